@@ -1,0 +1,6 @@
+namespace Ember.Desktop;
+
+internal static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Ember.Server;
+
+internal static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,2 @@
+// The engine and the client keep class-wide state, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,6 @@
+namespace Ember.Bake;
+
+internal static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Ember.Dev;
+
+internal static class Program
+{
+    static int Main() => 0;
+}
