@@ -1,0 +1,47 @@
+using System.Buffers.Binary;
+
+namespace Ember.Protocol;
+
+/// <summary>Collects the bytes of a TCP stream, however they are cut up, and hands out whole frames.</summary>
+public sealed class FrameBuffer
+{
+    public const int MaxBodyLength = 4 << 20;
+
+    byte[] bytes = new byte[4096];
+    int start;
+    int end;
+
+    /// <summary>The next length is negative or absurd, so the stream cannot be followed any further.</summary>
+    public bool IsCorrupt => NextLength is < 0 or > MaxBodyLength;
+
+    public bool HasFrame => !IsCorrupt && NextLength <= end - start - Wire.PrefixLength;
+
+    int? NextLength =>
+        end - start < Wire.PrefixLength ? null : BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(start));
+
+    public void Append(ReadOnlySpan<byte> received)
+    {
+        if (end + received.Length > bytes.Length)
+        {
+            var held = bytes.AsSpan(start..end);
+            if (held.Length + received.Length > bytes.Length)
+                bytes = new byte[2 * (held.Length + received.Length)];
+            held.CopyTo(bytes);
+            (start, end) = (0, held.Length);
+        }
+
+        received.CopyTo(bytes.AsSpan(end));
+        end += received.Length;
+    }
+
+    /// <summary>The body of the oldest whole frame, or null while there is none.</summary>
+    public byte[]? Take()
+    {
+        if (!HasFrame)
+            return null;
+
+        var body = bytes.AsSpan(start + Wire.PrefixLength, NextLength!.Value).ToArray();
+        start += Wire.PrefixLength + body.Length;
+        return body;
+    }
+}
