@@ -1,0 +1,28 @@
+using Ember.Tables.Schema;
+
+namespace Ember.Tables.Items;
+
+/// <summary>The battle numbers of an item.</summary>
+public sealed class ItemExtraBean
+{
+    [Key, Refers(Referent.Item)]
+    public string ItemId = "";
+    public MyType myType;
+    public ExtraType extraType;
+    public int val1;
+    public float val2;
+
+    public enum MyType
+    {
+        BatEquip,
+        BatAddBouns,
+        BatPotion,
+        Other,
+    }
+
+    public enum ExtraType
+    {
+        adding,
+        multiply,
+    }
+}

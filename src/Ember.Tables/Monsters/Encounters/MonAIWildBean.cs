@@ -1,0 +1,13 @@
+using Ember.Tables.Schema;
+
+namespace Ember.Tables.Monsters;
+
+/// <summary>A wild monster as encounter lists name it. Its id contains a "W".</summary>
+public sealed class MonAIWildBean
+{
+    [Key]
+    public string hashId = "";
+
+    [Refers(Referent.Species)]
+    public int monsterId;
+}
