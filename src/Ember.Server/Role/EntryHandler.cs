@@ -1,0 +1,70 @@
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Tables;
+using static Ember.Protocol.RoleProtocol;
+
+namespace Ember.Server.Role;
+
+/// <summary>The road from a logged-in account into the game: the role query, role creation and enter-game.</summary>
+sealed class EntryHandler() : Handler(ServerProtocol.Gaming, GamingType.Role)
+{
+    public override IEnumerable<Route> Routes =>
+        [
+            On(Area_RoleSelectRequest, Select, Login_InvalidNoAccount) with
+            {
+                Access = Access.Account,
+            },
+            On(Area_RoleAddRequest, Add, Add_InvalidMessage) with
+            {
+                Access = Access.Account,
+            },
+            On(Area_RoleEnterGameRequest, Enter, EnterGame_InvalidMessage),
+        ];
+
+    public override Stage Stage => Stage.Role;
+
+    public override void OnRoleCreated(Player player)
+    {
+        var role = player.Role;
+        role.MaxExp = player.Tables.Row(GameTables.RoleLevel, row => row.level == role.Level).exp;
+        role.Stamina = role.MaxStamina = player.Tables.Rows(GameTables.Physical)[0].CapAt(role.Level);
+    }
+
+    static void Select(Request request)
+    {
+        if (request.World.Players.OfAccount(OwnAccount(request)) is not { } player)
+        {
+            request.Reply(Select_Succeed_NoRecord);
+            return;
+        }
+
+        player.Raise(new RoleSelected());
+        request.Reply(Select_Succeed, player.Role.Record(player.Id));
+    }
+
+    static void Add(Request request)
+    {
+        var (account, payload) = (OwnAccount(request), request.Payload);
+        new NewRole(payload.Text(), payload.Int(), payload.Text(), payload.Int()).Create(request.World, account);
+        request.Reply(Add_Succeed);
+    }
+
+    static void Enter(Request request)
+    {
+        var player = request.Player;
+        Rule.Require(request.Payload.Text() == player.Id);
+
+        player.DropTransients();
+        request.Reply(EnterGame_Succeed);
+        foreach (var handler in request.World.Handlers)
+            handler.OnEnterGame(player);
+        player.Role.LastLogin = player.Now;
+    }
+
+    static string OwnAccount(Request request)
+    {
+        var account = request.Payload.Text();
+        Rule.Require(account == request.Connection.AccountId);
+        return account;
+    }
+}

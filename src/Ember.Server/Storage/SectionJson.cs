@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ember.Server.Storage;
+
+/// <summary>Saves public fields and automatic properties, read-only ones too, and leaves computed properties out.</summary>
+static class SectionJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+    };
+
+    public static string Write(object section) => JsonSerializer.Serialize(section, section.GetType(), Options);
+
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
+
+    static void KeepStoredMembers(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        foreach (var member in type.Properties.Where(member => member.Set == null).ToList())
+        {
+            if (StorageOf(member.AttributeProvider) is { } field)
+                member.Set = field.SetValue;
+            else if (member.AssociatedParameter == null)
+                type.Properties.Remove(member);
+        }
+    }
+
+    static FieldInfo? StorageOf(ICustomAttributeProvider? member) =>
+        member is PropertyInfo property
+            ? property.DeclaringType!.GetField(
+                $"<{property.Name}>k__BackingField",
+                BindingFlags.Instance | BindingFlags.NonPublic
+            )
+            : member as FieldInfo;
+}

@@ -1,0 +1,34 @@
+namespace Ember.Server.Storage;
+
+/// <summary>One player's state: the objects in use, beside the JSON that the database holds for each.</summary>
+sealed class Sections(Dictionary<string, string> saved)
+{
+    readonly Dictionary<string, object> inUse = [];
+
+    public T Get<T>()
+        where T : class, new()
+    {
+        var name = typeof(T).Name;
+        if (!inUse.TryGetValue(name, out var section))
+        {
+            inUse[name] = section = saved.TryGetValue(name, out var json) ? SectionJson.Read<T>(json) : new T();
+        }
+        return (T)section;
+    }
+
+    public List<(string Name, string Json)> Changes() =>
+        [
+            .. inUse
+                .Select(section => (Name: section.Key, Json: SectionJson.Write(section.Value)))
+                .Where(section => section.Json != saved.GetValueOrDefault(section.Name)),
+        ];
+
+    public void MarkSaved(string name, string json) => saved[name] = json;
+
+    /// <summary>Forgets the changed objects, so that their next use reads what was saved.</summary>
+    public void Revert()
+    {
+        foreach (var (name, _) in Changes())
+            inUse.Remove(name);
+    }
+}
