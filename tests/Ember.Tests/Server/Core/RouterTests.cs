@@ -71,11 +71,8 @@ public sealed class RouterTests : IDisposable
         var again = server.Client.Deliver(first.Request);
         Assert.Equal((MsgFormart.Acknowledgement, first.Request.order), (again.Reply.type, again.Reply.order));
 
-        first.Request.sockType = MsgFormart.SocketType.UDP;
-        var overUdp = server.Client.Deliver(first.Request);
-        Assert.Equivalent(overUdp.Reply, server.Client.Deliver(first.Request).Reply);
-        first.Request.order--;
-        Assert.Empty(server.Client.Deliver(first.Request).Messages);
+        Assert.Equivalent(OverUdp(5).Reply, OverUdp(5).Reply);
+        Assert.Empty(OverUdp(4).Messages);
 
         Assert.Equal([1, 1], server.Player.Get<Receipts>().Counts);
     }
@@ -87,6 +84,18 @@ public sealed class RouterTests : IDisposable
     [Fact]
     public void AStrangerIsRefused() =>
         Assert.Equal(Failed, new TestClient(server).Send(Module, 0, Buy, 1, "gift").Result);
+
+    Exchange OverUdp(int order) =>
+        server.Client.Deliver(
+            new()
+            {
+                serverName = Module,
+                area = Buy,
+                message = ["1", "gift"],
+                order = order,
+                sockType = MsgFormart.SocketType.UDP,
+            }
+        );
 
     TestServer Start() =>
         new TestServer(folder.FullName, new Stall())
