@@ -1,0 +1,84 @@
+using System.Numerics;
+using Ember.Engine.Assets;
+
+namespace Ember.Engine.Drawing;
+
+/// <summary>Named sprites packed on one or more textures.</summary>
+[StoredAs(AssetKind.Atlas)]
+public sealed class Atlas : Asset
+{
+    readonly Dictionary<string, Sprite> sprites = [];
+
+    public Atlas(AssetSource source)
+        : base(source)
+    {
+        using var reader = new BinaryReader(new MemoryStream(source.ReadAll()));
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
+            var name = reader.ReadString();
+            var page = source.Bundle.Load<Texture>(PageName(Name, reader.ReadInt32()))!;
+            var pixels = ReadVector(reader);
+            var shape = ReadVector(reader);
+            sprites[name] = new(name, page, new(pixels.X, pixels.Y, pixels.Z, pixels.W), new(shape.X, shape.Y))
+            {
+                Pivot = new(shape.Z, shape.W),
+                Slice = ReadVector(reader),
+                IsOpaque = reader.ReadBoolean(),
+                Atlas = this,
+            };
+        }
+    }
+
+    public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
+
+    /// <summary>The named sprite; a missing one is logged as an error.</summary>
+    public Sprite? this[string name]
+    {
+        get
+        {
+            if (!sprites.TryGetValue(name, out var sprite))
+                Log.Error($"The atlas {Name} has no sprite '{name}'");
+            return sprite;
+        }
+    }
+
+    public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
+
+    public static string PageName(string atlas, int page) => $"{atlas}#{page}";
+
+    public static byte[] Write(IReadOnlyCollection<Entry> entries)
+    {
+        var stream = new MemoryStream();
+        var writer = new BinaryWriter(stream);
+        writer.Write(entries.Count);
+        foreach (var (name, page, pixels, size, pivot, slice, isOpaque) in entries)
+        {
+            writer.Write(name);
+            writer.Write(page);
+            WriteVector(writer, new(pixels.X, pixels.Y, pixels.Width, pixels.Height));
+            WriteVector(writer, new(size.X, size.Y, pivot.X, pivot.Y));
+            WriteVector(writer, slice);
+            writer.Write(isOpaque);
+        }
+        return stream.ToArray();
+    }
+
+    static Vector4 ReadVector(BinaryReader reader) =>
+        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+
+    static void WriteVector(BinaryWriter writer, Vector4 vector)
+    {
+        for (var i = 0; i < 4; i++)
+            writer.Write(vector[i]);
+    }
+
+    public sealed record Entry(
+        string Name,
+        int Page,
+        Rect Pixels,
+        Vector2 Size,
+        Vector2 Pivot,
+        Vector4 Slice,
+        bool IsOpaque
+    );
+}

@@ -1,0 +1,54 @@
+using System.IO.Compression;
+using Ember.Engine.Assets;
+
+namespace Ember.Engine.Drawing;
+
+/// <summary>A baked picture. Only its size is kept in memory; a renderer reads the pixels when it first draws it.</summary>
+[StoredAs(AssetKind.Texture)]
+public sealed class Texture : Asset
+{
+    const int HeaderLength = 12;
+
+    readonly AssetSource source;
+
+    public Texture(AssetSource source)
+        : base(source)
+    {
+        this.source = source;
+        using var reader = new BinaryReader(source.Open());
+        Width = reader.ReadInt32();
+        Height = reader.ReadInt32();
+        Density = reader.ReadSingle();
+        Sprite = new Sprite(Name, this, new(0, 0, Width, Height), new(Width / Density, Height / Density));
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Pixels per screen unit.</summary>
+    public float Density { get; }
+
+    /// <summary>The whole picture as a sprite.</summary>
+    public Sprite Sprite { get; }
+
+    /// <summary>Fills the buffer with premultiplied RGBA, top row first.</summary>
+    public void ReadPixels(Span<byte> pixels)
+    {
+        using var stream = source.Open();
+        stream.ReadExactly(stackalloc byte[HeaderLength]);
+        using var inflated = new ZLibStream(stream, CompressionMode.Decompress);
+        inflated.ReadExactly(pixels[..(Width * Height * 4)]);
+    }
+
+    public static byte[] Write(int width, int height, float density, ReadOnlySpan<byte> pixels)
+    {
+        var stream = new MemoryStream();
+        var writer = new BinaryWriter(stream);
+        writer.Write(width);
+        writer.Write(height);
+        writer.Write(density);
+        using (var deflated = new ZLibStream(stream, new ZLibCompressionOptions { CompressionLevel = 2 }, true))
+            deflated.Write(pixels);
+        return stream.ToArray();
+    }
+}

@@ -1,0 +1,53 @@
+using Ember.Engine.Assets;
+
+namespace Ember.Engine.Platform;
+
+/// <summary>What a host tells the engine about the machine that it runs on.</summary>
+public sealed class Device
+{
+    string? id;
+
+    /// <summary>The persistent data folder: EMBER_HOME, or a folder in the user's application data.</summary>
+    public string DataFolder { get; init; } =
+        Environment.GetEnvironmentVariable("EMBER_HOME") is { Length: > 0 } home
+            ? Path.GetFullPath(home)
+            : Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.ApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Ember"
+            );
+
+    public string AssetsFolder { get; init; } = AssetLibrary.Locate();
+
+    /// <summary>The user's language as a tag such as "en" or "zh_CN".</summary>
+    public string Language { get; init; } = SystemLanguage.Read();
+
+    public IAudioDevice Audio { get; init; } = new SilentAudio();
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int? Seed { get; init; }
+
+    /// <summary>A stepped host finishes web requests inside the frame, so that its clock never outruns them.</summary>
+    public bool IsStepped { get; init; }
+
+    /// <summary>A random id, made on first use and kept in the data folder. It is a secret: never log it.</summary>
+    public string Id => id ??= ReadOrMakeId();
+
+    /// <summary>Loopback can always be reached; any other host needs a network.</summary>
+    public static bool CanReach(string host) =>
+        host == "localhost"
+        || (System.Net.IPAddress.TryParse(host, out var address) && System.Net.IPAddress.IsLoopback(address))
+        || System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
+    string ReadOrMakeId()
+    {
+        var path = Path.Combine(DataFolder, "device-id");
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
+            return kept;
+
+        var made = System.Security.Cryptography.RandomNumberGenerator.GetHexString(32, lowercase: true);
+        AtomicFile.Write(path, System.Text.Encoding.ASCII.GetBytes(made));
+        return made;
+    }
+}

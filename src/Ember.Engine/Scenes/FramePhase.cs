@@ -1,0 +1,8 @@
+namespace Ember.Engine.Scenes;
+
+internal enum FramePhase
+{
+    Fixed,
+    Update,
+    Late,
+}

@@ -1,0 +1,21 @@
+using System.Reflection;
+using Ember.Engine.Scenes;
+
+namespace Ember.Engine.Templates;
+
+/// <summary>The component classes that templates can name: the engine's and those of the assemblies added here.</summary>
+public static class ComponentTypes
+{
+    static readonly Dictionary<string, Type> ByName = [];
+
+    static ComponentTypes() => Add(typeof(ComponentTypes).Assembly);
+
+    public static void Add(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+            if (!type.IsAbstract && type.IsSubclassOf(typeof(Component)))
+                ByName[type.Name] = type;
+    }
+
+    internal static Type? Find(string name) => ByName.GetValueOrDefault(name);
+}

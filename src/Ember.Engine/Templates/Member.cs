@@ -1,0 +1,64 @@
+using System.Reflection;
+
+namespace Ember.Engine.Templates;
+
+/// <summary>A field or property that templates can set: a public one, or any that is marked <see cref="BindAttribute"/>.</summary>
+internal sealed class Member
+{
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Type, Member[]> ByType = [];
+
+    readonly MemberInfo info;
+
+    Member(MemberInfo info, Type type)
+    {
+        (this.info, Type) = (info, type);
+        Bind = info.GetCustomAttribute<BindAttribute>();
+        IsCloned =
+            !info.IsDefined(typeof(TransientAttribute))
+            && info is not PropertyInfo { CanRead: false }
+            && Cloner.Copies(type);
+    }
+
+    public string Name => info.Name;
+    public Type Type { get; }
+    public BindAttribute? Bind { get; }
+    public bool IsCloned { get; }
+
+    public static Member[] Of(Type type)
+    {
+        if (!ByType.TryGetValue(type, out var members))
+            ByType[type] = members = [.. type.BaseType is { } parent ? Of(parent) : [], .. DeclaredBy(type)];
+        return members;
+    }
+
+    /// <summary>Case does not matter, so that a template writes <c>size</c> for <c>Size</c>.</summary>
+    public static Member? Find(Type type, string name) =>
+        Array.FindLast(Of(type), member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    public object? Get(object target) =>
+        info is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)info).GetValue(target);
+
+    public void Set(object target, object? value)
+    {
+        if (info is FieldInfo field)
+            field.SetValue(target, value);
+        else
+            ((PropertyInfo)info).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    static IEnumerable<Member> DeclaredBy(Type type)
+    {
+        foreach (var field in type.GetFields(Declared))
+            if (field is { IsPublic: true, IsInitOnly: false } || field.IsDefined(typeof(BindAttribute)))
+                yield return new(field, field.FieldType);
+        foreach (var property in type.GetProperties(Declared))
+            if (
+                property.GetIndexParameters().Length == 0
+                && (property.SetMethod is { IsPublic: true } || property.IsDefined(typeof(BindAttribute)))
+            )
+                yield return new(property, property.PropertyType);
+    }
+}
