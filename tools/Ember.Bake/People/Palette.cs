@@ -27,7 +27,9 @@ public sealed class Palette(Look look, Look defaults)
     public static SKColor Shaded(SKColor colour) =>
         new((byte)(colour.Red * 0.88f), (byte)(colour.Green * 0.79f), (byte)(colour.Blue * 0.81f));
 
-    static SKColor Lit(SKColor colour) => new(Brighten(colour.Red), Brighten(colour.Green), Brighten(colour.Blue));
-
-    static byte Brighten(byte channel) => (byte)Math.Min(255, channel * 1.12f + 34);
+    static SKColor Lit(SKColor colour)
+    {
+        colour.ToHsl(out var hue, out var saturation, out var lightness);
+        return SKColor.FromHsl(hue, saturation, Math.Min(lightness + 15, (lightness + 100) / 2));
+    }
 }
