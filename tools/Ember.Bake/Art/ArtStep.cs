@@ -1,0 +1,51 @@
+using Ember.Bake.Core;
+
+namespace Ember.Bake.Art;
+
+/// <summary>Bakes content/art/atlases/NAME into the atlas NAME, and content/art/textures/NAME into textures of the bundle a1_NAME.</summary>
+public sealed class ArtStep : IBakeStep
+{
+    public IEnumerable<BakeJob> Plan(ContentTree content)
+    {
+        var textures = Read(content, "art/textures");
+        var sprites = Read(content, "art/atlases").Concat(textures.Where(each => each.Picture.Atlas is not null));
+
+        foreach (var atlas in sprites.GroupBy(each => each.Picture.Atlas ?? each.Group))
+        {
+            ContentException.ThrowIfAny(
+                atlas
+                    .GroupBy(each => each.Picture.Name)
+                    .SelectMany(twins => twins.Skip(1))
+                    .Select(twin => twin.Picture.Wrong($"is already in the atlas {atlas.Key}"))
+            );
+            yield return new(
+                "atlas " + atlas.Key,
+                [.. atlas.SelectMany(each => SvgPicture.SourcesOf(each.File)).Distinct()],
+                () =>
+                    AtlasPacker.Pack(
+                        "a1_atlas_" + atlas.Key,
+                        atlas.Key,
+                        atlas.AsParallel().Select(each => each.Picture.Rasterize())
+                    )
+            );
+        }
+
+        foreach (var file in textures.Where(each => each.Picture.Atlas is null).GroupBy(each => each.File))
+            yield return new(
+                content.Relative(file.Key),
+                SvgPicture.SourcesOf(file.Key),
+                () => file.Select(each => each.Picture.Rasterize().ToTexture("a1_" + each.Group))
+            );
+    }
+
+    static List<(string File, string Group, SvgPicture Picture)> Read(ContentTree content, string folder) =>
+        [
+            .. content
+                .Files(folder, "*.svg")
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(file =>
+                    SvgPicture.ReadAll(file).Select(picture => (file, content.GroupOf(file, folder), picture))
+                ),
+        ];
+}

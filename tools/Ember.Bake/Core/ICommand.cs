@@ -1,0 +1,11 @@
+namespace Ember.Bake.Core;
+
+/// <summary>A word after <c>./dev</c>. Implementations are found by reflection.</summary>
+public interface ICommand
+{
+    /// <summary>The word, then its arguments, as shown in the help.</summary>
+    string Usage { get; }
+
+    /// <returns>The exit code.</returns>
+    int Run(string[] args);
+}

@@ -1,0 +1,52 @@
+using System.IO.Compression;
+using Ember.Engine.Assets;
+
+namespace Ember.Bake.Core;
+
+/// <summary>Brings the assets folder up to date: a file that changed is replaced whole, and one that nothing makes any more goes.</summary>
+internal sealed class PackageWriter(string folder)
+{
+    static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public void Write(List<BakedAsset> assets)
+    {
+        assets.AddRange([.. PackageIndex.Describe(assets.FindAll(asset => !asset.IsLoose))]);
+        var files = assets
+            .GroupBy(asset => Path.GetFullPath(asset.IsLoose ? asset.Name : PackageIndex.PathOf(asset.Bundle), folder))
+            .ToList();
+        Parallel.ForEach(files, file => Replace(file.Key, file.First().IsLoose ? file.First().Bytes : Zip(file)));
+
+        foreach (
+            var stale in Directory
+                .GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Except(files.Select(file => file.Key))
+        )
+            File.Delete(stale);
+    }
+
+    static byte[] Zip(IEnumerable<BakedAsset> assets)
+    {
+        var stream = new MemoryStream();
+        using (var archive = new ZipArchive(stream, ZipArchiveMode.Create))
+            foreach (var asset in assets)
+            {
+                var entry = archive.CreateEntry(
+                    Bundle.EntryName(asset.Kind, asset.Name),
+                    CompressionLevel.NoCompression
+                );
+                entry.LastWriteTime = FixedDate;
+                using var content = entry.Open();
+                content.Write(asset.Bytes);
+            }
+        return stream.ToArray();
+    }
+
+    static void Replace(string path, byte[] bytes)
+    {
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path + ".new", bytes);
+        File.Move(path + ".new", path, overwrite: true);
+    }
+}
