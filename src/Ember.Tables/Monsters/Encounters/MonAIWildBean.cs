@@ -10,4 +10,6 @@ public sealed class MonAIWildBean
 
     [Refers(Referent.Species)]
     public int monsterId;
+
+    public static bool IsWildId(string id) => id.Contains('W');
 }
