@@ -23,7 +23,7 @@ public static class RowReferences
                 .Except(Placeholders)
                 .Select(name => (refers.Referent, column.Name, name));
 
-        var elements = value is IList list ? list.Cast<object>() : [value];
+        var elements = value is IList list ? list.Cast<object?>() : [value];
         return elements
             .Where(element => element is not (null or string or ValueType))
             .SelectMany(record => Of(record!));
