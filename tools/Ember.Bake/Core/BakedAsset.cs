@@ -7,6 +7,9 @@ public sealed record BakedAsset(string Bundle, AssetKind Kind, string Name, byte
 {
     public bool IsLoose => Bundle == "";
 
+    /// <summary>Gives way to another job's asset of the same name. Only a job without sources can make one.</summary>
+    public bool IsFallback { get; init; }
+
     /// <summary>A plain file of the assets folder, such as "Resources/Items".</summary>
     public static BakedAsset Loose(string path, byte[] bytes) => new("", AssetKind.Text, path, bytes);
 }

@@ -35,6 +35,8 @@ public sealed class Baker : ICommand
         var made = jobs.Zip(results)
             .SelectMany(pair => pair.Second.Select(asset => (Asset: asset, pair.First.Job)))
             .ToList();
+        var firm = made.Where(each => !each.Asset.IsFallback).Select(each => each.Asset.Name).ToHashSet();
+        made.RemoveAll(each => each.Asset.IsFallback && firm.Contains(each.Asset.Name));
         ContentException.ThrowIfAny(
             from each in made
             group each by (each.Asset.IsLoose, each.Asset.Kind, each.Asset.Name) into twins

@@ -1,0 +1,37 @@
+using Ember.Bake.Core;
+using Ember.Engine.Assets;
+using Ember.Tables;
+
+namespace Ember.Bake.Tables;
+
+/// <summary>Bakes content/tables. A table without sources is baked empty, unless another step makes it.</summary>
+public sealed class TableStep : IBakeStep
+{
+    public const string Folder = "tables";
+
+    // The job names no sources, as its result also depends on the row types.
+    public IEnumerable<BakeJob> Plan(ContentTree content) => [new(Folder, [], () => Bake(content))];
+
+    /// <summary>The asset of a table whose rows another step derives.</summary>
+    public static BakedAsset Asset<TRow>(Table<TRow> table, IEnumerable<TRow> rows) =>
+        BakedAsset.Loose(table.AssetPath, TableAsset.Encode(rows));
+
+    static List<BakedAsset> Bake(ContentTree content)
+    {
+        var problems = new List<ContentException>();
+        var sources = new TableSources(
+            content.PathOf(Folder),
+            (file, line, what) => problems.Add(new(file, line, what))
+        );
+        sources.RefuseStrayFiles();
+        var assets = GameTables.All.Select(table => Bake(table, sources)).ToList();
+        ContentException.ThrowIfAny(problems);
+        return assets;
+    }
+
+    static BakedAsset Bake(Table table, TableSources sources)
+    {
+        var bytes = TableAsset.Encode(table.RowType, sources.Read(table).ConvertAll(row => row.Value));
+        return BakedAsset.Loose(table.AssetPath, bytes) with { IsFallback = !sources.Files(table).Any() };
+    }
+}
