@@ -60,6 +60,9 @@ public sealed class AssetLibrary(string folder) : IDisposable
     public Sprite? FindSprite(string name) =>
         name.Split('/', 2) is [var atlas, var sprite] ? Find<Atlas>(atlas)?.Find(sprite) : Find<Texture>(name)?.Sprite;
 
+    public Sprite RequireSprite(string name) =>
+        FindSprite(name) ?? throw new KeyNotFoundException($"There is no sprite '{name}'");
+
     public IEnumerable<string> Names(AssetKind kind)
     {
         var prefix = Bundle.EntryName(kind, "");

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Ember.Engine.Scenes;
+
+namespace Ember.Engine.Drawing;
+
+/// <summary>Draws the renderers of its layers. It looks along +z, so a lower z is in front.</summary>
+public sealed class Camera : Component, IDrawPass
+{
+    /// <summary>The zoom at which a sprite appears in its own size.</summary>
+    public const float DefaultZoom = 26;
+
+    public int Depth { get; set; }
+    public string[] Layers { get; set; } = [RenderLayer.Default];
+
+    /// <summary>What covers the passes below; clear to draw over them.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Screen units per world unit of the orthographic view, which neither turns nor scales with its node.</summary>
+    public float Zoom { get; set; } = DefaultZoom;
+
+    /// <summary>The vertical angle in degrees of a perspective view; 0 for an orthographic one.</summary>
+    public float FieldOfView { get; set; }
+
+    public View View => FieldOfView > 0 ? Perspective() : Orthographic();
+
+    /// <summary>Where a point of the world appears in UI space.</summary>
+    public Vector2 WorldToUI(Vector3 point) => View.Project(point);
+
+    /// <summary>The point at the world's <paramref name="z"/> that appears at a point of UI space.</summary>
+    public Vector3 UIToWorld(Vector2 point, float z = 0) => View.Unproject(point, z);
+
+    void IDrawPass.Draw(DrawList list)
+    {
+        list.Fill(DrawList.Screen, Background);
+        RenderQueue.Current.Draw(list, View, host: null, Layers);
+    }
+
+    protected override void OnEnable() => Compositor.Current.Add(this);
+
+    protected override void OnDisable() => Compositor.Current.Remove(this);
+
+    View Orthographic()
+    {
+        // The depth stays the world's own, so that a moving camera cannot reorder sprites through rounding.
+        var centre = Node.Position with
+        {
+            Z = 0,
+        };
+        return new(Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Zoom, Zoom, 1), Zoom, 1 / DefaultZoom);
+    }
+
+    View Perspective()
+    {
+        var focus = DrawList.Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        Matrix4x4.Invert(Node.WorldMatrix, out var toCamera);
+        var lens = Matrix4x4.CreateScale(focus, focus, 1) with { M34 = 1, M44 = 0 };
+        return new(toCamera * lens, focus, 1 / DefaultZoom);
+    }
+}
