@@ -1,12 +1,17 @@
+using Ember.Bake.Art;
+using Ember.Bake.Core;
 using SkiaSharp;
+using YamlDotNet.Core;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
+using Swaps = System.Collections.Generic.IEnumerable<System.Collections.Generic.KeyValuePair<string, string>>;
 
 namespace Ember.Bake.People;
 
-/// <summary>Draws the people of a source folder: map frames, busts and icons.</summary>
-public sealed class Studio(string folder, float density)
+/// <summary>Draws the people of content/art/people: map frames, busts and icons.</summary>
+public sealed class Studio(ContentTree content)
 {
+    public const string Folder = "art/people";
     const float IconSize = 224;
 
     static readonly Brush MapBrush = new(Line: 1.15f, Contour: 3f, Shade: 2.6f);
@@ -14,37 +19,42 @@ public sealed class Studio(string folder, float density)
     static readonly SKRect BustFrame = new(-180, -170, 180, 260);
     static readonly SKRect IconFrame = new(-156, -156, 156, 156);
 
-    readonly Wardrobe wardrobe = new(Path.Combine(folder, "parts"));
+    readonly Wardrobe wardrobe = new(content.Files(Folder, "*.svg"));
 
-    public LookBook Looks { get; } = Read<LookBook>(Path.Combine(folder, "looks.yaml"));
-    public PoseBook Poses { get; } = Read<PoseBook>(Path.Combine(folder, "poses.yaml"));
+    public LookBook Looks { get; } = Read<LookBook>(content.PathOf($"{Folder}/looks.yaml"));
+    public PoseBook Poses { get; } = Read<PoseBook>(content.PathOf($"{Folder}/poses.yaml"));
 
-    /// <summary>A map frame, trimmed, and the place of the feet in it, in units from its top left.</summary>
-    public (SKImage Image, SKPoint Feet) Frame(Look look, string view, string pose)
+    /// <summary>Every pose of the clips in every view, trimmed, with the pivot between the feet.</summary>
+    public IEnumerable<Picture> Frames(Look look, IEnumerable<PoseBook.Motion> clips) =>
+        from view in Aspect.All
+        from pose in clips.SelectMany(clip => clip.Frames).Distinct()
+        select Frame(look, view, pose);
+
+    public Picture Bust(string name, Look look) =>
+        Paint($"bust_{name}", Sit(look).Assemble("rig.bust"), PortraitBrush, BustFrame, 1);
+
+    public Picture Icon(string name, Look look) =>
+        Paint($"icon_{name}", Sit(look).Assemble("rig.icon"), PortraitBrush, IconFrame, IconSize / IconFrame.Width);
+
+    Picture Frame(Look look, Aspect view, string pose)
     {
         var lineage = Poses.Lineage(pose);
-        var moves = lineage.SelectMany(step => step.All.Concat(view == "side" ? step.Side : step.Face));
-        var shapes = Dress(look, lineage.SelectMany(step => step.Parts), moves).Assemble($"rig.{view}");
+        var moves = lineage.SelectMany(step => step.All.Concat(view == Aspect.Side ? step.Side : step.Face));
+        var shapes = Dress(look, lineage.SelectMany(step => step.Parts), moves).Assemble($"rig.{view.Name}");
 
         // Even edges fall on whole pixels, so that a figure does not shimmer from frame to frame.
         var bounds = shapes.Select(shape => shape.Path.TightBounds).Aggregate(SKRect.Union);
         bounds.Inflate(MapBrush.Contour, MapBrush.Contour);
         var frame = new SKRect(Even(bounds.Left), Even(bounds.Top), Even(bounds.Right), Even(bounds.Bottom));
-        return (Paint(shapes, MapBrush, frame, density), new SKPoint(-frame.Left, -frame.Top));
+        return Paint(view.SpriteOf(pose), shapes, MapBrush, frame, 1) with
+        {
+            Pivot = new(-frame.Left / frame.Width, frame.Bottom / frame.Height),
+        };
     }
-
-    public SKImage Bust(Look look) => Paint(Sit(look).Assemble("rig.bust"), PortraitBrush, BustFrame, density);
-
-    public SKImage Icon(Look look) =>
-        Paint(Sit(look).Assemble("rig.icon"), PortraitBrush, IconFrame, density * IconSize / IconFrame.Width);
 
     Doll Sit(Look look) => Dress(look, [], [new("portraitHead", $"rotate({look.Tilt} 0 80)")]);
 
-    Doll Dress(
-        Look look,
-        IEnumerable<KeyValuePair<string, string>> swaps,
-        IEnumerable<KeyValuePair<string, string>> moves
-    )
+    Doll Dress(Look look, Swaps parts, Swaps moves)
     {
         if (!Looks.Builds.TryGetValue(look.Build, out var build))
             throw new InvalidDataException($"there is no build '{look.Build}'");
@@ -53,30 +63,41 @@ public sealed class Studio(string folder, float density)
                 throw new InvalidDataException($"there is no part '{slot}.{choice}'");
 
         Dictionary<string, string> worn = [];
-        foreach (var (slot, choice) in Looks.Defaults.Parts.Concat(look.Parts).Concat(swaps))
+        foreach (var (slot, choice) in Looks.Defaults.Parts.Concat(look.Parts).Concat(parts))
             worn[slot] = choice;
 
         var joints = build.Concat(moves).ToLookup(move => move.Key, move => move.Value);
         return new Doll(wardrobe, new Palette(look, Looks.Defaults), worn, joints);
     }
 
-    static SKImage Paint(List<Shape> shapes, Brush brush, SKRect frame, float scale)
+    static Picture Paint(string name, List<Shape> shapes, Brush brush, SKRect frame, float scale)
     {
-        var size = new SKSize(frame.Width * scale, frame.Height * scale);
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)MathF.Round(size.Width), (int)MathF.Round(size.Height), SKColorType.Rgba8888)
+        var density = scale * SvgPicture.DefaultDensity;
+        var bitmap = Picture.NewBitmap(
+            (int)MathF.Round(frame.Width * density),
+            (int)MathF.Round(frame.Height * density)
         );
-        surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(-frame.Left, -frame.Top);
-        brush.Paint(surface.Canvas, shapes);
-        return surface.Snapshot();
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(density);
+        canvas.Translate(-frame.Left, -frame.Top);
+        brush.Paint(canvas, shapes);
+        return new(name, bitmap, new(frame.Width * scale, frame.Height * scale));
     }
 
     static float Even(float edge) => 2 * MathF.Round(edge / 2);
 
-    static T Read<T>(string file) =>
-        new DeserializerBuilder()
-            .WithNamingConvention(CamelCaseNamingConvention.Instance)
-            .Build()
-            .Deserialize<T>(File.ReadAllText(file));
+    static T Read<T>(string file)
+    {
+        try
+        {
+            return new DeserializerBuilder()
+                .WithNamingConvention(CamelCaseNamingConvention.Instance)
+                .Build()
+                .Deserialize<T>(File.ReadAllText(file));
+        }
+        catch (YamlException exception)
+        {
+            throw new ContentException(file, (int)exception.Start.Line, exception.Message);
+        }
+    }
 }

@@ -1,4 +1,6 @@
+using System.Xml;
 using System.Xml.Linq;
+using Ember.Bake.Core;
 
 namespace Ember.Bake.People;
 
@@ -7,13 +9,13 @@ public sealed class Wardrobe
 {
     readonly Dictionary<string, XElement> parts = [];
 
-    public Wardrobe(string folder)
+    public Wardrobe(IEnumerable<string> files)
     {
-        foreach (var part in Directory.GetFiles(folder, "*.svg").SelectMany(file => XElement.Load(file).Elements()))
+        foreach (var file in files)
+        foreach (var part in Load(file).Elements())
         {
-            var id = (string?)part.Attribute("id") ?? throw new InvalidDataException($"a part has no id: {part}");
-            if (!parts.TryAdd(id, part))
-                throw new InvalidDataException($"two parts have the id '{id}'");
+            if ((string?)part.Attribute("id") is not { } id || !parts.TryAdd(id, part))
+                throw new ContentException(file, ((IXmlLineInfo)part).LineNumber, "a part needs an id of its own");
         }
     }
 
@@ -33,5 +35,17 @@ public sealed class Wardrobe
         return parts.GetValueOrDefault($"{slot}.{choice}.{layer}")
             ?? parts.GetValueOrDefault($"{slot}.any.{layer}")
             ?? parts.GetValueOrDefault($"{slot}.{choice}");
+    }
+
+    static XElement Load(string file)
+    {
+        try
+        {
+            return XElement.Load(file, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException(file, exception.LineNumber, exception.Message);
+        }
     }
 }
