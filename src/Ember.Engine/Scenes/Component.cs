@@ -19,7 +19,7 @@ public abstract class Component : SceneObject
         set
         {
             enabled = value;
-            Refresh();
+            RefreshLive();
         }
     }
 
@@ -91,10 +91,10 @@ public abstract class Component : SceneObject
         isAwake = true;
         Runtime.Current.Stage.Add(this);
         Log.Guard(this, static c => c.Awake());
-        Refresh();
+        RefreshLive();
     }
 
-    internal void Refresh() => SetLive(isAwake && enabled && Node.ActiveInHierarchy);
+    internal void RefreshLive() => SetLive(isAwake && enabled && Node.ActiveInHierarchy);
 
     internal void Begin()
     {

@@ -175,7 +175,7 @@ public sealed class Node : Transform
     void RefreshComponents()
     {
         for (var i = 0; i < components.Count; i++)
-            components[i].Refresh();
+            components[i].RefreshLive();
         for (var i = 0; i < children.Count; i++)
             if (children[i].active)
                 children[i].RefreshComponents();

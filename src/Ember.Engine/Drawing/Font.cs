@@ -1,0 +1,22 @@
+using Ember.Engine.Assets;
+
+namespace Ember.Engine.Drawing;
+
+/// <summary>A TrueType face. It measures itself, so text is laid out alike with and without a window. Measures are in ems.</summary>
+[StoredAs(AssetKind.Font)]
+public sealed class Font(AssetSource source) : Asset(source.Name), IFontFile
+{
+    FontMetrics? metrics;
+
+    public byte[] Bytes => source.ReadAll();
+    public float Ascent => Metrics.Ascent;
+
+    /// <summary>Negative: it lies below the baseline.</summary>
+    public float Descent => Metrics.Descent;
+
+    FontMetrics Metrics => metrics ??= new(Bytes);
+
+    public bool Has(char letter) => Metrics.Has(letter);
+
+    public float Advance(char letter) => Metrics.Advance(letter);
+}

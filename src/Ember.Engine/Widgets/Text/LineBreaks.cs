@@ -1,0 +1,18 @@
+namespace Ember.Engine.Widgets;
+
+/// <summary>Where a line may end: after a space or a hyphen, and around Chinese characters unless that strands punctuation.</summary>
+internal static class LineBreaks
+{
+    const string NeverFirst = ",.!?;:)]}%，。、！？；：）】》」』〉”’…—～·％";
+    const string NeverLast = "([{（【《「『〈“‘";
+
+    public static bool AllowedBetween(char before, char after) =>
+        after != ' '
+        && (
+            before == ' '
+            || (before is '-' or '—' && char.IsLetter(after))
+            || ((IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
+        );
+
+    static bool IsWide(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');
+}

@@ -1,0 +1,101 @@
+using Ember.Engine.Drawing;
+
+namespace Ember.Engine.Widgets;
+
+/// <summary>A text as measured glyphs, broken into lines. Measures are in ems, so one block serves every font size.</summary>
+internal sealed class TextBlock
+{
+    const char Ellipsis = '…';
+    const float Tolerance = 0.001f;
+
+    static readonly List<Letter> Parsed = [];
+
+    public List<Glyph> Glyphs { get; } = [];
+    public List<Line> Lines { get; } = [];
+    public float Width { get; private set; }
+
+    /// <summary>Whether some word was wider than a whole line.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Read(string text, bool markup, Font? preferred, float spacing)
+    {
+        Parsed.Clear();
+        if (markup)
+            Markup.Parse(text, Parsed);
+        else
+            Parsed.AddRange(text.Select(value => new Letter(value)));
+
+        Glyphs.Clear();
+        foreach (var letter in Parsed)
+            if (letter.Value != '\r')
+                Glyphs.Add(Measure(letter, preferred, spacing));
+    }
+
+    public void Wrap(float room)
+    {
+        Lines.Clear();
+        (Width, SplitsWord) = (0, false);
+        int start = 0,
+            lastBreak = 0;
+        var width = 0f;
+        for (var i = 0; i < Glyphs.Count; i++)
+        {
+            var value = Glyphs[i].Letter.Value;
+            if (value == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && LineBreaks.AllowedBetween(Glyphs[i - 1].Letter.Value, value))
+                lastBreak = i;
+            width += Glyphs[i].Advance;
+            if (width <= room + Tolerance || value == ' ' || i == start)
+                continue;
+
+            SplitsWord |= lastBreak <= start;
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, width, i) = (end, 0, end - 1);
+        }
+        AddLine(start, Glyphs.Count);
+    }
+
+    /// <summary>Keeps this many lines and ends the last with an ellipsis.</summary>
+    public void Truncate(int lines, float room)
+    {
+        var (start, end, width) = Lines[lines - 1];
+        var dots = Measure(Glyphs[Math.Max(end - 1, 0)].Letter with { Value = Ellipsis }, null, 0);
+        while (end > start && width + dots.Advance > room)
+            width -= Glyphs[--end].Advance;
+
+        Glyphs.RemoveRange(end, Glyphs.Count - end);
+        Glyphs.Add(dots);
+        Lines.RemoveRange(lines - 1, Lines.Count - lines + 1);
+        AddLine(start, Glyphs.Count);
+    }
+
+    static Glyph Measure(Letter letter, Font? preferred, float spacing)
+    {
+        if (char.IsControl(letter.Value))
+            return new(letter, null, 0);
+        var font = preferred?.Has(letter.Value) == true ? preferred : Canvas.Current.Typeface.FontOf(letter.Value);
+        return new(letter, font, (font?.Advance(letter.Value) ?? 0.5f) + spacing);
+    }
+
+    void AddLine(int start, int end)
+    {
+        while (end > start && end < Glyphs.Count && Glyphs[end - 1].Letter.Value == ' ')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += Glyphs[i].Advance;
+        Lines.Add(new(start, end, width));
+        Width = Math.Max(Width, width);
+    }
+
+    public readonly record struct Glyph(Letter Letter, Font? Font, float Advance);
+
+    public readonly record struct Line(int Start, int End, float Width);
+}
