@@ -14,6 +14,7 @@ public static class GameTables
 {
     public static readonly Table<MSTwain> MapSwitch = new("MapSwitch");
     public static readonly Table<TPTwain> TPData = new("TPData");
+    public static readonly Table<MapPlace> MapPlaces = new("MapPlaces");
     public static readonly Table<MutableObjData> MapItems = new("MapItems");
     public static readonly Table<NPCAreaData> NPCData = new("NPCData");
     public static readonly Table<CF_MapItemsBean> MapRewards = new("MapRewards");

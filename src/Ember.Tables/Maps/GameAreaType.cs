@@ -27,6 +27,7 @@ public enum GameAreaType
     In_WO_T3_H3_L1 = 19,
     In_WO_T3_H4_L1 = 20,
     In_WO_GYM_L1_Re = 21,
+    In_WO_T3_H5_L1 = 22,
     In_WO_IceCar = 30,
     Tun_WA_UP = 41,
     In_SU_T1 = 42,

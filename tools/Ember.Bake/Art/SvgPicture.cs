@@ -27,6 +27,12 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
         : Numbers("viewBox", 4) is { } box ? new(box[2], box[3])
         : throw Wrong("has no width and height");
 
+    /// <summary>data-pivot, where "origin" stands for the point (0, 0) of the view box. A sheet's holds for its pictures.</summary>
+    float[]? Anchor =>
+        (string?)svg.Attribute("data-pivot") == "origin" && Numbers("viewBox", 4) is { } box
+            ? [-box[0], -box[1]]
+            : Numbers("data-pivot", 2);
+
     public static XElement Load(string file)
     {
         try
@@ -76,6 +82,10 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
                 new XElement(Namespace + "defs", siblings),
                 own.Nodes()
             );
+            whole.SetAttributeValue(
+                "data-pivot",
+                (own.Attribute("data-pivot") ?? roots[^1].Attribute("data-pivot"))?.Value
+            );
             return new(name, whole, file, ((IXmlLineInfo)own).LineNumber);
         }
     }
@@ -93,7 +103,7 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
 
         return new(name, bitmap, size)
         {
-            Pivot = Numbers("data-pivot", 2) is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
+            Pivot = Anchor is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
             Slice = Numbers("data-slice", 4) is { } slice ? new(slice) : default,
         };
     }

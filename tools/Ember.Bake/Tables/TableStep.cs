@@ -32,6 +32,8 @@ public sealed class TableStep : IBakeStep
     static BakedAsset Bake(Table table, TableSources sources)
     {
         var bytes = TableAsset.Encode(table.RowType, sources.Read(table).ConvertAll(row => row.Value));
-        return BakedAsset.Loose(table.AssetPath, bytes) with { IsFallback = !sources.Files(table).Any() };
+        // The maps bake the main quests again, with each step's placement of its cast.
+        var isFallback = !sources.Files(table).Any() || table == GameTables.QuestMain;
+        return BakedAsset.Loose(table.AssetPath, bytes) with { IsFallback = isFallback };
     }
 }

@@ -1,0 +1,13 @@
+namespace Ember.Tables.Maps;
+
+public enum PlaceKind
+{
+    /// <summary>Where a new player wakes up.</summary>
+    Start = 0,
+
+    /// <summary>Where a flight to the area lands, and where a beaten player who was last in this town comes to.</summary>
+    Town = 1,
+
+    /// <summary>Where the quest travel of a step leads.</summary>
+    Quest = 2,
+}

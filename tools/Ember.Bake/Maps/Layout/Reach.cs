@@ -1,0 +1,106 @@
+using Ember.Bake.Core;
+using Ember.Tables.Maps;
+
+namespace Ember.Bake.Maps;
+
+/// <summary>Walks the whole world from the start, with every tool in hand, and reports what a player could not get to.</summary>
+public sealed class Reach
+{
+    const int OnDeck = 12;
+
+    /// <summary>The way that each kind of bridge end leads onto its bridge.</summary>
+    static readonly RoleDir[] BridgeWays = [RoleDir.right, RoleDir.left, RoleDir.down, RoleDir.up];
+
+    readonly World world;
+    readonly HashSet<(Area Area, Cell Cell, int Layer)> reached = [];
+    readonly List<ContentException> openEdges = [];
+
+    Reach(World world)
+    {
+        this.world = world;
+        var open = new Queue<(Area Area, Cell Cell, int Layer)>(
+            from area in world.Areas
+            from place in area["places"]
+            where place["kind"].As<PlaceKind>() == PlaceKind.Start
+            select (area, place["at"].Cell, TerrainEvents.GroundLayer)
+        );
+        while (open.TryDequeue(out var spot))
+            if (reached.Add(spot))
+                foreach (var dir in Cell.Directions)
+                    if (Step(spot.Area, spot.Cell, spot.Layer, dir) is { } next)
+                        open.Enqueue(next);
+    }
+
+    public static IEnumerable<ContentException> Problems(World world)
+    {
+        var reach = new Reach(world);
+        return reach.openEdges.Concat(world.Areas.SelectMany(reach.Unreached));
+    }
+
+    (Area, Cell, int)? Step(Area area, Cell from, int layer, RoleDir dir)
+    {
+        if (area.Links.FirstOrDefault(each => each.Leave == dir && each.Cells.Contains(from)) is { } link)
+        {
+            var far = link.FarSide(world.Areas);
+            return (far.Area, far.Cells[link.Cells.IndexOf(from)], TerrainEvents.GroundLayer);
+        }
+
+        var map = world.Maps[area.Map];
+        if (
+            BridgeWays.ElementAtOrDefault(map.EventAt(from, TerrainLayer.Ground) - TileEvent.FirstBridgeEnd)
+            is not RoleDir.nullDir
+                and var way
+        )
+            layer = way == dir ? OnDeck : TerrainEvents.GroundLayer;
+
+        var to = from.Towards(dir);
+        var climb = to.Moved(0, dir.Offset().X);
+        if (map.Has(from, TileEvent.Slope) && map.Has(climb, TileEvent.Slope))
+            to = climb;
+        if (layer != OnDeck && map.Has(to, TileEvent.Ledge))
+        {
+            if (dir != RoleDir.down)
+                return null;
+            to = to.Towards(dir);
+            if (map.Has(to, TileEvent.Blocked))
+                openEdges.Add(InGrid(area, from, $"the ledge below {from} drops onto something solid"));
+        }
+
+        if (!area.Grid.ContainsKey(to))
+            openEdges.Add(InGrid(area, from, $"{from} is open to the {dir} side, where the area ends"));
+        else if (!map.Has(to, layer == OnDeck ? TileEvent.Railing : TileEvent.Blocked))
+            return (area, to, layer);
+        return null;
+    }
+
+    static ContentException InGrid(Area area, Cell cell, string what) =>
+        area.Source["grid"].Wrong(what, area.Max.Y - cell.Y + 1);
+
+    IEnumerable<ContentException> Unreached(Area area)
+    {
+        if (!reached.Any(spot => spot.Area == area))
+            return [area.Source.Wrong("cannot be reached from the start")];
+
+        var map = world.Maps[area.Map];
+        var stoodOn = area.Marked("story")
+            .Concat(area["places"].Select(place => (Entry: place, place["at"].Cell)))
+            .Concat(area.Links.SelectMany(link => link.Cells.Select(cell => (Entry: link.Source, Cell: cell))))
+            .Where(each => !Stands(each.Cell));
+        var faced = area["chests"]
+            .Concat(area["objects"])
+            .Concat(area["npcs"])
+            .Concat(area["npcs"].SelectMany(npc => npc["steps"].Items))
+            .Where(entry => entry["at"].Exists)
+            .Select(entry => (Entry: entry, entry["at"].Cell))
+            .Where(each => map.Has(each.Cell, TileEvent.Blocked) || !CanFace(each.Cell));
+        var read = area["signs"].Select(sign => (Entry: sign, sign["at"].Cell)).Where(each => !CanFace(each.Cell));
+        return stoodOn.Concat(faced).Concat(read).Select(each => each.Entry.Wrong($"{each.Cell} cannot be reached"));
+
+        bool Stands(Cell cell) => reached.Contains((area, cell, TerrainEvents.GroundLayer));
+
+        bool CanFace(Cell cell) =>
+            cell.Neighbours.Any(Stands)
+            || map.Has(cell.Moved(0, -1), TileEvent.TalkUp) && Stands(cell.Moved(0, -2))
+            || map.Has(cell.Moved(-1, 0), TileEvent.TalkRight) && Stands(cell.Moved(-2, 0));
+    }
+}

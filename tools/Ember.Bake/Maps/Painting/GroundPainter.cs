@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using Ember.Bake.Art;
+using Ember.Bake.Core;
+using Ember.Engine.TileMaps;
+using SkiaSharp;
+
+namespace Ember.Bake.Maps;
+
+/// <summary>Paints ground tiles: the lowest terrain whole, then each higher one within its outline.</summary>
+public sealed class GroundPainter(ContentTree content)
+{
+    public const string GrainFolder = World.Folder + "/ground";
+
+    const float Side = TileMap.TileUnits;
+
+    readonly Dictionary<string, SvgPicture> grainSources = World.Pictures(content, GrainFolder);
+    readonly ConcurrentDictionary<string, SKImage> grains = [];
+
+    public Picture Paint(GroundTile tile)
+    {
+        var pixels = (int)(Side * SvgPicture.DefaultDensity);
+        var bitmap = Picture.NewBitmap(pixels, pixels);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(SvgPicture.DefaultDensity);
+        canvas.Translate(Side / 2, Side / 2);
+
+        var terrains = tile.Corners.Distinct().OrderBy(terrain => terrain.Order).ToList();
+        Fill(canvas, terrains[0], tile.Variant);
+        foreach (var terrain in terrains.Skip(1))
+        {
+            var covered = Array.ConvertAll(tile.Corners, corner => corner.Order >= terrain.Order);
+            using var outline = EdgeShape.Of(covered, terrain, tile.Variant);
+            Stroke(canvas, outline, terrain, terrain.Outside);
+            canvas.Save();
+            canvas.ClipPath(outline, antialias: true);
+            Fill(canvas, terrain, tile.Variant);
+            Stroke(canvas, outline, terrain, terrain.Inside);
+            canvas.Restore();
+        }
+        return new(tile.Name, bitmap, new(Side));
+    }
+
+    void Fill(SKCanvas canvas, Terrain terrain, int variant)
+    {
+        canvas.DrawColor(terrain.Color, SKBlendMode.SrcOver);
+        if (terrain.Grain.Count == 0)
+            return;
+
+        var name = terrain.Grain[variant % terrain.Grain.Count];
+        var grain = grains.GetOrAdd(name.Text, _ => Rasterize(name));
+        // The grain of floors and walls keeps to the map's own tiles, of which a ground tile shows four quarters.
+        float[] starts = terrain.IsSquare ? [-Side, 0] : [-Side / 2];
+        foreach (var x in starts)
+        foreach (var y in starts)
+            canvas.DrawImage(grain, SKRect.Create(x, y, Side, Side), SKSamplingOptions.Default);
+    }
+
+    SKImage Rasterize(Entry name)
+    {
+        var source = grainSources.GetValueOrDefault(name.Text) ?? throw name.Wrong($"there is no grain '{name.Text}'");
+        return SKImage.FromBitmap(source.Rasterize().Bitmap);
+    }
+
+    static void Stroke(SKCanvas canvas, SKPath outline, Terrain terrain, IEnumerable<Terrain.Band> bands)
+    {
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true };
+        paint.StrokeJoin = terrain.IsSquare ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
+        foreach (var band in bands)
+        {
+            (paint.StrokeWidth, paint.Color) = (band.Width, band.Color);
+            canvas.Translate(0, band.Drop);
+            canvas.DrawPath(outline, paint);
+            canvas.Translate(0, -band.Drop);
+        }
+    }
+}
