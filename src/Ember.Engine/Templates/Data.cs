@@ -14,7 +14,7 @@ public sealed class Data
     public IEnumerable<KeyValuePair<string, Data>> Pairs => Members ?? [];
 
     /// <summary>The error to throw about this value.</summary>
-    public InvalidDataException Wrong(string what) => new($"{File}:{Line}: {what}");
+    public TemplateException Wrong(string what) => new(File, Line, what);
 
     /// <summary>This value with another laid over it: maps merge key by key, anything else is replaced.</summary>
     public Data Overlaid(Data over)

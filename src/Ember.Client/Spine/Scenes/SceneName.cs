@@ -1,0 +1,11 @@
+namespace Ember.Client.Spine;
+
+public static class SceneName
+{
+    public const string MyLogo = "MyLogo";
+    public const string Login = "Login";
+    public const string NewRole = "NewRole";
+    public const string GamePlay = "GamePlay";
+    public const string Loading = "Loading";
+    public const string LanSys = "LanSys";
+}

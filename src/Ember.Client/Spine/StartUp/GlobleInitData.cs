@@ -1,0 +1,30 @@
+using Ember.Client.UI;
+using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
+
+namespace Ember.Client.Spine;
+
+/// <summary>The start-up chain: bundles, the asset-name index, the language, then everything that lives for the whole run.</summary>
+public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
+{
+    protected override void Awake() => Run(StartUp());
+
+    static Node LongLived(string name) => new(name) { OutlivesScene = true };
+
+    static T LongLived<T>()
+        where T : Component, new() => LongLived(typeof(T).Name).Add<T>();
+
+    async Routine StartUp()
+    {
+        await Wait.For(ABundleLoad.Instance.InitData);
+        await Wait.For(FDABMapping.Instance.InitMapping);
+        await Wait.For(UICore.Instance.LoadData);
+        await Wait.Until(() => Launch.Instance);
+        Launch.Instance!.Init();
+
+        LongLived<AudioManager>();
+
+        var tools = LongLived("Tools");
+        tools.Add<GameLoadOver>();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Ember.Client.UI;
+
+/// <summary>Hides and shows what the player steers with: the main HUD and the movement control.</summary>
+public static class ControlLock
+{
+    public static bool IsLocked { get; private set; }
+
+    static bool IsHeld => false;
+
+    public static void Lock() => Show(false);
+
+    public static void Unlock()
+    {
+        if (!IsHeld)
+            Show(true);
+    }
+
+    static void Show(bool shown) => IsLocked = !shown;
+}

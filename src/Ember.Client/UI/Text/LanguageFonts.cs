@@ -1,0 +1,57 @@
+using Ember.Client.Spine;
+using Ember.Engine;
+using Ember.Engine.Drawing;
+using Ember.Engine.Platform;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.UI;
+
+public enum FontType
+{
+    Boldface,
+    Cartoon,
+}
+
+/// <summary>Chooses the language of this run and loads its font.</summary>
+public sealed class LanguageFonts
+{
+    const string LanguageKey = "Language_Key";
+    const string ChineseKey = "k8252";
+    const string EnglishKey = "k8253";
+
+    readonly List<Font> fonts = [];
+
+    /// <summary>Runs once, when the font arrives.</summary>
+    public Action? FontLoadOver { get; set; }
+
+    public Font? GetFont(FontType type) => fonts.ElementAtOrDefault((int)type);
+
+    public void Load(Action action)
+    {
+        if (!Preferences.Current.Has(LanguageKey))
+            Preferences.Current.Set(
+                LanguageKey,
+                Runtime.Current.Device.Language.StartsWith("zh", StringComparison.OrdinalIgnoreCase)
+                    ? ChineseKey
+                    : EnglishKey
+            );
+
+        var isChinese = Preferences.Current.GetString(LanguageKey) == ChineseKey;
+        Localization.Language = isChinese ? Localization.Chinese : Localization.English;
+        Canvas.Current.TextSource = Localization.Get;
+        var (bundle, name) = isChinese ? ("a1_res_zh", "simhei") : ("a1_res_en", "complex");
+        LoadResourceManager.Instance.LoadFont(
+            bundle,
+            name,
+            font =>
+            {
+                if (font is null)
+                    return;
+                fonts.Add(font);
+                action();
+                FontLoadOver?.Invoke();
+                FontLoadOver = null;
+            }
+        );
+    }
+}

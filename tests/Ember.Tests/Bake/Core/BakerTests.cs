@@ -1,0 +1,59 @@
+using Ember.Bake.Art;
+using Ember.Bake.Core;
+using Ember.Bake.Templates;
+using Ember.Bake.Text;
+using Ember.Engine.Assets;
+
+namespace Ember.Tests.Bake.Core;
+
+public sealed class BakerTests : IDisposable
+{
+    const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <svg id="tile" width="8" height="4" data-pivot="4 4"><rect width="8" height="4" fill="#f00"/></svg>
+        </svg>
+        """;
+
+    readonly ContentTree content = new(Directory.CreateTempSubdirectory("ember-").FullName);
+
+    public void Dispose() => Directory.Delete(content.Root, recursive: true);
+
+    [Fact]
+    public void ASheetBecomesAnAtlasThatItsUsersDependOn()
+    {
+        Bake(("art/atlases/floor/all.svg", Sheet), ("templates/rooms/Room.yaml", "Image: { sprite: floor/tile }"));
+
+        using var library = new AssetLibrary(content.Assets);
+        var sprite = library.FindSprite("floor/tile")!;
+        Assert.Equal((new(8, 4), new(0.5f, 0), true), (sprite.Size, sprite.Pivot, sprite.IsOpaque));
+        Assert.Equal(
+            ["a1_atlas_floor"],
+            library.OpenBundle("a1/a1")!.Load<BundleManifest>("manifest")!.DependenciesOf("a1_rooms")
+        );
+    }
+
+    [Theory]
+    [InlineData("art/atlases/floor/bad.svg", "<svg>\n<g>\n</svg>", 3)]
+    [InlineData("art/atlases/floor/twin.svg", Sheet, 2)]
+    [InlineData("templates/rooms/Bad.yaml", "a: 1\nb: 2\na: 3", 3)]
+    [InlineData("text/bad.csv", "key,en,zh\nk1,one,一\nk2,two, or so,二", 3)]
+    public void ABadSourceIsNamedWithItsLineAndTheLastGoodBakeStays(string file, string text, int line)
+    {
+        Bake(("art/atlases/floor/all.svg", Sheet));
+
+        var fault = Assert.Single(ContentException.Unwrap(Assert.ThrowsAny<Exception>(() => Bake((file, text)))));
+        Assert.Equal((Path.GetFileName(file), line), (Path.GetFileName(fault.File), fault.Line));
+        using var library = new AssetLibrary(content.Assets);
+        Assert.NotNull(library.FindSprite("floor/tile"));
+    }
+
+    void Bake(params (string File, string Text)[] sources)
+    {
+        foreach (var (file, text) in sources)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(content.PathOf(file))!);
+            File.WriteAllText(content.PathOf(file), text);
+        }
+        Baker.Bake(content, [new ArtStep(), new TemplateStep(), new TextStep()]);
+    }
+}

@@ -1,0 +1,24 @@
+using Ember.Bake.Core;
+using Ember.Client.Spine;
+using Ember.Engine.Platform;
+
+namespace Ember.Dev.Checks;
+
+/// <summary>Runs every content check against the baked assets.</summary>
+public sealed class CheckCommand : ICommand
+{
+    public string Usage => "check";
+
+    public int Run(string[] args)
+    {
+        using var host = new HeadlessHost();
+        GameClient.Register();
+        var content = ContentTree.Locate();
+        var checks = Commands
+            .Discover<IContentCheck>(typeof(CheckCommand).Assembly)
+            .Concat(Commands.Discover<IContentCheck>(typeof(Commands).Assembly));
+        ContentException.ThrowIfAny(checks.SelectMany(check => check.Check(content)));
+        Console.WriteLine("The content is sound.");
+        return 0;
+    }
+}
