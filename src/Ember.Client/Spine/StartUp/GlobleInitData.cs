@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -16,6 +17,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 
     async Routine StartUp()
     {
+        LongLived<FDUtils>();
         await Wait.For(ABundleLoad.Instance.InitData);
         await Wait.For(FDABMapping.Instance.InitMapping);
         await Wait.For(UICore.Instance.LoadData);
@@ -23,6 +25,8 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Launch.Instance!.Init();
 
         LongLived<AudioManager>();
+
+        FixedData.AddTo(LongLived(nameof(FixedData)));
 
         var tools = LongLived("Tools");
         tools.Add<GameLoadOver>();

@@ -1,0 +1,25 @@
+using Ember.Tables;
+using Ember.Tables.Activities;
+
+namespace Ember.Client.Data;
+
+/// <summary>The achievements, by the page that their id starts with.</summary>
+public sealed class FDAchv : TableSingleton<FDAchv>
+{
+    readonly Dictionary<AchvType, Dictionary<string, AchvBean>> dic_AchvBean = [];
+
+    public override void Load(TableStore tables)
+    {
+        foreach (var row in tables.Rows(GameTables.Achievement))
+            dic_AchvBean.Under(PageOf(row.hashId)).AddFirst(row.hashId, row, "重複的Id:");
+    }
+
+    public Dictionary<AchvType, Dictionary<string, AchvBean>> GetAchvData() => dic_AchvBean;
+
+    public Dictionary<string, AchvBean>? GetAchvTypeData(AchvType achvType) => dic_AchvBean.GetValueOrDefault(achvType);
+
+    public AchvBean? GetAchvBean(string achvId) => dic_AchvBean.Find(PageOf(achvId), achvId);
+
+    static AchvType PageOf(string achvId) =>
+        int.TryParse(achvId.Split('_')[0], out var page) ? (AchvType)page : default;
+}

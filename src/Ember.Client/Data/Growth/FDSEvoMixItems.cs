@@ -1,0 +1,16 @@
+using Ember.Tables;
+using Ember.Tables.Growth;
+
+namespace Ember.Client.Data;
+
+/// <summary>The recipes of super-evolution items.</summary>
+public sealed class FDSEvoMixItems : TableSingleton<FDSEvoMixItems>
+{
+    public static readonly Dictionary<string, SEvoMixItems> dic_SEvoMixItems = [];
+
+    public override void Load(TableStore tables)
+    {
+        dic_SEvoMixItems.Clear();
+        dic_SEvoMixItems.AddFirsts(tables.Rows(GameTables.SEvoMixItems), row => row.mixItemId, "重复的ID:");
+    }
+}

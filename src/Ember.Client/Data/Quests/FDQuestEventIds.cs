@@ -1,0 +1,53 @@
+using Ember.Client.Map;
+using Ember.Client.Quest;
+using Ember.Engine;
+using Ember.Tables;
+using Ember.Tables.Maps;
+using Ember.Tables.Quests;
+
+namespace Ember.Client.Data;
+
+/// <summary>The steps that each story tile can still start in this run.</summary>
+public sealed class FDQuestEventIds : TableSingleton<FDQuestEventIds>
+{
+    public static readonly Dictionary<MapAreaType, Dictionary<int, List<string>>> dic_QuestEvIds = [];
+    public static readonly List<string> ManaulDelEventQuest = [];
+
+    static string CurrentStep => MainQuestDispatch.QuestMain.sub_id;
+
+    public override void Load(TableStore tables)
+    {
+        dic_QuestEvIds.Clear();
+        ManaulDelEventQuest.Clear();
+        dic_QuestEvIds.AddAll(StoryTiles.Build(), map => map.Key, map => map.Value);
+        ManaulDelEventQuest.AddRange(StoryTiles.RemovedByHand);
+    }
+
+    /// <summary>The current step if this tile starts it, which uses the tile up; otherwise null.</summary>
+    public static string? getSubQuestId(int eventID)
+    {
+        if (StepsOn(eventID) is not { } steps || !steps.Contains(CurrentStep))
+            return null;
+
+        if (!ManaulDelEventQuest.Contains(CurrentStep))
+            steps.Remove(CurrentStep);
+        return CurrentStep;
+    }
+
+    public static bool deleteStoryKeyManaul(int eventID) => StepsOn(eventID)?.Remove(CurrentStep) ?? false;
+
+    /// <summary>Lets the tile start the current step again.</summary>
+    public static void RestoreStoryId(int StoryId) =>
+        dic_QuestEvIds.GetValueOrDefault(MapPlayerDispatch.map_type)?.Under(StoryId).Add(CurrentStep);
+
+    static List<string>? StepsOn(int eventID)
+    {
+        if (!dic_QuestEvIds.TryGetValue(MapPlayerDispatch.map_type, out var tiles))
+            Log.Error("没有这个地图的剧情事件");
+        else if (tiles.TryGetValue(eventID, out var steps))
+            return steps;
+        else
+            Log.Error("这个地图的没有剧情事件：" + eventID);
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+using Ember.Client.UI;
+using Ember.Tables.Activities;
+using Ember.Tables.Items;
+using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
+
+namespace Ember.Client.Data;
+
+/// <summary>The names and descriptions of rows, in the player's language.</summary>
+public static class RowTexts
+{
+    public static string getName(this ItemBean row) =>
+        row.IsFragment ? $"{Text(row.nameKey)} {Text("k2032")}" : Text(row.nameKey);
+
+    public static string GetName(this MonsterBean row) => Text(row.nameKey);
+
+    public static string GetDesc(this MonsterBean row) => Text(row.descKey);
+
+    public static string getName(this SkillInfoBean row) => Text(row.nameKey);
+
+    public static string getDesc(this SkillInfoBean row) => Text(row.desKey);
+
+    public static string getDesc(this ItemBean row) => Text(row.descKey);
+
+    public static string getName(this NPCCData row) => Text(row.nameKey);
+
+    public static string getName(this AchvBean row) => Text(row.achvNameKey);
+
+    public static string getDesc(this AchvBean row) => Text(row.descKey);
+
+    public static string GetName(this Fub1LocBean row) => Text(row.name_key);
+
+    public static string GetName(this Fub1TrainerBean row) => Text(row.trainer_key);
+
+    public static string getTitle(this FTreeAutoPickupBean row) => Text(row.title_key);
+
+    public static string getDes(this FTreeAutoPickupBean row) => Text(row.des_key);
+
+    public static string getAreaName(this HouseNumBean row) => LocalizationEx.Get(row.areakey, false);
+
+    internal static string OrEmpty(string? key) => string.IsNullOrEmpty(key) ? "" : Text(key);
+
+    static string Text(string key) => LocalizationEx.Get(key, true);
+}

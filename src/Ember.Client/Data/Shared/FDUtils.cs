@@ -1,0 +1,153 @@
+using Ember.Client.Items;
+using Ember.Client.Map;
+using Ember.Client.Quest;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Drawing;
+using Ember.Protocol;
+using Ember.Tables;
+using Ember.Tables.Items;
+using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
+using Ember.Tables.Quests;
+using Ember.Tables.Roles;
+
+namespace Ember.Client.Data;
+
+/// <summary>The front door to the small services that many features share.</summary>
+public sealed class FDUtils : MonoSingleton<FDUtils>
+{
+    /// <summary>The number of strings in one monster record of the server.</summary>
+    public const int MonInMemorySize = 31;
+
+    /// <summary>Stands for the player in dialog data.</summary>
+    public const string MeNameKey = "#1#";
+
+    static readonly string[] AbnormalName =
+    [
+        "",
+        "1 zhongdu",
+        "1 shaoshang",
+        "1 mabi",
+        "1 shuimian",
+        "1 bingdong",
+        "1 huanlun",
+        "1 haipa",
+        "1 binsi",
+    ];
+    static readonly DialogDataManager physicalDialog = new() { data = [new() { dialogKey = "k2033" }] };
+
+    public static int[] MythIds { get; } =
+    [
+        MythsIds.WaterId,
+        MythsIds.WindId,
+        MythsIds.FireId,
+        MythsIds.WoodId,
+        MythsIds.MachineId,
+        MythsIds.ThunderId,
+        MythsIds.SoilId,
+        MythsIds.FightId,
+        MythsIds.TimeSpaceId,
+    ];
+    public static IReadOnlyList<string> badgaList => ItemIds.Badges;
+    public static List<MapAreaNodeData> mapAreaDatas { get; private set; } = [];
+    public static List<MapAreaNodeData> mapRoadDatas { get; private set; } = [];
+
+    public static AwardType GetAwardType(string itemId) => ItemIds.AwardTypeOf(itemId);
+
+    public static RewardData GetReward(string itemId) => Rewards.Describe(itemId);
+
+    public static void RewardUpdateItem(string itemId, int count, bool tips) => Rewards.Give(itemId, count, tips);
+
+    public static void showGetAwardTips(IEnumerable<string> awards, IEnumerable<int> amounts, Action? action = null)
+    {
+        Rewards.GiveAll(awards.Zip(amounts).Where(award => award.Second != 0));
+        action?.Invoke();
+    }
+
+    public static void ReceiveReward(IEnumerable<string> rewards, IEnumerable<int> rewardsNum) =>
+        Rewards.GiveAll(rewards.Zip(rewardsNum));
+
+    public static void showGetAwardPanel(string rewardId, Action? action, bool isUpdCount) =>
+        Rewards.Present(rewardId, action, isUpdCount);
+
+    public static bool Payout(PayType payType, int cost, bool update) => Payments.Pay(payType, cost, update);
+
+    public static string GetPayTypeIcon(PayType payType, bool other) => Payments.Icon(payType, other);
+
+    public static string GetPayTypeName(PayType payType) => Payments.Name(payType);
+
+    public static string getCoinIcon() => Payments.Icon(PayType.Coin, other: true);
+
+    public static void AskVIPPurchase(string text) =>
+        UIConfirmationBox.With(box => box.Show(text, OpenPurchasePanel, null));
+
+    public static void OpenPurchasePanel()
+    {
+        UICore.Instance.ClearPanelPool();
+        UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase);
+    }
+
+    public static void ShowDialog_Quit(string key) => UIConfirmationBox.Tell(key, Runtime.Current.Quit);
+
+    public static bool isBadega(string hashId) => badgaList.Contains(hashId);
+
+    public static int getBadgeNum() => badgaList.Count(IsHeld);
+
+    public static bool haveItems(IEnumerable<string> items) => items.Any(IsHeld);
+
+    /// <summary>The sprite of a monster's condition; the last one once it has fainted.</summary>
+    public static string GetAbnormal(int hp, int status) => hp < 1 ? AbnormalName[^1] : AbnormalName[status];
+
+    public static int GetMythsIndex(int mythsId) => Array.IndexOf(MythIds, mythsId);
+
+    public static string GetImageName(string? image) =>
+        image == MeNameKey ? FDRoleIcons.Instance.getBobyName() : image ?? "";
+
+    /// <summary>The one conversation in which a trainer turns away a player without stamina.</summary>
+    public static DialogDataManager GetPhyDialog(DialogData speaker)
+    {
+        physicalDialog.data[0].npcTexture = speaker.npcTexture;
+        physicalDialog.data[0].npcNameKey = speaker.npcNameKey;
+        return physicalDialog;
+    }
+
+    public static string GetTitle(string text, Color c) => $"[{Hex(c.R)}{Hex(c.G)}{Hex(c.B)}]{text}[-]";
+
+    /// <summary>The next start of a daily window; null while it is open.</summary>
+    public static string? GetOverTime(string nowDate, string[] timers) =>
+        DailyWindow.NextStart(ServerDate.Parse(nowDate), timers) is { } start ? ServerDate.Format(start) : null;
+
+    public static List<int> getListBySplitStr(string text, char separator) => Cells.Numbers(text, separator);
+
+    public static List<string> getListBySplitStr2(string text, char separator) => Cells.Texts(text, separator);
+
+    public static Dictionary<string, int> getDicBySplitStr(string text, char separator, char inner) =>
+        Cells.Counts(text, separator, inner, Indexing.LogRepeatedItem);
+
+    public static Dictionary<int, int> getDicBySplitStr2(string text, char separator, char inner) =>
+        Cells.NumberCounts(text, separator, inner);
+
+    public static List<int> ArrayToList(string[] texts) => [.. texts.Select(Cells.Number)];
+
+    public static List<T> Clone<T>(List<T> list) => TableAsset.Clone(list);
+
+    public static TerrainType GetTerrain(int eventId) => FightScenes.TerrainOf(eventId);
+
+    public static FightSceneType GetFightSceneByWild(TerrainType terrainType) => FightScenes.OfWild(terrainType);
+
+    public static FightSceneType GetFightSceneByFightNPC(MapAreaType mapType) =>
+        FightScenes.OfTrainer(mapType, MapPlayerDispatch.area_type, PlayerControl.Instance is { bSwim: true });
+
+    public static FightSceneType GetFightSceneByMyths(int mythsId) => FightScenes.OfMyth(mythsId);
+
+    protected override void Start()
+    {
+        mapAreaDatas = FixedData.Tables.Rows(GameTables.MapDataAreas);
+        mapRoadDatas = FixedData.Tables.Rows(GameTables.MapDataRoads);
+    }
+
+    static bool IsHeld(string itemId) => BackPackDispatch.Instance.GetItemCount(itemId) > 0;
+
+    static string Hex(float channel) => ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2");
+}

@@ -1,0 +1,15 @@
+namespace Ember.Tables.Maps;
+
+/// <summary>The rules that an area's name carries.</summary>
+public static class GameAreas
+{
+    public static bool IsCave(this GameAreaType area) => area.Mentions("Ca");
+
+    public static bool AllowsBicycle(this GameAreaType area) => area.Mentions("Tw", "Ra", "Ca");
+
+    public static bool AllowsFlying(this GameAreaType area) => area.Mentions("Ra", "Tw", "Wa");
+
+    public static bool RecordsVisit(this GameAreaType area) => area.Mentions("Re", "Ra", "Ca");
+
+    static bool Mentions(this GameAreaType area, params string[] marks) => marks.Any(area.ToString().Contains);
+}
