@@ -34,6 +34,7 @@ public static class GameTables
     public static readonly Table<TemperBean> MonTemperRevise = new("MonTemperRevise");
     public static readonly Table<AttrRestraintBean> MonAttributeRestraint = new("MonAttributeRestraint");
     public static readonly Table<SkillInfoBean> Skills = new("Skills");
+    public static readonly Table<LearnsetBean> SkillLearnsets = new("Skills.Learnsets");
     public static readonly Table<SBookLimitBean> SkillBookLearnLimit = new("SkillBookLearnLimit");
     public static readonly Table<MonAIWildBean> MonsterAISettingsWild = new("MonsterAISettings.Wild");
     public static readonly Table<MonAIFixedBean> MonsterAISettingsFixed = new("MonsterAISettings.Fixed");

@@ -5,7 +5,8 @@ namespace Ember.Tables.Monsters;
 /// <summary>What a monster needs to learn from a skill book.</summary>
 public sealed class SBookLimitBean
 {
-    [Key, Refers(Referent.Item)]
+    /// <summary>The skill that the book teaches.</summary>
+    [Key, Refers(Referent.Skill)]
     public string hashId = "";
 
     [Named(typeof(M_Attribute))]

@@ -1,0 +1,8 @@
+namespace Ember.Protocol;
+
+/// <summary>Why a stage did not change.</summary>
+public enum ClientRanks
+{
+    None = 0,
+    PrectRanks = 1,
+}

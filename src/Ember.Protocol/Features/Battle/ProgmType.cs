@@ -1,0 +1,37 @@
+namespace Ember.Protocol;
+
+/// <summary>A kind of effect within a skill.</summary>
+public enum ProgmType
+{
+    DirDmg = 0,
+    ModRank = 1,
+    Status = 2,
+    RecoverHP = 3,
+    ModHPEveTurn = 4,
+    NTrunStop = 5,
+    ModDmg = 6,
+    ModPower = 7,
+    CantLeave = 8,
+    CantUseSkill = 9,
+    ClearModRank = 10,
+    PrectRank = 11,
+    PrectState = 12,
+    ForceSwitchMon = 13,
+    ModHpRanks = 14,
+    ModTarAttr = 15,
+    ModSelfAttr = 16,
+    ReturnDmgATK = 17,
+    ReturnDmgDef = 18,
+    BlockDmg = 19,
+    DontActRetunDmg = 20,
+    ExtraAtk = 21,
+    KeeponAtk = 22,
+    EvTunsAddPower = 23,
+    ImmunityDmg = 24,
+    ImmunityNextDmg = 25,
+    RevInHurt = 26,
+    SATKCusPower = 27,
+    BlockToHPShield = 28,
+    ImmunityNToHP = 29,
+    ModRankByDmg = 30,
+}
