@@ -107,14 +107,13 @@ internal sealed class TemplateBuilder
 
     static object? Default(Node node, Member member, Data place)
     {
+        if (!ValueReader.IsReference(Lists.ElementOf(member.Type) ?? member.Type))
+            return null;
+
         var named =
             node.FindDeep(member.Name) ?? node.FindDeep(char.ToLowerInvariant(member.Name[0]) + member.Name[1..]);
-        if (Lists.ElementOf(member.Type) is { } element)
-            return named is not null && ValueReader.IsReference(element)
-                ? ValueReader.ChildrenOf(named, member.Type, place)
-                : null;
-        if (!ValueReader.IsReference(member.Type))
-            return null;
+        if (Lists.ElementOf(member.Type) is not null)
+            return named is not null ? ValueReader.ChildrenOf(named, member.Type, place) : null;
         if (named is not null)
             return ValueReader.Reference(named, member.Type, place);
         return member.Type == typeof(Node) ? null : ValueReader.Offered(node, member.Type);

@@ -21,9 +21,11 @@ public sealed class Bar : Component
         set => Fill.FillAmount = value;
     }
 
-    public Color? Color
+    [Transient]
+    public Color Color
     {
-        set => Fill.Color = value ?? Fill.Color;
+        get => Fill.Color;
+        set => Fill.Color = value;
     }
 
     /// <summary>Fills it and writes "current/most" on it.</summary>

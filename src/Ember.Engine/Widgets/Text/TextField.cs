@@ -121,6 +121,9 @@ public sealed class TextField : Hitbox, ITextTarget
 
     protected override void OnEnable() => Show();
 
+    // The caption has its final size only when every widget is awake.
+    protected override void Start() => Show();
+
     protected override void OnDisable() => Blur();
 
     protected override void Update() => Caret.Enabled = HasFocus && (Time.Now - editedAt) / BlinkSeconds % 1 < 0.6;
