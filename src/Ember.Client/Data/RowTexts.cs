@@ -38,6 +38,9 @@ public static class RowTexts
 
     public static string getAreaName(this HouseNumBean row) => LocalizationEx.Get(row.areakey, false);
 
+    public static string getIcon(this FTreeExchBean _, string itemId) =>
+        FixedDataItem.Instance.GetBean(itemId)?.icon ?? "";
+
     internal static string OrEmpty(string? key) => string.IsNullOrEmpty(key) ? "" : Text(key);
 
     static string Text(string key) => LocalizationEx.Get(key, true);
