@@ -40,6 +40,10 @@ public sealed class Device
         || (System.Net.IPAddress.TryParse(host, out var address) && System.Net.IPAddress.IsLoopback(address))
         || System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
 
+    /// <summary>Shows a web page in the user's browser.</summary>
+    public static void OpenPage(Uri page) =>
+        System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+
     string ReadOrMakeId()
     {
         var path = Path.Combine(DataFolder, "device-id");

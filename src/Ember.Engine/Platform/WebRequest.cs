@@ -23,6 +23,9 @@ public sealed class WebRequest(string url) : IDisposable
     /// <summary>Asks for the body from this byte on.</summary>
     public long RangeFrom { get; init; }
 
+    /// <summary>The last byte asked for; null for all the rest.</summary>
+    public long? RangeTo { get; init; }
+
     /// <summary>The longest silence, in seconds, before the request fails; 0 for no limit.</summary>
     public float Timeout { get; init; }
 
@@ -77,8 +80,8 @@ public sealed class WebRequest(string url) : IDisposable
     async Task Fetch()
     {
         using var request = new HttpRequestMessage(IsHead ? HttpMethod.Head : HttpMethod.Get, url);
-        if (RangeFrom > 0)
-            request.Headers.Range = new RangeHeaderValue(RangeFrom, null);
+        if (RangeFrom > 0 || RangeTo is not null)
+            request.Headers.Range = new RangeHeaderValue(RangeFrom, RangeTo);
 
         using var response = await Http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, Patience());
         (Status, ContentLength) = ((int)response.StatusCode, response.Content.Headers.ContentLength);

@@ -14,6 +14,8 @@ public sealed class MyUDPClient(ILinkHost host, Traffic traffic)
     /// <summary>Whether requests may go over UDP; the handshake decides.</summary>
     public bool Ready { get; set; }
 
+    public bool HasUnread => !messageQueue.IsEmpty;
+
     /// <summary>Opens a new socket in place of any earlier one.</summary>
     public void InitConnect(string _Host, int _port_udp, ReleaseRype releaseRype)
     {

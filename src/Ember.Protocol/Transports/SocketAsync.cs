@@ -15,6 +15,8 @@ public sealed class SocketAsync(ILinkHost host, Traffic traffic)
     public Action<byte[]>? onRecMsg;
     public Action<ConnectStatus>? connectStaus;
 
+    public bool HasUnread => clientSocket is { HasFrame: true };
+
     /// <summary>Connects, and reports the outcome through <see cref="connectStaus"/> before it returns.</summary>
     public void socket_create_connect(string Host, int port_tcp, ReleaseRype releaseRype)
     {

@@ -14,7 +14,7 @@ public sealed class ABundleLoad : MonoSingleton<ABundleLoad>
     readonly OrderedDictionary<string, AssetBundleInfo> loadedABs = [];
 
     static AssetLibrary Library => Runtime.Current.Assets;
-    static string AssetPath => Library.Folder + "/";
+    static string AssetPath => DataPaths.AssetPath;
 
     /// <summary>Reads the group index and every group's manifest; calls back only if all of that succeeds.</summary>
     public void InitData(Action action)

@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -25,10 +26,12 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Launch.Instance!.Init();
 
         LongLived<AudioManager>();
+        LongLived<NWDelayMan>();
 
         FixedData.AddTo(LongLived(nameof(FixedData)));
 
         var tools = LongLived("Tools");
         tools.Add<GameLoadOver>();
+        tools.Add<LocalDataMan>();
     }
 }

@@ -154,10 +154,10 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         skillChannels = [Channel(), Channel(), Channel(), Channel()];
 
         var preferences = Preferences.Current;
-        MusicMute = preferences.GetInt("BGM_Switch", 1);
-        SoundMute = preferences.GetInt("Sound_Switch", 1);
-        SetMusicVolume(preferences.GetFloat("BGM_Vol", def_BGMVOL));
-        SetSoundVolume(preferences.GetFloat("Sound_Vol", def_SoundVOL));
+        MusicMute = preferences.GetInt(SystemSettingKey.BGM_Switch, 1);
+        SoundMute = preferences.GetInt(SystemSettingKey.Sound_Switch, 1);
+        SetMusicVolume(preferences.GetFloat(SystemSettingKey.BGM_Vol, def_BGMVOL));
+        SetSoundVolume(preferences.GetFloat(SystemSettingKey.Sound_Vol, def_SoundVOL));
         AS_BattleOther.Volume = SoundVolume;
         Canvas.Current.ClickSound = () => ClickPlay(SoundType.Click);
         Log.Info("背景音乐音量：" + MusicVolume);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -41,6 +42,9 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
 
     public static void With(Action<UIConfirmationBox> use) =>
         UICore.Instance.LoadUI(GameUIType.pnl_confirmation, use, isAddPool: false);
+
+    /// <summary><see cref="With"/> as a step of a routine.</summary>
+    public static Routine<UIConfirmationBox> Summon() => Wait.For<UIConfirmationBox>(With);
 
     public void Show(string body, Action? onAccept) => Show(body, Localization.Get("k8008"), onAccept);
 

@@ -15,10 +15,6 @@ public enum FontType
 /// <summary>Chooses the language of this run and loads its font.</summary>
 public sealed class LanguageFonts
 {
-    const string LanguageKey = "Language_Key";
-    const string ChineseKey = "k8252";
-    const string EnglishKey = "k8253";
-
     readonly List<Font> fonts = [];
 
     /// <summary>Runs once, when the font arrives.</summary>
@@ -28,15 +24,15 @@ public sealed class LanguageFonts
 
     public void Load(Action action)
     {
-        if (!Preferences.Current.Has(LanguageKey))
+        if (!Preferences.Current.Has(SystemSettingKey.LanguageKey))
             Preferences.Current.Set(
-                LanguageKey,
+                SystemSettingKey.LanguageKey,
                 Runtime.Current.Device.Language.StartsWith("zh", StringComparison.OrdinalIgnoreCase)
-                    ? ChineseKey
-                    : EnglishKey
+                    ? SystemSettingKey.Chinese
+                    : SystemSettingKey.English
             );
 
-        var isChinese = Preferences.Current.GetString(LanguageKey) == ChineseKey;
+        var isChinese = SystemSettingKey.IsChinese;
         Localization.Language = isChinese ? Localization.Chinese : Localization.English;
         Canvas.Current.TextSource = Localization.Get;
         var (bundle, name) = isChinese ? ("a1_res_zh", "simhei") : ("a1_res_en", "complex");

@@ -33,6 +33,9 @@ public sealed class TextField : Hitbox, ITextTarget
     /// <summary>Called on Enter.</summary>
     public Action<string>? Submitted { get; set; }
 
+    /// <summary>Called with true when it gains the focus, and false when it loses it.</summary>
+    public Action<bool>? FocusChanged { get; set; }
+
     public int MaxLength { get; set; } = 64;
     public bool Password { get; set; }
     public bool DigitsOnly { get; set; }
@@ -63,8 +66,11 @@ public sealed class TextField : Hitbox, ITextTarget
     public void Focus()
     {
         if (!HasFocus)
+        {
             Input.Feed.TextTarget?.Blur();
-        Input.Feed.TextTarget = this;
+            Input.Feed.TextTarget = this;
+            FocusChanged?.Invoke(true);
+        }
         Show();
     }
 
@@ -75,6 +81,7 @@ public sealed class TextField : Hitbox, ITextTarget
         Input.Feed.TextTarget = null;
         composing = "";
         Show();
+        FocusChanged?.Invoke(false);
     }
 
     void ITextTarget.Type(string typed)

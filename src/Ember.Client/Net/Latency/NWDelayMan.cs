@@ -1,0 +1,76 @@
+using Ember.Client.UI;
+using Ember.Engine.Routines;
+using Ember.Protocol;
+
+namespace Ember.Client.Net;
+
+/// <summary>
+/// Estimates the round trip to the server. Two probes go back to back, and the server's own time between them is the
+/// sample, so the two clocks need not agree.
+/// </summary>
+public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
+{
+    const int collect_count = 10;
+    const float refresh_time_duration = 3;
+
+    readonly Queue<long> collect_delay_time = [];
+    long delay_time = 100;
+    long? new_stamp;
+
+    public void initTimer() => Run(RefreshDelayTime());
+
+    /// <summary>In milliseconds.</summary>
+    public long GetDelayTime() => delay_time;
+
+    /// <summary>How much longer a step on the map takes, so that the player does not outrun the server.</summary>
+    public float GetMoveDelay() =>
+        delay_time switch
+        {
+            > 200 => 1.5f,
+            > 150 => 1.3f,
+            > 100 => 1.2f,
+            _ => 1,
+        };
+
+    public void AddSample(long milliseconds)
+    {
+        collect_delay_time.Enqueue(milliseconds);
+        if (collect_delay_time.Count > collect_count)
+            collect_delay_time.Dequeue();
+        delay_time = collect_delay_time.Sum() / collect_delay_time.Count;
+        Panel_Signal.Instance?.RefreshSignal(delay_time);
+    }
+
+    async Routine RefreshDelayTime()
+    {
+        while (true)
+        {
+            new_stamp = null;
+            Probe();
+            await Wait.Seconds(refresh_time_duration);
+        }
+    }
+
+    void Probe()
+    {
+        ProxyDispatch.Instance.TimeStampAction = GetStampAction;
+        if (TCPHandler.GetInstance.isConnect())
+            ProxyDispatch.Instance.RequestTimeStamp(Direct.Unordered);
+    }
+
+    void GetStampAction()
+    {
+        var previous = new_stamp;
+        new_stamp = null;
+        if (!long.TryParse(ProxyDispatch.Instance.timestamp, out var stamp))
+            return;
+
+        if (previous != null)
+            AddSample(stamp - previous.Value);
+        else
+        {
+            new_stamp = stamp;
+            Probe();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Ember.Client.Spine;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Platform;
+using Ember.Engine.Routines;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.Net;
+
+/// <summary>What the links say to the player.</summary>
+static class LinkPrompts
+{
+    const int ReconnectAttempts = 3;
+    const float AttemptSeconds = 3;
+
+    /// <summary>A box that is already open is left alone: replacing it would lose what its buttons do.</summary>
+    public static void AskToQuit()
+    {
+        if (UIConfirmationBox.Instance is { opening: false } box)
+            box.Show(LocalizationEx.Get("k2075", true), Runtime.Current.Quit, null);
+    }
+
+    public static async Routine ReportLostLink()
+    {
+        WaitingTip.Hide();
+        if (LoadSceneManager.Instance.currSChange == SceneChange.StartToCRole)
+        {
+            Log.Info("注册界面断开连接，目前暂时让玩家退出游戏");
+            await QuitWith("k2189");
+        }
+        else if (await Insist("k2191", canDecline: true))
+            ProxyDispatch.Instance.Reconnect();
+        else
+            Runtime.Current.Quit();
+    }
+
+    public static async Routine QuitWith(string key)
+    {
+        await Insist(key, canDecline: false);
+        Runtime.Current.Quit();
+    }
+
+    /// <summary>Counts reconnection attempts in the waiting tip. Success is expected to stop the routine.</summary>
+    public static async Routine Attempts(Action attempt)
+    {
+        for (var count = 1; count <= ReconnectAttempts; count++)
+        {
+            WaitingTip.Show($"{Localization.Get("k2126")}{count}{Localization.Get("k2127")}");
+            await Wait.Seconds(AttemptSeconds);
+            attempt();
+        }
+    }
+
+    /// <summary>
+    /// Asks until the player has answered. Without an answer the client would stay offline for good,
+    /// so the box comes back when another one replaces it, and the back key does not answer it.
+    /// </summary>
+    static async Routine<bool> Insist(string key, bool canDecline)
+    {
+        bool? accepted = null;
+        var text = LocalizationEx.Get(key, true);
+        while (accepted == null)
+        {
+            var box = await UIConfirmationBox.Summon();
+            if (canDecline)
+                box.Show(text, () => accepted = true, () => accepted = false);
+            else
+                box.Show(text, () => accepted = true);
+            box.btnCancel.Hitbox().Shortcut = Key.None;
+            await Wait.Until(() => accepted != null || !box || !box.opening);
+            if (box)
+                box.btnCancel.Hitbox().Shortcut = Key.Back;
+        }
+        return accepted.Value;
+    }
+}

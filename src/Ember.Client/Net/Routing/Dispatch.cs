@@ -1,0 +1,46 @@
+using Ember.Client.Data;
+using Ember.Engine.Scenes;
+using Ember.Protocol;
+
+namespace Ember.Client.Net;
+
+/// <summary>
+/// A feature's requests and reply handlers for one type of one server module. Every subclass is created with the
+/// TCP link and routed to without further registration; several may share a type, each taking its own areas.
+/// </summary>
+public abstract class Dispatch(int module, int type) : Component
+{
+    public int Module => module;
+    public int Type => type;
+
+    public void dispatch_response(MsgFormart msgFormart) => HandlerOf(msgFormart.area)?.Invoke(msgFormart);
+
+    /// <summary>The table of replies and pushes; null for an area that is not this dispatcher's.</summary>
+    protected abstract Action<MsgFormart>? HandlerOf(int area);
+
+    /// <summary>Sends an ordered request over TCP, with the payload written as by <see cref="Payload.Of"/>.</summary>
+    protected void Send(int area, params ReadOnlySpan<object> payload) => FDUtils.SendMsgToServ(module, type, area, Payload.Of(payload));
+
+    protected void SendUdp(int area, params ReadOnlySpan<object> payload) => FDUtils.SendUdpMsgToServ(module, type, area, Payload.Of(payload));
+}
+
+/// <inheritdoc cref="Dispatch"/>
+public abstract class Dispatch<TSelf> : Dispatch
+    where TSelf : Dispatch<TSelf>
+{
+    static TSelf? instance;
+
+    protected Dispatch(int module, int type)
+        : base(module, type) => instance = (TSelf)this;
+
+    /// <summary>Never absent: asking before the link exists creates the link, and with it every dispatcher.</summary>
+    public static TSelf Instance
+    {
+        get
+        {
+            if (!instance)
+                _ = TCPHandler.GetInstance;
+            return instance!;
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using System.Text.Json;
+using Ember.Client.Data;
+using Ember.Client.Net;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Spine;
+
+/// <summary>The start screen. It runs the chain from the server list to the connection, then offers the way in.</summary>
+public sealed class Panel_Start : UISingleton<Panel_Start>
+{
+    const GameAreaType TitleMusic = GameAreaType.In_WO_T2_H3_L1;
+
+    [Bind]
+    Button btnStart = null!;
+
+    [Bind]
+    Button btnNotice = null!;
+
+    [Bind]
+    Node btnPanel = null!;
+
+    [Bind]
+    Label labVers = null!;
+
+    /// <summary>The base address of the last selected entry of a server list, or null.</summary>
+    public static string? SelectedAddress(string serverList) =>
+        JsonAnswer.Read<RemoteBean?[]>(serverList).LastOrDefault(entry => entry is { select: true }) is { } entry ? $"{entry.ip_address}:{entry.port}/?" : null;
+
+    public void ShowStartBtn()
+    {
+        btnStart.Node.Active = true;
+        btnStart.Enabled = true;
+    }
+
+    /// <summary>Leaves for the game world, once the role's map position has arrived.</summary>
+    public void EnterGame()
+    {
+        root.Active = false;
+        LogicHelper.WaitOneFrame(() =>
+        {
+            WaitingTip.Hide();
+            LoadSceneManager.Instance.LoadSceneByName(SceneName.GamePlay);
+            UICore.Instance.DeletePanel(Node);
+        });
+    }
+
+    protected override void Start()
+    {
+        btnStart.OnClick(BtnGameStart);
+        btnNotice.OnClick(ShowUpdateNotice);
+        labVers.Text = "";
+        btnPanel.Active = false;
+        Run(StartChain());
+    }
+
+    async Routine StartChain()
+    {
+        if (await ReadServerList() is not { } url)
+            return;
+
+        await Wait.Until(() => Launch.Instance is { Version: not "" } && Node.ActiveInHierarchy);
+        var launch = Launch.Instance!;
+        labVers.Text = Localization.Format("k5040", launch.Version);
+        if (await CheckClientUpdate.VersionsCheck(url, launch.Version) is not { } verdict)
+            return;
+
+        if (verdict.ReleaseNotes != "")
+        {
+            UICore.Instance.LoadUI<Panel_UpdateTips>(GameUIType.Panel_UpdateTips, tips => tips.ShowReleaseNote(verdict.ReleaseNotes), isAddPool: false);
+            return;
+        }
+
+        if (verdict.PatchService != "")
+        {
+            await Node.Require<ResourceCheckFix>().FirstResourceCheckFix(verdict.PatchService);
+            await Node.Require<ReUpdateRequest2>().GetUpdateResource(verdict.PatchService);
+        }
+
+        if (await StartQuery.Ask($"{url}cmd=proxy_info2&r={launch.RunId}") is { } address)
+            CheckProxyResult(address);
+    }
+
+    static async Routine<string?> ReadServerList()
+    {
+        Log.Info($"***InitPath:{Deployment.ServerList}");
+        var list = await Wait.For<string?>(done => LogicHelper.WebRequestForTimeOut(Deployment.ServerList, 0, done));
+        try
+        {
+            if (list != null && SelectedAddress(list) is { } url)
+                return url;
+        }
+        catch (JsonException error)
+        {
+            Log.Info(error.Message);
+        }
+
+        Log.Error($"The server list {Deployment.ServerList} selects no server.");
+        FDUtils.ShowDialog_Quit("k2182");
+        return null;
+    }
+
+    void CheckProxyResult(string result)
+    {
+        if (result.Split(':') is [var host, var text, ..] && ushort.TryParse(text, out var port))
+        {
+            ConnectGameServer(host, port);
+            return;
+        }
+
+        Log.Info("服务器出现了故障");
+        FDUtils.ShowDialog_Quit("k2187");
+    }
+
+    void ConnectGameServer(string host, int port)
+    {
+        TCPHandler.GetInstance.init(host, port);
+        UDPHandler.GetInstance.init(host, port);
+        btnPanel.Active = true;
+        AudioManager.Instance?.BGMAudioPlay(TitleMusic);
+    }
+
+    void BtnGameStart()
+    {
+        if (RoleDispatch.NewRole)
+        {
+            LogicHelper.WaitOneFrame(() => LoadSceneManager.Instance.LoadSceneByName(SceneName.NewRole));
+            return;
+        }
+
+        btnStart.Enabled = false;
+        WaitingTip.Show(Localization.Get("k5031"));
+        RoleDispatch.Instance.RequestServerUdpUUID();
+    }
+
+    static void ShowUpdateNotice() =>
+        UICore.Instance.LoadUI<UIUpdateNotice>(GameUIType.Panel_update_notice, notice => notice.Open(() => UICore.Instance.DeletePanel(notice.Node)), isAddPool: false);
+}

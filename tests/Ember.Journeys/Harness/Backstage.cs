@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Ember.Client.Net;
+using Ember.Server;
+using Ember.Server.Core;
+
+namespace Ember.Journeys;
+
+/// <summary>The server of a journey, kept in step with the client's frames, and what can be done to it from outside.</summary>
+public sealed class Backstage : IDisposable
+{
+    /// <summary>Real time, and only ever used up by bytes that a closed socket lost.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    readonly GameClock clock;
+    ServerOptions options;
+    LocalServer? server;
+    (long Up, long Down) lost;
+
+    internal Backstage(ServerOptions options, GameClock clock)
+    {
+        (this.options, this.clock) = (options, clock);
+        Start();
+    }
+
+    public World World => Running.World;
+    public string DataFolder => options.DataFolder!;
+    public int HttpPort => options.HttpPort;
+
+    /// <summary>The role of the account with which the client is logged in. For reading.</summary>
+    public Player Player => LoggedIn ?? throw new JourneyException("The client's account has no role.");
+
+    public bool AcceptsUdp
+    {
+        get => Running.Port.AcceptsUdp;
+        set => Running.Port.AcceptsUdp = value;
+    }
+
+    internal Player? LoggedIn => server?.World.Players.OfAccount(LoginDispatch.Instance.UUID);
+
+    LocalServer Running => server ?? throw new JourneyException("The server is stopped.");
+
+    long UnderwayUp => LinkHost.Traffic.Sent - Running.Port.Traffic.Received - lost.Up;
+    long UnderwayDown => Running.Port.Traffic.Sent - LinkHost.Traffic.Received - lost.Down;
+
+    /// <summary>Changes the player's state on the server. The client learns only what the change pushes.</summary>
+    public void Arrange(Action<Player> change)
+    {
+        var player = Player;
+        World.Transact(() => change(player));
+    }
+
+    /// <summary>Moves the calendar of both sides, without a frame passing.</summary>
+    public void SkipTime(TimeSpan by) => clock.Advance(by);
+
+    public void CutConnections() => Running.Port.DropConnections();
+
+    public void Stop()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    /// <summary>Starts a stopped server again, on the same ports.</summary>
+    public void Start()
+    {
+        server = new(options);
+        options = options with { HttpPort = server.HttpPort, GamePort = server.Port.Port };
+        WriteOffWhatIsUnderway();
+    }
+
+    public void Dispose() => Stop();
+
+    /// <summary>Lets the server answer all that the client has sent, and waits until the answers have arrived.</summary>
+    internal void CatchUp()
+    {
+        if (server == null)
+            return;
+
+        var began = Stopwatch.GetTimestamp();
+        for (server.Port.Pump(); UnderwayUp > 0 || UnderwayDown > 0; server.Port.Pump())
+        {
+            // Asking makes the client's socket take in what waits for it.
+            TCPHandler.GetInstance.isConnect();
+            if (Stopwatch.GetElapsedTime(began) > Patience)
+                break;
+            Thread.Yield();
+        }
+        WriteOffWhatIsUnderway();
+    }
+
+    void WriteOffWhatIsUnderway() => lost = (lost.Up + UnderwayUp, lost.Down + UnderwayDown);
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Ember.Engine;
+
+namespace Ember.Journeys;
+
+/// <summary>
+/// Plays journeys side by side. The game keeps class-wide state, so each sitting is a process: this program again,
+/// started with <see cref="SittingCommand"/> and the journey's folder, which it hands to <see cref="PlaySitting"/>.
+/// </summary>
+public static class JourneyRunner
+{
+    public const string SittingCommand = "sitting";
+
+    internal const string PicturesTaken = "pictures-taken";
+
+    static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// Plays the journeys whose class or folder name contains one of the names, or all. With a picture folder,
+    /// those that take pictures are played a second time, in Chinese.
+    /// </summary>
+    /// <returns>The exit code.</returns>
+    public static int Play(IReadOnlyList<string> names, string? pictureFolder = null)
+    {
+        var all = Discover.Subclasses<Journey>().Select(type => type.FullName!).ToList();
+        bool Matches(string journey, string name) => ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
+        if (names.FirstOrDefault(name => !all.Any(journey => Matches(journey, name))) is { } unknown)
+        {
+            Console.Error.WriteLine($"No journey is named {unknown}. There are: {string.Join(", ", all.Select(ShortName))}");
+            return 2;
+        }
+
+        pictureFolder = pictureFolder == null ? null : Directory.CreateDirectory(pictureFolder).FullName;
+        var (passed, failed) = (0, 0);
+        Parallel.ForEach(
+            all.Where(journey => names.Count == 0 || names.Any(name => Matches(journey, name))),
+            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            journey =>
+            {
+                foreach (var language in (string[])["en", "zh"])
+                {
+                    var (isPassed, tookPictures) = PlayWhole(journey, language, pictureFolder);
+                    Interlocked.Increment(ref isPassed ? ref passed : ref failed);
+                    if (!tookPictures)
+                        break;
+                }
+            }
+        );
+
+        Console.WriteLine($"{passed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <param name="savePicture">Draws the running game into a PNG file.</param>
+    public static int PlaySitting(string folder, Action<string> savePicture)
+    {
+        var plan = SittingPlan.TakeFrom(folder);
+        var sitting = new Sitting(plan, (Journey)Activator.CreateInstance(typeof(Journey).Assembly.GetType(plan.Journey)!)!, savePicture);
+        try
+        {
+            sitting.Play();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine(Describe(failure));
+            if (Runtime.Current != null)
+            {
+                Console.WriteLine($"At {Time.Now:F1} game seconds. {Sight.Describe()}\nThe log ends with:");
+                Console.WriteLine(string.Join('\n', sitting.Faults.Tail.Select(line => $"  {line}")));
+                sitting.SavePicture($"FAILED-{ShortName(plan.Journey)}");
+            }
+            return 1;
+        }
+    }
+
+    static string ShortName(string journey) => journey[(typeof(Journey).Namespace!.Length + 1)..];
+
+    static string Describe(Exception failure) =>
+        failure is JourneyException
+            ? string.Join('\n', [failure.Message, .. failure.StackTrace!.Split('\n').Where(frame => !frame.Contains("Harness"))])
+            : failure.ToString();
+
+    static (bool IsPassed, bool TookPictures) PlayWhole(string journey, string language, string? pictureFolder)
+    {
+        var folder = Directory.CreateTempSubdirectory("ember-journey-").FullName;
+        var watch = Stopwatch.StartNew();
+        var (isPassed, output) = (true, "");
+        new SittingPlan(journey, folder, language, pictureFolder).Leave();
+        while (isPassed && SittingPlan.IsWaitingIn(folder))
+        {
+            (isPassed, var printed) = RunSitting(folder);
+            output += printed;
+        }
+
+        var tookPictures = File.Exists(Path.Combine(folder, PicturesTaken));
+        Directory.Delete(folder, recursive: true);
+        var details = string.Concat(output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n    {line}"));
+        Console.WriteLine($"{(isPassed ? "ok  " : "FAIL")} {ShortName(journey)} ({language}, {watch.Elapsed.TotalSeconds:F1} s){details}");
+        return (isPassed, tookPictures && isPassed);
+    }
+
+    static (bool IsPassed, string Output) RunSitting(string folder)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        start.ArgumentList.Add(SittingCommand);
+        start.ArgumentList.Add(folder);
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (process.WaitForExit(LongestSitting))
+            return (process.ExitCode == 0, output.Result);
+
+        process.Kill();
+        return (false, $"{output.Result}Stopped after {LongestSitting.TotalMinutes} minutes.");
+    }
+}

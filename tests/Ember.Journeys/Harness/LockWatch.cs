@@ -1,0 +1,27 @@
+using Ember.Client.UI;
+using Ember.Engine;
+
+namespace Ember.Journeys;
+
+/// <summary>Fails a journey in which the player is left with nothing to do for too long.</summary>
+sealed class LockWatch
+{
+    const int LongestLockSeconds = 30;
+    const int FramesBetweenLooks = 60;
+
+    /// <summary>These stay on screen while control is locked, so their buttons prove nothing.</summary>
+    static readonly string[] Bystanders = [nameof(GameUIType.Panel_Money), nameof(GameUIType.Panel_Main)];
+
+    double lastFree;
+
+    public void Look()
+    {
+        if (Time.Frame % FramesBetweenLooks != 0)
+            return;
+
+        if (Sight.Controls().Any(control => !control.Node.Path.Split('/').Intersect(Bystanders).Any()))
+            lastFree = Time.Now;
+        else if (Time.Now - lastFree > LongestLockSeconds)
+            throw new JourneyException($"Control has been locked for {LongestLockSeconds} game seconds with nothing awaiting input");
+    }
+}
