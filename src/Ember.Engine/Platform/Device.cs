@@ -42,7 +42,11 @@ public sealed class Device
 
     /// <summary>Shows a web page in the user's browser.</summary>
     public static void OpenPage(Uri page) =>
-        System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        System
+            .Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true }
+            )
+            ?.Dispose();
 
     string ReadOrMakeId()
     {

@@ -41,7 +41,11 @@ public sealed class Bot
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var limit = Time.Now + seconds; !condition(); Step())
         {
@@ -63,10 +67,12 @@ public sealed class Bot
         return Sight.Find(path)!;
     }
 
-    public void WaitUntilGone(string path, float seconds = Patience) => WaitUntil(() => !Sees(path), seconds, $"{path} to go");
+    public void WaitUntilGone(string path, float seconds = Patience) =>
+        WaitUntil(() => !Sees(path), seconds, $"{path} to go");
 
     /// <summary>Until some label on screen contains the text.</summary>
-    public void WaitForText(string text, float seconds = Patience) => WaitUntil(() => SeesText(text), seconds, $"the text \"{text}\"");
+    public void WaitForText(string text, float seconds = Patience) =>
+        WaitUntil(() => SeesText(text), seconds, $"the text \"{text}\"");
 
     public bool Sees(string path) => Sight.Find(path) != null;
 

@@ -7,7 +7,10 @@ namespace Ember.Journeys;
 /// <summary>A journey's assertions.</summary>
 public static class Check
 {
-    public static void That([DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void That(
+        [DoesNotReturnIf(false)] bool condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!condition)
             throw new JourneyException($"Not so: {what}");
@@ -21,7 +24,9 @@ public static class Check
     }
 
     static bool AreEqual(object? a, object? b) =>
-        a is IEnumerable first and not string && b is IEnumerable second ? first.Cast<object>().SequenceEqual(second.Cast<object>()) : Equals(a, b);
+        a is IEnumerable first and not string && b is IEnumerable second
+            ? first.Cast<object>().SequenceEqual(second.Cast<object>())
+            : Equals(a, b);
 
     static string Show(object? value) =>
         value switch

@@ -8,7 +8,8 @@ public static class CommonMoves
 {
     public const string StartButton = "Panel_Start/btnStart";
 
-    public static void WaitForStartButton(this Bot bot) => bot.WaitUntil(() => bot.CanTap(StartButton), what: "the start button");
+    public static void WaitForStartButton(this Bot bot) =>
+        bot.WaitUntil(() => bot.CanTap(StartButton), what: "the start button");
 
     /// <summary>From launch to the game world, with the journey's role.</summary>
     public static void EnterGame(this Bot bot)
@@ -21,7 +22,9 @@ public static class CommonMoves
     /// <summary>Waits for the confirmation box; with a key, for one that shows that key's text.</summary>
     public static void WaitForBox(this Bot bot, string? key = null) =>
         bot.WaitUntil(
-            () => bot.CanTap("pnl_confirmation/btnAccept") && (key == null || bot.TextOf("pnl_confirmation/labBody") == LocalizationEx.Get(key)),
+            () =>
+                bot.CanTap("pnl_confirmation/btnAccept")
+                && (key == null || bot.TextOf("pnl_confirmation/labBody") == LocalizationEx.Get(key)),
             what: $"the confirmation box {key}"
         );
 

@@ -4,5 +4,8 @@ namespace Ember.Journeys;
 static class Discover
 {
     public static IEnumerable<Type> Subclasses<T>() =>
-        typeof(Discover).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract).OrderBy(type => type.Name, StringComparer.Ordinal);
+        typeof(Discover)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal);
 }

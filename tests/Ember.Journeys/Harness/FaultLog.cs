@@ -49,5 +49,6 @@ sealed class FaultLog
         }
     }
 
-    public void ThrowIfAnyMissing() => Check.That(awaited.Count == 0, $"the log has \"{string.Join("\" and \"", awaited)}\"");
+    public void ThrowIfAnyMissing() =>
+        Check.That(awaited.Count == 0, $"the log has \"{string.Join("\" and \"", awaited)}\"");
 }

@@ -23,10 +23,13 @@ public static class JourneyRunner
     public static int Play(IReadOnlyList<string> names, string? pictureFolder = null)
     {
         var all = Discover.Subclasses<Journey>().Select(type => type.FullName!).ToList();
-        bool Matches(string journey, string name) => ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
+        bool Matches(string journey, string name) =>
+            ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
         if (names.FirstOrDefault(name => !all.Any(journey => Matches(journey, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No journey is named {unknown}. There are: {string.Join(", ", all.Select(ShortName))}");
+            Console.Error.WriteLine(
+                $"No journey is named {unknown}. There are: {string.Join(", ", all.Select(ShortName))}"
+            );
             return 2;
         }
 
@@ -55,7 +58,11 @@ public static class JourneyRunner
     public static int PlaySitting(string folder, Action<string> savePicture)
     {
         var plan = SittingPlan.TakeFrom(folder);
-        var sitting = new Sitting(plan, (Journey)Activator.CreateInstance(typeof(Journey).Assembly.GetType(plan.Journey)!)!, savePicture);
+        var sitting = new Sitting(
+            plan,
+            (Journey)Activator.CreateInstance(typeof(Journey).Assembly.GetType(plan.Journey)!)!,
+            savePicture
+        );
         try
         {
             sitting.Play();
@@ -78,7 +85,10 @@ public static class JourneyRunner
 
     static string Describe(Exception failure) =>
         failure is JourneyException
-            ? string.Join('\n', [failure.Message, .. failure.StackTrace!.Split('\n').Where(frame => !frame.Contains("Harness"))])
+            ? string.Join(
+                '\n',
+                [failure.Message, .. failure.StackTrace!.Split('\n').Where(frame => !frame.Contains("Harness"))]
+            )
             : failure.ToString();
 
     static (bool IsPassed, bool TookPictures) PlayWhole(string journey, string language, string? pictureFolder)
@@ -95,8 +105,12 @@ public static class JourneyRunner
 
         var tookPictures = File.Exists(Path.Combine(folder, PicturesTaken));
         Directory.Delete(folder, recursive: true);
-        var details = string.Concat(output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n    {line}"));
-        Console.WriteLine($"{(isPassed ? "ok  " : "FAIL")} {ShortName(journey)} ({language}, {watch.Elapsed.TotalSeconds:F1} s){details}");
+        var details = string.Concat(
+            output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n    {line}")
+        );
+        Console.WriteLine(
+            $"{(isPassed ? "ok  " : "FAIL")} {ShortName(journey)} ({language}, {watch.Elapsed.TotalSeconds:F1} s){details}"
+        );
         return (isPassed, tookPictures && isPassed);
     }
 

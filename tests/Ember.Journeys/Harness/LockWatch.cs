@@ -22,6 +22,8 @@ sealed class LockWatch
         if (Sight.Controls().Any(control => !control.Node.Path.Split('/').Intersect(Bystanders).Any()))
             lastFree = Time.Now;
         else if (Time.Now - lastFree > LongestLockSeconds)
-            throw new JourneyException($"Control has been locked for {LongestLockSeconds} game seconds with nothing awaiting input");
+            throw new JourneyException(
+                $"Control has been locked for {LongestLockSeconds} game seconds with nothing awaiting input"
+            );
     }
 }

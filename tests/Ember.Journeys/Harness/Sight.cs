@@ -15,23 +15,35 @@ public static class Sight
     public static IEnumerable<Node> FindAll(string path)
     {
         var names = path.Split('/');
-        return names[1..].Aggregate(Named(Shown(Node.Roots), names[0]), (found, name) => found.SelectMany(node => Named(Shown(node.Children), name)));
+        return names[1..]
+            .Aggregate(
+                Named(Shown(Node.Roots), names[0]),
+                (found, name) => found.SelectMany(node => Named(Shown(node.Children), name))
+            );
     }
 
     public static IEnumerable<Label> Labels() => Live<Label>();
 
     /// <summary>Every live component of a type.</summary>
     public static IEnumerable<T> Live<T>()
-        where T : Component => Shown(Node.Roots).SelectMany(node => node.Components.OfType<T>()).Where(each => each.IsLive);
+        where T : Component =>
+        Shown(Node.Roots).SelectMany(node => node.Components.OfType<T>()).Where(each => each.IsLive);
 
     /// <summary>Where a tap would hit the node's hitbox or, if it has none, the first one below it.</summary>
     public static Vector2? TapPoint(Node node) =>
-        Shown([node]).FirstOrDefault(each => each.Get<Hitbox>() != null) is { } target ? Canvas.Current.TapPoint(target) : null;
+        Shown([node]).FirstOrDefault(each => each.Get<Hitbox>() != null) is { } target
+            ? Canvas.Current.TapPoint(target)
+            : null;
 
     /// <summary>The hitboxes that a tap could reach and that would do something.</summary>
     public static IEnumerable<Hitbox> Controls() =>
         Live<Hitbox>()
-            .Where(box => box is Button { Interactable: true } or TextField or Slider || (box.Clicked ?? box.DragStarted) != null || box.Pressed != null || box.Dragged != null)
+            .Where(box =>
+                box is Button { Interactable: true } or TextField or Slider
+                || (box.Clicked ?? box.DragStarted) != null
+                || box.Pressed != null
+                || box.Dragged != null
+            )
             .Where(box => Canvas.Current.TapPoint(box.Node) != null);
 
     internal static string Describe() =>

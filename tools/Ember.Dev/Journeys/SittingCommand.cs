@@ -1,5 +1,4 @@
 using Ember.Bake.Core;
-using Ember.Desktop.Hosting;
 using Ember.Journeys;
 
 namespace Ember.Dev.Journeys;
@@ -7,9 +6,7 @@ namespace Ember.Dev.Journeys;
 /// <summary>One process of a journey.</summary>
 public sealed class SittingCommand : ICommand
 {
-    Photographer? photographer;
-
     public string Usage => $"{JourneyRunner.SittingCommand} FOLDER (started by journey and shots)";
 
-    public int Run(string[] args) => JourneyRunner.PlaySitting(args[0], path => (photographer ??= new()).Save(path));
+    public int Run(string[] args) => JourneyRunner.PlaySitting(args[0], _ => { });
 }

@@ -13,7 +13,9 @@ public sealed class SyncLocLoading : MonoSingleton<SyncLocLoading>
     const int FewestStepsShown = 2;
 
     [Bind]
-    Node obj = null!, bg_big = null!, bg_small = null!;
+    Node obj = null!,
+        bg_big = null!,
+        bg_small = null!;
 
     [Bind]
     Label lab_progress = null!;

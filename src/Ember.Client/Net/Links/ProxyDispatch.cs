@@ -49,7 +49,8 @@ public sealed class ProxyDispatch : Component
         }
     }
 
-    public void RequestTimeStamp(int direct) => FDUtils.SendMsgToServ(ServerProtocol.Proxy, ProxyType.TimeStamp, ProxyProtocol.Area, null, direct);
+    public void RequestTimeStamp(int direct) =>
+        FDUtils.SendMsgToServ(ServerProtocol.Proxy, ProxyType.TimeStamp, ProxyProtocol.Area, null, direct);
 
     public void Reconnect()
     {

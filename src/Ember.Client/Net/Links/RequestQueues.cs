@@ -54,7 +54,12 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
 
     /// <summary>The requests in flight that were queued before the given time.</summary>
     public List<MsgFormart> Overdue(double queuedBefore) =>
-        [.. ServMsg.Values.SelectMany(queue => queue.Take(1)).Where(head => head.time_stamp < queuedBefore).Select(head => head.msgFormart)];
+        [
+            .. ServMsg
+                .Values.SelectMany(queue => queue.Take(1))
+                .Where(head => head.time_stamp < queuedBefore)
+                .Select(head => head.msgFormart),
+        ];
 
     sealed record TS_MsgFormart(double time_stamp, MsgFormart msgFormart);
 }

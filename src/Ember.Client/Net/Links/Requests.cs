@@ -8,11 +8,22 @@ public static class Requests
 {
     extension(FDUtils)
     {
-        public static void SendMsgToServ(int serverProto, int types, int area, List<string>? list_msg = null, int direct = Direct.Ordered) =>
-            TCPHandler.GetInstance.SendMessage(Envelope(serverProto, types, area, list_msg, direct), direct);
+        public static void SendMsgToServ(
+            int serverProto,
+            int types,
+            int area,
+            List<string>? list_msg = null,
+            int direct = Direct.Ordered
+        ) => TCPHandler.GetInstance.SendMessage(Envelope(serverProto, types, area, list_msg, direct), direct);
 
         /// <summary>Goes over TCP while the UDP link is not ready.</summary>
-        public static void SendUdpMsgToServ(int serverProto, int types, int area, List<string>? list_msg = null, int direct = Direct.Ordered)
+        public static void SendUdpMsgToServ(
+            int serverProto,
+            int types,
+            int area,
+            List<string>? list_msg = null,
+            int direct = Direct.Ordered
+        )
         {
             var request = Envelope(serverProto, types, area, list_msg, direct);
             if (UDPHandler.GetInstance.GetReady())

@@ -18,7 +18,8 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
     Routine? cor_resend;
     bool isStarted;
 
-    public static TCPHandler GetInstance => instance ? instance : new Node(nameof(TCPHandler)) { OutlivesScene = true }.Add<TCPHandler>();
+    public static TCPHandler GetInstance =>
+        instance ? instance : new Node(nameof(TCPHandler)) { OutlivesScene = true }.Add<TCPHandler>();
 
     public Routing Routing { get; private set; } = null!;
 

@@ -25,7 +25,8 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
     Routine? cor_heartbeat;
     Routine? cor_reconnect;
 
-    public static UDPHandler GetInstance => instance ? instance : new Node(nameof(UDPHandler)) { OutlivesScene = true }.Add<UDPHandler>();
+    public static UDPHandler GetInstance =>
+        instance ? instance : new Node(nameof(UDPHandler)) { OutlivesScene = true }.Add<UDPHandler>();
 
     /// <summary>Set when a reconnection starts; the map clears it once it has restored the player's position.</summary>
     public bool isReconnect { get; set; }
@@ -114,7 +115,13 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         {
             udp_socket.Ready = true;
             Log.Info("请求初始化UDP...");
-            FDUtils.SendUdpMsgToServ(ServerProtocol.Proxy, ProxyType.UDPINIT, ProxyProtocol.Area, credentials, Direct.AsItIs);
+            FDUtils.SendUdpMsgToServ(
+                ServerProtocol.Proxy,
+                ProxyType.UDPINIT,
+                ProxyProtocol.Area,
+                credentials,
+                Direct.AsItIs
+            );
             await Wait.Seconds(HandshakeSeconds);
             WaitingTip.Show(Localization.Get("k2133"));
         }
@@ -136,7 +143,13 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
     {
         while (true)
         {
-            FDUtils.SendUdpMsgToServ(ServerProtocol.Proxy, ProxyType.HeartBeat, ProxyProtocol.Area, null, Direct.Unordered);
+            FDUtils.SendUdpMsgToServ(
+                ServerProtocol.Proxy,
+                ProxyType.HeartBeat,
+                ProxyProtocol.Area,
+                null,
+                Direct.Unordered
+            );
             await Wait.Seconds(HeartbeatSeconds);
         }
     }

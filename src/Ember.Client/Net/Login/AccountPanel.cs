@@ -54,7 +54,8 @@ public abstract class AccountPanel<TSelf> : UISingleton<TSelf>
         send(inputEmail.Value!, InputPsw1.Value!, InputVerCode.Value!);
     }
 
-    protected void SwitchTo(GameUIType panel) => UICore.Instance.LoadUI(panel, fl: _ => UICore.Instance.DeletePanel(Node));
+    protected void SwitchTo(GameUIType panel) =>
+        UICore.Instance.LoadUI(panel, fl: _ => UICore.Instance.DeletePanel(Node));
 
     void RequestCode()
     {

@@ -15,7 +15,8 @@ public sealed class BindingDispatch() : Dispatch<BindingDispatch>(ServerProtocol
     string ready_new_psw = "";
     string login_psw = "";
 
-    public void RequestEmailVerCode(string email_id) => Send(Area_EmailVerCodeRequest, email_id, SystemSettingKey.IsChinese ? "zh" : "en");
+    public void RequestEmailVerCode(string email_id) =>
+        Send(Area_EmailVerCodeRequest, email_id, SystemSettingKey.IsChinese ? "zh" : "en");
 
     public void UserBindBrindleIdRequest(string user_id, string new_psw, string ver_code)
     {
@@ -33,7 +34,8 @@ public sealed class BindingDispatch() : Dispatch<BindingDispatch>(ServerProtocol
         Send(Area_LoginByBrindleIdRequest, email_id, psw, ver_code);
     }
 
-    public void ResetPswByBrindleIdRequest(string user_id, string new_psw, string ver_code) => Send(Area_ResetPswRequest, user_id, new_psw, ver_code);
+    public void ResetPswByBrindleIdRequest(string user_id, string new_psw, string ver_code) =>
+        Send(Area_ResetPswRequest, user_id, new_psw, ver_code);
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
         area switch

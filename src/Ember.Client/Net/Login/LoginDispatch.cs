@@ -32,10 +32,18 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
     public static string GetClientId() => Runtime.Current.Device.Id;
 
     public static UserAccount? GetAccount() =>
-        SaveOrLoad.Load2<UserAccount>(AccountPath, initClient.zipEncryptCode, initClient.zipEncryptCode) is { account.Length: > 0, psw: not null } stored ? stored : null;
+        SaveOrLoad.Load2<UserAccount>(AccountPath, initClient.zipEncryptCode, initClient.zipEncryptCode)
+            is { account.Length: > 0, psw: not null } stored
+            ? stored
+            : null;
 
     public static bool RecordAccount(string my_uuid, string psw) =>
-        SaveOrLoad.Save2(AccountPath, new UserAccount { account = my_uuid, psw = psw }, initClient.zipEncryptCode, initClient.zipEncryptCode);
+        SaveOrLoad.Save2(
+            AccountPath,
+            new UserAccount { account = my_uuid, psw = psw },
+            initClient.zipEncryptCode,
+            initClient.zipEncryptCode
+        );
 
     public void AutoLoginHandler()
     {
@@ -123,7 +131,12 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
         }
 
         var record = reply.Payload();
-        (nick_name, user_id, authType, status) = (record.Text(), record.Text(), record.Text() == "1" ? AuthType.Brindle : AuthType.UnAuth, record.Int());
+        (nick_name, user_id, authType, status) = (
+            record.Text(),
+            record.Text(),
+            record.Text() == "1" ? AuthType.Brindle : AuthType.UnAuth,
+            record.Int()
+        );
         if (status != 0)
         {
             Log.Info("提示黑明单用户");

@@ -30,7 +30,9 @@ public sealed class Panel_UserLogin : AccountPanel<Panel_UserLogin>
     public void OpenRestoreTips(string my_uuid, string login_psw)
     {
         (part1.Active, part2.Active) = (false, true);
-        BtnRestore.OnClick(() => FDUtils.ShowDialog_Quit(LoginDispatch.RecordAccount(my_uuid, login_psw) ? "k2256" : "k2114"));
+        BtnRestore.OnClick(() =>
+            FDUtils.ShowDialog_Quit(LoginDispatch.RecordAccount(my_uuid, login_psw) ? "k2256" : "k2114")
+        );
     }
 
     protected override void Start()

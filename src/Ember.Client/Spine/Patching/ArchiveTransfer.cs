@@ -14,7 +14,9 @@ sealed class ArchiveTransfer
     {
         if (fileName is "" or "." or ".." || fileName.AsSpan().ContainsAny("/\\:\0"))
             throw new PatchException($"The archive name \"{fileName}\" would leave its folder.");
-        url = HttpHandler.WebAddress(address)?.AbsoluteUri ?? throw new PatchException($"\"{address}\" is not a web address.");
+        url =
+            HttpHandler.WebAddress(address)?.AbsoluteUri
+            ?? throw new PatchException($"\"{address}\" is not a web address.");
 
         Target = Path.Combine(folder, fileName);
         Directory.CreateDirectory(folder);
@@ -42,7 +44,11 @@ sealed class ArchiveTransfer
             RangeFrom = from,
             RangeTo = total,
             Timeout = HttpHandler.TimeoutSeconds,
-            OpenTarget = answer => File.Open(Target, from > 0 && answer.Status == (int)HttpStatusCode.PartialContent ? FileMode.Append : FileMode.Create),
+            OpenTarget = answer =>
+                File.Open(
+                    Target,
+                    from > 0 && answer.Status == (int)HttpStatusCode.PartialContent ? FileMode.Append : FileMode.Create
+                ),
         };
         for (var sending = body.Send(); sending.IsRunning; await Wait.Frame)
             showPercent((int)Math.Min(100, 100 * (from + body.Received) / total));

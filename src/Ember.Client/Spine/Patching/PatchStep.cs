@@ -24,13 +24,16 @@ public abstract class PatchStep : Component
 
     /// <summary>The versions that the service lists for a client that has the given one.</summary>
     protected Routine<Channel> AskChannel(string service, string version) =>
-        Persist(() => Ask<Channel>($"{service}?type=1&channel_code={channel_code}&res_version={Uri.EscapeDataString(version)}"));
+        Persist(() =>
+            Ask<Channel>($"{service}?type=1&channel_code={channel_code}&res_version={Uri.EscapeDataString(version)}")
+        );
 
     /// <summary>Fetches and extracts one patch and enters its files in the record.</summary>
     /// <returns>The version as the service names it.</returns>
     protected async Routine<string> Install(string service, Channel channel, string version, ResVerRecored record)
     {
-        var query = $"{service}?type=2&channel_id={channel.channel_id}&res_type={ArchiveType}&version={Uri.EscapeDataString(version)}&package_no=1";
+        var query =
+            $"{service}?type=2&channel_id={channel.channel_id}&res_type={ArchiveType}&version={Uri.EscapeDataString(version)}&package_no=1";
         Log.Info($"tempurl:{query}");
         ArchiveTransfer? transfer = null;
         var installed = await Persist(async () =>
@@ -54,7 +57,9 @@ public abstract class PatchStep : Component
     {
         var answer = await HttpHandler.HttpGetRequest(query);
         Log.Info($"json_res:{answer}");
-        return answer is null or HttpHandler.TimedOut ? throw new PatchException("The patch service did not answer.") : JsonAnswer.Read<T>(answer);
+        return answer is null or HttpHandler.TimedOut
+            ? throw new PatchException("The patch service did not answer.")
+            : JsonAnswer.Read<T>(answer);
     }
 
     async Routine<List<string>> Extract(string archive)
@@ -78,13 +83,22 @@ public abstract class PatchStep : Component
             {
                 return await step();
             }
-            catch (Exception error) when (error is PatchException or JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception error)
+                when (error is PatchException or JsonException or IOException or UnauthorizedAccessException)
             {
                 Log.Error(error.Message);
             }
 
             var box = await UIConfirmationBox.Summon();
-            await Wait.For(retry => box.Show(Localization.Get("k2270"), Localization.Get("k2271"), Localization.Get("k2272"), retry, Runtime.Current.Quit));
+            await Wait.For(retry =>
+                box.Show(
+                    Localization.Get("k2270"),
+                    Localization.Get("k2271"),
+                    Localization.Get("k2272"),
+                    retry,
+                    Runtime.Current.Quit
+                )
+            );
         }
     }
 

@@ -9,7 +9,10 @@ public sealed class ResourceCheckFix : PatchStep
     public async Routine FirstResourceCheckFix(string res_url)
     {
         var record = ResVerRecored.Load();
-        var damaged = record.dic_recordFileVer.Where(patch => !patch.Value.All(name => File.Exists(PatchedFiles + name))).Select(patch => patch.Key).ToList();
+        var damaged = record
+            .dic_recordFileVer.Where(patch => !patch.Value.All(name => File.Exists(PatchedFiles + name)))
+            .Select(patch => patch.Key)
+            .ToList();
         if (damaged.Count == 0)
             return;
 

@@ -17,12 +17,22 @@ public static class ZipHandler
 
         try
         {
-            var names = Extract(MyZipFile, Path.TrimEndingDirectorySeparator(Path.GetFullPath(_outputPath)) + Path.DirectorySeparatorChar);
+            var names = Extract(
+                MyZipFile,
+                Path.TrimEndingDirectorySeparator(Path.GetFullPath(_outputPath)) + Path.DirectorySeparatorChar
+            );
             if (DelOrgZipFile)
                 File.Delete(MyZipFile);
             return names;
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception error)
+            when (error
+                    is IOException
+                        or InvalidDataException
+                        or UnauthorizedAccessException
+                        or ArgumentException
+                        or NotSupportedException
+            )
         {
             Log.Info($"解压错误：{error.Message}");
             return null;
@@ -34,7 +44,9 @@ public static class ZipHandler
         using var archive = ZipFile.OpenRead(archivePath);
         var entries = archive
             .Entries.Where(entry => entry.FullName != "" && !entry.FullName.Contains("__MACOSX"))
-            .Select(entry => (Entry: entry, Target: Path.GetFullPath(Path.Combine(folder, entry.FullName.Replace('\\', '/')))))
+            .Select(entry =>
+                (Entry: entry, Target: Path.GetFullPath(Path.Combine(folder, entry.FullName.Replace('\\', '/'))))
+            )
             .ToList();
         if (entries.Find(each => !each.Target.StartsWith(folder, StringComparison.Ordinal)).Entry is { } stray)
             throw new InvalidDataException($"The entry {stray.FullName} would leave its folder.");

@@ -11,7 +11,8 @@ public sealed class ResVerRecored
     static string FilePath => $"{DataPaths.PlatformPath}Save/Res/ResUpdate{SaveOrLoad.Extension}";
 
     public static ResVerRecored Load() =>
-        SaveOrLoad.Load2<ResVerRecored>(FilePath, Deployment.PatchRecordKey, Deployment.PatchRecordKey) is { latest_ver.Length: > 0, dic_recordFileVer: not null } record
+        SaveOrLoad.Load2<ResVerRecored>(FilePath, Deployment.PatchRecordKey, Deployment.PatchRecordKey)
+            is { latest_ver.Length: > 0, dic_recordFileVer: not null } record
             ? record
             : new();
 

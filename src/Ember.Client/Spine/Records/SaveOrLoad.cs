@@ -22,7 +22,10 @@ public static class SaveOrLoad
         try
         {
             using var des = Cipher(cryptic_key!);
-            AtomicFile.Write(path, des.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(obj, Json), Encoding.ASCII.GetBytes(cryptic_value!)));
+            AtomicFile.Write(
+                path,
+                des.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(obj, Json), Encoding.ASCII.GetBytes(cryptic_value!))
+            );
             return true;
         }
         catch (Exception error) when (IsExpected(error))
@@ -50,7 +53,10 @@ public static class SaveOrLoad
             }
 
             using var des = Cipher(cryptic_key!);
-            return JsonSerializer.Deserialize<T>(des.DecryptCbc(File.ReadAllBytes(path), Encoding.ASCII.GetBytes(cryptic_value!)), Json);
+            return JsonSerializer.Deserialize<T>(
+                des.DecryptCbc(File.ReadAllBytes(path), Encoding.ASCII.GetBytes(cryptic_value!)),
+                Json
+            );
         }
         catch (Exception error) when (IsExpected(error))
         {
@@ -75,5 +81,10 @@ public static class SaveOrLoad
     }
 
     static bool IsExpected(Exception error) =>
-        error is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException or JsonException;
+        error
+            is IOException
+                or UnauthorizedAccessException
+                or CryptographicException
+                or ArgumentException
+                or JsonException;
 }

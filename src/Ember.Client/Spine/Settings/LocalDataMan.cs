@@ -27,12 +27,15 @@ public sealed class LocalDataMan : UISingleton<LocalDataMan>
             stored = [];
         }
 
-        var arranged = new OrderedDictionary<string, int>(stored.Union(skill_map.Keys).Select(id => KeyValuePair.Create(id, skill_map[id])));
+        var arranged = new OrderedDictionary<string, int>(
+            stored.Union(skill_map.Keys).Select(id => KeyValuePair.Create(id, skill_map[id]))
+        );
         UpdateSkillOrder(hashId, arranged);
         return arranged;
     }
 
-    public static void UpdateSkillOrder(string hashId, OrderedDictionary<string, int> skill_map) => SetString(hashId, string.Join(Separator, skill_map.Keys));
+    public static void UpdateSkillOrder(string hashId, OrderedDictionary<string, int> skill_map) =>
+        SetString(hashId, string.Join(Separator, skill_map.Keys));
 
     public static void DelMonSkillOrder(string hashId) => DelKey(hashId);
 }

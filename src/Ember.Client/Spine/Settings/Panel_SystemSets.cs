@@ -14,13 +14,20 @@ namespace Ember.Client.Spine;
 public sealed class Panel_SystemSets : UISingleton<Panel_SystemSets>
 {
     [Bind]
-    Toggle btn_Music = null!, btn_Sound = null!, btn_Operate = null!, btn_skipVSAnim = null!;
+    Toggle btn_Music = null!,
+        btn_Sound = null!,
+        btn_Operate = null!,
+        btn_skipVSAnim = null!;
 
     [Bind]
-    Slider slider_Music = null!, slider_Sound = null!;
+    Slider slider_Music = null!,
+        slider_Sound = null!;
 
     [Bind]
-    Button btn_EN = null!, btn_CH = null!, btnBind = null!, btnClose = null!;
+    Button btn_EN = null!,
+        btn_CH = null!,
+        btnBind = null!,
+        btnClose = null!;
 
     [Bind]
     Label lab_accountId = null!;

@@ -22,5 +22,6 @@ public static class SystemSettingKey
 
     public static bool SkipsBattleIntro => IsOn(skipVSAnim, whenAbsent: false);
 
-    public static bool IsOn(string key, bool whenAbsent = true) => Preferences.Current.GetInt(key, whenAbsent ? 1 : 0) == 1;
+    public static bool IsOn(string key, bool whenAbsent = true) =>
+        Preferences.Current.GetInt(key, whenAbsent ? 1 : 0) == 1;
 }

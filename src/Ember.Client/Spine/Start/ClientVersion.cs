@@ -14,5 +14,13 @@ public static class ClientVersion
     }
 
     static int[] Components(string version) =>
-        [.. version.Split('.').Select(text => int.TryParse(text, out var number) ? number : throw new FormatException($"\"{version}\" is not a version."))];
+        [
+            .. version
+                .Split('.')
+                .Select(text =>
+                    int.TryParse(text, out var number)
+                        ? number
+                        : throw new FormatException($"\"{version}\" is not a version.")
+                ),
+        ];
 }

@@ -38,5 +38,8 @@ public static class HttpHandler
 
     /// <summary>The address when it is one of the web, never of a local file. The scheme may be left out.</summary>
     public static Uri? WebAddress(string url) =>
-        Uri.TryCreate(url.Contains("://") ? url : $"http://{url}", UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+        Uri.TryCreate(url.Contains("://") ? url : $"http://{url}", UriKind.Absolute, out var address)
+        && address.Scheme is "http" or "https"
+            ? address
+            : null;
 }

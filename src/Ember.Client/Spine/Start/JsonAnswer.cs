@@ -15,5 +15,6 @@ static class JsonAnswer
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text.Trim().TrimStart('\uFEFF'), Options) ?? throw new JsonException("The answer is null.");
+        JsonSerializer.Deserialize<T>(text.Trim().TrimStart('\uFEFF'), Options)
+        ?? throw new JsonException("The answer is null.");
 }

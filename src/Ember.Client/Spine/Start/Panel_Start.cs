@@ -3,6 +3,7 @@ using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -30,7 +31,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
 
     /// <summary>The base address of the last selected entry of a server list, or null.</summary>
     public static string? SelectedAddress(string serverList) =>
-        JsonAnswer.Read<RemoteBean?[]>(serverList).LastOrDefault(entry => entry is { select: true }) is { } entry ? $"{entry.ip_address}:{entry.port}/?" : null;
+        JsonAnswer.Read<RemoteBean?[]>(serverList).LastOrDefault(entry => entry is { select: true }) is { } entry
+            ? $"{entry.ip_address}:{entry.port}/?"
+            : null;
 
     public void ShowStartBtn()
     {
@@ -72,7 +75,11 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
 
         if (verdict.ReleaseNotes != "")
         {
-            UICore.Instance.LoadUI<Panel_UpdateTips>(GameUIType.Panel_UpdateTips, tips => tips.ShowReleaseNote(verdict.ReleaseNotes), isAddPool: false);
+            UICore.Instance.LoadUI<Panel_UpdateTips>(
+                GameUIType.Panel_UpdateTips,
+                tips => tips.ShowReleaseNote(verdict.ReleaseNotes),
+                isAddPool: false
+            );
             return;
         }
 
@@ -89,10 +96,11 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     static async Routine<string?> ReadServerList()
     {
         Log.Info($"***InitPath:{Deployment.ServerList}");
-        var list = await Wait.For<string?>(done => LogicHelper.WebRequestForTimeOut(Deployment.ServerList, 0, done));
+        using var list = new WebRequest(Deployment.ServerList);
+        await list.Send();
         try
         {
-            if (list != null && SelectedAddress(list) is { } url)
+            if (list.Error == null && SelectedAddress(list.Text) is { } url)
                 return url;
         }
         catch (JsonException error)
@@ -139,5 +147,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     }
 
     static void ShowUpdateNotice() =>
-        UICore.Instance.LoadUI<UIUpdateNotice>(GameUIType.Panel_update_notice, notice => notice.Open(() => UICore.Instance.DeletePanel(notice.Node)), isAddPool: false);
+        UICore.Instance.LoadUI<UIUpdateNotice>(
+            GameUIType.Panel_update_notice,
+            notice => notice.Open(() => UICore.Instance.DeletePanel(notice.Node)),
+            isAddPool: false
+        );
 }

@@ -45,7 +45,8 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
         Send(Area_RoleAddRequest, LoginDispatch.Instance.UUID, nickname, gender, partner, MonIdIndex);
 
     /// <summary>The proxy login, whose success leads to <see cref="RoleEnterGameRequest"/>.</summary>
-    public void RequestServerUdpUUID() => FDUtils.SendMsgToServ(ServerProtocol.Proxy, ProxyType.LoginSuccess, ProxyProtocol.Area, [player_id]);
+    public void RequestServerUdpUUID() =>
+        FDUtils.SendMsgToServ(ServerProtocol.Proxy, ProxyType.LoginSuccess, ProxyProtocol.Area, [player_id]);
 
     public void RoleEnterGameRequest()
     {
