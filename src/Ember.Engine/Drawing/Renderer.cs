@@ -4,7 +4,7 @@ using Ember.Engine.Scenes;
 namespace Ember.Engine.Drawing;
 
 /// <summary>Something that cameras draw, or an <see cref="IRendererHost"/> above it in the tree.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IFading
 {
     long drawnFrame = -2;
 
@@ -16,6 +16,11 @@ public abstract class Renderer : Component
 
     /// <summary>Whether some of it was on the screen in the last picture; never in a host that draws none.</summary>
     public bool IsVisible => drawnFrame >= Time.Frame - 1;
+
+    float IFading.Alpha
+    {
+        set => Color = Color with { A = value };
+    }
 
     internal RenderLayer? Layer { get; private set; }
     internal IRendererHost? Host { get; private set; }

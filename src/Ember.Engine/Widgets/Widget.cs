@@ -6,7 +6,7 @@ using Ember.Engine.Templates;
 namespace Ember.Engine.Widgets;
 
 /// <summary>A rectangle of the UI. On its own it is invisible: a frame for its children, or the shape of a hitbox.</summary>
-public class Widget : Component
+public class Widget : Component, IFading
 {
     Vector2 size;
     bool isAwake;

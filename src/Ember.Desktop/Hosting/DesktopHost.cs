@@ -1,0 +1,56 @@
+using Ember.Desktop.Rendering;
+using Ember.Engine;
+using Ember.Engine.Drawing;
+using Ember.Engine.Platform;
+
+namespace Ember.Desktop.Hosting;
+
+/// <summary>Runs the engine in a window, with the real mouse, keys and speakers.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly Display display = Display.Open();
+    readonly WindowInput input = new();
+    readonly FrameRenderer renderer;
+
+    /// <exception cref="NoDisplayException"/>
+    public DesktopHost()
+    {
+        renderer = new(display.GraphicsDevice);
+        Runtime = new(new() { Audio = Speakers.Open() });
+        Runtime.Assets.UnloadingUnused += renderer.DropUnusedTextures;
+        display.Stepping += Step;
+        display.Drawing += Draw;
+    }
+
+    /// <summary>Raised after each frame is drawn.</summary>
+    public event Action? Drawn;
+
+    public Runtime Runtime { get; }
+    public int DrawCalls => renderer.DrawCalls;
+
+    public Letterbox Frame => Letterbox.Fit(display.Window.ClientBounds.Width, display.Window.ClientBounds.Height);
+
+    /// <summary>Returns when the game quits or the window is closed.</summary>
+    public void Run() => display.Run();
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        renderer.Dispose();
+        display.Dispose();
+    }
+
+    void Step()
+    {
+        input.Feed(Frame);
+        Runtime.Step(HeadlessHost.FrameSeconds);
+        if (Runtime.QuitRequested)
+            display.Exit();
+    }
+
+    void Draw()
+    {
+        renderer.Draw(Compositor.Current.Compose(), Frame);
+        Drawn?.Invoke();
+    }
+}

@@ -1,0 +1,61 @@
+using Ember.Engine.Drawing;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Ember.Desktop.Hosting;
+
+/// <summary>A window with its graphics device. It stays hidden until it is run.</summary>
+public sealed class Display : Game
+{
+    Display()
+    {
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)DrawList.Screen.Width,
+            PreferredBackBufferHeight = (int)DrawList.Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+
+        // After a hitch the game goes on from where it was, and does not race to catch up.
+        MaxElapsedTime = TimeSpan.FromMilliseconds(100);
+        Window.Title = "Ember";
+        Window.AllowUserResizing = true;
+    }
+
+    /// <summary>Raised sixty times a second.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised after the steps of a frame; a slow machine draws fewer frames than it steps.</summary>
+    public event Action? Drawing;
+
+    public static Display Open()
+    {
+        if (!Sdl.OpenDisplay())
+            throw new NoDisplayException("Ember needs a display to open its window, and found none.");
+        try
+        {
+            var display = new Display();
+            display.RunOneFrame();
+            return display;
+        }
+        catch (Exception exception)
+            when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new NoDisplayException(
+                "Ember needs OpenGL to open its window, and this display has none.",
+                exception
+            );
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Stepping?.Invoke();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime) => Drawing?.Invoke();
+}

@@ -1,0 +1,56 @@
+using Ember.Desktop.Rendering;
+using Ember.Engine.Drawing;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Ember.Desktop.Hosting;
+
+/// <summary>Takes pictures of a stepped engine through the window's renderer. Frames between pictures are never drawn.</summary>
+public sealed class Photographer : IDisposable
+{
+    readonly Display display = Display.Open();
+    readonly FrameRenderer renderer;
+    readonly RenderTarget2D target;
+
+    /// <exception cref="NoDisplayException"/>
+    public Photographer(int width = 1280, int height = 720)
+    {
+        renderer = new(display.GraphicsDevice);
+        target = new(display.GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+    }
+
+    /// <summary>Of the last picture.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    /// <summary>Draws what the current runtime shows, and writes it as a PNG file.</summary>
+    public void Save(string path)
+    {
+        Draw();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        target.SaveAsPng(file, target.Width, target.Height);
+    }
+
+    /// <summary>Draws what the current runtime shows, and gives the colour at a point of UI space.</summary>
+    public Color ColorAt(System.Numerics.Vector2 point)
+    {
+        Draw();
+        var at = Letterbox.Fit(target.Width, target.Height).ToPixels(point);
+        var pixel = new Microsoft.Xna.Framework.Color[1];
+        target.GetData(0, new((int)at.X, (int)at.Y, 1, 1), pixel, 0, 1);
+        return Color.FromBytes(pixel[0].R, pixel[0].G, pixel[0].B);
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        renderer.Dispose();
+        display.Dispose();
+    }
+
+    void Draw()
+    {
+        display.GraphicsDevice.SetRenderTarget(target);
+        renderer.Draw(Compositor.Current.Compose(), Letterbox.Fit(target.Width, target.Height));
+        display.GraphicsDevice.SetRenderTarget(null);
+    }
+}

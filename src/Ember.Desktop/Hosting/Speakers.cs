@@ -1,0 +1,78 @@
+using Ember.Engine.Platform;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Ember.Desktop.Hosting;
+
+/// <summary>The machine's audio device. Short sounds stay loaded; music goes with its voice.</summary>
+internal sealed class Speakers : IAudioDevice
+{
+    const float LongestKeptSeconds = 5;
+
+    readonly Dictionary<string, SoundEffect> kept = [];
+
+    /// <summary>The speakers, or silence on a machine that has none.</summary>
+    public static IAudioDevice Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new Speakers();
+        }
+        catch (Exception exception)
+            when (exception is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        {
+            return new SilentAudio();
+        }
+    }
+
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        var isKept = clip.Seconds <= LongestKeptSeconds;
+        if (!kept.TryGetValue(clip.Name, out var sound))
+        {
+            var samples = clip.ReadSamples();
+            sound = new(
+                samples.Array,
+                samples.Offset,
+                samples.Count,
+                clip.SampleRate,
+                (AudioChannels)clip.Channels,
+                0,
+                0
+            );
+            if (isKept)
+                kept[clip.Name] = sound;
+        }
+
+        var instance = sound.CreateInstance();
+        (instance.Volume, instance.IsLooped) = (volume, loop);
+        instance.Play();
+        return new Voice(instance, isKept ? null : sound);
+    }
+
+    sealed class Voice(SoundEffectInstance instance, SoundEffect? owned) : IAudioVoice
+    {
+        public float Volume
+        {
+            set => instance.Volume = value;
+        }
+
+        public bool IsPaused
+        {
+            set
+            {
+                if (value)
+                    instance.Pause();
+                else if (instance.State == SoundState.Paused)
+                    instance.Resume();
+            }
+        }
+
+        public void Dispose()
+        {
+            instance.Stop();
+            instance.Dispose();
+            owned?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Ember.Engine.Drawing;
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Ember.Engine.Drawing.Blend;
+
+namespace Ember.Desktop.Rendering;
+
+/// <summary>Draws a <see cref="DrawList"/>, leaving out whatever a full-screen backdrop hides.</summary>
+internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+{
+    readonly TextureCache textures = new(device);
+    readonly GlyphCache glyphs = new(device);
+    readonly Batcher batcher = new();
+    readonly Pipeline pipeline = new(device);
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void DropUnusedTextures() => textures.DropUnused();
+
+    public void Draw(DrawList list, Letterbox frame)
+    {
+        textures.BeginFrame();
+        glyphs.BeginFrame();
+        batcher.Clear();
+
+        var quads = list.Quads;
+        var background = Color.Black;
+        var backdrop = quads.Length - 1;
+        while (backdrop >= 0 && !HidesEverything(quads[backdrop]))
+            backdrop--;
+        if (backdrop >= 0 && CanBeCleared(quads[backdrop], frame))
+            background = quads[backdrop++].A.Color;
+        foreach (ref readonly var quad in quads[Math.Max(backdrop, 0)..])
+            Add(quad, frame.Scale);
+        glyphs.Upload();
+
+        device.RasterizerState = RasterizerState.CullNone;
+        device.Viewport = new(frame.X, frame.Y, frame.Width, frame.Height);
+        device.Clear(
+            ClearOptions.Target,
+            new Microsoft.Xna.Framework.Vector4(background.R, background.G, background.B, 1),
+            1,
+            0
+        );
+        DrawCalls = pipeline.Draw(batcher);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        glyphs.Dispose();
+        pipeline.Dispose();
+    }
+
+    static bool CanBeCleared(in DrawQuad backdrop, Letterbox frame) =>
+        backdrop.State.Texture is null
+        && backdrop.A.Color == backdrop.C.Color
+        && (backdrop.A.Color == Color.Black || frame is { X: 0, Y: 0 });
+
+    bool HidesEverything(in DrawQuad quad) =>
+        quad.A.Position.X <= DrawList.Screen.X
+        && quad.A.Position.Y <= DrawList.Screen.Y
+        && quad.B.Position.X >= DrawList.Screen.MaxX
+        && quad.B.Position.Y <= DrawList.Screen.Y
+        && quad.C.Position.X >= DrawList.Screen.MaxX
+        && quad.C.Position.Y >= DrawList.Screen.MaxY
+        && quad.D.Position.X <= DrawList.Screen.X
+        && quad.D.Position.Y >= DrawList.Screen.MaxY
+        && quad.State.Clip == DrawList.Screen
+        && quad.State.MaskRole == MaskRole.None
+        && IsSolid(quad);
+
+    bool IsSolid(in DrawQuad quad) =>
+        quad.State.Blend == Blend.Opaque
+        || (
+            quad
+                is {
+                    Font: null,
+                    State.Blend: Blend.Alpha,
+                    A.Color.A: >= 1,
+                    B.Color.A: >= 1,
+                    C.Color.A: >= 1,
+                    D.Color.A: >= 1
+                }
+            && (quad.State.Texture is null || textures[quad.State.Texture, quad.State.Shade].IsOpaque)
+        );
+
+    void Add(DrawQuad quad, float scale)
+    {
+        if (quad.Font is not null)
+        {
+            var page = glyphs.Shape(ref quad, scale);
+            batcher.Add(page, quad);
+        }
+        else if (quad.State.Texture is null)
+        {
+            quad.A.UV = quad.B.UV = quad.C.UV = quad.D.UV = GlyphPage.WhiteUV;
+            batcher.Add(glyphs.White, quad);
+        }
+        else
+        {
+            var entry = textures[quad.State.Texture, quad.State.Shade];
+            if (entry.IsOpaque && IsSolid(quad))
+                quad.State.Blend = Blend.Opaque;
+            batcher.Add(entry.Texture, quad);
+        }
+    }
+}
