@@ -13,6 +13,7 @@ public static class EdgeShape
 
     /// <summary>Far enough outside the tile that no band along it shows.</summary>
     const float Far = 96;
+    const float Handle = 0.42f;
     const int Samples = 36;
     const int Scallops = 3;
 
@@ -63,7 +64,10 @@ public static class EdgeShape
         Vector2 Corner(float t) =>
             terrain.IsSquare
                 ? new(MathF.Min(0, Half - 2 * Half * t), MathF.Min(0, 2 * Half * t - Half))
-                : new(-Half * t * t, -Half * (1 - t) * (1 - t));
+                : new(Rounded(t), Rounded(1 - t));
+
+        // A cubic whose short handles let a staircase of corners run on as a slope.
+        static float Rounded(float t) => -Half * t * t * (t + 3 * (1 - Handle) * (1 - t));
 
         // Below the top side.
         static Vector2 Side(float t) => new(Half - 2 * Half * t, 0);

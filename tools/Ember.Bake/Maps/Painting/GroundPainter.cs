@@ -28,8 +28,7 @@ public sealed class GroundPainter(ContentTree content)
         Fill(canvas, terrains[0], tile.Variant);
         foreach (var terrain in terrains.Skip(1))
         {
-            var covered = Array.ConvertAll(tile.Corners, corner => corner.Order >= terrain.Order);
-            using var outline = EdgeShape.Of(covered, terrain, tile.Variant);
+            using var outline = EdgeShape.Of(tile.CoveredBy(terrain), terrain, tile.Variant);
             Stroke(canvas, outline, terrain, terrain.Outside);
             canvas.Save();
             canvas.ClipPath(outline, antialias: true);

@@ -26,7 +26,7 @@ public static class Scenery
 
     static IEnumerable<Figure> Joined(PropKind kind, Cell at, HashSet<(PropKind, Cell)> placed)
     {
-        var figure = Stand(kind, at, Vector2.Zero);
+        var figure = Stand(kind, at, Jitter(at) * kind.Scatter);
         if (kind.JoinRight is { } right && placed.Contains((kind, at.Moved(1, 0))))
             yield return figure with
             {
@@ -45,7 +45,7 @@ public static class Scenery
     static Figure? Growth(Cell cell, MapLayout map)
     {
         var terrain = map.Ground[cell];
-        var jitter = new Vector2(cell.Chance(salt: 4), cell.Chance(salt: 5)) - new Vector2(0.5f);
+        var jitter = Jitter(cell);
         var isEdge = cell.Neighbours.Any(near => !IsSame(near));
         if (terrain.Trees.Count > 0 && (cell.X + cell.Y) % 2 == 0 && IsSame(cell.Moved(0, 1)))
             return Stand(cell.Pick(terrain.Trees, salt: 6), cell, jitter * 0.4f);
@@ -55,8 +55,12 @@ public static class Scenery
             ? Stand(Staggered(cell.Pick(terrain.Litter, salt: 8), cell), cell, jitter * 0.7f)
             : null;
 
-        bool IsSame(Cell near) => map.Ground.GetValueOrDefault(near, terrain) == terrain;
+        bool IsSame(Cell near) =>
+ map.Ground.GetValueOrDefault(near, terrain) is var other
+ && (other == terrain || other.Trees.Count > 0 && terrain.Trees.Count > 0);
     }
+
+    static Vector2 Jitter(Cell cell) => new(cell.Chance(salt: 4) - 0.5f, cell.Chance(salt: 5) - 0.5f);
 
     /// <summary>Starts a flip-book at any frame, so that neighbours do not move in step.</summary>
     static PropKind Staggered(PropKind kind, Cell cell)

@@ -12,6 +12,9 @@ public sealed record PropKind(string Name)
     public float FrameSeconds { get; init; } = 1;
     public float Sway { get; init; }
 
+    /// <summary>How far off the centre of its tile it may stand, in tiles.</summary>
+    public float Scatter { get; init; }
+
     /// <summary>Its flip-book is a map animation that plays only near the player.</summary>
     public bool IsLive { get; init; }
     public bool HasDoor { get; init; }
@@ -29,7 +32,7 @@ public sealed record PropKind(string Name)
 
     public static PropKind Read(Entry entry, Kit kit)
     {
-        entry.Only("stance", "size", "events", "frames", "time", "sway", "live", "door", "right", "up", "sails", "hub");
+        entry.Only("stance", "size", "events", "frames", "time", "sway", "scatter", "live", "door", "right", "up", "sails", "hub");
         return new(entry.Name)
         {
             Stance = entry["stance"].Or(Stance.Solid),
@@ -40,6 +43,7 @@ public sealed record PropKind(string Name)
                 : [entry.Name],
             FrameSeconds = entry["time"].Given?.Float ?? 1,
             Sway = entry["sway"].Given?.Float ?? 0,
+            Scatter = entry["scatter"].Given?.Float ?? 0,
             IsLive = entry["live"].Flag,
             HasDoor = entry["door"].Flag,
             JoinRight = entry["right"].Given?.Text,
