@@ -17,7 +17,8 @@ public readonly record struct GroundTile(Terrain TopLeft, Terrain TopRight, Terr
             .. corners.Select(
                 (corner, i) =>
                     corner == terrain
-                    || corner.Order > terrain.Order && (corners[(i + 1) % 4] == terrain || corners[(i + 3) % 4] == terrain)
+                    || corner.Order > terrain.Order
+                        && (corners[(i + 1) % 4] == terrain || corners[(i + 3) % 4] == terrain)
             ),
         ];
     }

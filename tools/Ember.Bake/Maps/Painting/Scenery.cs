@@ -56,8 +56,8 @@ public static class Scenery
             : null;
 
         bool IsSame(Cell near) =>
- map.Ground.GetValueOrDefault(near, terrain) is var other
- && (other == terrain || other.Trees.Count > 0 && terrain.Trees.Count > 0);
+            map.Ground.GetValueOrDefault(near, terrain) is var other
+            && (other == terrain || other.Trees.Count > 0 && terrain.Trees.Count > 0);
     }
 
     static Vector2 Jitter(Cell cell) => new(cell.Chance(salt: 4) - 0.5f, cell.Chance(salt: 5) - 0.5f);

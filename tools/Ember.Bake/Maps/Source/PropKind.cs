@@ -32,7 +32,21 @@ public sealed record PropKind(string Name)
 
     public static PropKind Read(Entry entry, Kit kit)
     {
-        entry.Only("stance", "size", "events", "frames", "time", "sway", "scatter", "live", "door", "right", "up", "sails", "hub");
+        entry.Only(
+            "stance",
+            "size",
+            "events",
+            "frames",
+            "time",
+            "sway",
+            "scatter",
+            "live",
+            "door",
+            "right",
+            "up",
+            "sails",
+            "hub"
+        );
         return new(entry.Name)
         {
             Stance = entry["stance"].Or(Stance.Solid),

@@ -1,0 +1,108 @@
+using Ember.Bake.Core;
+using Ember.Bake.Maps;
+using Ember.Tables.Maps;
+using Ember.Tables.Quests;
+
+namespace Ember.Tests.Bake.Maps;
+
+public class MapBakeTests
+{
+    const string KitSource = """
+        events: { water: { SwitchSwim: 26 }, ledge: { Ground: 52 }, west: { Ground: 20, Above: 20 }, east: { Ground: 21, Above: 21 } }
+        terrains: { grass: { color: 00ff00 }, water: { color: 0000ff, events: [water] }, woods: { color: 004400, blocks: true } }
+        props: { ledge: { stance: Flat, events: [ledge] }, bridge: { stance: Deck } }
+        legend:
+          "#": { terrain: woods }
+          "~": { terrain: water }
+          "=": { terrain: water, props: [bridge] }
+          "(": { events: [west] }
+          ")": { events: [east] }
+          "_": { props: [ledge] }
+        """;
+
+    const string Town = """
+        ground: grass
+        surround: "#"
+        origin: 0 0
+        grid: |
+          #########
+          #.#~~##.#
+          #.(==)._#
+          #.#~~.#.#
+          #.#######
+        links: [{ to: In_WO_T1_H1_L1, at: 1 0, leave: down }]
+        places: [{ kind: Start, at: 1 3 }]
+        chests: [{ id: 1, at: 6 2, reward: 4_1#5 }]
+        npcs:
+          - { key: a, look: Rival, at: 1 1, says: 1, steps: [{ step: 2, sign: AcceptM, stays: true, staysAt: 1 2 }] }
+          - { key: b, look: Sister, at: 5 1, faces: up, says: 1, steps: [{ step: 2, hidden: true, stays: true }] }
+        """;
+
+    const string House = """
+        ground: grass
+        surround: "#"
+        origin: 20 0
+        grid: |
+          #.#
+          ###
+        links: [{ to: Tw_WO_T1_Re, at: 21 1, leave: up }]
+        """;
+
+    [Theory]
+    [InlineData("#.#~~##.#", "#.#~~.#.#", "")]
+    [InlineData("#.#~~##.#", "..#~~##.#", "6: grid: 0 3 is open to the left side, where the area ends")]
+    [InlineData("#.#~~##.#", "#.#~~#?.#", "6: grid: '?' is not in the legend")]
+    [InlineData("to: In_WO_T1_H1_L1", "to: Ra_WO_F1_A1", "10: links: Ra_WO_F1_A1 has no link back")]
+    [InlineData("at: 6 2", "at: 7 1", "12: chests: 7 1 cannot be reached")]
+    [InlineData("at: 5 1", "at: 6 1", "15: npcs: 6 1 cannot be reached")]
+    [InlineData("at: 1 0,", "at: 2 0,", "10: links: nobody can stand on 2 0")]
+    public void AFaultIsRefusedAtItsLine(string written, string changed, string expected)
+    {
+        List<ContentException> problems = [];
+        try
+        {
+            problems.AddRange(Reach.Problems(WorldOf(Town.Replace(written, changed))));
+        }
+        catch (ContentException problem)
+        {
+            problems.Add(problem);
+        }
+
+        Assert.Equal(expected, string.Join('\n', problems.Select(each => $"{each.Line}: {each.What}")));
+    }
+
+    [Fact]
+    public void ShoresAndRailingsFollowFromTheGrid()
+    {
+        var events = new TerrainEvents();
+        events.Load(WorldOf(Town).Maps[MapAreaType.TM_Wood].EventRows);
+
+        Assert.Equal(25, events.At(5, 1, TerrainLayer.SwitchSwim));
+        Assert.False(events.CanEnter(3, 3, 3, 2, RoleDir.up, moveLayer: 12));
+        Assert.True(events.CanEnter(5, 2, 4, 2, RoleDir.right, moveLayer: 12));
+        Assert.True(events.CanEnter(3, 2, 3, 1, RoleDir.up, moveLayer: 9));
+    }
+
+    [Fact]
+    public void AStepListsItsCastAndThoseWhoStayInReverse()
+    {
+        var step = new CF_QuestDataBean { hashId = "2", subType = 1 };
+
+        StepPlacement.Apply(WorldOf(Town).Areas, new([new() { hashId = "1", sub_questId = "2" }, step]));
+
+        Assert.Equal("0:a_1_2.1.1_1,b_0_1.5.1_0", step.npc_data);
+        Assert.Equal("0:b_1_1.5.1,a_1_2.1.2", step.npc_data2);
+    }
+
+    static World WorldOf(string town)
+    {
+        var kit = new Kit(Entry.Parse(KitSource, "kit"), new HashSet<string> { "ledge", "bridge" });
+        return new(
+            kit,
+            [
+                new(MapAreaType.TM_Wood, Entry.Parse(town, "Tw_WO_T1_Re"), kit),
+                new(MapAreaType.TM_Wood, Entry.Parse(House, "In_WO_T1_H1_L1"), kit),
+            ]
+        );
+    }
+}
