@@ -1,6 +1,8 @@
 using Ember.Client.Spine;
 using Ember.Desktop.Hosting;
 using Ember.Engine;
+using Ember.Engine.Platform;
+using Ember.Server;
 
 namespace Ember.Desktop;
 
@@ -11,21 +13,35 @@ internal static class Program
         Log.Written += Print;
         try
         {
+            using var server = StartServerUnlessOneIsNamed(new());
             using var host = new DesktopHost();
             GameClient.Start();
             host.Run();
             return 0;
         }
-        catch (NoDisplayException missing)
+        catch (Exception exception) when (exception is ServerStartException or NoDisplayException)
         {
-            Console.Error.WriteLine(missing.Message);
+            Console.Error.WriteLine(exception.Message);
             return 1;
         }
     }
 
     static void Print(LogLevel level, string text)
     {
-        if (level != LogLevel.Info)
+        if (level != LogLevel.Info || Environment.GetEnvironmentVariable("EMBER_VERBOSE") == "1")
             Console.Error.WriteLine($"{level}: {text}");
+    }
+
+    static LocalServer? StartServerUnlessOneIsNamed(Device device)
+    {
+        if (Environment.GetEnvironmentVariable(Deployment.ServerListVariable) is { Length: > 0 })
+            return null;
+
+        var server = new LocalServer(
+            new() { DataFolder = Path.Combine(device.DataFolder, "server"), Tables = new(device.AssetsFolder) }
+        );
+        server.ServeInBackground();
+        Environment.SetEnvironmentVariable(Deployment.ServerListVariable, server.WriteServerList());
+        return server;
     }
 }

@@ -15,6 +15,10 @@ public static class JourneyRunner
 
     static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(10);
 
+    static IEnumerable<string> All => Discover.Subclasses<Journey>().Select(type => type.FullName!);
+
+    public static bool Knows(string name) => All.Any(journey => Matches(journey, name));
+
     /// <summary>
     /// Plays the journeys whose class or folder name contains one of the names, or all. With a picture folder,
     /// those that take pictures are played a second time, in Chinese.
@@ -22,13 +26,10 @@ public static class JourneyRunner
     /// <returns>The exit code.</returns>
     public static int Play(IReadOnlyList<string> names, string? pictureFolder = null)
     {
-        var all = Discover.Subclasses<Journey>().Select(type => type.FullName!).ToList();
-        bool Matches(string journey, string name) =>
-            ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
-        if (names.FirstOrDefault(name => !all.Any(journey => Matches(journey, name))) is { } unknown)
+        if (names.FirstOrDefault(name => !Knows(name)) is { } unknown)
         {
             Console.Error.WriteLine(
-                $"No journey is named {unknown}. There are: {string.Join(", ", all.Select(ShortName))}"
+                $"No journey is named {unknown}. There are: {string.Join(", ", All.Select(ShortName))}"
             );
             return 2;
         }
@@ -36,7 +37,7 @@ public static class JourneyRunner
         pictureFolder = pictureFolder == null ? null : Directory.CreateDirectory(pictureFolder).FullName;
         var (passed, failed) = (0, 0);
         Parallel.ForEach(
-            all.Where(journey => names.Count == 0 || names.Any(name => Matches(journey, name))),
+            All.Where(journey => names.Count == 0 || names.Any(name => Matches(journey, name))),
             new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             journey =>
             {
@@ -80,6 +81,9 @@ public static class JourneyRunner
             return 1;
         }
     }
+
+    static bool Matches(string journey, string name) =>
+        ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
 
     static string ShortName(string journey) => journey[(typeof(Journey).Namespace!.Length + 1)..];
 

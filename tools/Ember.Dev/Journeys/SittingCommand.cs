@@ -1,4 +1,5 @@
 using Ember.Bake.Core;
+using Ember.Desktop.Hosting;
 using Ember.Journeys;
 
 namespace Ember.Dev.Journeys;
@@ -6,7 +7,9 @@ namespace Ember.Dev.Journeys;
 /// <summary>One process of a journey.</summary>
 public sealed class SittingCommand : ICommand
 {
+    Photographer? photographer;
+
     public string Usage => $"{JourneyRunner.SittingCommand} FOLDER (started by journey and shots)";
 
-    public int Run(string[] args) => JourneyRunner.PlaySitting(args[0], _ => { });
+    public int Run(string[] args) => JourneyRunner.PlaySitting(args[0], path => (photographer ??= new()).Save(path));
 }

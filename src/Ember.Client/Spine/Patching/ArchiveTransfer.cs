@@ -6,7 +6,7 @@ using WebRequest = Ember.Engine.Platform.WebRequest;
 namespace Ember.Client.Spine;
 
 /// <summary>Downloads one archive. Run again after a cut, it asks only for the bytes that are still missing.</summary>
-sealed class ArchiveTransfer
+public sealed class ArchiveTransfer
 {
     readonly string url;
 

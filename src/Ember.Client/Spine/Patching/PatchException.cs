@@ -1,4 +1,4 @@
 namespace Ember.Client.Spine;
 
 /// <summary>A step of installing a patch failed; the player may try again.</summary>
-sealed class PatchException(string message) : Exception(message);
+public sealed class PatchException(string message) : Exception(message);

@@ -86,7 +86,7 @@ public abstract class PatchStep : Component
             catch (Exception error)
                 when (error is PatchException or JsonException or IOException or UnauthorizedAccessException)
             {
-                Log.Error(error.Message);
+                Log.Error($"The patch could not be installed: {error.Message}");
             }
 
             var box = await UIConfirmationBox.Summon();

@@ -1,7 +1,6 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Tables;
 using Ember.Tables.Items;
 
 namespace Ember.Tests.Server.Core;
@@ -97,10 +96,7 @@ public sealed class RouterTests : IDisposable
             }
         );
 
-    TestServer Start() =>
-        new TestServer(folder.FullName, new Stall())
-            .With(GameTables.RoleLevel, new Ember.Tables.Roles.RoleLevelBean { level = 1 })
-            .With(GameTables.Physical, new Ember.Tables.Roles.PhysicalBean());
+    TestServer Start() => new(folder.FullName, new Stall());
 
     sealed class Receipts
     {
