@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Platform;
@@ -93,7 +94,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public void BGMAudioPlay(GameAreaType area)
     {
-        currentBgmName = AreaMusic(area);
+        currentBgmName = FDAreaBGM.Instance.getBGM(area);
         if (!MusicIsOn)
             Log.Info("静音了");
         else if (currentBgmName is not null && currentBgmName == logBgmName)
@@ -164,8 +165,6 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
         AudioChannel Channel(bool loop = false) => Node.Add(new AudioChannel { Loop = loop });
     }
-
-    static string? AreaMusic(GameAreaType area) => null;
 
     void Play(AudioChannel channel, Enum sound)
     {
