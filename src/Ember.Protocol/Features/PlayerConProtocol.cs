@@ -1,0 +1,80 @@
+namespace Ember.Protocol;
+
+/// <summary>Areas and results of the player's own messages to the scene server.</summary>
+public static class PlayerConProtocol
+{
+    public const int Area_MoveRequest = 0;
+    public const int Area_MoveResponse = 1;
+    public const int Area_ChangeStatus_RunRequest = 2;
+    public const int Area_ChangeStatus_RunResponse = 3;
+    public const int Area_ChangeStatus_BycleRequest = 4;
+    public const int Area_ChangeStatus_BycleResponse = 5;
+    public const int Area_CollectItemRequest = 6;
+    public const int Area_CollectItemResponse = 7;
+    public const int Area_LastMapInfoResponse = 9;
+    public const int Area_TransferAreaRequest = 10;
+    public const int Area_TransferAreaResponse = 11;
+    public const int Area_TransferMapRequest = 12;
+    public const int Area_TransferMapResponse = 13;
+    public const int Area_QuestFastTravelRequest = 14;
+    public const int Area_QuestFastTravelResponse = 15;
+    public const int Area_MapFastTravelRequest = 16;
+    public const int Area_MapFastTravelResponse = 17;
+    public const int Area_MapRecord_UpdateRequest = 18;
+    public const int Area_MapRecord_UpdateResponse = 19;
+    public const int Area_Map_NPCDialogOverRequest = 20;
+    public const int Area_MapRecord_InitResponse = 23;
+    public const int Area_BackRecentPlaceRequest = 28;
+    public const int Area_BackRecentPlaceResponse = 29;
+    public const int Area_UseHoleDrilRequest = 30;
+    public const int Area_UseHoleDrilResponse = 31;
+    public const int Area_UpdateWildMonsterResponse = 32;
+    public const int Area_WildMonsterResponse = 33;
+    public const int Area_FBTrainerChallRequest = 34;
+    public const int Area_NPCPresentedRequest = 36;
+    public const int Area_NPCPresentedResponse = 37;
+    public const int Area_RoleDirRequest = 38;
+    public const int Area_RoleDirResponse = 39;
+    public const int Area_GetPlayerPosRequest = 44;
+    public const int Area_GetPlayerPosResponse = 45;
+    public const int Area_GetPlayerPosDetailsRequest = 46;
+    public const int Area_GetPlayerPosDetailsResponse = 47;
+    public const int Area_SystemMapRequest = 50;
+    public const int Area_SystemMapResponse = 51;
+    public const int Area_BackLeavePosRequest = 52;
+    public const int Area_BackLeavePosResponse = 53;
+
+    public const int Succeed = 1;
+    public const int InvalidMessage = 2;
+
+    public const int Move_InvalidMessage = 0;
+    public const int Move_Succeed = 1;
+    public const int ChangeStatus_Run_InvalidMessage = 2;
+    public const int ChangeStatus_Run_Succeed = 3;
+    public const int ChangeStatus_Bycle_InvalidMessage = 4;
+    public const int ChangeStatus_Bycle_Succeed = 5;
+    public const int CollectItem_InvalidMessage = 6;
+    public const int CollectItem_Succeed = 7;
+    public const int Select_InvalidMessage = 8;
+    public const int Select_Succeed = 9;
+    public const int TransferArea_InvalidMessage = 10;
+    public const int TransferArea_Succeed = 11;
+    public const int TransferMap_InvalidMessage = 12;
+    public const int TransferMap_Succeed = 13;
+    public const int QuestFastTravel_InvalidMessage = 14;
+    public const int QuestFastTravel_Succeed = 15;
+    public const int MapFastTravel_InvalidMessage = 16;
+    public const int MapFastTravel_Succeed = 17;
+    public const int MapRecord_Update_InvalidMessage = 18;
+    public const int MapRecord_Update_Succeed = 19;
+    public const int Map_NPCDialogOver_InvalidMessage = 20;
+    public const int Map_NPCDialogOver_Succeed = 21;
+    public const int MapRecord_Init_InvalidMessage = 22;
+    public const int MapRecord_Init_Succeed = 23;
+    public const int LocalAreaSetPos_InvalidMessage = 26;
+    public const int LocalAreaSetPos_Succeed = 27;
+    public const int BackRecentPlace_InvalidMessage = 28;
+    public const int BackRecentPlace_Succeed = 29;
+    public const int UseHoleDril_InvalidMessage = 30;
+    public const int UseHoleDril_Succeed = 31;
+}

@@ -1,0 +1,19 @@
+using Ember.Tables.Maps;
+
+namespace Ember.Server.Map;
+
+/// <summary>Where the player is, and the places to which travel leads back.</summary>
+public sealed class PlaceState
+{
+    /// <summary>Null until the player has left the starting place.</summary>
+    public Place? Here;
+
+    /// <summary>The town in which a beaten player comes to.</summary>
+    public Place? RecentTown;
+
+    /// <summary>Outside the cave that was entered last.</summary>
+    public Place? CaveMouth;
+
+    /// <summary>Where the player stood before entering a system map.</summary>
+    public Place? Leave;
+}

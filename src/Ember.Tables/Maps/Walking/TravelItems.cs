@@ -1,0 +1,11 @@
+namespace Ember.Tables.Maps;
+
+/// <summary>The items that open ways of getting about.</summary>
+public static class TravelItems
+{
+    public const string Bicycle = "5_4";
+    public const string RunningShoes = "5_15";
+    public const string Swimming = "5_18";
+    public const string Flying = "5_19";
+    public const string CaveExit = "6_37";
+}
