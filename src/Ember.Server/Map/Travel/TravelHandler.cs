@@ -45,7 +45,7 @@ sealed class TravelHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon
     {
         var player = request.Player;
         var area = request.Payload.Enum<GameAreaType>();
-var landing = Rule.Found(player.Geography.TownIn(area) ?? player.Geography.Links.Into(area));
+        var landing = Rule.Found(player.Geography.TownIn(area) ?? player.Geography.Links.Into(area));
         Rule.Require(player.Held(TravelItems.Flying) > 0);
         player.Get<PlaceState>().Leave = null;
         ArriveOnFoot(request, landing, MapFastTravel_Succeed);

@@ -17,7 +17,9 @@ public static class StepRules
             here = here with { Layer = BridgeLayer(terrain.OwnEvent(here.X, here.Y, here.Layer), dir) ?? here.Layer };
             var (dx, dy) = terrain.OffsetFrom(here.X, here.Y, dir);
             var to = here with { X = here.X + dx, Y = here.Y + dy };
-            if (!terrain.CanLeave(here.X, here.Y, dir) || !terrain.CanEnter(to.X, to.Y, here.X, here.Y, dir, here.Layer))
+            if (
+                !terrain.CanLeave(here.X, here.Y, dir) || !terrain.CanEnter(to.X, to.Y, here.X, here.Y, dir, here.Layer)
+            )
                 return new(StepKind.Blocked, here);
 
             var stairs = terrain.CheckStair(dir, here.X, here.Y);
@@ -63,8 +65,14 @@ public static class StepRules
     static int? BridgeLayer(int eventId, RoleDir dir) =>
         (eventId, dir) switch
         {
-            (BridgeRight, RoleDir.right) or (BridgeLeft, RoleDir.left) or (BridgeDown, RoleDir.down) or (BridgeUp, RoleDir.up) => DeckLayer,
-            ( >= BridgeRight and <= BridgeUp, _) => TerrainEvents.GroundLayer,
+
+            (BridgeRight, RoleDir.right)
+            or
+            (BridgeLeft, RoleDir.left)
+            or
+            (BridgeDown, RoleDir.down)
+            or (BridgeUp, RoleDir.up) => DeckLayer,
+            (>= BridgeRight and <= BridgeUp, _) => TerrainEvents.GroundLayer,
             _ => null,
         };
 
