@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ember.Server.Storage;
 
 /// <summary>One player's state: the objects in use, beside the JSON that the database holds for each.</summary>
@@ -28,7 +30,20 @@ sealed class Sections(Dictionary<string, string> saved)
     /// <summary>Forgets the changed objects, so that their next use reads what was saved.</summary>
     public void Revert()
     {
-        foreach (var (name, _) in Changes())
+        foreach (var name in inUse.Keys.Where(name => !IsAsSaved(name)).ToList())
             inUse.Remove(name);
+    }
+
+    bool IsAsSaved(string name)
+    {
+        try
+        {
+            return SectionJson.Write(inUse[name]) == saved.GetValueOrDefault(name);
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException)
+        {
+            // A value that cannot be written may be the very reason for the revert.
+            return false;
+        }
     }
 }
