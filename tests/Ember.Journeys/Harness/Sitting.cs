@@ -26,7 +26,6 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
         journey.Sitting = this;
         Log.Written += (level, line) => Faults.Write(line, level == LogLevel.Error);
         Localization.KeyMissing += key => Faults.Write($"The text {key} is missing.", isFault: true);
-        Faults.Allow("The audio '", mustOccur: false);
         var device = new Device
         {
             DataFolder = Path.Combine(plan.Folder, plan.Device),
