@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
         renderer = new(display.GraphicsDevice);
         Runtime = new(new() { Audio = Speakers.Open() });
         Runtime.Assets.UnloadingUnused += renderer.DropUnusedTextures;
+        Sdl.SetIcon(display.Window.Handle, Runtime.Assets.Require<Texture>("app_icon"));
         display.Stepping += Step;
         display.Drawing += Draw;
     }

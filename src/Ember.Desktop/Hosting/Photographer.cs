@@ -30,16 +30,6 @@ public sealed class Photographer : IDisposable
         target.SaveAsPng(file, target.Width, target.Height);
     }
 
-    /// <summary>Draws what the current runtime shows, and gives the colour at a point of UI space.</summary>
-    public Color ColorAt(System.Numerics.Vector2 point)
-    {
-        Draw();
-        var at = Letterbox.Fit(target.Width, target.Height).ToPixels(point);
-        var pixel = new Microsoft.Xna.Framework.Color[1];
-        target.GetData(0, new((int)at.X, (int)at.Y, 1, 1), pixel, 0, 1);
-        return Color.FromBytes(pixel[0].R, pixel[0].G, pixel[0].B);
-    }
-
     public void Dispose()
     {
         target.Dispose();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Ember.Engine.Drawing;
 
 namespace Ember.Desktop.Hosting;
 
@@ -7,6 +8,7 @@ internal static unsafe class Sdl
 {
     const string Library = "SDL2";
     const uint Video = 0x20;
+    const uint RgbaBytes = 0x16762004;
 
     static Sdl() =>
         NativeLibrary.SetDllImportResolver(
@@ -66,6 +68,18 @@ internal static unsafe class Sdl
         return Init(Video) == 0;
     }
 
+    public static void SetIcon(nint window, Texture icon)
+    {
+        var pixels = new byte[icon.Width * icon.Height * 4];
+        icon.ReadPixels(pixels);
+        fixed (byte* start = pixels)
+        {
+            var surface = CreateSurface(start, icon.Width, icon.Height, 32, icon.Width * 4, RgbaBytes);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(delegate* unmanaged[Cdecl]<nint, Event*, int> watcher, nint data);
 
@@ -83,6 +97,15 @@ internal static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
     static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    static extern nint CreateSurface(byte* pixels, int width, int height, int bits, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    static extern void FreeSurface(nint surface);
 
     /// <summary>A union: which fields mean anything depends on the type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

@@ -12,7 +12,7 @@ public sealed class WorldShots : ShotSet
 {
     const int GroundLayer = 9;
 
-    static readonly Vector2 VillageGreen = new(27, 20);
+    static readonly Vector2 VillageGreen = new(25, 19);
 
     public override string Name => "world";
 

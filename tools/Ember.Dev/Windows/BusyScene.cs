@@ -17,7 +17,7 @@ internal sealed class BusyScene
 
     public BusyScene()
     {
-        var map = new Node("Map").Add(new TileMap { Data = FullMap("ground", "scenery", "objects") });
+        var map = new Node("Map").Add(new TileMap { Data = FullMap("TM_Wood_ground", "scenery", "objects") });
         Props.Camera(Color.Black).Node.Position = map.PositionOf(MapSide / 2, MapSide / 2, 0);
 
         var panel = new Node("Panel").Add<Panel>().Node;

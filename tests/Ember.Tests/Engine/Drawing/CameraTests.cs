@@ -1,0 +1,78 @@
+using System.Numerics;
+using Ember.Engine.Drawing;
+using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
+using Ember.Engine.TileMaps;
+
+namespace Ember.Tests.Engine.Drawing;
+
+public sealed class CameraTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly Camera camera;
+
+    public CameraTests() => camera = new Node("Camera").Add(new Camera { Background = Color.Clear });
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0, 52, -26)]
+    [InlineData(90, 72, -36)]
+    public void PointsProjectToUIAndBack(float fieldOfView, float x, float y)
+    {
+        camera.FieldOfView = fieldOfView;
+        camera.Node.Position = new(1, 1, -10);
+        Assert.Equal(0, Vector2.Distance(new(x, y), camera.WorldToUI(new(3, 0, 0))), 0.01);
+
+        camera.Node.LocalEuler = new(20, 10, 0);
+        var point = new Vector3(3, -2, 1);
+        Assert.Equal(0, Vector3.Distance(point, camera.UIToWorld(camera.WorldToUI(point), point.Z)), 0.01);
+    }
+
+    [Fact]
+    public void ItDrawsItsOwnLayersFromBackToFront()
+    {
+        var fight = new Node("Fight").Add(new RenderLayer { Name = "Fight" }).Node;
+        Square(mark: 1, z: -5);
+        Square(mark: 2, z: 5);
+        Square(mark: 3, z: 9).SortOrder = 1;
+        Square(mark: 4, z: 0).Node.SetParent(fight);
+        Square(mark: 5, z: 0).Node.Active = false;
+        var offScreen = Square(mark: 6, z: 0);
+        offScreen.Node.LocalXY = new(26, 0);
+        host.Step(2);
+
+        Assert.Equal([2, 1, 3], Marks());
+        Assert.False(offScreen.IsVisible);
+        camera.Layers = ["Fight"];
+        Assert.Equal([4], Marks());
+    }
+
+    [Fact]
+    public void AMapDrawsOnlyWhatIsInViewAndSortsPropsWithActors()
+    {
+        var builder = new TileMapBuilder(256, 256);
+        var ground = builder.AddLayer(0);
+        for (var cell = 0; cell < 256 * 256; cell++)
+            builder.Set(ground, cell % 256, cell / 256, new(["fx/dot"]));
+        builder.AddProp(new(["fx/star"]), new(100, 99), layer: 9);
+        builder.AddProp(new(["fx/heart"]), new(100, 101), layer: 9);
+        builder.AddProp(new(["fx/rock"]), new(140, 100), layer: 9);
+        var map = new Node("Map").Add(new TileMap { Data = builder.Build("Test") });
+        camera.Node.Position = Square(mark: 7, z: 0).Node.Position = map.PositionOf(100, 100, 9);
+
+        var quads = Compositor.Current.Compose().Quads.ToArray();
+
+        // Twenty columns and a quarter more than eleven rows, centred on a tile; then behind, actor, in front.
+        Assert.Equal(21 * 13 + 3, quads.Length);
+        Assert.Equal([64, 0, -64], quads[^3..].Select(quad => MathF.Round(quad.Bounds.Center.Y)));
+        Assert.True(map.TileAt(map.PositionOf(3, 255, 9), out var tile));
+        Assert.Equal((3, 255), ((int)tile.X, (int)tile.Y));
+        Assert.False(map.TileAt(map.PositionOf(-1, 0, 9), out _));
+    }
+
+    static QuadRenderer Square(int mark, float z) =>
+        new Node("Square") { LocalPosition = new(0, 0, z) }.Add(new QuadRenderer { Color = new(mark, 0, 0) });
+
+    static float[] Marks() => [.. Compositor.Current.Compose().Quads.ToArray().Select(quad => quad.A.Color.R)];
+}
