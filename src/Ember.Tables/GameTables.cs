@@ -39,6 +39,7 @@ public static class GameTables
     public static readonly Table<MonAIWildBean> MonsterAISettingsWild = new("MonsterAISettings.Wild");
     public static readonly Table<MonAIFixedBean> MonsterAISettingsFixed = new("MonsterAISettings.Fixed");
     public static readonly Table<CF_MythRulesBean> MonsterAISettingsMyths = new("MonsterAISettings.Myths");
+    public static readonly Table<StoryBattleBean> StoryBattles = new("StoryBattles");
     public static readonly Table<CF_RegionEncoMonBean> RegionEncounterMon = new("RegionEncounterMon");
 
     public static readonly Table<CF_DawnCostBean> DawnCost = new("DawnCost");

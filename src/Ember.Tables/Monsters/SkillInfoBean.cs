@@ -24,4 +24,13 @@ public sealed class SkillInfoBean
 
     [Refers(Referent.Item)]
     public string skillBookId = "";
+
+    /// <summary>In percent. This and the rest are the server's.</summary>
+    public int accuracy = 100;
+
+    /// <summary>A higher one acts first, whatever the speeds.</summary>
+    public int priority;
+
+    /// <summary>Each a <see cref="SkillEffect"/>, in the order they apply.</summary>
+    public List<string> effects = [];
 }

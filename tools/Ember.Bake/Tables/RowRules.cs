@@ -22,6 +22,9 @@ public static class RowRules
             MonsterBean species when !int.TryParse(species.hashId, out _) => "a species id is a number",
             MonAIWildBean wild when !MonAIWildBean.IsWildId(wild.hashId) => "a wild monster's id contains a W",
             MonAIFixedBean owned when MonAIWildBean.IsWildId(owned.hashId) => "only a wild monster's id contains a W",
+            MonAIWildBean wild when wild.minLevel > wild.maxLevel => "the lowest level is above the highest",
+            SkillInfoBean skill => EffectFault(skill),
+            StoryBattleBean { enemy: [] } => "a battle needs an enemy",
             CF_RegionEncoMonBean area => EncounterFault(area),
             CF_QuestDataBean quest
                 when Cells.TextsOrNone(quest.awards).Count != Cells.NumbersOrNone(quest.amounts).Count => Unpaired,
@@ -44,6 +47,21 @@ public static class RowRules
         var needsRow =
             table == GameTables.DawnLimit || table == GameTables.Physical || table == GameTables.SetsAllServer;
         return needsRow && rows == 0 ? "the table needs a row" : null;
+    }
+
+    static string? EffectFault(SkillInfoBean skill)
+    {
+        try
+        {
+            var kinds = skill.effects.ConvertAll(effect => SkillEffect.Parse(effect).Kind);
+            if (kinds.Distinct().Count() != kinds.Count)
+                return "an effect is listed twice";
+            return kinds is [] && skill.damageType == DamageType.Buff ? "a buff needs an effect" : null;
+        }
+        catch (FormatException error)
+        {
+            return error.Message;
+        }
     }
 
     static string? EncounterFault(CF_RegionEncoMonBean area)

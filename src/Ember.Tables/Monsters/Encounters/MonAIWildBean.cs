@@ -10,6 +10,8 @@ public sealed class MonAIWildBean
 
     [Refers(Referent.Species)]
     public int monsterId;
+    public int minLevel = 1;
+    public int maxLevel = 1;
 
     public static bool IsWildId(string id) => id.Contains('W');
 }
