@@ -5,7 +5,7 @@ public static class Cures
 {
     public const string Universal = "6_24";
 
-    /// <summary>The condition's own cure; null for those that no item cures.</summary>
+    /// <summary>The condition's own cure; null for those that only the universal one cures.</summary>
     public static string? For(MonState condition) =>
         condition switch
         {
@@ -18,5 +18,5 @@ public static class Cures
         };
 
     public static bool Heals(string itemId, MonState condition) =>
-        For(condition) is { } cure && (itemId == cure || itemId == Universal);
+        condition != MonState.None && (itemId == Universal || itemId == For(condition));
 }

@@ -3,7 +3,7 @@ using Ember.Tables.Monsters;
 
 namespace Ember.Client.Monster;
 
-/// <summary>The names of elements and rarities.</summary>
+/// <summary>The names and icons of elements, rarities, tempers and conditions.</summary>
 public static class MonsterCommon
 {
     static readonly string[] ElementKeys =
@@ -22,6 +22,24 @@ public static class MonsterCommon
         "k8013",
     ];
     static readonly string[] RarityKeys = ["k1699", "k1700", "k1701", "k1702"];
+    static readonly string[] RankKeys = ["Ordinary", "Elite", "Rare", "Celestial"];
+    static readonly string[] ConditionKeys = ["", "k130010", "k130011", "k130012", "k130013", "k130014", "condition_chaos", "condition_afraid", "condition_bound"];
+
+    public static string GetTemper(int temper) => LocalizationEx.Get($"k{63001 + temper}", true);
+
+    /// <summary>A monster's element icon. Unlike a skill's, no element shows as all of them, and the reverse.</summary>
+    public static string GetIconName(M_Attribute attribute) =>
+        attribute switch
+        {
+            M_Attribute.None => MonsterDef.AttIconName.names[(int)M_Attribute.All],
+            M_Attribute.All => MonsterDef.AttIconName.names[(int)M_Attribute.None],
+            _ => MonsterDef.AttIconName.names.ElementAtOrDefault((int)attribute) ?? "",
+        };
+
+    /// <summary>The key whose text is the name of the rarity's badge sprite.</summary>
+    public static string GetRareRank(MonRare rare) => Enum.IsDefined(rare) ? RankKeys[rare - MonRare.Normal] : "";
+
+    public static string GetStatusName(MonState condition) => Localization.Get(ConditionKeys[(int)condition]);
 
     public static string GetAttriName(M_Attribute Attri) =>
         Enum.IsDefined(Attri) ? Localization.Get(ElementKeys[(int)Attri]) : "";
