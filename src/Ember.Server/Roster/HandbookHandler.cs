@@ -15,6 +15,11 @@ sealed class HandbookHandler() : Handler(ServerProtocol.Monster, MonsterType.Han
     {
         var caught = player.Monsters.Handbook.ToLookup(id => player.Bestiary.Species(id).attribute1);
         var elements = Enumerable.Range((int)M_Attribute.Wood, (int)M_Attribute.Dark);
-        Push(player, Area_InitDataResponse, InitData_Succeed, elements.Select(element => Payload.Join(';', caught[element].DefaultIfEmpty("0"))));
+        Push(
+            player,
+            Area_InitDataResponse,
+            InitData_Succeed,
+            elements.Select(element => Payload.Join(';', caught[element].DefaultIfEmpty("0")))
+        );
     }
 }

@@ -12,10 +12,26 @@ sealed class RestoreHandler() : Handler(ServerProtocol.Monster, MonsterType.Rest
 {
     public override IEnumerable<Route> Routes =>
         [
-            On(Area_UseHPPotionRequest, Use(ConSubType.HPPotion, UseHPPotion_Succeed, UseHPPotion_NoEffect), UseHPPotion_InvalidMessage),
-            On(Area_UsePPPotionRequest, Use(ConSubType.PPPotion, UsePPPotion_Succeed, UsePPPotion_NoEffect), UsePPPotion_InvalidMessage),
-            On(Area_UseStatusClearRequest, Use(ConSubType.StatusClear, UseStatusClear_Succeed, UseStatusClear_NoEffect), UseStatusClear_InvalidMessage),
-            On(Area_RevivalHerbRequest, Use(ConSubType.Revive, RevivalHerb_Succeed, RevivalHerb_NoEffect), RevivalHerb_InvalidMessage),
+            On(
+                Area_UseHPPotionRequest,
+                Use(ConSubType.HPPotion, UseHPPotion_Succeed, UseHPPotion_NoEffect),
+                UseHPPotion_InvalidMessage
+            ),
+            On(
+                Area_UsePPPotionRequest,
+                Use(ConSubType.PPPotion, UsePPPotion_Succeed, UsePPPotion_NoEffect),
+                UsePPPotion_InvalidMessage
+            ),
+            On(
+                Area_UseStatusClearRequest,
+                Use(ConSubType.StatusClear, UseStatusClear_Succeed, UseStatusClear_NoEffect),
+                UseStatusClear_InvalidMessage
+            ),
+            On(
+                Area_RevivalHerbRequest,
+                Use(ConSubType.Revive, RevivalHerb_Succeed, RevivalHerb_NoEffect),
+                RevivalHerb_InvalidMessage
+            ),
             On(Area_ResetAllStatusRequest, HealTeam, ResetAllStatus_InvalidMessage),
         ];
 

@@ -22,7 +22,12 @@ sealed class StorageHandler() : Handler(ServerProtocol.Monster, MonsterType.MonS
     public override void OnEnterGame(Player player)
     {
         var stored = player.Monsters.Storage;
-        Push(player, Area_UnTeamInit_SelectResponse, stored.Count > 0 ? Select_Succeed : Select_NoRecord, stored.Select(player.Record));
+        Push(
+            player,
+            Area_UnTeamInit_SelectResponse,
+            stored.Count > 0 ? Select_Succeed : Select_NoRecord,
+            stored.Select(player.Record)
+        );
     }
 
     static void Release(Request request)
@@ -33,7 +38,10 @@ sealed class StorageHandler() : Handler(ServerProtocol.Monster, MonsterType.MonS
         {
             var monster = player.Monsters.InStorage(id);
             var species = player.Bestiary.Species(monster.SpeciesId);
-            var yield = player.Tables.Row(GameTables.MonsterRelease, row => row.rare == (int)species.rare && row.evo_phase == species.evolved);
+            var yield = player.Tables.Row(
+                GameTables.MonsterRelease,
+                row => row.rare == (int)species.rare && row.evo_phase == species.evolved
+            );
             player.Monsters.Storage.Remove(monster);
             player.Grant(ItemIds.Coins, yield.get_coins);
             player.Grant(ItemIds.MonsterSoul, yield.mon_soul);

@@ -23,7 +23,12 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
     public override void OnEnterGame(Player player)
     {
         var team = player.Monsters.Team;
-        Push(player, Area_MonsterTeam_InitResponse, team.Count > 0 ? Select_Succeed : Select_NoRecord, team.Select(player.Record));
+        Push(
+            player,
+            Area_MonsterTeam_InitResponse,
+            team.Count > 0 ? Select_Succeed : Select_NoRecord,
+            team.Select(player.Record)
+        );
     }
 
     static void ReplaceSkill(Request request)

@@ -16,7 +16,10 @@ public sealed class SBookLimitBean
     public MonRare Rare = MonRare.Normal;
 
     public bool Admits(MonsterBean species, int mergedElement, int level, int intimacy) =>
-        ((M_Attribute)monAttri is M_Attribute.None or M_Attribute.All || new[] { species.attribute1, species.attribute2, mergedElement }.Contains(monAttri))
+        (
+            (M_Attribute)monAttri is M_Attribute.None or M_Attribute.All
+            || new[] { species.attribute1, species.attribute2, mergedElement }.Contains(monAttri)
+        )
         && level >= learnLv
         && (species.isSuperEvo || intimacy >= learnIntimacyLv)
         && species.rare >= Rare;

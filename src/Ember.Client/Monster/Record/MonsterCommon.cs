@@ -23,7 +23,18 @@ public static class MonsterCommon
     ];
     static readonly string[] RarityKeys = ["k1699", "k1700", "k1701", "k1702"];
     static readonly string[] RankKeys = ["Ordinary", "Elite", "Rare", "Celestial"];
-    static readonly string[] ConditionKeys = ["", "k130010", "k130011", "k130012", "k130013", "k130014", "condition_chaos", "condition_afraid", "condition_bound"];
+    static readonly string[] ConditionKeys =
+    [
+        "",
+        "k130010",
+        "k130011",
+        "k130012",
+        "k130013",
+        "k130014",
+        "condition_chaos",
+        "condition_afraid",
+        "condition_bound",
+    ];
 
     public static string GetTemper(int temper) => LocalizationEx.Get($"k{63001 + temper}", true);
 

@@ -14,8 +14,18 @@ public static class MonsterDef
     {
         public static readonly IReadOnlyList<string> names =
         [
-            "icon_putong", "icon_mu", "icon_shui", "icon_feng", "icon_huo", "icon_jixie", "icon_lei", "icon_tu",
-            "icon_gedou", "icon_guang", "icon_an", "icon_quanbu",
+            "icon_putong",
+            "icon_mu",
+            "icon_shui",
+            "icon_feng",
+            "icon_huo",
+            "icon_jixie",
+            "icon_lei",
+            "icon_tu",
+            "icon_gedou",
+            "icon_guang",
+            "icon_an",
+            "icon_quanbu",
         ];
     }
 }

@@ -29,20 +29,32 @@ public sealed class MonsterInfo
 
     /// <summary>The team slot, from 1; 0 in storage.</summary>
     public int m_order;
-    public int lv, exp, max_exp;
-    public int lv_intimacy, feed_exp, max_feed_exp;
-    public int dawn_exp, max_dawn_exp;
-    public int lv_star, lv_class;
+    public int lv,
+        exp,
+        max_exp;
+    public int lv_intimacy,
+        feed_exp,
+        max_feed_exp;
+    public int dawn_exp,
+        max_dawn_exp;
+    public int lv_star,
+        lv_class;
 
     /// <summary>A further multiplier on max HP, during a mythical challenge.</summary>
     public float other_scale = 1;
 
     /// <summary>The stats before the dawn, intimacy and temper factors.</summary>
-    public int b_max_hp, b_atk, b_def, b_satk, b_sdef, b_spe;
+    public int b_max_hp,
+        b_atk,
+        b_def,
+        b_satk,
+        b_sdef,
+        b_spe;
     public List<string> learned_skills = [];
 
     /// <summary>By stat index: max HP, attack, defence, special attack, special defence, speed.</summary>
-    public List<int> effort_val = [], individ_val = [];
+    public List<int> effort_val = [],
+        individ_val = [];
 
     public MonsterBean Species { get; private set; } = null!;
     public string mon_id { get; private set; } = "";
@@ -168,7 +180,9 @@ public sealed class MonsterInfo
     {
         if (dic_skills.ContainsKey(skillId))
             return 0;
-        return FDSBookLearnLimit.dic_SBookLimit.GetValueOrDefault(skillId)?.Admits(Species, attribute2, lv, lv_intimacy) is true
+        return
+            FDSBookLearnLimit.dic_SBookLimit.GetValueOrDefault(skillId)?.Admits(Species, attribute2, lv, lv_intimacy)
+                is true
             ? 1
             : -1;
     }
@@ -199,7 +213,11 @@ public sealed class MonsterInfo
     {
         var copy = (MonsterInfo)MemberwiseClone();
         (copy.dic_skills, copy.dic_equip_add) = (new(dic_skills), new(dic_equip_add));
-        (copy.learned_skills, copy.extra_gain, copy.equipids) = ([.. learned_skills], [.. extra_gain], equipids?.ToList());
+        (copy.learned_skills, copy.extra_gain, copy.equipids) = (
+            [.. learned_skills],
+            [.. extra_gain],
+            equipids?.ToList()
+        );
         (copy.effort_val, copy.individ_val) = ([.. effort_val], [.. individ_val]);
         return copy;
     }

@@ -24,7 +24,12 @@ public static class MonsterRecords
             var equipment = run.Split(';').Rest();
             if (Team)
                 monster.setEquips(equipment);
-            (monster.m_character, monster.lv, monster.lv_intimacy, monster.exp) = (run.Int(), run.Int(), run.Int(), run.Int());
+            (monster.m_character, monster.lv, monster.lv_intimacy, monster.exp) = (
+                run.Int(),
+                run.Int(),
+                run.Int(),
+                run.Int()
+            );
             var hp = run.Int();
             (monster.attribute2, monster.feed_exp) = (run.Int(), run.Int());
             monster.learned_skills = run.Split(';').Rest();
@@ -101,7 +106,14 @@ public static class MonsterRecords
         payload.Each(rest => GetMonInfo(rest.Take(FDUtils.MonInMemorySize), team));
 
     static void ReadBaseStats(MonsterInfo m, PayloadReader r) =>
-        (m.b_atk, m.b_def, m.b_satk, m.b_sdef, m.b_spe, m.b_max_hp) = (r.Int(), r.Int(), r.Int(), r.Int(), r.Int(), r.Int());
+        (m.b_atk, m.b_def, m.b_satk, m.b_sdef, m.b_spe, m.b_max_hp) = (
+            r.Int(),
+            r.Int(),
+            r.Int(),
+            r.Int(),
+            r.Int(),
+            r.Int()
+        );
 
     static string KnownSpecies(string id) =>
         FixedDataMonster.dic_monsterBean.ContainsKey(id) ? id : throw new PayloadException($"there is no species {id}");

@@ -22,7 +22,13 @@ internal static class RecoveryCheck
             ConSubType.PPPotion => monster.GetRestoreMaxPPVal() > 0 ? null : Say("k8237", "k5119", itemName, name),
             ConSubType.StatusClear when monster.m_status == MonState.None => Say("k8241", "k5121", itemName, name),
             ConSubType.StatusClear when Cures.Heals(item.hashId, monster.m_status) => null,
-            ConSubType.StatusClear when Cures.For(monster.m_status) != null => Say("k8243", "k5122", itemName, name, MonsterCommon.GetStatusName(monster.m_status)),
+            ConSubType.StatusClear when Cures.For(monster.m_status) != null => Say(
+                "k8243",
+                "k5122",
+                itemName,
+                name,
+                MonsterCommon.GetStatusName(monster.m_status)
+            ),
             _ => "",
         };
 

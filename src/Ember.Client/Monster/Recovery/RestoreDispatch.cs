@@ -50,36 +50,52 @@ public sealed class RestoreDispatch() : Dispatch<RestoreDispatch>(ServerProtocol
     }
 
     public string UseHPCommon(List<string> list, bool inBackPack) =>
-        Apply(list, inBackPack, (monster, result) =>
-        {
-            var before = monster.hp;
-            monster.setHp(result.Int());
-            return Localization.Format("k8240", monster.getNickName(), ItemName, monster.hp - before);
-        });
+        Apply(
+            list,
+            inBackPack,
+            (monster, result) =>
+            {
+                var before = monster.hp;
+                monster.setHp(result.Int());
+                return Localization.Format("k8240", monster.getNickName(), ItemName, monster.hp - before);
+            }
+        );
 
     public string UsePPCommon(List<string> list, bool inBackPack) =>
-        Apply(list, inBackPack, (monster, result) =>
-        {
-            var amount = result.Int();
-            monster.UpdateSkillPP(amount);
-            return Localization.Format("k8238", ItemName, monster.getNickName(), amount);
-        });
+        Apply(
+            list,
+            inBackPack,
+            (monster, result) =>
+            {
+                var amount = result.Int();
+                monster.UpdateSkillPP(amount);
+                return Localization.Format("k8238", ItemName, monster.getNickName(), amount);
+            }
+        );
 
     public string UseStatusClearCommon(List<string> list, bool inBackPack) =>
-        Apply(list, inBackPack, (monster, _) =>
-        {
-            var cured = MonsterCommon.GetStatusName(monster.m_status);
-            monster.m_status = MonState.None;
-            return cured == "" ? "" : Localization.Format("k8242", ItemName, monster.getNickName(), cured);
-        });
+        Apply(
+            list,
+            inBackPack,
+            (monster, _) =>
+            {
+                var cured = MonsterCommon.GetStatusName(monster.m_status);
+                monster.m_status = MonState.None;
+                return cured == "" ? "" : Localization.Format("k8242", ItemName, monster.getNickName(), cured);
+            }
+        );
 
     public string RevivalHerbCommon(List<string> list, bool inBackPack) =>
-        Apply(list, inBackPack, (monster, result) =>
-        {
-            monster.setHp(result.Int());
-            monster.m_status = MonState.None;
-            return Localization.Format("k900098", monster.getNickName(), monster.hp);
-        });
+        Apply(
+            list,
+            inBackPack,
+            (monster, result) =>
+            {
+                monster.setHp(result.Int());
+                monster.m_status = MonState.None;
+                return Localization.Format("k900098", monster.getNickName(), monster.hp);
+            }
+        );
 
     /// <summary>Heals the whole team through the server.</summary>
     public void ResetAllStatusRequest()
@@ -117,8 +133,10 @@ public sealed class RestoreDispatch() : Dispatch<RestoreDispatch>(ServerProtocol
     /// <summary>Spends the automatic pools on the team and reports it.</summary>
     public void AutoHP_PPRequest()
     {
-        if (GlobleInfoDispatch.Instance.globleInfoBean is { } pools
-            && RestoreFlags.OfTeam(monster => AutoPools.Spend(pools, monster)) is { Count: > 0 } given)
+        if (
+            GlobleInfoDispatch.Instance.globleInfoBean is { } pools
+            && RestoreFlags.OfTeam(monster => AutoPools.Spend(pools, monster)) is { Count: > 0 } given
+        )
             Send(Area_AutoHP_PPRequest, given);
     }
 
@@ -127,10 +145,24 @@ public sealed class RestoreDispatch() : Dispatch<RestoreDispatch>(ServerProtocol
         {
             Area_UseHPPotionResponse => OnItem("UseHPPotion", UseHPPotion_Succeed, UseHPPotion_NoEffect, UseHPCommon),
             Area_UsePPPotionResponse => OnItem("UsePPPotion", UsePPPotion_Succeed, UsePPPotion_NoEffect, UsePPCommon),
-            Area_UseStatusClearResponse => OnItem("UseStatusClear", UseStatusClear_Succeed, UseStatusClear_NoEffect, UseStatusClearCommon),
-            Area_RevivalHerbResponse => OnItem("RevivalHerb", RevivalHerb_Succeed, RevivalHerb_NoEffect, RevivalHerbCommon),
+            Area_UseStatusClearResponse => OnItem(
+                "UseStatusClear",
+                UseStatusClear_Succeed,
+                UseStatusClear_NoEffect,
+                UseStatusClearCommon
+            ),
+            Area_RevivalHerbResponse => OnItem(
+                "RevivalHerb",
+                RevivalHerb_Succeed,
+                RevivalHerb_NoEffect,
+                RevivalHerbCommon
+            ),
             Area_ResetAllStatusResponse => OnTeamHealed,
-            Area_AutoHP_PPResponse => Outcome.Expected(AutoHP_PP_Succeed, "AutoHP_PPSuccess!", "AutoHP_PP_InvalidMessage!"),
+            Area_AutoHP_PPResponse => Outcome.Expected(
+                AutoHP_PP_Succeed,
+                "AutoHP_PPSuccess!",
+                "AutoHP_PP_InvalidMessage!"
+            ),
             _ => null,
         };
 

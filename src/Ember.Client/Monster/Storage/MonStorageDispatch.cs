@@ -64,8 +64,16 @@ public sealed class MonStorageDispatch() : Dispatch<MonStorageDispatch>(ServerPr
         {
             Area_UnTeamInit_SelectResponse => OnStorage,
             Area_MonReleaseResponse => reply =>
-                Outcome.Expected(Release_Succeed, "MonReleaseSuccess!", reply.command == Failed ? "作弊" : "MonReleaseFailed")(reply),
-            Area_MonPutOnTeamResponse => Outcome.Expected(MonPutOnTeam_Succeed, "MonPutInBagSuccess!", "MonPutInBagFailed"),
+                Outcome.Expected(
+                    Release_Succeed,
+                    "MonReleaseSuccess!",
+                    reply.command == Failed ? "作弊" : "MonReleaseFailed"
+                )(reply),
+            Area_MonPutOnTeamResponse => Outcome.Expected(
+                MonPutOnTeam_Succeed,
+                "MonPutInBagSuccess!",
+                "MonPutInBagFailed"
+            ),
             _ => null,
         };
 

@@ -7,7 +7,8 @@ using static Ember.Protocol.MonsterProtocol;
 namespace Ember.Client.Monster;
 
 /// <summary>The team. Moves are made here as their request is sent; the replies only confirm them.</summary>
-public sealed class MonMainInfoDispatch() : Dispatch<MonMainInfoDispatch>(ServerProtocol.Monster, MonsterType.MonMainInfo)
+public sealed class MonMainInfoDispatch()
+    : Dispatch<MonMainInfoDispatch>(ServerProtocol.Monster, MonsterType.MonMainInfo)
 {
     /// <summary>The team by slot, from 1.</summary>
     public static readonly SortedDictionary<int, MonsterInfo> dic_monInfo = [];
@@ -81,8 +82,16 @@ public sealed class MonMainInfoDispatch() : Dispatch<MonMainInfoDispatch>(Server
             Area_MonsterSkill_UpdateResponse => Outcome.Logged(Update_Succeed, "技能更新成功!", "技能更新失敗..."),
             Area_MonsterEquipItem_Response => Outcome.Logged(EquipItem_Succeed, "装备成功!", "装备失敗..."),
             Area_MonsterUnloadItem_Response => Outcome.Logged(UnloadItem_Succeed, "装备卸载成功!", "装备卸载失敗..."),
-            Area_PutInStorage_Response => Outcome.Logged(PutInStorage_Succeed, "PutInStorageSuccess！", "PutInStorageFailed！"),
-            Area_UpdTeamOrder_Response => Outcome.Logged(UpdTeamOrder_Succeed, "UpdTeamOrderSuccess！", "UpdTeamOrderFailed！"),
+            Area_PutInStorage_Response => Outcome.Logged(
+                PutInStorage_Succeed,
+                "PutInStorageSuccess！",
+                "PutInStorageFailed！"
+            ),
+            Area_UpdTeamOrder_Response => Outcome.Logged(
+                UpdTeamOrder_Succeed,
+                "UpdTeamOrderSuccess！",
+                "UpdTeamOrderFailed！"
+            ),
             _ => null,
         };
 

@@ -5,6 +5,12 @@ public sealed class GlobleInfoBean
 {
     public int allot_exp;
     public int achv_point;
+    public int auto_hp,
+        auto_pp,
+        auto_buff;
+    public int mon_count;
+
+    public void AddMonCount() => mon_count++;
 
     public bool setAllotExp(int count) => Add(ref allot_exp, count);
 
