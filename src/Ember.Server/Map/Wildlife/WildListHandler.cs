@@ -1,0 +1,32 @@
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Tables.Maps;
+using static Ember.Protocol.PlayerConProtocol;
+
+namespace Ember.Server.Map;
+
+/// <summary>Draws the monsters that the client deals out to the encounter spots of the player's area.</summary>
+sealed class WildListHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon), IListener<AreaEntered>
+{
+    const int ListLength = 16;
+
+    public override Stage Stage => Stage.Surroundings;
+
+    public override void OnEnterGame(Player player) => PushLists(player, player.Place.Area);
+
+    public void On(Player player, AreaEntered entered) => PushLists(player, entered.Area);
+
+    void PushLists(Player player, GameAreaType area)
+    {
+        var lists = Habitat.In(area, player.Tables).ConvertAll(habitat => List(player, habitat, ListLength));
+        if (lists.Count > 0)
+            Push(player, Area_WildMonsterResponse, Succeed, Payload.Join('_', lists));
+    }
+
+    static string List(Player player, Habitat habitat, int length) =>
+        Payload.Join(
+            '#',
+            habitat.Terrain,
+            Payload.Join(';', Enumerable.Range(0, length).Select(_ => habitat.Draw(player.Random)))
+        );
+}
