@@ -13,6 +13,10 @@ public static class RoleDirs
             _ => dir,
         };
 
+    /// <summary>The direction nearest to an offset; a tie goes to the horizontal one.</summary>
+    public static RoleDir Along(float dx, float dy) =>
+        MathF.Abs(dy) > MathF.Abs(dx) ? (dy > 0 ? RoleDir.up : RoleDir.down) : (dx < 0 ? RoleDir.left : RoleDir.right);
+
     public static (int X, int Y) Offset(this RoleDir dir) =>
         dir switch
         {

@@ -1,6 +1,12 @@
+using Ember.Client.Activities;
+using Ember.Client.Map;
+using Ember.Client.Monster;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
+using static Ember.Client.Map.MapPlayerDispatch;
 
 namespace Ember.Client.Spine;
 
@@ -8,21 +14,52 @@ namespace Ember.Client.Spine;
 internal static class GameEntry
 {
     static UICore UI => UICore.Instance;
+    static LoadResourceManager Resources => LoadResourceManager.Instance;
 
     /// <summary>Loads the map, the resident panels and the player's actor.</summary>
     public static async Routine Prepare(SceneChange change)
     {
+        if (!MapManager.Instance)
+            await Resources.LoadObject("MapStage");
+        await Resources.LoadMapByAName(map_type);
+        FruitTreeMan.Instance.ShowOrDestroyFruitTree();
         UI.PlayLoading(0.8f);
-        if (!UIConfirmationBox.Instance)
-            await UI.OpenResident(GameUIType.pnl_confirmation);
+
+        await OpenPanels(change);
+        RoleCameraControl.Instance.Detach();
+        PlayerControl.Instance?.Node.DestroyNow();
+        await Wait.For<Node>(done => Resources.LoadPlayer((PlayerType)RoleDispatch.Instance.gender, done));
         UI.PlayLoading(0.9f);
     }
 
     /// <summary>Places the player and waits, in order, for the records that the server pushes.</summary>
-    public static Routine AwaitRecords(SceneChange change)
+    public static async Routine AwaitRecords(SceneChange change)
     {
         if (change == SceneChange.CRoleToPlay)
             Log.Info("创建角色到进入游戏");
-        return Routine.Done;
+        PlacePlayer(PlayerControl.Instance);
+
+        WildMonsterDispatch.Instance.ShowWildMon();
+        Arrivals.ShowAreaLook();
+        await Routine.Done;
+    }
+
+    static async Routine OpenPanels(SceneChange change)
+    {
+        if (!UIConfirmationBox.Instance)
+            await UI.OpenResident(GameUIType.pnl_confirmation);
+        await UI.OpenResident(GameUIType.Panel_Control);
+    }
+
+    static void PlacePlayer(PlayerControl player)
+    {
+        MapRecordDispatch.Instance.ShowRoleReflection();
+        player.ChangeMoveLayer(in_layer);
+        player.SetRolePoint(location_x, location_y);
+        player.SetDirection(direction);
+        player.TakeUp(play_state);
+        player.initPlayGrassEffect();
+        player.isPlayer = true;
+        RoleCameraControl.Instance.RestoreParent();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -43,7 +44,7 @@ public sealed class Panel_SystemSets : UISingleton<Panel_SystemSets>
         var audio = AudioManager.Instance;
         BindSwitch(btn_Music, BGM_Switch, IsOn(BGM_Switch), audio.SetMusicSwitch);
         BindSwitch(btn_Sound, Sound_Switch, IsOn(Sound_Switch), audio.SetSoundSwitch);
-        BindSwitch(btn_Operate, OldJoy, GetIsOldJoy());
+        BindSwitch(btn_Operate, OldJoy, GetIsOldJoy(), isOn => Panel_Control.Instance?.UseCrossKey(isOn));
         BindSwitch(btn_skipVSAnim, skipVSAnim, SkipsBattleIntro);
         BindVolume(slider_Music, BGM_Vol, AudioManager.def_BGMVOL, audio.SetMusicVolume);
         BindVolume(slider_Sound, Sound_Vol, AudioManager.def_SoundVOL, audio.SetSoundVolume);

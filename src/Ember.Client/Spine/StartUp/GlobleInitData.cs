@@ -1,5 +1,8 @@
+using Ember.Client.Activities;
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Client.Net;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -26,7 +29,13 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Launch.Instance!.Init();
 
         LongLived<AudioManager>();
+        LongLived<QuestManager>();
+        LongLived<FishingMan>();
+        LongLived<TimeGateMan>();
+        LongLived<FruitTreeMan>();
+        LongLived<PlayerMoveQueue>();
         LongLived<NWDelayMan>();
+        LongLived<CheckPlayerPosMan>();
 
         FixedData.AddTo(LongLived(nameof(FixedData)));
 

@@ -1,3 +1,5 @@
+using Ember.Client.Map;
+
 namespace Ember.Client.UI;
 
 /// <summary>Hides and shows what the player steers with: the main HUD and the movement control.</summary>
@@ -15,5 +17,9 @@ public static class ControlLock
             Show(true);
     }
 
-    static void Show(bool shown) => IsLocked = !shown;
+    static void Show(bool shown)
+    {
+        IsLocked = !shown;
+        Panel_Control.Instance?.ShowUI(shown);
+    }
 }

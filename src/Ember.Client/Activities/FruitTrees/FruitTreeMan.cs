@@ -1,0 +1,9 @@
+using Ember.Client.UI;
+
+namespace Ember.Client.Activities;
+
+/// <summary>The fruit trees of the player's area. None can be planted yet.</summary>
+public sealed class FruitTreeMan : MonoSingleton<FruitTreeMan>
+{
+    public void ShowOrDestroyFruitTree() { }
+}

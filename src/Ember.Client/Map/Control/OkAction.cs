@@ -1,0 +1,87 @@
+using Ember.Client.Activities;
+using Ember.Client.Quest;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Map;
+
+/// <summary>What OK does with whatever the player faces: a guidepost, a counter, an object, a person.</summary>
+static class OkAction
+{
+    static PlayerControl Player => PlayerControl.Instance;
+
+    public static void Run(Panel_Control panel)
+    {
+        if (Panel_MiniWindowsTips.Instance?.ShowGuidepost(Player.tX, Player.tY, Player.inLayer, Player.roleDir) == true)
+            return;
+
+        Player.GetForwardPoint(out var x, out var y);
+        Panel_AskOpenUI.AskOffset(ref x, ref y);
+        Panel_AskOpenUI.OpenUI(x, y);
+        if (FishingMan.Instance.IsAllowFishing(Player))
+            Player.ShowFishRod();
+        if (MapManager.Instance.AskMutualObject(x, y, null))
+            return;
+
+        Panel_AskOpenUI.OpenDustBin(x, y);
+        Panel_AskOpenUI.OpenXiGua(x, y);
+        if (RoleManager.Instance.GetRoleInPoint(x, y) is NPCBase npc)
+            TalkTo(npc, panel);
+    }
+
+    static void TalkTo(NPCBase npc, Panel_Control panel)
+    {
+        if (UIDialogMenu.Instance is not { } menu)
+            return;
+
+        Hold(npc);
+        panel.ShowUI(false);
+        if (HandsOverToQuest(npc) || npc.Node.Get<BattleSearch>()?.InterruptInterceptByDialog() == true)
+            return;
+
+        menu.OpenNPC(
+            npc,
+            isNormalEnd =>
+            {
+                npc.IsStopMove = false;
+                if (isNormalEnd)
+                    panel.ShowUI(true);
+            },
+            false
+        );
+    }
+
+    static void Hold(NPCBase npc)
+    {
+        npc.IsStopMove = true;
+        if (npc.bMove)
+            npc.moveFinish = Face;
+        else
+            Face();
+
+        void Face()
+        {
+            npc.moveFinish = null;
+            npc.TowardToRole(Player);
+        }
+    }
+
+    static bool HandsOverToQuest(NPCBase npc)
+    {
+        if (npc.fixedData is not { roleFunType: RoleFunType.Task, extendData: { } tasks })
+            return false;
+
+        var quest = MainQuestDispatch.QuestMain;
+        if (tasks._mainSubQuestIds.Contains($"{quest.quest_id}#{quest.sub_id}"))
+        {
+            npc.IsStopMove = false;
+            QuestManager.Instance.HandleQuestsDialog(quest.sub_id, npc);
+            return true;
+        }
+
+        if (tasks.branchQuests is not { } branches || !QuestManager.Instance.BranchQuestHandler(branches))
+            return false;
+
+        npc.IsStopMove = false;
+        return true;
+    }
+}

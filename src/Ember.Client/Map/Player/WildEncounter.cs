@@ -1,0 +1,26 @@
+using Ember.Client.Monster;
+using Ember.Client.Data;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Map;
+
+/// <summary>The way from an encounter spot into a battle, and back to town after a lost one.</summary>
+public static class WildEncounter
+{
+    extension(MapPlayerDispatch player)
+    {
+        public void EncoMonRequest(string monAIID, TerrainType TerrType)
+        {
+        }
+
+        public void Lose()
+        {
+            if (!FDUtils.MonAllDead())
+                return;
+
+            player.BackToRecPlace();
+            RestoreDispatch.Instance.ResetAllStatusRequest();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Ember.Client.Items;
+using Ember.Client.Net;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+using static Ember.Protocol.PlayerConProtocol;
+
+namespace Ember.Client.Map;
+
+/// <summary>The server's answers to the travel requests.</summary>
+public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.Sence, SenceType.PlayerCon)
+{
+    static MapPlayerDispatch Travel => MapPlayerDispatch.Instance;
+
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area switch
+        {
+            Area_TransferAreaResponse => Arrive(TransferArea_Succeed, "角色跨區", hasLead: true),
+            Area_TransferMapResponse => Arrive(TransferMap_Succeed, "角色跨地圖", hasLead: true),
+            Area_QuestFastTravelResponse => Arrive(QuestFastTravel_Succeed, "QuestFastTravel"),
+            Area_MapFastTravelResponse => Arrive(MapFastTravel_Succeed, "MapFastTravel", OnFlown),
+            Area_BackRecentPlaceResponse => Arrive(BackRecentPlace_Succeed, "回到附近点", Travel.SetPlayerDefaultStatus),
+            Area_UseHoleDrilResponse => Arrive(UseHoleDril_Succeed, "UseHoleDril", OnCaveLeft),
+            Area_SystemMapResponse => Arrive(Succeed, "SystemMap", OnFlown),
+            Area_BackLeavePosResponse => Arrive(Succeed, "BackLeavePos", OnSystemMapLeft),
+            _ => null,
+        };
+
+    static Action<MsgFormart> Arrive(int success, string travel, Action? then = null, bool hasLead = false) =>
+        reply =>
+        {
+            if (reply.command != success)
+            {
+                Log.Error($"{travel}失敗");
+                Travel.TravelRefused();
+                return;
+            }
+
+            Log.Info($"{travel}成功");
+            var entries = reply.Payload().Rest();
+            Travel.FastTravelCommon(hasLead ? entries : ["", .. entries]);
+            then?.Invoke();
+        };
+
+    static void OnFlown()
+    {
+        Travel.SetPlayerDefaultStatus();
+    }
+
+    static void OnCaveLeft()
+    {
+        BackPackDispatch.Instance.UpdateItem(TravelItems.CaveExit, -1, false);
+        Travel.SetPlayerDefaultStatus();
+    }
+
+    static void OnSystemMapLeft()
+    {
+        PlayerControl.Instance.TakeUp(MapPlayerDispatch.play_state);
+    }
+}

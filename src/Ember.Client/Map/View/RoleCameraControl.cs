@@ -1,0 +1,157 @@
+using System.Numerics;
+using Ember.Engine.Drawing;
+using Ember.Engine.Routines;
+using Ember.Engine.Templates;
+using Ember.Engine.Tweens;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Map;
+
+/// <summary>The map's camera. It rides on the player, and leaves them for pans, stairs and the spinning exit.</summary>
+public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
+{
+    public const float DefautlPixelsPerMeter = Camera.DefaultZoom;
+
+    /// <summary>The rows that a spinning exit lifts the player.</summary>
+    public const int LiftRows = 7;
+
+    const float PanSeconds = 0.8f;
+    const float SettleSeconds = 0.4f;
+    const float SpinSeconds = 0.05f;
+    static readonly RoleDir[] SpinFacings = [RoleDir.left, RoleDir.down, RoleDir.right, RoleDir.up, RoleDir.up];
+
+    [Bind]
+    public Camera mCamera = null!;
+
+    Tween? trailing;
+
+    /// <summary>While a pan runs, further pans are ignored.</summary>
+    public bool isMoveing { get; private set; }
+
+    static PlayerControl Player => PlayerControl.Instance;
+
+    public void ShowMap(bool bShow) => Node.Active = bShow;
+
+    public void RestoreParent() => Node.SetParent(Player.Node, keepWorldPosition: true);
+
+    public void Detach() => Node.SetParent(null, keepWorldPosition: true);
+
+    public void SetPixelsPerMeter(float value)
+    {
+        mCamera.KillTweens();
+        mCamera.Zoom = value;
+    }
+
+    public void ResetCamera()
+    {
+        SetPixelsPerMeter(DefautlPixelsPerMeter);
+        CentreOn(Player.tX, Player.tY);
+    }
+
+    /// <summary>Puts the camera over a tile at once.</summary>
+    public void CentreOn(int x, int y)
+    {
+        trailing?.Kill();
+        Node.Position = Tile(x, y);
+    }
+
+    public void ChangePixPerMeter(float toVal, float durtion, Action? fl = null)
+    {
+        if (mCamera.Zoom != toVal)
+            ZoomTo(toVal, durtion).OnComplete(fl);
+    }
+
+    public void Come(int x, int y, Action? fl = null) => ComeCus(x, y, PanSeconds, fl);
+
+    public void ComeCus(int x, int y, float durtion, Action? fl = null) => Pan(() => Node.MoveTo(Tile(x, y), durtion), fl);
+
+    public void Back(Action? fl = null) => Pan(() => Node.MoveLocalTo(Vector3.Zero, PanSeconds), fl);
+
+    public void Shake(Action? fl = null) => Node.Shake(1.4f, new(2, 3, 1)).OnComplete(fl);
+
+    /// <summary>On a stair step, which has just begun, the view trails the player and swells or shrinks a little.</summary>
+    public void StairHanler()
+    {
+        var seconds = Player.GetFinalStepTime() * 1.4f;
+        trailing?.Kill();
+        Detach();
+        trailing = Node.MoveTo(Tile(Player.tX, Player.tY), seconds).Eased(Ease.Linear).OnComplete(CatchUp);
+        SetPixelsPerMeter(Player.stairState == StairState.Up ? 26.7f : 25.2f);
+        ZoomTo(DefautlPixelsPerMeter, SettleSeconds).Delayed(seconds);
+    }
+
+    /// <summary>Looks up the front of a tall building.</summary>
+    public async Routine CameraToBuliding(int rows)
+    {
+        trailing?.Kill();
+        _ = ZoomTo(24, 1);
+        await Node.MoveTo(Tile(Player.tX, Player.tY + rows), 1.5f);
+    }
+
+    /// <summary>The camera stays while the player spins up and away.</summary>
+    public void UPPlayer(Action action)
+    {
+        trailing?.Kill();
+        Detach();
+        Player.isSpin = true;
+        Player.Node.MoveTo(Tile(Player.tX, Player.tY + LiftRows), 2).OnComplete(action);
+        Run(Spin());
+    }
+
+    public async Routine DownPlayer(int toX, int toY)
+    {
+        await Player.Node.MoveTo(MapManager.Instance.GetMapNodeWorldPos(toX, toY, Player.inLayer), 1.2f);
+        Player.isSpin = false;
+        Player.SetRolePoint(toX, toY);
+        RestoreParent();
+    }
+
+    static Vector3 Tile(int x, int y) => MapManager.Instance.GetMapNodeWorldPos(x, y, StepRules.DeckLayer);
+
+    static async Routine Spin()
+    {
+        for (var turn = 0; Player.isSpin; turn++)
+        {
+            Player.SetDirection(SpinFacings[turn % SpinFacings.Length]);
+            await Wait.Seconds(SpinSeconds);
+        }
+    }
+
+    Tween ZoomTo(float zoom, float seconds)
+    {
+        mCamera.KillTweens();
+        return Tween.To(mCamera, () => mCamera.Zoom, value => mCamera.Zoom = value, zoom, seconds, float.Lerp);
+    }
+
+    // The player may have walked on meanwhile, and the view must not stay off centre.
+    void CatchUp()
+    {
+        RestoreParent();
+        trailing = Node.MoveLocalTo(Vector2.Zero, SettleSeconds);
+    }
+
+    void Pan(Func<Tween> move, Action? done)
+    {
+        if (isMoveing)
+            return;
+
+        isMoveing = true;
+        trailing?.Kill();
+        RestoreParent();
+        move().OnComplete(() => isMoveing = false).OnComplete(done);
+        Run(CarryViewWindow());
+    }
+
+    async Routine CarryViewWindow()
+    {
+        for (var seen = (0, 0); isMoveing; await Wait.Frame)
+        {
+            var map = MapManager.Instance;
+            if (map.currMap.showMap is not { } tiles || !tiles.GetTileAtPosition2(Node.Position, out var x, out var y) || (x, y) == seen)
+                continue;
+
+            seen = (x, y);
+            map.CheckMapAnimShow(x, y);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Ember.Client.Map;
+using Ember.Client.Net;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Quest;
+
+/// <summary>The trials of the gyms.</summary>
+public sealed class CheckPointsDispatch() : Dispatch<CheckPointsDispatch>(ServerProtocol.Sence, SenceType.CheckPoints)
+{
+    const string DarkGymStep = "2156";
+
+    /// <summary>Whether the check point under the player has opened a panel. None has one yet.</summary>
+    public bool OpenCheckPointCommon() => false;
+
+    /// <summary>Switches the rain, and the darkness of the dark gym's trial.</summary>
+    public void ShowCheckPoint7(GameAreaType area_type)
+    {
+        RainEffect.Instance.Show(area_type);
+        if (MainQuestDispatch.QuestMain.sub_id == DarkGymStep)
+            LightMaskCtrl.Instance.Show(area_type == GameAreaType.In_SO_GYM_L1_Re);
+    }
+
+    protected override Action<MsgFormart>? HandlerOf(int area) => null;
+}
