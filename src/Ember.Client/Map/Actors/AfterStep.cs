@@ -26,7 +26,9 @@ static class AfterStep
         map.PlayQianShuibo(player, x, y);
         map.CheckEventObjTrigger(x, y);
         if (Terrain.GetEventId(x, y) == StepEvent.SpinningExit)
-            RoleCameraControl.Instance.UPPlayer(() => MapPlayerDispatch.Instance.SwitchAreaNoDirBefore(x, y, TranTexType.Accsee));
+            RoleCameraControl.Instance.UPPlayer(() =>
+                MapPlayerDispatch.Instance.SwitchAreaNoDirBefore(x, y, TranTexType.Accsee)
+            );
 
         map.CheckMapAnimShow(x, y);
         OfferFishing(player);
@@ -38,7 +40,10 @@ static class AfterStep
         if (!FishingMan.Instance.IsAllowFishing(player))
             ui.DeletePanel(GameUIType.Panel_UseItemPopup);
         else if (!ui.FindPanelByName(nameof(GameUIType.Panel_UseItemPopup)))
-            ui.LoadUI<Panel_UseItemPopup>(GameUIType.Panel_UseItemPopup, popup => popup.ShowItems(Panel_UseItemPopup.OptCmd.FishingRod));
+            ui.LoadUI<Panel_UseItemPopup>(
+                GameUIType.Panel_UseItemPopup,
+                popup => popup.ShowItems(Panel_UseItemPopup.OptCmd.FishingRod)
+            );
     }
 
     static void MeetWildMonster(int x, int y, bool isOccupied)

@@ -23,7 +23,10 @@ static class NpcPlacement
 
         npc.Node.Active = record.loadActive;
         npc.SetTaskSign(record.taskSign);
-        if (record.terrainCheck == TerrainCheck.Grass && map.NPCCheckTerrainEvent(record.tX, record.tY, StepEvent.Grass))
+        if (
+            record.terrainCheck == TerrainCheck.Grass
+            && map.NPCCheckTerrainEvent(record.tX, record.tY, StepEvent.Grass)
+        )
             map.PlayFCEffect(StepEvent.Grass, npc);
         else if (record.terrainCheck == TerrainCheck.QianTan)
             map.PlayShuihuaEffectNPC(npc);

@@ -108,7 +108,8 @@ public class RoleBase : Component
     }
 
     /// <summary>A scripted path as a step of a routine.</summary>
-    public Routine Walk(params MoveCtrlData[] legs) => Wait.For(done => StartMove(new() { moveDatas = [.. legs] }, done));
+    public Routine Walk(params MoveCtrlData[] legs) =>
+        Wait.For(done => StartMove(new() { moveDatas = [.. legs] }, done));
 
     public void StopMove()
     {
@@ -157,7 +158,11 @@ public class RoleBase : Component
     public virtual void SetRolePoint(int x, int y)
     {
         (tX, tY) = (x, y);
-        Node.Position = MapManager.Instance.GetMapNodeWorldPos(x, y, inLayer == TerrainEvents.AboveLayer ? StepRules.DeckLayer : inLayer);
+        Node.Position = MapManager.Instance.GetMapNodeWorldPos(
+            x,
+            y,
+            inLayer == TerrainEvents.AboveLayer ? StepRules.DeckLayer : inLayer
+        );
         reflection?.SetPos();
     }
 
@@ -167,7 +172,8 @@ public class RoleBase : Component
 
     public float GetRoleHeight() => playState.IsRiding() ? RoleHeight.bicycle : RoleHeight.normal;
 
-    public Vector3 GetHeadPos() => MapManager.Instance.GetMapNodeWorldPos(tX, tY, TerrainEvents.AboveLayer) + Vector3.UnitY * GetRoleHeight();
+    public Vector3 GetHeadPos() =>
+        MapManager.Instance.GetMapNodeWorldPos(tX, tY, TerrainEvents.AboveLayer) + Vector3.UnitY * GetRoleHeight();
 
     public bool IsInPoint(int x, int y) => tX == x && tY == y;
 
@@ -175,7 +181,8 @@ public class RoleBase : Component
 
     /// <summary>Whether it stands on the tile, or is still leaving it.</summary>
     public bool CheckCollision(int x, int y) =>
-        Node.ActiveInHierarchy && (IsInPoint(x, y) || (bMove && IsInPoint(x + roleDir.Offset().X, y + roleDir.Offset().Y)));
+        Node.ActiveInHierarchy
+        && (IsInPoint(x, y) || (bMove && IsInPoint(x + roleDir.Offset().X, y + roleDir.Offset().Y)));
 
     public int Distance(RoleBase other) => (int)MathF.Round(new Vector2(other.tX - tX, other.tY - tY).Length());
 

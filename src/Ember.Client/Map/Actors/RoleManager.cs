@@ -31,9 +31,11 @@ public sealed class RoleManager : MapSingleton<RoleManager>
 
     public void RemoveRole(RoleBase role) => rolesList.Remove(role);
 
-    public bool CheckRoleCollision(RoleBase role, int x, int y) => rolesList.Exists(other => other.CheckCollision(role, x, y));
+    public bool CheckRoleCollision(RoleBase role, int x, int y) =>
+        rolesList.Exists(other => other.CheckCollision(role, x, y));
 
-    public bool CheckRoleCollision(int x, int y, int layer) => rolesList.Exists(role => role.inLayer == layer && role.CheckCollision(x, y));
+    public bool CheckRoleCollision(int x, int y, int layer) =>
+        rolesList.Exists(role => role.inLayer == layer && role.CheckCollision(x, y));
 
     /// <summary>Whether any actor is in the way, exempted or not.</summary>
     public bool CheckRoleCollision2(int x, int y) => rolesList.Exists(role => role.CheckCollision(x, y));

@@ -19,7 +19,10 @@ sealed class StepGlide(Node actor, Action arrived)
         var lead = endedInFrame == Time.Frame ? (float)Math.Clamp(Time.Now - endsAt, 0, seconds / 2) : 0;
         var start = actor.Position;
         endsAt = Time.Now - lead + seconds;
-        new Tween(actor, seconds, t => actor.Position = Vector3.Lerp(start, target, t)).Eased(Ease.Linear).Delayed(-lead).OnComplete(End);
+        new Tween(actor, seconds, t => actor.Position = Vector3.Lerp(start, target, t))
+            .Eased(Ease.Linear)
+            .Delayed(-lead)
+            .OnComplete(End);
         if (lead > 0)
             actor.Position = Vector3.Lerp(start, target, lead / seconds);
     }

@@ -88,7 +88,8 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
 
     public void ClickBtnBycle()
     {
-        var mounts = HasBicycle && !Player.bSwim && MapPlayerDispatch.area_type.AllowsBicycle() && !Player.playState.IsRiding();
+        var mounts =
+            HasBicycle && !Player.bSwim && MapPlayerDispatch.area_type.AllowsBicycle() && !Player.playState.IsRiding();
         if (mounts)
             AudioManager.Instance.BicycleBellPlay(SoundType.BicycleBell);
         else

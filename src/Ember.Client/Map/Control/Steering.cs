@@ -64,7 +64,12 @@ public sealed class Steering : Component
     {
         var dir = grip is Grip.Stick or Grip.Cross ? ReadPointer() : ReadKeyboard();
         SetCrossKey(grip == Grip.Stick ? RoleDir.nullDir : dir);
-        if (dir != RoleDir.nullDir && Player is { IsBusy: false } && MapManager.Instance.currMap.showMap && !IsCovered())
+        if (
+            dir != RoleDir.nullDir
+            && Player is { IsBusy: false }
+            && MapManager.Instance.currMap.showMap
+            && !IsCovered()
+        )
             HandleMovePlayer(dir);
     }
 

@@ -25,6 +25,9 @@ public abstract class FadingPrint : Component
             RoleDir.right => -90,
             _ => 0,
         };
-        Tween.Value(this, 1, 0, duration, alpha => sprite.Color = Color.White.Faded(alpha)).Delayed(wait).OnComplete(Node.Destroy);
+        Tween
+            .Value(this, 1, 0, duration, alpha => sprite.Color = Color.White.Faded(alpha))
+            .Delayed(wait)
+            .OnComplete(Node.Destroy);
     }
 }

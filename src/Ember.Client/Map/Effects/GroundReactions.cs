@@ -15,9 +15,12 @@ public static class GroundReactions
     extension(MapManager map)
     {
         public GrassEFControl GetGrassEffect() =>
-            map.effects.Make<GrassEFControl>(Terrain.HuoShanCao() ? map.effects.grassHuoEffectPre : map.effects.grassEffectPre);
+            map.effects.Make<GrassEFControl>(
+                Terrain.HuoShanCao() ? map.effects.grassHuoEffectPre : map.effects.grassEffectPre
+            );
 
-        public TreasureChestEF GetTreasureChestEF() => map.effects.Make<TreasureChestEF>(map.effects.treasureChestEFPre);
+        public TreasureChestEF GetTreasureChestEF() =>
+            map.effects.Make<TreasureChestEF>(map.effects.treasureChestEFPre);
 
         public void PlayFCEffect(int eventID, RoleBase role)
         {

@@ -60,9 +60,18 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
     }
 
     internal static Place ReadPlace(PayloadReader entries) =>
-        new(entries.Int(), entries.Int(), entries.Enum<MapAreaType>(), entries.Enum<GameAreaType>(), entries.Enum<RoleDir>(), entries.Int(), entries.Enum<PlayState>());
+        new(
+            entries.Int(),
+            entries.Int(),
+            entries.Enum<MapAreaType>(),
+            entries.Enum<GameAreaType>(),
+            entries.Enum<RoleDir>(),
+            entries.Int(),
+            entries.Enum<PlayState>()
+        );
 
-    internal static void Store(Place place) => (location_x, location_y, map_type, area_type, direction, in_layer, play_state) = place;
+    internal static void Store(Place place) =>
+        (location_x, location_y, map_type, area_type, direction, in_layer, play_state) = place;
 
     internal void SendFromHere(int area, params ReadOnlySpan<object> payload) =>
         CheckPlayerPosMan.Instance.DelayRequest(Module, Type, area, Payload.Of(payload));
@@ -72,8 +81,10 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
         {
             Area_MoveResponse or Area_GetPlayerPosResponse => static reply => OnStepAnswered(reply, "移动失败"),
             Area_RoleDirResponse => static reply => OnStepAnswered(reply, "切换方向失败"),
-            Area_ChangeStatus_RunResponse => reply => OnGaitChanged(reply.command == ChangeStatus_Run_Succeed, "ChangeStatus_Run"),
-            Area_ChangeStatus_BycleResponse => reply => OnGaitChanged(reply.command == ChangeStatus_Bycle_Succeed, "ChangeStatus_Bycle"),
+            Area_ChangeStatus_RunResponse => reply =>
+                OnGaitChanged(reply.command == ChangeStatus_Run_Succeed, "ChangeStatus_Run"),
+            Area_ChangeStatus_BycleResponse => reply =>
+                OnGaitChanged(reply.command == ChangeStatus_Bycle_Succeed, "ChangeStatus_Bycle"),
             Area_CollectItemResponse => OnCollected,
             Area_LastMapInfoResponse => OnLoginPlace,
             Area_NPCPresentedResponse => reply => LogOutcome(reply.command == Succeed, "NPCPresented"),
@@ -133,7 +144,15 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
 
         var entries = reply.Payload();
         UDPHandler.GetInstance.isReconnect = false;
-        Run(RestorePosition(entries.Enum<RoleDir>(), entries.Int(), entries.Int(), entries.Int(), entries.Enum<PlayState>()));
+        Run(
+            RestorePosition(
+                entries.Enum<RoleDir>(),
+                entries.Int(),
+                entries.Int(),
+                entries.Int(),
+                entries.Enum<PlayState>()
+            )
+        );
     }
 
     static async Routine RestorePosition(RoleDir dir, int x, int y, int layer, PlayState state)

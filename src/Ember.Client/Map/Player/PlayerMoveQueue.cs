@@ -32,5 +32,6 @@ public sealed class PlayerMoveQueue : MonoSingleton<PlayerMoveQueue>
         await Wait.Until(() => UDPHandler.GetInstance.IsIdle || Time.Now - lastAnswer > PatienceSeconds);
     }
 
-    static void Report(int area, RoleDir dir) => FDUtils.SendUdpMsgToServ(ServerProtocol.Sence, SenceType.PlayerCon, area, Payload.Of(dir));
+    static void Report(int area, RoleDir dir) =>
+        FDUtils.SendUdpMsgToServ(ServerProtocol.Sence, SenceType.PlayerCon, area, Payload.Of(dir));
 }

@@ -1,5 +1,5 @@
-using Ember.Client.Monster;
 using Ember.Client.Data;
+using Ember.Client.Monster;
 using Ember.Protocol;
 using Ember.Tables.Maps;
 
@@ -10,9 +10,7 @@ public static class WildEncounter
 {
     extension(MapPlayerDispatch player)
     {
-        public void EncoMonRequest(string monAIID, TerrainType TerrType)
-        {
-        }
+        public void EncoMonRequest(string monAIID, TerrainType TerrType) { }
 
         public void Lose()
         {

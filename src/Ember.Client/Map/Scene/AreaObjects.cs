@@ -41,9 +41,11 @@ static class AreaObjects
     }
 
     static bool isShowObj(MutableObjBase record) =>
-        !TrialSteps.TryGetValue((MapPlayerDispatch.area_type, record.mType), out var step) || step == MainQuestDispatch.QuestMain.sub_id;
+        !TrialSteps.TryGetValue((MapPlayerDispatch.area_type, record.mType), out var step)
+        || step == MainQuestDispatch.QuestMain.sub_id;
 
-    static string TemplateName(MutableObjBase record) => string.IsNullOrEmpty(record.assetType) ? record.mType.ToString() : record.assetType;
+    static string TemplateName(MutableObjBase record) =>
+        string.IsNullOrEmpty(record.assetType) ? record.mType.ToString() : record.assetType;
 
     static async Routine<Node?> LoadHidden(string name, Node parent)
     {

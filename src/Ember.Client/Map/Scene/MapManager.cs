@@ -38,7 +38,8 @@ public sealed class MapManager : MapSingleton<MapManager>
 
     public Node GetContainer() => moContainer;
 
-    public Vector3 GetMapNodeWorldPos(int x, int y, int layer) => currMap.showMap?.GetTilePosition(x, y, layer) ?? Vector3.Zero;
+    public Vector3 GetMapNodeWorldPos(int x, int y, int layer) =>
+        currMap.showMap?.GetTilePosition(x, y, layer) ?? Vector3.Zero;
 
     public void AddAnimMap(MapAnimCS anim, int x, int y)
     {
@@ -78,7 +79,8 @@ public sealed class MapManager : MapSingleton<MapManager>
 
     /// <summary>The same for the tile on which the player stands.</summary>
     public bool CheckStoryUnderPlayer() =>
-        PlayerControl.Instance is { } player && CheckQuestEvent(FDTerrainEvent.Instance.GetStoryEventId(player.tX, player.tY));
+        PlayerControl.Instance is { } player
+        && CheckQuestEvent(FDTerrainEvent.Instance.GetStoryEventId(player.tX, player.tY));
 
     public bool NPCCheckTerrainEvent(int tX, int tY, int eventId) =>
         FDTerrainEvent.Instance.NPCGetEventId(tX, tY, TerrainEvents.GroundLayer) == eventId;

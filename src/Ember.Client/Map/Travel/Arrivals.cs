@@ -137,7 +137,10 @@ public static class Arrivals
         Player.SetDirection(facing);
         Player.bTransfer = false;
         UI.AllowControl();
-        if (MapPlayerDispatch.Instance.DoorOpenedArea == area_type && DoorManager.Instance.DoorAbove(Player) is { bOpen: true } door)
+        if (
+            MapPlayerDispatch.Instance.DoorOpenedArea == area_type
+            && DoorManager.Instance.DoorAbove(Player) is { bOpen: true } door
+        )
         {
             MapPlayerDispatch.Instance.DoorOpenedArea = null;
             _ = door.Play(isOpen: false, isWait: false);

@@ -31,25 +31,41 @@ public static class Departures
         public void AnimSwitchAreaBefore(int tX, int tY, int UpYSize)
         {
             if (BeginTransfer())
-                travel.Run(SwitchArea(tX, tY, TranTexType.Accsee, RoleCameraControl.Instance.CameraToBuliding(UpYSize)));
+                travel.Run(
+                    SwitchArea(tX, tY, TranTexType.Accsee, RoleCameraControl.Instance.CameraToBuliding(UpYSize))
+                );
         }
 
         /// <summary>Through a spinning exit, which leads on whichever way the player faces.</summary>
-        public void SwitchAreaNoDirBefore(int tX, int tY, TranTexType tranTexType) => travel.Run(SwitchArea(tX, tY, tranTexType, Routine.Done));
+        public void SwitchAreaNoDirBefore(int tX, int tY, TranTexType tranTexType) =>
+            travel.Run(SwitchArea(tX, tY, tranTexType, Routine.Done));
 
         /// <param name="action">Runs once the screen is covered; it sends the request where the travel type has none.</param>
-        public void FastTravelBefore(TravelType travelType, bool switchMap, TranTexType tranTexType, Action? action = null) =>
-            travel.Run(Cover(tranTexType, switchMap)).Then(() =>
-            {
-                Request(travelType);
-                action?.Invoke();
-            });
+        public void FastTravelBefore(
+            TravelType travelType,
+            bool switchMap,
+            TranTexType tranTexType,
+            Action? action = null
+        ) =>
+            travel
+                .Run(Cover(tranTexType, switchMap))
+                .Then(() =>
+                {
+                    Request(travelType);
+                    action?.Invoke();
+                });
 
-        public void MapFastTravelBefore(MapAreaType mapAreaType, GameAreaType targetAreaType, TranTexType tranTexType) =>
-            travel.Run(Cover(tranTexType, mapAreaType != MapPlayerDispatch.map_type, isSilent: true)).Then(() =>
-            {
-                travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
-            });
+        public void MapFastTravelBefore(
+            MapAreaType mapAreaType,
+            GameAreaType targetAreaType,
+            TranTexType tranTexType
+        ) =>
+            travel
+                .Run(Cover(tranTexType, mapAreaType != MapPlayerDispatch.map_type, isSilent: true))
+                .Then(() =>
+                {
+                    travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
+                });
 
         public void UseHoleDrilRequest() =>
             travel.Run(Cover(TranTexType.Fly, isSilent: true)).Then(() => travel.SendFromHere(Area_UseHoleDrilRequest));
@@ -59,7 +75,12 @@ public static class Departures
         {
             UI.AllowControl();
             var switchMap = MapPlayerDispatch.map_type is MapAreaType.TM_naimei or MapAreaType.TM_Suidao;
-            travel.FastTravelBefore(TravelType.Other, switchMap, TranTexType.Accsee, () => travel.SendFromHere(Area_BackRecentPlaceRequest));
+            travel.FastTravelBefore(
+                TravelType.Other,
+                switchMap,
+                TranTexType.Accsee,
+                () => travel.SendFromHere(Area_BackRecentPlaceRequest)
+            );
         }
     }
 

@@ -20,7 +20,11 @@ public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.S
             Area_TransferMapResponse => Arrive(TransferMap_Succeed, "角色跨地圖", hasLead: true),
             Area_QuestFastTravelResponse => Arrive(QuestFastTravel_Succeed, "QuestFastTravel"),
             Area_MapFastTravelResponse => Arrive(MapFastTravel_Succeed, "MapFastTravel", OnFlown),
-            Area_BackRecentPlaceResponse => Arrive(BackRecentPlace_Succeed, "回到附近点", Travel.SetPlayerDefaultStatus),
+            Area_BackRecentPlaceResponse => Arrive(
+                BackRecentPlace_Succeed,
+                "回到附近点",
+                Travel.SetPlayerDefaultStatus
+            ),
             Area_UseHoleDrilResponse => Arrive(UseHoleDril_Succeed, "UseHoleDril", OnCaveLeft),
             Area_SystemMapResponse => Arrive(Succeed, "SystemMap", OnFlown),
             Area_BackLeavePosResponse => Arrive(Succeed, "BackLeavePos", OnSystemMapLeft),

@@ -17,7 +17,8 @@ public sealed class CameraPixPerMeter : MapSingleton<CameraPixPerMeter>
 
     /// <summary>The zoom of a tile; 0 where it has none.</summary>
     public static float GetShowValueArea(GameAreaType area_type, int tX, int tY) =>
-        CheckShowArea(area_type) && FDTerrainEvent.Instance.GetCameraMeterEventId(tX, tY) is >= FirstEvent and <= LastEvent and var id
+        CheckShowArea(area_type)
+        && FDTerrainEvent.Instance.GetCameraMeterEventId(tX, tY) is >= FirstEvent and <= LastEvent and var id
             ? ZoomOfFirstEvent - (id - FirstEvent)
             : 0;
 

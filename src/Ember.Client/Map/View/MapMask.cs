@@ -30,7 +30,8 @@ public sealed class MapMask : MapSingleton<MapMask>
 
     public void Show(GameAreaType area_type)
     {
-        var isDesert = area_type is GameAreaType.Ra_Tu7Myth_1_Re or GameAreaType.Ra_SO_F4_A1 or GameAreaType.Ra_SO_F1_A1_Re;
+        var isDesert =
+            area_type is GameAreaType.Ra_Tu7Myth_1_Re or GameAreaType.Ra_SO_F4_A1 or GameAreaType.Ra_SO_F1_A1_Re;
         sprite_2d.Sprite = isDesert ? shamo : shandong;
         sprite_2d.Enabled = isDesert || area_type.IsCave();
 
@@ -62,5 +63,9 @@ public sealed class MapMask : MapSingleton<MapMask>
         }
     }
 
-    static Vector3 InTheSky(int x, int y) => MapManager.Instance.GetMapNodeWorldPos(x, y, StepRules.DeckLayer) with { Z = SkyDepth };
+    static Vector3 InTheSky(int x, int y) =>
+        MapManager.Instance.GetMapNodeWorldPos(x, y, StepRules.DeckLayer) with
+        {
+            Z = SkyDepth,
+        };
 }

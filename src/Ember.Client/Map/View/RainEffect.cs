@@ -20,7 +20,8 @@ public sealed class RainEffect : MapSingleton<RainEffect>
 
     public bool IsRaining => shower.Active;
 
-    public void Show(GameAreaType gameAreaType) => shower.Active = gameAreaType is GameAreaType.Tw_WI_T2_Re or GameAreaType.Ra_WI_F4_A1;
+    public void Show(GameAreaType gameAreaType) =>
+        shower.Active = gameAreaType is GameAreaType.Tw_WI_T2_Re or GameAreaType.Ra_WI_F4_A1;
 
     protected override void LateUpdate()
     {

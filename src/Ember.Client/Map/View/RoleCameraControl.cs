@@ -63,7 +63,8 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
 
     public void Come(int x, int y, Action? fl = null) => ComeCus(x, y, PanSeconds, fl);
 
-    public void ComeCus(int x, int y, float durtion, Action? fl = null) => Pan(() => Node.MoveTo(Tile(x, y), durtion), fl);
+    public void ComeCus(int x, int y, float durtion, Action? fl = null) =>
+        Pan(() => Node.MoveTo(Tile(x, y), durtion), fl);
 
     public void Back(Action? fl = null) => Pan(() => Node.MoveLocalTo(Vector3.Zero, PanSeconds), fl);
 
@@ -147,7 +148,11 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         for (var seen = (0, 0); isMoveing; await Wait.Frame)
         {
             var map = MapManager.Instance;
-            if (map.currMap.showMap is not { } tiles || !tiles.GetTileAtPosition2(Node.Position, out var x, out var y) || (x, y) == seen)
+            if (
+                map.currMap.showMap is not { } tiles
+                || !tiles.GetTileAtPosition2(Node.Position, out var x, out var y)
+                || (x, y) == seen
+            )
                 continue;
 
             seen = (x, y);
