@@ -1,0 +1,25 @@
+namespace Ember.Server.Battles;
+
+/// <summary>
+/// The client asks for a battle whose opponent another feature knows. That feature sets <see cref="Setup"/>;
+/// if none does, the battle is refused. The key is what the request carried, if anything.
+/// </summary>
+public sealed record OpponentWanted(BattleKind Kind, string Key)
+{
+    public BattleSetup? Setup { get; set; }
+}
+
+/// <summary>The start record has been pushed.</summary>
+public sealed record BattleStarted(BattleSetup Setup);
+
+/// <summary>Raised after the battle's last reply, with the rewards paid. Only a win has stars.</summary>
+public sealed record BattleEnded(BattleSetup Setup, BattleOutcome Outcome, int Stars);
+
+/// <summary>How a battle ended for the player.</summary>
+public enum BattleOutcome
+{
+    Won,
+    Lost,
+    Fled,
+    Caught,
+}

@@ -1,0 +1,76 @@
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Server.Items;
+using Ember.Server.Monsters;
+using Ember.Server.Role;
+using Ember.Tables.Activities;
+using Ember.Tables.Items;
+
+namespace Ember.Server.Battles;
+
+/// <summary>What a battle pays and costs. The client's result panels do the same to its own copy, so nothing is pushed.</summary>
+static class Spoils
+{
+    const int StaminaForDefeat = 2;
+
+    /// <summary>Pays for a win, and returns the strings that tell the win panel of it.</summary>
+    public static List<string> Award(Player player, Battle battle)
+    {
+        var setup = battle.Setup;
+        switch (setup.EnemyType)
+        {
+            case EnemyType.WildMonster or EnemyType.PickUpFruit:
+                var spark = battle.Bestiary.Species(setup.Enemy[0].SpeciesId).fragmentId;
+                player.Grant(spark);
+                return [spark, Pay(player, Bounty(battle))];
+            case EnemyType.MythMonster:
+                return [Pay(player, Bounty(battle))];
+            case EnemyType.Trainer:
+                return Payload.Of(battle.Stars, BeatTrainer(player, setup.Trainer!), Pay(player, setup.Trainer!.rewards));
+            case EnemyType.FightNPC:
+                return Payload.Of(battle.Stars);
+            default:
+                return [];
+        }
+    }
+
+    public static void Close(Player player, Battle battle, BattleOutcome outcome)
+    {
+        player.Battle = null;
+        if (battle.Setup.Kind == BattleKind.Trainer && outcome != BattleOutcome.Won)
+            Tire(player, StaminaForDefeat);
+        if (battle.Setup.Kind == BattleKind.Myth)
+            player.HealTeam();
+        player.Raise(new BattleEnded(battle.Setup, outcome, outcome == BattleOutcome.Won ? battle.Stars : 0));
+    }
+
+    static Dictionary<string, int> Bounty(Battle battle)
+    {
+        var beaten = battle.Setup.Enemy[0];
+        return new()
+        {
+            [ItemIds.FreeExp] = Formulas.ExpFor(beaten.Level, battle.Bestiary.Strength(beaten.SpeciesId).Total),
+            [ItemIds.Coins] = Formulas.CoinsFor(beaten.Level),
+        };
+    }
+
+    static string BeatTrainer(Player player, Fub1TrainerBean trainer)
+    {
+        var role = player.Role;
+        Tire(player, trainer.cost_physical);
+        return player.GainRoleExp(trainer.get_exp) ? Payload.Join(';', role.Level, role.Exp, role.MaxExp) : $"{role.Exp}";
+    }
+
+    // The client takes nothing from a player who cannot pay it all.
+    static void Tire(Player player, int stamina)
+    {
+        if (player.Held(ItemIds.Stamina) >= stamina)
+            player.Pay(ItemIds.Stamina, stamina);
+    }
+
+    static string Pay(Player player, Dictionary<string, int> rewards)
+    {
+        player.Grant(rewards.Keys, rewards.Values);
+        return Payload.Join('#', rewards.Select(reward => Payload.Join(';', reward.Key, reward.Value)));
+    }
+}
