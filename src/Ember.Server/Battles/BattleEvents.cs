@@ -1,4 +1,9 @@
+using Ember.Tables.Activities;
+
 namespace Ember.Server.Battles;
+
+/// <summary>Lets the features that keep a trainer's stars and challenge count refuse a rematch.</summary>
+public sealed record RematchRequested(Fub1TrainerBean Trainer);
 
 /// <summary>
 /// The client asks for a battle whose opponent another feature knows. That feature sets <see cref="Setup"/>;

@@ -37,7 +37,7 @@ sealed class BattleStartHandler() : Handler(ServerProtocol.Sence, SenceType.Batt
     static BattleSetup Encounter(Request request)
     {
         var (player, terrain, aiId) = (request.Player, request.Payload.Enum<TerrainType>(), request.Payload.Text());
-        var area = player.Place().Area;
+        var area = player.Place.Area;
         var row = player.Tables.Row(GameTables.RegionEncounterMon, row => row.gameArea == area);
         var index = Array.IndexOf(row.terrainType, terrain.ToString("D"));
         Rule.Require(index >= 0 && Cells.Texts(row.monIds[index]).Contains(aiId));
@@ -45,7 +45,7 @@ sealed class BattleStartHandler() : Handler(ServerProtocol.Sence, SenceType.Batt
     }
 
     static BattleSetup MapTrainer(Request request) =>
-        Trainer(request.Player, request.Player.Place().Area, request.Payload.Text());
+        Trainer(request.Player, request.Player.Place.Area, request.Payload.Text());
 
     static BattleSetup Rematch(Request request)
     {
@@ -71,6 +71,3 @@ sealed class BattleStartHandler() : Handler(ServerProtocol.Sence, SenceType.Batt
             return Rule.Found(wanted.Setup);
         };
 }
-
-/// <summary>Lets the features that keep a trainer's stars and challenge count refuse a rematch.</summary>
-public sealed record RematchRequested(Tables.Activities.Fub1TrainerBean Trainer);

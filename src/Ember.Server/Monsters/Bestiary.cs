@@ -87,8 +87,11 @@ public sealed class Bestiary(TableCache tables)
         };
         for (var i = 0; i < Stats.Count; i++)
             monster.Talents[i] = random.Next(Monster.MaxTalent + 1);
-        foreach (var skillId in this.LearnDueSkills(monster).TakeLast(Monster.MaxSkills))
-            monster.Skills[skillId] = Skill(skillId).ppMax;
+        foreach (var skillId in this.LearnDueSkills(monster).Skip(Monster.MaxSkills))
+        {
+            monster.Skills.RemoveAt(0);
+            this.Equip(monster, skillId);
+        }
         monster.Hp = MaxHp(monster);
         return monster;
     }

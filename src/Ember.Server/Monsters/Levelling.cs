@@ -41,7 +41,10 @@ public static class Levelling
             monster.IntimacyExp = 0;
     }
 
-    /// <summary>Adds to the learned skills those that the level has reached, and returns them. It equips none.</summary>
+    /// <summary>
+    /// Learns the skills that the level has reached, and returns them. They go into any free places, as the client
+    /// fills its own without telling.
+    /// </summary>
     public static List<string> LearnDueSkills(this Bestiary bestiary, Monster monster)
     {
         var due = bestiary
@@ -51,6 +54,8 @@ public static class Levelling
             .Except(monster.Learned)
             .ToList();
         monster.Learned.AddRange(due);
+        foreach (var skillId in due.Take(Monster.MaxSkills - monster.Skills.Count))
+            bestiary.Equip(monster, skillId);
         return due;
     }
 
