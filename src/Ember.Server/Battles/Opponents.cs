@@ -18,7 +18,11 @@ public static class Opponents
         }
 
         public BattleSetup TrainerBattle(Fub1TrainerBean trainer) =>
-            new(BattleKind.Trainer, player.FixedTeam(trainer.fight_monIds)) { Key = trainer.trainer_key, Trainer = trainer };
+            new(BattleKind.Trainer, player.FixedTeam(trainer.fight_monIds))
+            {
+                Key = trainer.trainer_key,
+                Trainer = trainer,
+            };
 
         public BattleSetup StoryBattle(string step, string npcKey = "", BattleKind kind = BattleKind.Story)
         {

@@ -26,7 +26,11 @@ static class Spoils
             case EnemyType.MythMonster:
                 return [Pay(player, Bounty(battle))];
             case EnemyType.Trainer:
-                return Payload.Of(battle.Stars, BeatTrainer(player, setup.Trainer!), Pay(player, setup.Trainer!.rewards));
+                return Payload.Of(
+                    battle.Stars,
+                    BeatTrainer(player, setup.Trainer!),
+                    Pay(player, setup.Trainer!.rewards)
+                );
             case EnemyType.FightNPC:
                 return Payload.Of(battle.Stars);
             default:
@@ -58,7 +62,9 @@ static class Spoils
     {
         var role = player.Role;
         Tire(player, trainer.cost_physical);
-        return player.GainRoleExp(trainer.get_exp) ? Payload.Join(';', role.Level, role.Exp, role.MaxExp) : $"{role.Exp}";
+        return player.GainRoleExp(trainer.get_exp)
+            ? Payload.Join(';', role.Level, role.Exp, role.MaxExp)
+            : $"{role.Exp}";
     }
 
     // The client takes nothing from a player who cannot pay it all.

@@ -14,7 +14,8 @@ public static class Formulas
     public const double Spread = 0.1;
 
     /// <summary>Each stage up adds a quarter; each stage down divides by as much.</summary>
-    public static double Staged(int stat, int stage) => stage >= 0 ? stat * (4 + stage) / 4.0 : stat * 4.0 / (4 - stage);
+    public static double Staged(int stat, int stage) =>
+        stage >= 0 ? stat * (4 + stage) / 4.0 : stat * 4.0 / (4 - stage);
 
     public static int Damage(int power, int level, double attack, double defence, double factor) =>
         Math.Max(1, (int)Math.Round(power * (level + 8) / 80.0 * attack / defence * factor));

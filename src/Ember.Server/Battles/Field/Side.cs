@@ -45,7 +45,8 @@ public sealed class Side(PVETeam id, Func<List<Monster>> team, Bestiary bestiary
         && element != M_Attribute.None
         && (first == (int)element || second == (int)element);
 
-    internal int ElementOf(SkillInfoBean skill) => (int?)Stance.Under(EffectKind.Dye)?.Effect.Element ?? skill.skillType;
+    internal int ElementOf(SkillInfoBean skill) =>
+        (int?)Stance.Under(EffectKind.Dye)?.Effect.Element ?? skill.skillType;
 
     internal int PercentOfMaxHp(int percent) => Math.Max(1, Stats.MaxHp * percent / 100);
 

@@ -28,7 +28,8 @@ sealed class Stance
     public int Stage(ModRanks stat) => stages.GetValueOrDefault(stat);
 
     /// <summary>As much of a change as the limit allows.</summary>
-    public int Room(ModRanks stat, int change) => Math.Clamp(Stage(stat) + change, -StageLimit, StageLimit) - Stage(stat);
+    public int Room(ModRanks stat, int change) =>
+        Math.Clamp(Stage(stat) + change, -StageLimit, StageLimit) - Stage(stat);
 
     public void Shift(ModRanks stat, int change) => stages[stat] = Stage(stat) + change;
 

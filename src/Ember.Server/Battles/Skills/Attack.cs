@@ -41,7 +41,9 @@ sealed class Attack(SkillUse use)
         var (skill, mine, theirs) = (use.Skill, user.Stats, target.Stats);
         var element = (M_Attribute)user.ElementOf(skill);
         var isPhysical = skill.damageType == DamageType.Physical;
-        var attack = isPhysical ? Staged(user, mine.Attack, ModRanks.ATK) : Staged(user, mine.SpecialAttack, ModRanks.SATK);
+        var attack = isPhysical
+            ? Staged(user, mine.Attack, ModRanks.ATK)
+            : Staged(user, mine.SpecialAttack, ModRanks.SATK);
         var defence = isPhysical
             ? Staged(target, theirs.Defence, ModRanks.DEF)
             : Staged(target, theirs.SpecialDefence, ModRanks.SDEF);
@@ -84,7 +86,11 @@ sealed class Attack(SkillUse use)
             < 1 => DmgType.AttWeak,
             _ => DmgType.Normal,
         };
-        return Payload.Join('_', Payload.Join(';', hits), isCritical ? Payload.Join(';', DmgType.Critical, type) : type);
+        return Payload.Join(
+            '_',
+            Payload.Join(';', hits),
+            isCritical ? Payload.Join(';', DmgType.Critical, type) : type
+        );
     }
 
     /// <summary>Returns the hit as it is sent: after the shield, but before the block, which the client takes off itself.</summary>
@@ -109,7 +115,11 @@ sealed class Attack(SkillUse use)
         if (stance.Lasting.Remove(EffectKind.Thorns, out var thorns))
             pricked += lost * thorns.Effect.Amount / 100;
 
-        if (target.Stands && stance.Under(EffectKind.Bristle)?.Effect.Stages[0] is var (stat, change) && stance.Room(stat, change) == change)
+        if (
+            target.Stands
+            && stance.Under(EffectKind.Bristle)?.Effect.Stages[0] is var (stat, change)
+            && stance.Room(stat, change) == change
+        )
         {
             stance.Shift(stat, change);
             bristled.Add(Payload.Join(':', target.Id, stat, change));

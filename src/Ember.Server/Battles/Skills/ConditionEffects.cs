@@ -31,7 +31,9 @@ static class ConditionEffects
     }
 
     public static Report? Drowse(Cast cast) =>
-        cast.Target.Monster.Condition == MonState.None && cast.Linger(turns: 2) ? cast.Report(TurnMarks.NoCondition) : null;
+        cast.Target.Monster.Condition == MonState.None && cast.Linger(turns: 2)
+            ? cast.Report(TurnMarks.NoCondition)
+            : null;
 
     static Report Guarded(Cast cast, MonState condition)
     {

@@ -91,7 +91,8 @@ sealed class EndOfTurn(Battle battle)
 
     static bool IsAiling(Side side) => side.Monster.Condition is MonState.Poisoning or MonState.Burn;
 
-    string Ail(Side side) => Payload.Join(':', side.Id, hpBefore[side] - side.Hurt(side.PercentOfMaxHp(ConditionPercent)));
+    string Ail(Side side) =>
+        Payload.Join(':', side.Id, hpBefore[side] - side.Hurt(side.PercentOfMaxHp(ConditionPercent)));
 
     static string Scorch(Side side)
     {

@@ -69,7 +69,10 @@ sealed class Readiness(Battle battle, Move move)
         var isConfused = stance.ConfusedTurns > 0;
         var hitsItself = isConfused && battle.Roll(SelfHitChance);
         var restriction = Restriction();
-        var use = new SkillUse(battle, hitsItself ? move with { Skill = battle.Bestiary.Skill(TurnMarks.SelfHitSkill) } : move);
+        var use = new SkillUse(
+            battle,
+            hitsItself ? move with { Skill = battle.Bestiary.Skill(TurnMarks.SelfHitSkill) } : move
+        );
         var record = use.Play(chaos: isConfused ? Payload.Join(':', side.Id, MonState.Chaos, hitsItself) : "");
         Note(use.CameToNothing ? Situation_A.NoEffect : restriction);
         return record;

@@ -19,7 +19,9 @@ static class Tactics
             return new(side, battle.Bestiary.Skill(rampage.SkillId), foe.Id);
 
         var skills = side.Monster.Skills.Keys.Select(battle.Bestiary.Skill).ToList();
-        var weights = skills.ConvertAll(skill => Math.Pow(Worth(battle, side, skill, foe), battle.Setup.IsWild ? 1 : 2));
+        var weights = skills.ConvertAll(skill =>
+            Math.Pow(Worth(battle, side, skill, foe), battle.Setup.IsWild ? 1 : 2)
+        );
         var draw = battle.Random.NextDouble() * weights.Sum();
         var chosen = skills[Math.Max(0, weights.FindIndex(weight => (draw -= weight) < 0))];
         side.Stance.Tried.Add(chosen.skillId);

@@ -21,7 +21,6 @@ public sealed class BalanceTests : IDisposable
     readonly Arena arena = new();
     readonly ElementMatrix matrix = new();
     readonly Dictionary<string, int> losses = [];
-    readonly List<int> levels = [];
 
     [Theory]
     [InlineData("10001")]
@@ -33,7 +32,6 @@ public sealed class BalanceTests : IDisposable
         for (var run = 0; run < Runs; run++)
             PlayRegion(starter);
 
-Console.WriteLine($"BAL {starter} L{levels.Average():0.0} " + string.Join(' ', losses.Select(l => $"{l.Key}={l.Value}")));
         Assert.DoesNotContain("2004", losses.Keys);
         Assert.All(losses, lost => Assert.InRange(lost.Value, 0, Runs / 5));
     }
@@ -55,7 +53,6 @@ Console.WriteLine($"BAL {starter} L{levels.Average():0.0} " + string.Join(' ', l
         Story("2029", "npcHoe");
         Story("2029", "npcAphid", reward: 500);
         Story("2030");
-        levels.Add(arena.Team[0].Level);
     }
 
     void Story(string step, string npcKey = "", int reward = 0) =>
@@ -68,7 +65,10 @@ Console.WriteLine($"BAL {starter} L{levels.Average():0.0} " + string.Join(' ', l
         for (var i = 0; i < 2; i++)
             Fight($"{area}", arena.Player.WildBattle(wild[arena.Player.Random.Next(wild.Count)]));
         foreach (var key in trainers)
-            Fight(key, arena.Player.TrainerBattle(new(tables.Row(GameTables.Fub1Trainers, row => row.trainer_key == key))));
+            Fight(
+                key,
+                arena.Player.TrainerBattle(new(tables.Row(GameTables.Fub1Trainers, row => row.trainer_key == key)))
+            );
     }
 
     void Fight(string name, BattleSetup setup, int reward = 0)
@@ -111,7 +111,9 @@ Console.WriteLine($"BAL {starter} L{levels.Average():0.0} " + string.Join(' ', l
         return battle
             .Me.Monster.Skills.Where(skill => skill.Value > 0)
             .Select(skill => bestiary.Skill(skill.Key))
-            .MaxBy(skill => skill.power * matrix.Factor(skill.skillType, first) * matrix.Factor(skill.skillType, second))!
+            .MaxBy(skill =>
+                skill.power * matrix.Factor(skill.skillType, first) * matrix.Factor(skill.skillType, second)
+            )!
             .skillId;
     }
 }

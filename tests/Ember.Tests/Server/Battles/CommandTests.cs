@@ -23,9 +23,15 @@ public sealed class CommandTests : IDisposable
     {
         GoTo(GameAreaType.Ra_WO_F1_A1);
 
-        Assert.Equal(StartBattle_InvalidMessage, Start(BattleReqProtocol.Area_EncoMonRequest, 1, "WBlottopus10", 1).command);
+        Assert.Equal(
+            StartBattle_InvalidMessage,
+            Start(BattleReqProtocol.Area_EncoMonRequest, 1, "WBlottopus10", 1).command
+        );
         Assert.Null(arena.Player.Battle);
-        Assert.Equal(["0", "1", "10043"], Start(BattleReqProtocol.Area_EncoMonRequest, 1, "WTurnipig2", 1).message![..3]);
+        Assert.Equal(
+            ["0", "1", "10043"],
+            Start(BattleReqProtocol.Area_EncoMonRequest, 1, "WTurnipig2", 1).message![..3]
+        );
     }
 
     [Fact]
@@ -33,7 +39,10 @@ public sealed class CommandTests : IDisposable
     {
         var record = Start(BattleReqProtocol.Area_MQuestStoryRequest).message!;
 
-        Assert.Equal(["3", "5", "2", "10017", "10033", "1", "10012", "1", "10046"], new[] { 0, 1, 2, 3, 7, 11, 12, 16, 17 }.Select(i => record[i]));
+        Assert.Equal(
+            ["3", "5", "2", "10017", "10033", "1", "10012", "1", "10046"],
+            new[] { 0, 1, 2, 3, 7, 11, 12, 16, 17 }.Select(i => record[i])
+        );
         Assert.Equal(Runaway_Failed, arena.Send(Area_RunawayRequest).Result);
         Assert.Equal(CatchMonster_InvalidMessage, Throw().Result);
         Assert.Equal(1, arena.Player.Bag.Count("6_5"));
@@ -66,7 +75,10 @@ public sealed class CommandTests : IDisposable
 
         Assert.Equal(CatchMonster_Succeed, caught.Result);
         Assert.Equal((31, "10043", "2"), (caught.Entries.Count, caught.Entries[1], caught.Entries[5]));
-        Assert.DoesNotContain(caught.Pushes, push => push is { serverName: ServerProtocol.Monster, type: MonsterType.Common });
+        Assert.DoesNotContain(
+            caught.Pushes,
+            push => push is { serverName: ServerProtocol.Monster, type: MonsterType.Common }
+        );
         Assert.Equal((0, 2), (arena.Player.Bag.Count("6_5"), arena.Team.Count));
     }
 
@@ -119,7 +131,12 @@ public sealed class CommandTests : IDisposable
         Assert.Equal(stamina - 4, arena.Player.Role.Stamina);
 
         void Challenge() =>
-            arena.Server.Send(ServerProtocol.Sence, SenceType.PlayerCon, PlayerConProtocol.Area_Map_NPCDialogOverRequest, "npcDob");
+            arena.Server.Send(
+                ServerProtocol.Sence,
+                SenceType.PlayerCon,
+                PlayerConProtocol.Area_Map_NPCDialogOverRequest,
+                "npcDob"
+            );
     }
 
     public void Dispose() => arena.Dispose();
@@ -137,7 +154,10 @@ public sealed class CommandTests : IDisposable
         return arena.Send(Area_CatchMonsterRequest, "6_5");
     }
 
-    sealed class Story() : Handler(ServerProtocol.Quest, QuestType.Main), IListener<OpponentWanted>, IListener<BattleEnded>
+    sealed class Story()
+        : Handler(ServerProtocol.Quest, QuestType.Main),
+            IListener<OpponentWanted>,
+            IListener<BattleEnded>
     {
         public (BattleOutcome, int)? Ended { get; private set; }
 

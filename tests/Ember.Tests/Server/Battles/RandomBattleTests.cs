@@ -47,7 +47,14 @@ public sealed class RandomBattleTests : IDisposable
 
     void Fight()
     {
-        BattleKind[] kinds = [BattleKind.Wild, BattleKind.Story, BattleKind.Story, BattleKind.TimeGate, BattleKind.Myth];
+        BattleKind[] kinds =
+        [
+            BattleKind.Wild,
+            BattleKind.Story,
+            BattleKind.Story,
+            BattleKind.TimeGate,
+            BattleKind.Myth,
+        ];
         var kind = Pick(kinds);
         var isDouble = kind == BattleKind.Story;
         arena.Field(Team(1, 3));
@@ -107,7 +114,10 @@ public sealed class RandomBattleTests : IDisposable
         var tables = arena.Player.Tables;
         var skills = tables.Rows(GameTables.Skills).Where(skill => skill.skillId != TurnMarks.SelfHitSkill).ToList();
         var attack = Pick(skills.FindAll(skill => skill.damageType != DamageType.Buff && skill.power < 100));
-        string[] known = [.. new[] { attack, Pick(skills), Pick(skills), Pick(skills) }.Select(s => s.skillId).Distinct()];
+        string[] known =
+        [
+            .. new[] { attack, Pick(skills), Pick(skills), Pick(skills) }.Select(s => s.skillId).Distinct(),
+        ];
         return arena.Plain(Pick(tables.Rows(GameTables.Monster)).hashId, random.Next(18, 24), known);
     }
 

@@ -14,7 +14,16 @@ public sealed class RuleTests
     [InlineData(40, 12, 30, -4, 30, 0, 1, 5)]
     [InlineData(80, 32, 60, 0, 40, 4, 2.5, 75)]
     [InlineData(18, 2, 5, 0, 200, 0, 0.25, 1)]
-    public void Damage(int power, int level, int attack, int raised, int defence, int guarded, double factor, int damage) =>
+    public void Damage(
+        int power,
+        int level,
+        int attack,
+        int raised,
+        int defence,
+        int guarded,
+        double factor,
+        int damage
+    ) =>
         Assert.Equal(
             damage,
             Formulas.Damage(power, level, Formulas.Staged(attack, raised), Formulas.Staged(defence, guarded), factor)
@@ -61,8 +70,11 @@ public sealed class RuleTests
         using var arena = new Arena();
         var bestiary = arena.Player.Bestiary;
         Assert.All(
-            arena.Player.Tables.Rows(GameTables.Monster).SelectMany(_ => Enumerable.Range(1, 50), (row, level) => (row.hashId, level)),
-            each => Assert.Contains(arena.Plain(each.hashId, each.level).Skills.Keys, id => bestiary.Skill(id).power > 0)
+            arena
+                .Player.Tables.Rows(GameTables.Monster)
+                .SelectMany(_ => Enumerable.Range(1, 50), (row, level) => (row.hashId, level)),
+            each =>
+                Assert.Contains(arena.Plain(each.hashId, each.level).Skills.Keys, id => bestiary.Skill(id).power > 0)
         );
     }
 

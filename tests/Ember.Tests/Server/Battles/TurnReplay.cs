@@ -66,7 +66,12 @@ sealed class TurnReplay(Battle battle, HashSet<Enum> seen)
         if (situation is not (Situation_B.Normal or Situation_B.FlowATK))
             return;
 
-        var (_, kinds, reaches, data) = (record.Text(), record.Split('_').Rest(), record.Split('_').Rest(), record.Text());
+        var (_, kinds, reaches, data) = (
+            record.Text(),
+            record.Split('_').Rest(),
+            record.Split('_').Rest(),
+            record.Text()
+        );
         var (pieces, suffix) = (data.Split('+'), "");
         var attacker = reaches[0].Split(':')[0];
         foreach (var (i, reach) in reaches.Index().Where(reach => reach.Item.Contains(':')))
@@ -106,7 +111,11 @@ sealed class TurnReplay(Battle battle, HashSet<Enum> seen)
         switch (kind)
         {
             case ProgmType.Status when !data.Contains("CC") && data != "NR":
-                foreach (var (target, state) in targets.Zip(values.Select(int.Parse)).Where(set => set.Second is >= 0 and < 6))
+                foreach (
+                    var (target, state) in targets
+                        .Zip(values.Select(int.Parse))
+                        .Where(set => set.Second is >= 0 and < 6)
+                )
                     Standing(target).Condition = (MonState)state;
                 break;
             case ProgmType.RecoverHP when data != "-1":
@@ -153,7 +162,12 @@ sealed class TurnReplay(Battle battle, HashSet<Enum> seen)
         losses.ForEach(entry => Lose(entry.Unit, entry.Loss));
         foreach (var kind in new[] { Situation_C.ReduceHPSkill, Situation_C.Absorb, Situation_C.AddHPSkill })
         {
-            foreach (var change in parts[kind].GroupBy(entry => entry[0]).SelectMany(skill => skill).SelectMany(e => e[1..].Chunk(2)))
+            foreach (
+                var change in parts[kind]
+                    .GroupBy(entry => entry[0])
+                    .SelectMany(skill => skill)
+                    .SelectMany(e => e[1..].Chunk(2))
+            )
                 Set(change[0], change[1]);
         }
         foreach (var entry in parts[Situation_C.DontActReturnDmg])
@@ -162,7 +176,9 @@ sealed class TurnReplay(Battle battle, HashSet<Enum> seen)
 
     // A client has no view of a monster that has fainted, so no record may touch one.
     Monster Standing(string unit) =>
-        this[Side(unit)] is { IsFainted: false } monster ? monster : throw new InvalidDataException($"{unit} has fainted");
+        this[Side(unit)] is { IsFainted: false } monster
+            ? monster
+            : throw new InvalidDataException($"{unit} has fainted");
 
     void Set(string unit, string hp) => Lose(unit, Standing(unit).Hp - int.Parse(hp));
 
