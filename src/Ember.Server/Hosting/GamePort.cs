@@ -27,6 +27,9 @@ public sealed class GamePort : IDisposable
     /// <summary>When off, datagrams are lost as behind a firewall, and clients fall back to TCP.</summary>
     public bool AcceptsUdp { get; set; } = true;
 
+    /// <summary>Is given the delivery of each datagram to or from a known client, so that a bad network can be played.</summary>
+    public Action<Action> Carry { get; set; } = deliver => deliver();
+
     /// <summary>Waits up to <paramref name="patience"/> for something to arrive, then serves all that has.</summary>
     public void Pump(TimeSpan patience = default)
     {
@@ -133,7 +136,7 @@ public sealed class GamePort : IDisposable
         if (message is { serverName: ServerProtocol.Proxy, type: ProxyType.UDPINIT })
             ShakeHands(sender, message);
         else if (peers.Find(peer => sender.Equals(peer.UdpAddress)) is { } peer)
-            Serve(peer, message, MsgFormart.SocketType.UDP);
+            Carry(() => Serve(peer, message, MsgFormart.SocketType.UDP));
     }
 
     void Serve(Peer peer, MsgFormart message, MsgFormart.SocketType arrivedOver)
@@ -179,8 +182,8 @@ public sealed class GamePort : IDisposable
 
         public override void Send(MsgFormart message)
         {
-            if (message.sockType == MsgFormart.SocketType.UDP && UdpAddress != null)
-                port.SendDatagram(message, UdpAddress);
+            if (message.sockType == MsgFormart.SocketType.UDP && UdpAddress is { } address)
+                port.Carry(() => port.SendDatagram(message, address));
             else
                 stream.Send(message);
         }

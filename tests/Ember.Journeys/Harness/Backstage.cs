@@ -52,6 +52,9 @@ public sealed class Backstage : IDisposable
     /// <summary>Moves the calendar of both sides, without a frame passing.</summary>
     public void SkipTime(TimeSpan by) => clock.Advance(by);
 
+    /// <inheritdoc cref="Ember.Server.Hosting.GamePort.Carry"/>
+    public void CarryDatagrams(Action<Action> carry) => Running.Port.Carry = carry;
+
     public void CutConnections() => Running.Port.DropConnections();
 
     public void Stop()

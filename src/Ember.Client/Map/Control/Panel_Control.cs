@@ -96,7 +96,7 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
             AudioManager.Instance.ClickPlay(SoundType.Click);
 
         if (!HasBicycle)
-            UIConfirmationBox.Tell("k2090", () => UICore.Instance.LoadUI(GameUIType.Panel_GiftPItems));
+            UIConfirmationBox.Tell("k2090");
         else if (Player.bSwim)
             Tip("k130017");
         else if (!MapPlayerDispatch.area_type.AllowsBicycle())

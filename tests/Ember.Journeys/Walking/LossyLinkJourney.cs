@@ -1,0 +1,48 @@
+using Ember.Client.Net;
+using Ember.Tables.Maps;
+
+namespace Ember.Journeys;
+
+/// <summary>Two thousand random steps, through doors too, while a fifth of the datagrams is lost, doubled or overtaken.</summary>
+sealed class LossyLinkJourney() : TravellerJourney(new(18, 15, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re, State: PlayState.run))
+{
+    const int Steps = 2000;
+
+    readonly Random random = new(7);
+    Action? heldBack;
+    int mishaps;
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Server.CarryDatagrams(Carry);
+        var (dir, links) = (RoleDir.up, 0);
+        for (var taken = 0; taken < Steps; )
+        {
+            var here = Spot.OfPlayer;
+            if (random.Next(4) == 0 || Pathfinder.Beyond(here, dir)?.Map != here.Map)
+                dir = RoleDir.up + random.Next(4);
+            else if (Bot.TakeStep(dir))
+                taken++;
+            links += Spot.OfPlayer.Area == here.Area ? 0 : 1;
+        }
+
+        Bot.WaitUntil(() => UDPHandler.GetInstance.IsIdle, seconds: 600);
+        Check.That(links > 0 && mishaps > Steps / 5, $"a walk that proves something: {links} links, {mishaps} mishaps");
+    }
+
+    void Carry(Action deliver)
+    {
+        var overtaken = heldBack;
+        heldBack = null;
+        var fate = random.Next(15);
+        mishaps += fate < 3 ? 1 : 0;
+        if (fate == 0)
+            heldBack = deliver;
+        else if (fate == 1)
+            (deliver + deliver)();
+        else if (fate != 2)
+            deliver();
+        overtaken?.Invoke();
+    }
+}
