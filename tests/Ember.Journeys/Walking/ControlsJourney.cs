@@ -18,7 +18,11 @@ sealed class ControlsJourney() : TravellerJourney(new(18, 16, MapAreaType.TM_shs
         Bot.EnterGame();
         Bot.Press(Key.Right);
         Bot.WaitForServer();
-        Check.Equal((18, RoleDir.right, RoleDir.right), (Player.tX, Player.roleDir, Server.Player.Place.Dir), "a short press only turns");
+        Check.Equal(
+            (18, RoleDir.right, RoleDir.right),
+            (Player.tX, Player.roleDir, Server.Player.Place.Dir),
+            "a short press only turns"
+        );
 
         Point(Cross, Cross + new Vector2(14, 0), () => Bot.Wait(0.5f));
         Check.Equal(18, Player.tX, "the column after a press in the dead zone");

@@ -4,7 +4,8 @@ using Ember.Tables.Maps;
 namespace Ember.Journeys;
 
 /// <summary>Two thousand random steps, through doors too, while a fifth of the datagrams is lost, doubled or overtaken.</summary>
-sealed class LossyLinkJourney() : TravellerJourney(new(18, 15, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re, State: PlayState.run))
+sealed class LossyLinkJourney()
+    : TravellerJourney(new(18, 15, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re, State: PlayState.run))
 {
     const int Steps = 2000;
 

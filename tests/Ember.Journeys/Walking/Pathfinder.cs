@@ -18,7 +18,8 @@ public static class Pathfinder
     static readonly RoleDir[] Directions = [RoleDir.up, RoleDir.down, RoleDir.left, RoleDir.right];
     static readonly Dictionary<MapAreaType, TerrainEvents> Terrains = [];
 
-    static MapLinks Links => field ??= new(FixedData.Tables.Rows(GameTables.TPData), FixedData.Tables.Rows(GameTables.MapSwitch));
+    static MapLinks Links =>
+        field ??= new(FixedData.Tables.Rows(GameTables.TPData), FixedData.Tables.Rows(GameTables.MapSwitch));
 
     /// <summary>The cheapest steps to a goal, each with the spot that it leads to; null when there is no way just now.</summary>
     public static List<(RoleDir Dir, Spot To)>? Plan(Spot start, Func<Spot, bool> isGoal)
@@ -59,7 +60,10 @@ public static class Pathfinder
             return far;
 
         var (kind, to, _) = terrain.StepFrom(spot.Footing, dir);
-        if (kind == StepKind.Blocked || (kind == StepKind.IntoWater && BackPackDispatch.Instance.GetItemCount(TravelItems.Swimming) < 1))
+        if (
+            kind == StepKind.Blocked
+            || (kind == StepKind.IntoWater && BackPackDispatch.Instance.GetItemCount(TravelItems.Swimming) < 1)
+        )
             return null;
 
         var landing = spot with { Footing = to };
@@ -67,13 +71,16 @@ public static class Pathfinder
     }
 
     static Spot? Through(Spot spot, RoleDir dir) =>
-        Links.From(spot.Area, spot.Footing.X, spot.Footing.Y, dir) is { } far ? new(far.Map, far.Area, far.Footing()) : null;
+        Links.From(spot.Area, spot.Footing.X, spot.Footing.Y, dir) is { } far
+            ? new(far.Map, far.Area, far.Footing())
+            : null;
 
     static bool IsTaken(GameAreaType area, int x, int y) =>
         area == MapPlayerDispatch.area_type
         && (
-            RoleManager.Instance.rolesList.Exists(role => !role.isPlayer && role.CheckCollision(PlayerControl.Instance, x, y))
-            || MapManager.Instance.CheckMutObjCollision(x, y, bPush: false)
+            RoleManager.Instance.rolesList.Exists(role =>
+                !role.isPlayer && role.CheckCollision(PlayerControl.Instance, x, y)
+            ) || MapManager.Instance.CheckMutObjCollision(x, y, bPush: false)
         );
 
     static int CostOf(Spot spot)
@@ -83,7 +90,9 @@ public static class Pathfinder
         if (wild == TerrainType.None)
             return 1;
 
-        var hasMonster = spot.Area == MapPlayerDispatch.area_type && WildMonsterDispatch.Instance.GetEncoMonAIId(x, y, wild, false) is not null;
+        var hasMonster =
+            spot.Area == MapPlayerDispatch.area_type
+            && WildMonsterDispatch.Instance.GetEncoMonAIId(x, y, wild, false) is not null;
         return hasMonster ? EncounterCost : WildCost;
     }
 

@@ -10,7 +10,12 @@ public readonly record struct Spot(MapAreaType Map, GameAreaType Area, Footing F
         new(
             MapPlayerDispatch.map_type,
             MapPlayerDispatch.area_type,
-            new(PlayerControl.Instance.tX, PlayerControl.Instance.tY, PlayerControl.Instance.inLayer, PlayerControl.Instance.bSwim)
+            new(
+                PlayerControl.Instance.tX,
+                PlayerControl.Instance.tY,
+                PlayerControl.Instance.inLayer,
+                PlayerControl.Instance.bSwim
+            )
         );
 
     public (int X, int Y) Tile => (Footing.X, Footing.Y);

@@ -14,7 +14,10 @@ public static class WalkingMoves
     const float PressSeconds = 0.4f;
     const int MostPlans = 200;
 
-    static readonly Interruption[] Interruptions = [.. Discover.Subclasses<Interruption>().Select(type => (Interruption)Activator.CreateInstance(type)!)];
+    static readonly Interruption[] Interruptions =
+    [
+        .. Discover.Subclasses<Interruption>().Select(type => (Interruption)Activator.CreateInstance(type)!),
+    ];
 
     static PlayerControl Player => PlayerControl.Instance;
 
@@ -23,7 +26,10 @@ public static class WalkingMoves
     extension(Bot bot)
     {
         /// <summary>The player stands still, and the controls are there to be used.</summary>
-        public bool CanWalk => Player is { IsBusy: false, storying_move: false } && Panel_Control.Instance.isActive() && bot.CanTap(OkButton);
+        public bool CanWalk =>
+            Player is { IsBusy: false, storying_move: false }
+            && Panel_Control.Instance.isActive()
+            && bot.CanTap(OkButton);
 
         /// <summary>Plays through any <see cref="Interruption"/> until the controls are back.</summary>
         public void RegainControl()
@@ -50,7 +56,10 @@ public static class WalkingMoves
         public void WalkUpTo(int x, int y)
         {
             var area = MapPlayerDispatch.area_type;
-            bot.WalkUntil(spot => spot.Area == area && Math.Abs(spot.Tile.X - x) + Math.Abs(spot.Tile.Y - y) == 1, $"beside ({x}, {y})");
+            bot.WalkUntil(
+                spot => spot.Area == area && Math.Abs(spot.Tile.X - x) + Math.Abs(spot.Tile.Y - y) == 1,
+                $"beside ({x}, {y})"
+            );
             bot.Face(RoleDirs.Along(x - Player.tX, y - Player.tY));
         }
 
@@ -66,7 +75,10 @@ public static class WalkingMoves
         {
             bot.RegainControl();
             var (start, limit) = (Spot.OfPlayer, Time.Now + PressSeconds);
-            bot.Hold(KeyOf(dir), () => bot.WaitUntil(() => Player.IsBusy || !Panel_Control.Instance.isActive() || Time.Now > limit));
+            bot.Hold(
+                KeyOf(dir),
+                () => bot.WaitUntil(() => Player.IsBusy || !Panel_Control.Instance.isActive() || Time.Now > limit)
+            );
             bot.WaitUntil(() => !Player.bMove && !Player.bPushing, what: "the step to end");
             if (MapPlayerDispatch.isSendTransferAreaRequest || Player.isSpin)
                 bot.WaitForArrival();
@@ -75,7 +87,11 @@ public static class WalkingMoves
 
         /// <summary>Until a travel that has begun has uncovered the screen again.</summary>
         public void WaitForArrival() =>
-            bot.WaitUntil(() => !MapPlayerDispatch.isSendTransferAreaRequest && !Player.isSpin && !bot.Sees("loadMask"), seconds: 120, what: "the arrival");
+            bot.WaitUntil(
+                () => !MapPlayerDispatch.isSendTransferAreaRequest && !Player.isSpin && !bot.Sees("loadMask"),
+                seconds: 120,
+                what: "the arrival"
+            );
 
         public void WalkUntil(Func<Spot, bool> isGoal, string goal)
         {
@@ -97,7 +113,11 @@ public static class WalkingMoves
             foreach (var (dir, to) in steps)
             {
                 bot.RegainControl();
-                if (MapPlayerDispatch.area_type != area || Pathfinder.Beyond(Spot.OfPlayer, dir) != to || !bot.TakeStep(dir))
+                if (
+                    MapPlayerDispatch.area_type != area
+                    || Pathfinder.Beyond(Spot.OfPlayer, dir) != to
+                    || !bot.TakeStep(dir)
+                )
                     return;
             }
         }
