@@ -17,6 +17,12 @@ public sealed record OpponentWanted(BattleKind Kind, string Key)
 /// <summary>The start record has been pushed.</summary>
 public sealed record BattleStarted(BattleSetup Setup);
 
+/// <summary>A won battle is about to pay experience. An item in use may multiply it.</summary>
+public sealed record BattleBounty(BattleSetup Setup)
+{
+    public float ExpFactor { get; set; } = 1;
+}
+
 /// <summary>Raised after the battle's last reply, with the rewards paid. Only a win has stars.</summary>
 public sealed record BattleEnded(BattleSetup Setup, BattleOutcome Outcome, int Stars);
 

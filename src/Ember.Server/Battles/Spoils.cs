@@ -22,14 +22,14 @@ static class Spoils
             case EnemyType.WildMonster or EnemyType.PickUpFruit:
                 var spark = battle.Bestiary.Species(setup.Enemy[0].SpeciesId).fragmentId;
                 player.Grant(spark);
-                return [spark, Pay(player, Bounty(battle))];
+                return [spark, Pay(player, setup, Bounty(battle))];
             case EnemyType.MythMonster:
-                return [Pay(player, Bounty(battle))];
+                return [Pay(player, setup, Bounty(battle))];
             case EnemyType.Trainer:
                 return Payload.Of(
                     battle.Stars,
                     BeatTrainer(player, setup.Trainer!),
-                    Pay(player, setup.Trainer!.rewards)
+                    Pay(player, setup, setup.Trainer!.rewards)
                 );
             case EnemyType.FightNPC:
                 return Payload.Of(battle.Stars);
@@ -74,8 +74,14 @@ static class Spoils
             player.Pay(ItemIds.Stamina, stamina);
     }
 
-    static string Pay(Player player, Dictionary<string, int> rewards)
+    static string Pay(Player player, BattleSetup setup, Dictionary<string, int> earned)
     {
+        var bounty = new BattleBounty(setup);
+        player.Raise(bounty);
+        var rewards = earned.ToDictionary(
+            reward => reward.Key,
+            reward => reward.Key == ItemIds.FreeExp ? (int)(reward.Value * bounty.ExpFactor) : reward.Value
+        );
         player.Grant(rewards.Keys, rewards.Values);
         return Payload.Join('#', rewards.Select(reward => Payload.Join(';', reward.Key, reward.Value)));
     }

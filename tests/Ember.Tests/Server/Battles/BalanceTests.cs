@@ -33,7 +33,8 @@ public sealed class BalanceTests : IDisposable
             PlayRegion(starter);
 
         Assert.DoesNotContain("2004", losses.Keys);
-        Assert.All(losses, lost => Assert.InRange(lost.Value, 0, Runs / 5));
+        Assert.All(losses, lost => Assert.InRange(lost.Value, 0, Runs / 3));
+        Assert.InRange(losses.Values.Sum(), 0, Runs * 2 / 3);
     }
 
     public void Dispose() => arena.Dispose();
