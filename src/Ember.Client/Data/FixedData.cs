@@ -1,3 +1,4 @@
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Tables;
@@ -69,6 +70,7 @@ public static class FixedData
         node.Add<FDBuildingScale>();
         node.Add<FDMapRewardItems>();
         node.Add<FDMapRewardNPC>();
+        node.Add<SensitiveWordsFilter>();
         node.Add<FDSpeciesStrength>();
         node.Add<FDMergeOdds>();
         node.Add<FDRegionEncoMon>();

@@ -1,4 +1,5 @@
 using Ember.Server.Core;
+using Ember.Server.Role;
 using Ember.Tables.Items;
 
 namespace Ember.Server.Items;
@@ -18,7 +19,7 @@ public static class Holdings
             case AwardType.Diamond:
                 return role.Diamonds = change(role.Diamonds);
             case AwardType.Physical:
-                return role.Stamina = change(role.Stamina);
+                return player.SetStamina(change(role.Stamina));
             case AwardType.Exp:
                 return role.FreeExp = change(role.FreeExp);
             case AwardType.AcPoint:

@@ -1,6 +1,5 @@
 using Ember.Protocol;
 using Ember.Server.Core;
-using Ember.Tables;
 using static Ember.Protocol.RoleProtocol;
 
 namespace Ember.Server.Role;
@@ -8,6 +7,9 @@ namespace Ember.Server.Role;
 /// <summary>The road from a logged-in account into the game: the role query, role creation and enter-game.</summary>
 sealed class EntryHandler() : Handler(ServerProtocol.Gaming, GamingType.Role)
 {
+    const int StartingCoins = 1000;
+    const int StartingDiamonds = 100;
+
     public override IEnumerable<Route> Routes =>
         [
             On(Area_RoleSelectRequest, Select, Login_InvalidNoAccount) with
@@ -25,9 +27,8 @@ sealed class EntryHandler() : Handler(ServerProtocol.Gaming, GamingType.Role)
 
     public override void OnRoleCreated(Player player)
     {
-        var role = player.Role;
-        role.MaxExp = player.Tables.Row(GameTables.RoleLevel, row => row.level == role.Level).exp;
-        role.Stamina = role.MaxStamina = player.Tables.Rows(GameTables.Physical)[0].CapAt(role.Level);
+        player.SetRoleLevel(1);
+        (player.Role.Coins, player.Role.Diamonds) = (StartingCoins, StartingDiamonds);
     }
 
     static void Select(Request request)

@@ -7,7 +7,9 @@ public sealed record NewRole(string Nickname, int Gender, string Partner, int St
 {
     public const int Starters = 3;
 
-    const int LongestName = 12;
+    
+    /// <summary>The client counts no blanks in its limit of twelve.</summary>
+    const int LongestName = 16;
 
     /// <summary>Creates the role and lets every feature equip it.</summary>
     public Player Create(World world, string accountId)

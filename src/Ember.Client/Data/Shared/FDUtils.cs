@@ -85,7 +85,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public static void OpenPurchasePanel()
     {
         UICore.Instance.ClearPanelPool();
-        UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase);
+        UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase, fl: _ => Panel_Money.Instance?.Show(true));
     }
 
     public static void ShowDialog_Quit(string key) => UIConfirmationBox.Tell(key, Runtime.Current.Quit);

@@ -41,6 +41,9 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 
         var tools = LongLived("Tools");
         tools.Add<GameLoadOver>();
+        tools.Add<GlobleTips>();
         tools.Add<LocalDataMan>();
+        tools.Add<GetAwardsManager>();
+        tools.Add<CustomMotion>();
     }
 }

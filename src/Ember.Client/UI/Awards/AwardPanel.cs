@@ -1,13 +1,43 @@
+using Ember.Client.Data;
+using Ember.Client.Spine;
+using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
 using Ember.Tables.Items;
 
 namespace Ember.Client.UI;
 
-/// <summary>The popup that presents one item.</summary>
+/// <summary>The popup that presents one item, once the award lines have thinned out.</summary>
 public sealed class AwardPanel : Component
 {
-    public ItemBean? Item { get; private set; }
-    public Action? Confirm { get; private set; }
+    const float LookSeconds = 0.5f;
 
-    public void SetInfo(ItemBean item, Action? BtnCallBack) => (Item, Confirm) = (item, BtnCallBack);
+    [Bind]
+    Node root = null!, lab_tips = null!, btn = null!;
+
+    [Bind]
+    Image icon = null!;
+
+    [Bind]
+    Label lab_name = null!, lab_des = null!;
+
+    public void SetInfo(ItemBean item, Action? BtnCallBack)
+    {
+        lab_tips.Active = FDUtils.isBadega(item.hashId);
+        lab_name.Text = Localization.Get(item.nameKey);
+        lab_des.Text = Localization.Get(item.descKey);
+        icon.Sprite = Pictures.Get(item.icon);
+        btn.OnClick(BtnCallBack);
+        Run(Appear());
+    }
+
+    async Routine Appear()
+    {
+        do await Wait.Seconds(LookSeconds);
+        while (Panel_GetAwards.Instance?.VisibleLines > 1);
+
+        AudioManager.Instance.PlaySound(SoundType.GameRewarded);
+        root.Active = true;
+    }
 }

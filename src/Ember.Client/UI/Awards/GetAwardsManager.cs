@@ -1,13 +1,41 @@
+using Ember.Engine.Routines;
+
 namespace Ember.Client.UI;
 
-/// <summary>The award lines and floating texts that wait for the awards panel.</summary>
+/// <summary>Takes award lines and floating texts from every feature to the awards panel, which it opens if need be.</summary>
 public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
 {
+    const float LookSeconds = 0.1f;
+
     public Queue<ItemAwardsInfo> itemAwardsInfo { get; } = [];
     public Queue<string> FloatTips { get; } = [];
 
-    public void SetAwardsItem(int amount, string icon, string name, string hashId) =>
+    public void SetAwardsItem(int amount, string icon, string name, string hashId = "") =>
         itemAwardsInfo.Enqueue(new(amount, icon, name, hashId));
 
-    public void SetFloatTips(string text) => FloatTips.Enqueue(text);
+    public void SetFloatTips(string text)
+    {
+        if (Panel_GetAwards.Instance is { } panel && FloatTips.Count == 0)
+            panel.ShowUITipsPanel(text);
+        else
+            FloatTips.Enqueue(text);
+    }
+
+    protected override void Start() => Run(HandOver());
+
+    async Routine HandOver()
+    {
+        while (true)
+        {
+            await Wait.Seconds(LookSeconds);
+            if (itemAwardsInfo.Count + FloatTips.Count == 0 || !UICore.Instance)
+                continue;
+
+            var panel = (await UICore.Instance.OpenResident(GameUIType.Panel_GetAwards)).Require<Panel_GetAwards>();
+            while (itemAwardsInfo.TryDequeue(out var line))
+                panel.Show(line.amount, line.icon, line.itemName);
+            while (FloatTips.TryDequeue(out var text))
+                panel.ShowUITipsPanel(text);
+        }
+    }
 }

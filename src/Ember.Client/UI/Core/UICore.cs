@@ -1,4 +1,6 @@
 using Ember.Client.Spine;
+using Ember.Engine;
+using Ember.Engine.Effects;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -98,6 +100,9 @@ public sealed class UICore : MonoSingleton<UICore>
     /// <summary>The same as a step of a routine.</summary>
     public Routine<Node> OpenResident(GameUIType type) => Wait.For<Node>(done => LoadUINoMaskNP(type, done));
 
+    /// <summary>Whether the game's assets hold this panel at all.</summary>
+    public static bool HasPanel(GameUIType type) => Runtime.Current.Assets.Find<Template>(type.ToString()) is not null;
+
     public Node? FindPanelByName(string name) => open.Find(name);
 
     public bool CheckHavePanel(string name, Action<Node>? fl)
@@ -154,6 +159,24 @@ public sealed class UICore : MonoSingleton<UICore>
 
     /// <summary>Gives the controls back, unless a battle runs or a story scene holds the player.</summary>
     public void AllowControl() => ControlLock.Unlock();
+
+    /// <summary>Plays the full-screen animation of a field move, with the controls taken meanwhile.</summary>
+    public void PlayMutAnim(MutAnimType type, Action? fl)
+    {
+        NotAllowControl();
+        LoadResourceManager.Instance.LoadMutAnim(type, animation => Run(Play(animation.Require<Effect>())));
+
+        async Routine Play(Effect effect)
+        {
+            effect.Node.SetParent(panels);
+            effect.Play();
+            await Wait.Until(() => !effect.IsPlaying);
+            effect.Node.Destroy();
+            Memory.UnloadUnusedAssets();
+            AllowControl();
+            fl?.Invoke();
+        }
+    }
 
     public void ShowPanels(bool bShow) => panels.Active = bShow;
 

@@ -1,10 +1,43 @@
+using Ember.Client.Net;
+using Ember.Engine;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+using static Ember.Protocol.GlobleInfoProtocol;
+
 namespace Ember.Client.UI;
 
 /// <summary>Holds the player's global record.</summary>
-public sealed class GlobleInfoDispatch
+public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerProtocol.Gaming, GamingType.GlobleInfo)
 {
-    /// <summary>Null until the server has pushed it.</summary>
+    /// <summary>Null until the server has pushed it, and replaced by each push.</summary>
     public GlobleInfoBean? globleInfoBean;
 
-    public static GlobleInfoDispatch Instance { get; } = new();
+    public void ClearLeavePos() => globleInfoBean?.leavePos = null;
+
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area == Area_GlobleInfoSelectResponse ? GlobleInfoSelectResponse : null;
+
+    void GlobleInfoSelectResponse(MsgFormart push)
+    {
+        if (push.command == GlobleInfoSelect_Succeed)
+            globleInfoBean = Read(push.Payload(), globleInfoBean);
+        else
+            Log.Error("返回全局信息失敗");
+    }
+
+    static GlobleInfoBean Read(PayloadReader r, GlobleInfoBean? earlier)
+    {
+        var bean = new GlobleInfoBean();
+        (bean.allot_exp, bean.achv_point) = (r.Int(), r.Int());
+        (bean.auto_hp, bean.auto_pp, bean.auto_buff, bean.tg_floor) = (r.Int(), r.Int(), r.Int(), r.Int());
+        bean.defed_myths = r.Members(',') is { HasMore: true } myths ? [.. myths.Rest()] : earlier?.defed_myths;
+        (bean.full_lv, bean.mon_count) = (r.Int(), r.Int());
+        (bean.fish_rod, _, bean.auto_pickup, bean.bat_items) = (r.Text(), r.Text(), r.Text(), r.Text());
+        bean.leavePos = r.Members(';') is { HasMore: true } place ? ReadPlace(place) : earlier?.leavePos;
+        (_, bean.coin_timer_over, bean.diamond_timer_over) = (r.Text(), r.Text(), r.Text());
+        return bean;
+    }
+
+    static LeavePos ReadPlace(PayloadReader r) =>
+        new((MapAreaType)r.Int(), (GameAreaType)r.Int(), r.Int(), r.Int(), (RoleDir)r.Int(), r.Int(), (PlayState)r.Int());
 }

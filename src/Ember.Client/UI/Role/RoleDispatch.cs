@@ -1,15 +1,20 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Protocol;
+using Ember.Tables.Items;
+using Ember.Tables.Shops;
 using static Ember.Protocol.RoleProtocol;
 
 namespace Ember.Client.UI;
 
-/// <summary>The player's role record, and the road with it into the game.</summary>
+/// <summary>The player's role record, with the currencies and the stamina that every feature pays from.</summary>
 public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gaming, GamingType.Role)
 {
+    public const string Stored = "1";
+    public const string Refused = "0";
+    const string OverLimit = "超过购买上限，这里正常是不会执行，前端已经判断";
+
     public string player_id = "";
     public string nickname = "";
     public int Level;
@@ -27,12 +32,11 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
     public int combat;
 
     /// <summary>The account had no role when it logged in.</summary>
-    public static bool NewRole { get; private set; }
-
+    public static bool NewRole { get; internal set; }
     public static int Coins { get; private set; }
     public static int Diamonds { get; private set; }
 
-    /// <summary>Role creation's continuation: "1" once a record is stored, "0" when the server refused the role.</summary>
+    /// <summary>Role creation's continuation, run with <see cref="Stored"/> or <see cref="Refused"/>.</summary>
     public Action<string>? RoleSelcectAction { get; set; }
 
     public void RoleSelectRequest()
@@ -56,6 +60,21 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
             Send(Area_RoleEnterGameRequest, player_id);
     }
 
+    public void RoleChangeIcon(int icon_hashId, int type)
+    {
+        // Kept at once, or the next change of map would bring the old icon back.
+        this.icon_hashId = icon_hashId;
+        Send(Area_RoleChangeIconRequest, icon_hashId, type);
+    }
+
+    public void BuyPhysical(int hashId) => Send(Area_BuyPhysicalRequest, hashId);
+
+    public void BuyCoin(int hashId) => Send(Area_BuyCoinRequest, hashId);
+
+    public void PhyTimerRevRequest() => Send(Area_PhyTimerRevRequest);
+
+    public void VIPLimitRevRequest() => Send(Area_VIPLimitRevRequest);
+
     /// <summary>Adds a signed amount; false, and no change, when that would leave less than nothing.</summary>
     public bool setCoins(int count)
     {
@@ -63,6 +82,7 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
             return false;
 
         Coins += count;
+        Panel_Money.Instance?.RefreshPayType(PayType.Coin);
         return true;
     }
 
@@ -73,92 +93,155 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
             return false;
 
         Diamonds += count;
+        Panel_Money.Instance?.RefreshPayType(PayType.Diamond);
         return true;
+    }
+
+    public bool isEnoughCoin(int cost, bool isFloatText) => Coins >= cost || Refuse("k900027", isFloatText);
+
+    public bool isEnoughDiamond(int cost, bool isFloatText) => Diamonds >= cost || Refuse("k8229", isFloatText);
+
+    public bool isEnoughPhysic(int cost, bool ShowBuyPhy)
+    {
+        if (physical < cost && ShowBuyPhy)
+            OpenBuyPhysical();
+        return physical >= cost;
+    }
+
+    public void OpenBuyPhysical()
+    {
+        if (GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy) > 0)
+            Panel_Money.OpenQuickBuy(ItemIds.Stamina);
+        else
+            FDUtils.AskVIPPurchase(LocalizationEx.Get("k1995").Replace("{0}", LocalizationEx.Get("k81002")));
+    }
+
+    public void setPhysical(int new_phy)
+    {
+        physical = new_phy;
+        RefreshPhyUI();
     }
 
     public void updatePhysical(int count)
     {
         if (physical + count >= 0)
-            physical += count;
+            setPhysical(physical + count);
     }
 
-    protected override Action<MsgFormart>? HandlerOf(int area) =>
-        area switch
-        {
-            Area_RoleAddResponse => OnRoleAdded,
-            Area_RoleSelectResponse => OnRoleSelected,
-            Area_RoleEnterGameResponse => OnEnteredGame,
-            _ => null,
-        };
-
-    void OnRoleAdded(MsgFormart reply)
+    public void RefreshPhyUI()
     {
-        if (reply.command == Add_Succeed)
-        {
-            Log.Info("角色信息添加成功，繼續查詢角色信息");
-            RoleSelectRequest();
-            return;
-        }
-
-        Log.Info("角色添加失敗!");
-        RoleSelcectAction?.Invoke("0");
+        Panel_Money.Instance?.RefreshPhysical();
+        Panel_PlayerInfo.Instance?.RefreshInfo();
+        if (physical < max_physical)
+            GlobleCDTimerPhy.Instance.initTimer2();
+        else
+            GlobleCDTimerPhy.Instance.StopTimer();
     }
 
-    void OnRoleSelected(MsgFormart reply)
-    {
-        switch (reply.command)
-        {
-            case Select_Succeed_NoRecord:
-                Log.Info("角色查询成功,但是無記錄");
-                NewRole = true;
-                Panel_Start.Instance?.ShowStartBtn();
-                break;
-            case Select_Succeed:
-                Log.Info("角色查询成功!*****");
-                RoleSelectSuccess(reply.Payload());
-                if (ProxyDispatch.Instance.isReSelectRole)
-                    RequestServerUdpUUID();
-                else
-                    Panel_Start.Instance?.ShowStartBtn();
-                break;
-            default:
-                Log.Info(reply.command == Login_InvalidNoAccount ? "登錄角色錯誤，沒有登錄帳號" : "角色查詢失敗");
-                break;
-        }
-    }
+    public void initLevel(int level) => Level = level;
 
-    void RoleSelectSuccess(PayloadReader r)
+    public void initEXP(int exp) => EXP = exp;
+
+    public void initMaxEXP(int max_exp) => MAX_EXP = max_exp;
+
+    public void setMaxPhy(int max_phy) => max_physical = max_phy;
+
+    public void setVIP(int vip) => this.vip = vip;
+
+    public void setGender(int value) => gender = value;
+
+    public string lv_str() => $"[b]LV {Level}";
+
+    public float exp_rate() => (float)EXP / Math.Max(1, MAX_EXP);
+
+    public string exp_rate_str() => $"{EXP}/{MAX_EXP}";
+
+    public float physical_rate() => (float)physical / Math.Max(1, max_physical);
+
+    public string physical_str() => $"{physical}/{max_physical}";
+
+    public string getIconName() => FDRoleIcons.Instance.getIconName(icon_hashId);
+
+    public int GetCombat() => combat;
+
+    public void RoleSelectSuccessAction(string result) => RoleSelcectAction?.Invoke(result);
+
+    internal void RoleSelectSuccess(PayloadReader r)
     {
         // Everything is read before anything is stored.
         var progress = (r.Text(), r.Text(), r.Int(), r.Int(), r.Int(), r.Int(), r.Int(), r.Int(), r.Int());
         var rest = (r.Text(), r.Text(), r.Int(), r.Text(), r.Text(), r.Int(), r.Int(), r.Int());
         (player_id, nickname, Level, EXP, Coins, Diamonds, physical, icon_hashId, vip) = progress;
         (phy_refresh, last_logindate, gender, joindate, partner, combat, MAX_EXP, max_physical) = rest;
+
         LocalizationEx.CurrentReader = () => new(nickname, partner, gender);
-        RoleSelcectAction?.Invoke("1");
+        RoleSelectSuccessAction(Stored);
+        GlobleCDTimerPhy.Instance.initTimer(phy_refresh);
     }
 
-    static void OnEnteredGame(MsgFormart reply)
-    {
-        switch (reply.command)
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area switch
         {
-            case EnterGame_Succeed:
-                Log.Info("進入游戲成功，可以查詢其他信息，同时处理UDP连接");
-                UDPHandler.GetInstance.StartInitUDP();
-                break;
-            case Login_InvalidRepeat:
-                Log.Error("提示角色不能重複登錄");
-                UIConfirmationBox.Instance?.Show(Localization.Get("k2111"), null);
-                break;
-            case Login_InvalidExit:
-                FDUtils.ShowDialog_Quit("k2183");
-                break;
-            case Login_InvalidMaxPlayer:
-                FDUtils.ShowDialog_Quit("k2188");
-                break;
-            default:
-                Log.Error("進入游戲失敗");
-                break;
+            Area_RoleChangeIconResponse => reply => Confirms(reply, "RoleChangeIcon"),
+            Area_BuyPhysicalResponse => OnStaminaBought,
+            Area_BuyCoinResponse => reply => Confirms(reply, "BuyCoin"),
+            Area_PhyTimerRevResponse => OnStaminaReported,
+            Area_VIPLimitRevResponse => OnUsesReported,
+            _ => null,
+        };
+
+    static bool Refuse(string key, bool isFloatText)
+    {
+        if (isFloatText)
+            GetAwardsManager.Instance.SetFloatTips(Localization.Get(key));
+        else
+            UIConfirmationBox.Tell(key);
+        return false;
+    }
+
+    static bool Confirms(MsgFormart reply, string request)
+    {
+        if (reply.command == Succeed)
+            Log.Info($"{request}_Succeed");
+        else if (reply.command == Buy_LimitUp)
+            Log.Info(OverLimit);
+        else
+            Log.Error($"{request}_InvalidMessage");
+        return reply.command == Succeed;
+    }
+
+    void OnStaminaBought(MsgFormart reply)
+    {
+        if (Confirms(reply, "BuyPhysical"))
+            setPhysical(reply.Payload().Int());
+    }
+
+    void OnStaminaReported(MsgFormart reply)
+    {
+        if (reply.command != Succeed)
+        {
+            Log.Error("PhyTimerRevResponse Error");
+            return;
         }
+
+        var stamina = reply.Payload().Int();
+        Log.Info($"获得服务器最新体力：{stamina}");
+        if (stamina >= 0)
+            setPhysical(stamina);
+    }
+
+    static void OnUsesReported(MsgFormart reply)
+    {
+        if (reply.command != Succeed)
+        {
+            Log.Error("VIPLimitRevi Error");
+            return;
+        }
+
+        var uses = reply.Payload().Each(pair => (pair.Enum<VIP_Privilege>(), pair.Int()));
+        var limits = GlobleInfo2Dispatch.Instance;
+        limits.GInfo2Bean.ResetVIPLimit();
+        foreach (var (privilege, count) in uses)
+            limits.GInfo2Bean.dic_vip_limit[privilege] = Math.Min(count, limits.GetMaxVIPLimit(privilege));
     }
 }

@@ -17,6 +17,7 @@ public abstract class WithTables : IDisposable
         node.Add<FDUtils>();
         FixedData.AddTo(node);
         node.Require<FixedDataNPCMove>().Enabled = false;
+        node.Require<SensitiveWordsFilter>().Enabled = false;
         Host.Step();
     }
 

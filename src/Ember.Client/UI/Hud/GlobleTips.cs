@@ -1,0 +1,31 @@
+using Ember.Client.Activities;
+
+namespace Ember.Client.UI;
+
+/// <summary>Decides the hint marks of the HUD, and knows which monsters of the team carry one.</summary>
+public sealed class GlobleTips : UISingleton<GlobleTips>
+{
+    readonly Dictionary<MonTipsType, List<string>> dic_monTips = [];
+
+    public void UpdateLvelUpTips(MonTipsType tipsType, int cur_freeExp)
+    {
+        dic_monTips[tipsType] = [];
+        Panel_Main.Instance?.ShowVerTips(UITypeVer.Monster, isMonsterTips());
+    }
+
+    public void UpdateAchvTips() => Panel_Main.Instance?.ShowAchvBadgeState(AchvMan.UnReceiveReward);
+
+    public bool isMonsterTips() => dic_monTips.Values.Any(monsters => monsters.Count > 0);
+
+    public bool isFinishTips() => isMonsterTips() || AchvMan.UnReceiveReward;
+
+    public bool isNeedTip(MonTipsType tipsType, string hashId) =>
+        dic_monTips.GetValueOrDefault(tipsType)?.Contains(hashId) == true;
+
+    public void InitTipsData()
+    {
+        UpdateLvelUpTips(MonTipsType.LevelUp, GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0);
+        UpdateAchvTips();
+        Panel_Main.Instance?.ShowAllTips(isFinishTips());
+    }
+}

@@ -1,0 +1,96 @@
+using Ember.Client.Data;
+using Ember.Client.Map;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
+using ShowType = Ember.Client.UI.Panel_Money.ShowType;
+
+namespace Ember.Client.UI;
+
+/// <summary>Where the buttons of the HUD lead. One whose panel is not among the game's assets stays hidden.</summary>
+static class HudEntries
+{
+    /// <summary>In the order of <see cref="UITypeVer"/>.</summary>
+    static readonly Entry[] Row =
+    [
+        new(GameUIType.Panel_Monster) { Opened = _ => Panel_Main.Instance?.RunTutorialEvent() },
+        new(GameUIType.Panel_Backpack),
+        new(GameUIType.Panel_Quest),
+        new(GameUIType.Panel_MonsterIndex),
+    ];
+
+    /// <summary>In the order of <see cref="UITypeHor"/>.</summary>
+    static readonly Entry[] Column =
+    [
+        new(GameUIType.Panel_Shop_SCenter),
+        new(GameUIType.Panel_LotteryDraw) { Bar = ShowType.Tickets },
+        new(GameUIType.Panel_ACHV),
+        new(GameUIType.Panel_Instances),
+        new(GameUIType.Panel_TimeGate) { Instead = EnterTimeGate },
+        new(GameUIType.Panel_LeaderBoard) { Admits = () => HasLevel(FDSetsAllServer.Instance.GetRankingLvLimit(), "k8390") },
+    ];
+
+    public static void Bind(Panel_Main hud, Node btnMap, Node btnActivities, Node btnDiamond)
+    {
+        foreach (var (button, entry) in hud.horList.Zip(Row).Concat(hud.verList.Zip(Column)))
+            Bind(button, entry, () => !hud.IsFolding());
+        Bind(btnMap, new(GameUIType.Panel_Map) { Bar = null }, () => UICore.HasPanel(GameUIType.Panel_Map));
+        Bind(btnActivities, new(GameUIType.Panel_GiftPItems) { Bar = null }, hud.IsFolding);
+        Bind(btnDiamond, new(GameUIType.Panel_Shop_Purchase), hud.IsFolding);
+
+        // The HUD shows this one itself, which also sets the area's name rolling.
+        btnMap.Active = false;
+    }
+
+    static void Bind(Node button, Entry entry, Func<bool> isInReach)
+    {
+        button.Active = UICore.HasPanel(entry.Panel);
+        button.OnClick(() =>
+        {
+            if (isInReach() && entry.Admits())
+                (entry.Instead ?? entry.Open)();
+        });
+    }
+
+    static bool HasLevel(int limit, string refusal)
+    {
+        if (RoleDispatch.Instance.Level >= limit)
+            return true;
+
+        UIConfirmationBox.With(box => box.Show(string.Format(LocalizationEx.Get(refusal), limit), null));
+        return false;
+    }
+
+    static void EnterTimeGate()
+    {
+        if (!HasLevel(FDSetsAllServer.Instance.GetTimeGateLvLimit(), "k2211"))
+            return;
+
+        if (MapPlayerDispatch.area_type == GameAreaType.Tw_Sys_TimeGate)
+            UIConfirmationBox.Tell("k2213");
+        else
+            Panel_Main.Instance?.CloseUIWithAnim(null);
+    }
+
+    sealed record Entry(GameUIType Panel)
+    {
+        /// <summary>What the currency bar shows over the panel; null for no bar.</summary>
+        public ShowType? Bar { get; init; } = ShowType.None;
+        public Func<bool> Admits { get; init; } = () => true;
+        public Action<Node>? Opened { get; init; }
+
+        /// <summary>For an entry that does not open its panel itself.</summary>
+        public Action? Instead { get; init; }
+
+        public void Open() =>
+            UICore.Instance.LoadUI(
+                Panel,
+                fl: panel =>
+                {
+                    if (Bar is { } slot)
+                        Panel_Money.Instance?.Show(true, slot);
+                    Opened?.Invoke(panel);
+                }
+            );
+    }
+}

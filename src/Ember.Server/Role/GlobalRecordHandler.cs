@@ -1,0 +1,38 @@
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Server.Monsters;
+using static Ember.Protocol.GlobleInfoProtocol;
+
+namespace Ember.Server.Role;
+
+/// <summary>Pushes the global record. It goes before any monster, which the client counts in it.</summary>
+sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.GlobleInfo)
+{
+    const string Unread = "0";
+
+    public override Stage Stage => Stage.Records;
+
+    public override void OnEnterGame(Player player)
+    {
+        var state = player.Get<GlobalState>();
+        Push(
+            player,
+            Area_GlobleInfoSelectResponse,
+            GlobleInfoSelect_Succeed,
+            (player.Role.FreeExp, player.Role.AchievementPoints),
+            (state.AutoHp, state.AutoPp, state.AutoBuff),
+            state.TimeGateFloor,
+            Packed.List(',', state.DefeatedMyths),
+            player.Monsters.All.Count(monster => monster.Level >= Levelling.MaxLevel),
+            player.Monsters.Count,
+            state.FishingRod ?? Packed.None,
+            Unread,
+            ServerDate.Format(state.AutoPickupEnds),
+            Packed.Counts(',', state.BattleItems),
+            Packed.None,
+            Unread,
+            ServerDate.Format(state.FreeCoinDrawAt),
+            ServerDate.Format(state.FreeDiamondDrawAt)
+        );
+    }
+}

@@ -1,0 +1,31 @@
+using Ember.Server.Core;
+using Ember.Tables;
+using Ember.Tables.Shops;
+
+namespace Ember.Server.Role;
+
+/// <summary>The daily limits that go with a VIP level.</summary>
+public static class Privileges
+{
+    /// <summary>The use counts, cleared if midnight has passed since the last use.</summary>
+    public static VipState VipToday(this Player player)
+    {
+        var vip = player.Get<VipState>();
+        if (vip.LastUse < player.Now.Date)
+        {
+            vip.Uses.Clear();
+            vip.LastUse = null;
+        }
+        return vip;
+    }
+
+    /// <summary>Counts one use; the request is refused when none is left today.</summary>
+    public static void UsePrivilege(this Player player, VIP_Privilege privilege, int? refusal = null)
+    {
+        var vip = player.VipToday();
+        var level = new VIPBean(player.Tables.Row(GameTables.PurchaseItemsVIP, row => row.vip_level == player.Role.Vip));
+        var uses = vip.Uses.GetValueOrDefault(privilege) + 1;
+        Rule.Require(uses <= level.privil_count[privilege], refusal);
+        (vip.Uses[privilege], vip.LastUse) = (uses, player.Now);
+    }
+}
