@@ -23,7 +23,7 @@ sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.G
             (state.AutoHp, state.AutoPp, state.AutoBuff),
             state.TimeGateFloor,
             Packed.List(',', state.DefeatedMyths),
-            player.Monsters.All.Count(monster => monster.Level >= Levelling.MaxLevel),
+            player.Monsters.All.Count(monster => monster.Level >= Monster.MaxLevel),
             player.Monsters.Count,
             state.FishingRod ?? Packed.None,
             Unread,

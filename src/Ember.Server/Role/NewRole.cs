@@ -7,7 +7,6 @@ public sealed record NewRole(string Nickname, int Gender, string Partner, int St
 {
     public const int Starters = 3;
 
-    
     /// <summary>The client counts no blanks in its limit of twelve.</summary>
     const int LongestName = 16;
 

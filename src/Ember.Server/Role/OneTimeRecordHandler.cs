@@ -7,7 +7,8 @@ namespace Ember.Server.Role;
 /// <summary>Pushes the one-time record, and notes finished tutorials in it.</summary>
 sealed class OneTimeRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.GlobleRecord)
 {
-    public override IEnumerable<Route> Routes => [On(Area_TutorialRecRequest, NoteTutorial, TutorialRec_InvalidMessage)];
+    public override IEnumerable<Route> Routes =>
+        [On(Area_TutorialRecRequest, NoteTutorial, TutorialRec_InvalidMessage)];
 
     public override Stage Stage => Stage.Records;
 

@@ -23,7 +23,9 @@ public static class Privileges
     public static void UsePrivilege(this Player player, VIP_Privilege privilege, int? refusal = null)
     {
         var vip = player.VipToday();
-        var level = new VIPBean(player.Tables.Row(GameTables.PurchaseItemsVIP, row => row.vip_level == player.Role.Vip));
+        var level = new VIPBean(
+            player.Tables.Row(GameTables.PurchaseItemsVIP, row => row.vip_level == player.Role.Vip)
+        );
         var uses = vip.Uses.GetValueOrDefault(privilege) + 1;
         Rule.Require(uses <= level.privil_count[privilege], refusal);
         (vip.Uses[privilege], vip.LastUse) = (uses, player.Now);

@@ -15,10 +15,34 @@ sealed class RotatingShopHandler() : Handler(ServerProtocol.Gaming, GamingType.G
 
     static readonly Tab[] Tabs =
     [
-        new(ShopType.VIP, VIP_Privilege.VIPShop, Area_RefreshVIPShopRequest, Area_TimerRefreshVIPShopRequest, row => row.price_diamond),
-        new(ShopType.TimeGate, VIP_Privilege.TGateShop, Area_RefreshTGShopRequest, Area_TimerRefreshTGShopRequest, row => row.price_tgfrga),
-        new(ShopType.Nut, VIP_Privilege.NutShop, Area_RefreshNutShopRequest, Area_TimerRefreshNutShopRequest, row => row.price_nut),
-        new(ShopType.Soul, VIP_Privilege.SoulShop, Area_RefreshSoulShopRequest, Area_TimerRefreshSoulShopRequest, row => row.price_soul),
+        new(
+            ShopType.VIP,
+            VIP_Privilege.VIPShop,
+            Area_RefreshVIPShopRequest,
+            Area_TimerRefreshVIPShopRequest,
+            row => row.price_diamond
+        ),
+        new(
+            ShopType.TimeGate,
+            VIP_Privilege.TGateShop,
+            Area_RefreshTGShopRequest,
+            Area_TimerRefreshTGShopRequest,
+            row => row.price_tgfrga
+        ),
+        new(
+            ShopType.Nut,
+            VIP_Privilege.NutShop,
+            Area_RefreshNutShopRequest,
+            Area_TimerRefreshNutShopRequest,
+            row => row.price_nut
+        ),
+        new(
+            ShopType.Soul,
+            VIP_Privilege.SoulShop,
+            Area_RefreshSoulShopRequest,
+            Area_TimerRefreshSoulShopRequest,
+            row => row.price_soul
+        ),
     ];
 
     public override IEnumerable<Route> Routes =>
@@ -83,5 +107,11 @@ sealed class RotatingShopHandler() : Handler(ServerProtocol.Gaming, GamingType.G
     static CF_ShopSetsBean Settings(Player player, Tab tab) =>
         player.Tables.Row(GameTables.ShopSCenterTabs, row => row.shop_type == tab.Type);
 
-    sealed record Tab(ShopType Type, VIP_Privilege Privilege, int PaidArea, int TimedArea, Func<CF_ShopAllItemsBean, int> Price);
+    sealed record Tab(
+        ShopType Type,
+        VIP_Privilege Privilege,
+        int PaidArea,
+        int TimedArea,
+        Func<CF_ShopAllItemsBean, int> Price
+    );
 }

@@ -16,6 +16,11 @@ public sealed class ForbiddenWordsStep : IBakeStep
 
     static byte[] Join(string file) =>
         Encoding.UTF8.GetBytes(
-            string.Join('|', File.ReadLines(file).Where(line => !line.StartsWith('#')).SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+            string.Join(
+                '|',
+                File.ReadLines(file)
+                    .Where(line => !line.StartsWith('#'))
+                    .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            )
         );
 }

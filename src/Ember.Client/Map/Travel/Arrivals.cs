@@ -108,6 +108,8 @@ public static class Arrivals
         Player.ChangeMoveLayer(in_layer);
         Player.SetRolePoint(location_x, location_y + (Player.isSpin ? RoleCameraControl.LiftRows : 0));
         Player.SetDirection(direction);
+        Panel_Main.Instance?.SetAreaName();
+        Panel_PlayerInfo.Instance?.RefreshBackLeavePos();
         Player.MatchGround(play_state);
         if (!area_type.AllowsBicycle())
             MapPlayerDispatch.Instance.SetPlayerDefaultStatus();

@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using static Ember.Protocol.MonsterProtocol;
@@ -12,9 +13,6 @@ public sealed class MonMainInfoDispatch()
 {
     /// <summary>The team by slot, from 1.</summary>
     public static readonly SortedDictionary<int, MonsterInfo> dic_monInfo = [];
-
-    /// <summary>A monster has joined the team.</summary>
-    public event Action? MemberAdded;
 
     public static bool IsFull => dic_monInfo.Count >= MonsterDef.TeamSize;
 
@@ -31,7 +29,10 @@ public sealed class MonMainInfoDispatch()
     {
         Log.Info($"添加战队精灵={order}");
         Seat(monsterInfo, order);
-        MemberAdded?.Invoke();
+        GlobleTips.Instance?.UpdateLvelUpTips(
+            MonTipsType.LevelUp,
+            GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0
+        );
     }
 
     /// <summary>Empties a slot; with <paramref name="updateOrder"/> those after it close up.</summary>

@@ -11,7 +11,8 @@ public sealed class QCommonDispatch() : Dispatch<QCommonDispatch>(ServerProtocol
 {
     static RoleDispatch Role => RoleDispatch.Instance;
 
-    public void RoleLvUp(int level, int cur_exp, int max_exp) => RoleLvUp(Role.Level, Role.max_physical, level, cur_exp, max_exp);
+    public void RoleLvUp(int level, int cur_exp, int max_exp) =>
+        RoleLvUp(Role.Level, Role.max_physical, level, cur_exp, max_exp);
 
     public void RoleLvUp(int old_lv, int old_max_phy, int level, int cur_exp, int max_exp)
     {

@@ -39,13 +39,18 @@ internal static class GameEntry
             Log.Info("创建角色到进入游戏");
         PlacePlayer(PlayerControl.Instance);
 
+        Panel_Main.Instance?.SetAreaName();
         WildMonsterDispatch.Instance.ShowWildMon();
         Arrivals.ShowAreaLook();
-        await Routine.Done;
+        await Wait.Until(() => GlobleInfoDispatch.Instance.globleInfoBean != null);
+        RestoreDispatch.Instance.AutoHP_PPRequest();
     }
 
     static async Routine OpenPanels(SceneChange change)
     {
+        await UI.OpenResident(GameUIType.Panel_Money);
+        await UI.OpenResident(GameUIType.Panel_Main);
+        await UI.OpenResident(GameUIType.Panel_GetAwards);
         if (!UIConfirmationBox.Instance)
             await UI.OpenResident(GameUIType.pnl_confirmation);
         await UI.OpenResident(GameUIType.Panel_Control);

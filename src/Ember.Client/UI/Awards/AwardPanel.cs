@@ -14,13 +14,16 @@ public sealed class AwardPanel : Component
     const float LookSeconds = 0.5f;
 
     [Bind]
-    Node root = null!, lab_tips = null!, btn = null!;
+    Node root = null!,
+        lab_tips = null!,
+        btn = null!;
 
     [Bind]
     Image icon = null!;
 
     [Bind]
-    Label lab_name = null!, lab_des = null!;
+    Label lab_name = null!,
+        lab_des = null!;
 
     public void SetInfo(ItemBean item, Action? BtnCallBack)
     {

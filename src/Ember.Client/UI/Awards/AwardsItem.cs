@@ -12,10 +12,12 @@ public sealed class AwardsItem : Component
     public float padding;
 
     [Bind]
-    Label lab_Name = null!, lab_Num = null!;
+    Label lab_Name = null!,
+        lab_Num = null!;
 
     [Bind]
-    Image icon_tex = null!, plate = null!;
+    Image icon_tex = null!,
+        plate = null!;
 
     [Bind]
     Slide tweenPosition = null!;

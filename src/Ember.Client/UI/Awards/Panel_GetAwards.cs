@@ -15,7 +15,9 @@ public sealed class Panel_GetAwards : OpenPanel<Panel_GetAwards>
     readonly Queue<UITips_panel> listTipsPanel = [];
 
     [Bind]
-    Node root = null!, tips_prefab_icon = null!, tips_prefab_text = null!;
+    Node root = null!,
+        tips_prefab_icon = null!,
+        tips_prefab_text = null!;
 
     public int VisibleLines => root.Children.Count(child => child.Active && child.Get<AwardsItem>());
 

@@ -20,6 +20,7 @@ public static class ControlLock
     static void Show(bool shown)
     {
         IsLocked = !shown;
+        Panel_Main.Instance?.ShowUI(shown);
         Panel_Control.Instance?.ShowUI(shown);
     }
 }

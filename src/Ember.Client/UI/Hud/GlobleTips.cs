@@ -1,4 +1,5 @@
 using Ember.Client.Activities;
+using Ember.Client.Monster;
 
 namespace Ember.Client.UI;
 
@@ -9,7 +10,12 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
 
     public void UpdateLvelUpTips(MonTipsType tipsType, int cur_freeExp)
     {
-        dic_monTips[tipsType] = [];
+        dic_monTips[tipsType] =
+        [
+            .. MonMainInfoDispatch
+                .dic_monInfo.Values.Where(monster => !monster.fullLv() && cur_freeExp >= monster.max_exp - monster.exp)
+                .Select(monster => monster.hashId),
+        ];
         Panel_Main.Instance?.ShowVerTips(UITypeVer.Monster, isMonsterTips());
     }
 

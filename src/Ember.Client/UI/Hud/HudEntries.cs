@@ -27,14 +27,17 @@ static class HudEntries
         new(GameUIType.Panel_ACHV),
         new(GameUIType.Panel_Instances),
         new(GameUIType.Panel_TimeGate) { Instead = EnterTimeGate },
-        new(GameUIType.Panel_LeaderBoard) { Admits = () => HasLevel(FDSetsAllServer.Instance.GetRankingLvLimit(), "k8390") },
+        new(GameUIType.Panel_LeaderBoard)
+        {
+            Admits = () => HasLevel(FDSetsAllServer.Instance.GetRankingLvLimit(), "k8390"),
+        },
     ];
 
     public static void Bind(Panel_Main hud, Node btnMap, Node btnActivities, Node btnDiamond)
     {
         foreach (var (button, entry) in hud.horList.Zip(Row).Concat(hud.verList.Zip(Column)))
             Bind(button, entry, () => !hud.IsFolding());
-        Bind(btnMap, new(GameUIType.Panel_Map) { Bar = null }, () => UICore.HasPanel(GameUIType.Panel_Map));
+        Bind(btnMap, new(GameUIType.Panel_Map) { Bar = null }, hud.IsFolding);
         Bind(btnActivities, new(GameUIType.Panel_GiftPItems) { Bar = null }, hud.IsFolding);
         Bind(btnDiamond, new(GameUIType.Panel_Shop_Purchase), hud.IsFolding);
 
@@ -69,7 +72,14 @@ static class HudEntries
         if (MapPlayerDispatch.area_type == GameAreaType.Tw_Sys_TimeGate)
             UIConfirmationBox.Tell("k2213");
         else
-            Panel_Main.Instance?.CloseUIWithAnim(null);
+            Panel_Main.Instance?.CloseUIWithAnim(() =>
+                MapPlayerDispatch.Instance.FastTravelBefore(
+                    TravelType.EnterTGateMapSystem,
+                    true,
+                    TranTexType.Accsee,
+                    null
+                )
+            );
     }
 
     sealed record Entry(GameUIType Panel)

@@ -186,7 +186,7 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
     protected override void Start() => ShowStandAlone(IsFolding());
 
-    static void ShowControlPad(bool shown) { }
+    static void ShowControlPad(bool shown) => Panel_Control.Instance?.ShowUI(shown);
 
     void SetUnfolded(bool unfolded)
     {
@@ -203,12 +203,16 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
     /// <summary>Each button takes a little longer than the one before. Gives the flight of the last.</summary>
     Tween Fly(List<Node> buttons, bool unfold) =>
         buttons
-            .Select((button, index) =>
-            {
-                button.KillTweens();
-                var from = button.Require<Widget>().Alpha;
-                return Tween.Value(button, from, unfold ? 1 : 0, (index + 1) * stepTime, share => Place(button, share)).Eased(Ease.OutQuad);
-            })
+            .Select(
+                (button, index) =>
+                {
+                    button.KillTweens();
+                    var from = button.Require<Widget>().Alpha;
+                    return Tween
+                        .Value(button, from, unfold ? 1 : 0, (index + 1) * stepTime, share => Place(button, share))
+                        .Eased(Ease.OutQuad);
+                }
+            )
             .ToList()[^1];
 
     void Place(Node button, float share)

@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
+using Ember.Client.Monster;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -22,13 +23,21 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
     public Node root = null!;
 
     [Bind]
-    Label goldLabel = null!, diamondLabel = null!, lab_physical = null!, lab_cdTimer = null!, lab_other_paytype = null!;
+    Label goldLabel = null!,
+        diamondLabel = null!,
+        lab_physical = null!,
+        lab_cdTimer = null!,
+        lab_other_paytype = null!;
 
     [Bind]
-    Node btnToBuyGold = null!, btnToBuyDiamond = null!, btnToBuyPhysical = null!, btnToBuyOther = null!;
+    Node btnToBuyGold = null!,
+        btnToBuyDiamond = null!,
+        btnToBuyPhysical = null!,
+        btnToBuyOther = null!;
 
     [Bind]
-    Node obj_physical = null!, obj_otherPaytype = null!;
+    Node obj_physical = null!,
+        obj_otherPaytype = null!;
 
     [Bind]
     Image otherIcon = null!;
@@ -93,7 +102,16 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
         Panel_Main.Instance?.ShowUI(true);
     }
 
-    static void OpenStorage() { }
+    static void OpenStorage()
+    {
+        if (MonStorageDispatch.Instance.HaveMonster())
+            UICore.Instance.LoadUI(
+                GameUIType.Panel_MonStorage,
+                fl: _ => UICore.Instance.DeletePanel(GameUIType.Panel_Shop_SCenter)
+            );
+        else
+            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k5017"));
+    }
 
     void Write()
     {
@@ -120,8 +138,23 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
             if (my_showtype == ShowType.TGShard)
                 box.Show(LocalizationEx.Get("k8404"), null);
             else if (my_showtype == ShowType.MonSoul)
-                box.Show(LocalizationEx.Get("k71112"), Localization.Get("k8403"), Localization.Get("k8007"), OpenStorage, null);
+                box.Show(
+                    LocalizationEx.Get("k71112"),
+                    Localization.Get("k8403"),
+                    Localization.Get("k8007"),
+                    OpenStorage,
+                    null
+                );
             else if (my_showtype == ShowType.Tickets)
-                box.Show(Localization.Format("k8398", settings.diamond_one_tickets, ticket, settings.diamond_ten_tickets, ticket), null);
+                box.Show(
+                    Localization.Format(
+                        "k8398",
+                        settings.diamond_one_tickets,
+                        ticket,
+                        settings.diamond_ten_tickets,
+                        ticket
+                    ),
+                    null
+                );
         });
 }

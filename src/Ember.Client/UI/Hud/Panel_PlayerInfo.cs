@@ -15,13 +15,18 @@ public sealed class Panel_PlayerInfo : OpenPanel<Panel_PlayerInfo>
     Image tex_icon = null!;
 
     [Bind]
-    Label lab_vip_lv = null!, lab_lv = null!, lab_name = null!, lab_physical = null!;
+    Label lab_vip_lv = null!,
+        lab_lv = null!,
+        lab_name = null!,
+        lab_physical = null!;
 
     [Bind]
     Bar ui_bar_physical = null!;
 
     [Bind]
-    Node btn_profile = null!, btn_add_physical = null!, btn_back_leave_pos = null!;
+    Node btn_profile = null!,
+        btn_add_physical = null!,
+        btn_back_leave_pos = null!;
 
     static RoleDispatch Role => RoleDispatch.Instance;
 
@@ -42,12 +47,16 @@ public sealed class Panel_PlayerInfo : OpenPanel<Panel_PlayerInfo>
         ui_bar_physical.Value = Role.physical_rate();
     }
 
-    public void RefreshBackLeavePos() => btn_back_leave_pos.Active = MapPlayerDispatch.area_type == GameAreaType.Tw_Sys_TimeGate;
+    public void RefreshBackLeavePos() =>
+        btn_back_leave_pos.Active = MapPlayerDispatch.area_type == GameAreaType.Tw_Sys_TimeGate;
 
     protected override void Awake()
     {
         btn_profile.OnClick(ClickPlayerIcon);
         btn_add_physical.OnClick(Role.OpenBuyPhysical);
+        btn_back_leave_pos.OnClick(() =>
+            MapPlayerDispatch.Instance.FastTravelBefore(TravelType.ExitMapSystem, true, TranTexType.Accsee, null)
+        );
     }
 
     protected override void Start()

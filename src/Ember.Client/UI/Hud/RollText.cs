@@ -52,7 +52,8 @@ public sealed class RollText : Component
         Put(lab_text_copy, rest_pos_copy);
     }
 
-    protected override void Awake() => (rest_pos, rest_pos_copy) = (lab_text.Node.LocalXY.X, lab_text_copy.Node.LocalXY.X);
+    protected override void Awake() =>
+        (rest_pos, rest_pos_copy) = (lab_text.Node.LocalXY.X, lab_text_copy.Node.LocalXY.X);
 
     protected override void Update()
     {

@@ -46,7 +46,14 @@ public sealed class CustomMotion : MonoSingleton<CustomMotion>
         return Drive(target, duration, t => target.FillAmount = float.Lerp(from, to, t), fl);
     }
 
-    public Routine TUIFillAmountAndColor(Image target, float duration, float to, Color lowColor, Color fullColor, Action? fl = null)
+    public Routine TUIFillAmountAndColor(
+        Image target,
+        float duration,
+        float to,
+        Color lowColor,
+        Color fullColor,
+        Action? fl = null
+    )
     {
         var from = target.FillAmount;
         return Drive(target, duration, Fill, fl);
@@ -85,7 +92,13 @@ public sealed class CustomMotion : MonoSingleton<CustomMotion>
         new Tween(target, duration, Turn(target, towards - target.Position)).Eased(Ease.Linear).OnComplete(fl);
 
     /// <summary>Follows straight segments at an even speed, facing one point throughout.</summary>
-    public Tween LinearPathAndLookAt(Node target, IEnumerable<Vector3> path, Vector3 lookAt, float duration, Action? fl = null)
+    public Tween LinearPathAndLookAt(
+        Node target,
+        IEnumerable<Vector3> path,
+        Vector3 lookAt,
+        float duration,
+        Action? fl = null
+    )
     {
         Vector3[] points = [target.Position, .. path];
         var length = points.Zip(points[1..], Vector3.Distance).Sum();
@@ -115,7 +128,11 @@ public sealed class CustomMotion : MonoSingleton<CustomMotion>
     /// <summary>The pitch and yaw, in degrees, that point a node's z axis along a direction.</summary>
     static Vector3 Facing(Vector3 direction) =>
         Vector3.RadiansToDegrees(
-            new(-MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z)), MathF.Atan2(direction.X, direction.Z), 0)
+            new(
+                -MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z)),
+                MathF.Atan2(direction.X, direction.Z),
+                0
+            )
         );
 
     static Action<float> Turn(Node target, Vector3 direction)

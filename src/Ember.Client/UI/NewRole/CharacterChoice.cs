@@ -16,13 +16,18 @@ public sealed class CharacterChoice : Component
     List<Node> Character = null!;
 
     [Bind]
-    Node MainCharacter = null!, SideCharacter = null!, ChoiceMask = null!, NoChoiceMask = null!, Name_Confirm_btn = null!;
+    Node MainCharacter = null!,
+        SideCharacter = null!,
+        ChoiceMask = null!,
+        NoChoiceMask = null!,
+        Name_Confirm_btn = null!;
 
     [Bind]
     TextField Input_Name = null!;
 
     [Bind]
-    Label Lab_Name = null!, lab_nametips = null!;
+    Label Lab_Name = null!,
+        lab_nametips = null!;
 
     Action<string>? onNamed;
 
@@ -48,6 +53,7 @@ public sealed class CharacterChoice : Component
         foreach (var (index, button) in Character.Index())
             button.OnClick(() => SetMaskPosition(genderIndex = index));
         Name_Confirm_btn.OnClick(NameConfirmClick);
+        Input_Name.Submitted = _ => NameConfirmClick();
     }
 
     void Ask(string caption, bool isPlayer, Action<string> named)

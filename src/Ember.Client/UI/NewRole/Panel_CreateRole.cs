@@ -33,7 +33,9 @@ public sealed class Panel_CreateRole : Component
     ];
 
     [Bind]
-    Node Dialog = null!, Dialog_Box = null!, LoadingPanel = null!;
+    Node Dialog = null!,
+        Dialog_Box = null!,
+        LoadingPanel = null!;
 
     [Bind]
     Label Dialog_Conten = null!;

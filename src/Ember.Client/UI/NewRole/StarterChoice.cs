@@ -28,10 +28,14 @@ public sealed class StarterChoice : Component
     List<StageCarousel> MonStateGroup = null!;
 
     [Bind]
-    Label Mon_Name = null!, Mon_Des = null!, Mon_Kind = null!;
+    Label Mon_Name = null!,
+        Mon_Des = null!,
+        Mon_Kind = null!;
 
     [Bind]
-    Node Mon_Confirm_btn = null!, prebtn = null!, nextbtn = null!;
+    Node Mon_Confirm_btn = null!,
+        prebtn = null!,
+        nextbtn = null!;
 
     public int selectMonIndex { get; private set; }
 

@@ -18,7 +18,8 @@ public sealed class Panel_ChangeIcon : UISingleton<Panel_ChangeIcon>
     ListView scrollView = null!;
 
     [Bind]
-    Node btnCanel = null!, btnOK = null!;
+    Node btnCanel = null!,
+        btnOK = null!;
 
     int type;
     int select_Icon_hashId = NoIcon;
@@ -42,7 +43,8 @@ public sealed class Panel_ChangeIcon : UISingleton<Panel_ChangeIcon>
         (type, select_Icon_hashId) = (tab, NoIcon);
         scrollView.Fill(
             FDRoleIcons.Instance.getIcons(type) ?? [],
-            (IconItem cell, CF_RoleIconBean row) => cell.UpdateItem(row, row.hashId == select_Icon_hashId, () => SelectIcon(row.hashId))
+            (IconItem cell, CF_RoleIconBean row) =>
+                cell.UpdateItem(row, row.hashId == select_Icon_hashId, () => SelectIcon(row.hashId))
         );
         scrollView.ResetPosition();
     }

@@ -11,19 +11,33 @@ namespace Ember.Client.UI;
 public sealed class Panel_PersonalInfo : OpenPanel<Panel_PersonalInfo>
 {
     [Bind]
-    Label lab_nick_name = null!, lab_userId = null!, joinDate = null!, labLV = null!, labExp = null!;
+    Label lab_nick_name = null!,
+        lab_userId = null!,
+        joinDate = null!,
+        labLV = null!,
+        labExp = null!;
 
     [Bind]
-    Label haveBadgeCount = null!, lab_allCombat = null!, DefedMythsCount = null!, haveMonCount = null!, haveFullLvMon = null!;
+    Label haveBadgeCount = null!,
+        lab_allCombat = null!,
+        DefedMythsCount = null!,
+        haveMonCount = null!,
+        haveFullLvMon = null!;
 
     [Bind]
-    Image charaImage = null!, tex_icon = null!;
+    Image charaImage = null!,
+        tex_icon = null!;
 
     [Bind]
     Bar UIExpBar = null!;
 
     [Bind]
-    Node btnBadgeView = null!, btnMythView = null!, closeBtn = null!, btnSettings = null!, btnChangeIcon = null!, lab_pos = null!;
+    Node btnBadgeView = null!,
+        btnMythView = null!,
+        closeBtn = null!,
+        btnSettings = null!,
+        btnChangeIcon = null!,
+        lab_pos = null!;
 
     [Bind]
     UIShowBadges badgeInfo = null!;

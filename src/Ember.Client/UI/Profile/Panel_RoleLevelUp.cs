@@ -13,7 +13,11 @@ public sealed class Panel_RoleLevelUp : Component
     Node btn_Confirm = null!;
 
     [Bind]
-    Label lab_oldLV = null!, lab_newLV = null!, lab_oldPhy = null!, lab_newPhy = null!, lab_Name = null!;
+    Label lab_oldLV = null!,
+        lab_newLV = null!,
+        lab_oldPhy = null!,
+        lab_newPhy = null!,
+        lab_Name = null!;
 
     [Bind]
     Image texs = null!;

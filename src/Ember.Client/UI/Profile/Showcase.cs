@@ -20,7 +20,8 @@ public abstract class Showcase : Component
         Node.Active = true;
         uiTable.Fill(
             trophies.ToList(),
-            (UIBadgeItem cell, (string Picture, string Name, bool IsLit) trophy) => cell.SetBadge(trophy.Picture, trophy.Name, trophy.IsLit)
+            (UIBadgeItem cell, (string Picture, string Name, bool IsLit) trophy) =>
+                cell.SetBadge(trophy.Picture, trophy.Name, trophy.IsLit)
         );
     }
 }

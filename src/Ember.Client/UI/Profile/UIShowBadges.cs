@@ -6,5 +6,9 @@ namespace Ember.Client.UI;
 public sealed class UIShowBadges : Showcase
 {
     public void ShowBadgesData(int badgeNum) =>
-        Show(FDUtils.badgaList.Select(FDUtils.GetReward).Select((badge, index) => (badge.icon, badge.name, index < badgeNum)));
+        Show(
+            FDUtils
+                .badgaList.Select(FDUtils.GetReward)
+                .Select((badge, index) => (badge.icon, badge.name, index < badgeNum))
+        );
 }

@@ -6,5 +6,10 @@ namespace Ember.Client.UI;
 public sealed class UIShowDefedMyths : Showcase
 {
     public void ShowMythsData() =>
-        Show(FixedDataMonster.Instance.GetMythIds().Select(FDUtils.GetReward).Select(myth => (myth.icon, myth.name, false)));
+        Show(
+            FixedDataMonster
+                .Instance.GetMythIds()
+                .Select(FDUtils.GetReward)
+                .Select(myth => (myth.icon, myth.name, false))
+        );
 }

@@ -38,7 +38,8 @@ public sealed class GlobleCDTimerPhy : Countdown<GlobleCDTimerPhy>
         Panel_Money.Instance?.RefreshTimer("");
     }
 
-    protected override void OnStep() => Panel_Money.Instance?.RefreshTimer($"{totalTime / 60 % 60:00}:{totalTime % 60:00}");
+    protected override void OnStep() =>
+        Panel_Money.Instance?.RefreshTimer($"{totalTime / 60 % 60:00}:{totalTime % 60:00}");
 
     protected override void OnZero() => RoleDispatch.Instance.PhyTimerRevRequest();
 }

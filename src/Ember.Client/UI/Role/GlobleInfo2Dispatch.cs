@@ -42,7 +42,8 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
     }
 
     /// <summary>False once the row has been bought.</summary>
-    public bool GetShopBuyState(ShopType tab, string hashId) => GInfo2Bean.Shops[tab].Goods.GetValueOrDefault(hashId) < 1;
+    public bool GetShopBuyState(ShopType tab, string hashId) =>
+        GInfo2Bean.Shops[tab].Goods.GetValueOrDefault(hashId) < 1;
 
     public void UpdateShopItemState(ShopType tab, string hashId)
     {

@@ -4,7 +4,7 @@ using Ember.Tables.Maps;
 namespace Ember.Client.UI;
 
 /// <summary>The player's counters and pools outside the role record. Setters add, and refuse a result below zero.</summary>
-public sealed record GlobleInfoBean
+public sealed class GlobleInfoBean
 {
     /// <summary>The free experience that can be allotted to monsters.</summary>
     public int allot_exp;

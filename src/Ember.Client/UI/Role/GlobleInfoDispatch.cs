@@ -39,5 +39,14 @@ public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerPr
     }
 
     static LeavePos ReadPlace(PayloadReader r) =>
-        new((MapAreaType)r.Int(), (GameAreaType)r.Int(), r.Int(), r.Int(), (RoleDir)r.Int(), r.Int(), (PlayState)r.Int());
+        new()
+        {
+            mapType = (MapAreaType)r.Int(),
+            areaType = (GameAreaType)r.Int(),
+            tX = r.Int(),
+            tY = r.Int(),
+            roleDir = (RoleDir)r.Int(),
+            inLayer = r.Int(),
+            playState = (PlayState)r.Int(),
+        };
 }

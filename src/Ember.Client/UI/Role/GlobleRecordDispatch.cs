@@ -8,14 +8,16 @@ using static Ember.Protocol.GlobleRecordProtocol;
 namespace Ember.Client.UI;
 
 /// <summary>Holds the one-time record, answers what features ask of it, and sends the claims of gift packs.</summary>
-public sealed class GlobleRecordDispatch() : Dispatch<GlobleRecordDispatch>(ServerProtocol.Gaming, GamingType.GlobleRecord)
+public sealed class GlobleRecordDispatch()
+    : Dispatch<GlobleRecordDispatch>(ServerProtocol.Gaming, GamingType.GlobleRecord)
 {
     /// <summary>Null until the server has pushed it.</summary>
     public GlobleRecordBean? globleRecord;
 
     static string StoryStep => MainQuestDispatch.QuestMain.sub_id;
 
-    GlobleRecordBean Record => globleRecord ?? throw new InvalidOperationException("The one-time record has not arrived.");
+    GlobleRecordBean Record =>
+        globleRecord ?? throw new InvalidOperationException("The one-time record has not arrived.");
 
     public bool isReceivedVIPGPack(int vip_level) => Record.vip_giftpack.Contains(vip_level);
 
@@ -60,7 +62,11 @@ public sealed class GlobleRecordDispatch() : Dispatch<GlobleRecordDispatch>(Serv
             Area_GetGiftp_FirstpResponse => Logs(Succeed, "GetGiftp_FirstpSuccess", "GetGiftp_Firstp_InvalidMessage"),
             Area_TutorialRecResponse => Logs(TutorialRec_Succeed, "TutorialRec_Succeed", "TutorialRec_InvalidMessage"),
             Area_GetVIPGiftPackResponse => Logs(Succeed, "GetVIPGiftPack Succeed", "GetVIPGiftPack InvalidMessage"),
-            Area_GetPlayerLVGPackResponse => Logs(Succeed, "GetPlayerLVGPack Succeed", "GetPlayerLVGPack InvalidMessage"),
+            Area_GetPlayerLVGPackResponse => Logs(
+                Succeed,
+                "GetPlayerLVGPack Succeed",
+                "GetPlayerLVGPack InvalidMessage"
+            ),
             _ => null,
         };
 
@@ -81,13 +87,17 @@ public sealed class GlobleRecordDispatch() : Dispatch<GlobleRecordDispatch>(Serv
             giftpackage = r.Int(),
             first_purchase = r.Int(),
             giftp_fistp = r.Int(),
-            giftp_spec = r.Counts('#', pair => pair.Text(), Indexing.LogRepeatedItem) is { Count: > 0 } packs ? packs : globleRecord?.giftp_spec,
+            giftp_spec = r.Counts('#', pair => pair.Text(), Indexing.LogRepeatedItem) is { Count: > 0 } packs
+                ? packs
+                : globleRecord?.giftp_spec,
             enable_mix_ids = r.Text(),
             m_ldraw_free = r.Int(),
             achv_boxIds = Numbers(),
             check_points = Numbers(),
             tutorialLists = Numbers(),
-            dic_MQuestRec = r.Members(';') is { HasMore: true } step ? new() { [step.Text()] = step.Split('#').Rest() } : [],
+            dic_MQuestRec = r.Members(';') is { HasMore: true } step
+                ? new() { [step.Text()] = step.Split('#').Rest() }
+                : [],
             ldraw_count = r.Int(),
             pur_diamonds = r.Int(),
             vip_giftpack = Numbers(),

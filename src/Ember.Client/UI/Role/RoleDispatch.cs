@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Monster;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
@@ -162,7 +163,7 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
 
     public string getIconName() => FDRoleIcons.Instance.getIconName(icon_hashId);
 
-    public int GetCombat() => combat;
+    public int GetCombat() => MonMainInfoDispatch.dic_monInfo.Values.Sum(monster => monster.combat());
 
     public void RoleSelectSuccessAction(string result) => RoleSelcectAction?.Invoke(result);
 

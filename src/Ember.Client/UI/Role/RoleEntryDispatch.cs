@@ -89,6 +89,12 @@ public sealed class RoleEntryDispatch() : Dispatch<RoleEntryDispatch>(ServerProt
 
     static void OfferRetry(string key, Action retry) =>
         UIConfirmationBox.With(box =>
-            box.Show(Localization.Get(key), Localization.Get("role_retry"), Localization.Get("role_quit"), retry, Runtime.Current.Quit)
+            box.Show(
+                Localization.Get(key),
+                Localization.Get("role_retry"),
+                Localization.Get("role_quit"),
+                retry,
+                Runtime.Current.Quit
+            )
         );
 }
