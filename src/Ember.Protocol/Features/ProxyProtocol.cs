@@ -14,9 +14,6 @@ public static class ProxyProtocol
     /// <summary>Result of the proxy login: the server no longer knows who logged in on this connection.</summary>
     public const int Login_StateDropped = 2;
 
-    /// <summary>The request, of <see cref="SenceType.PlayerCon"/>, for where the server has the player.</summary>
-    public const int Area_PositionAfterReconnect = 46;
-
     /// <summary>The time stamp by which the server orders the client to leave.</summary>
     public const string DisconnectOrder = "1";
 }

@@ -65,8 +65,7 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         if (cor_resend is not { IsRunning: true })
             cor_resend = Run(ResendWhile(NetWrorkNormal));
         cor_heartbeat ??= Run(Heartbeat());
-        if (cor_reconnect != null)
-            FDUtils.SendMsgToServ(ServerProtocol.Sence, SenceType.PlayerCon, ProxyProtocol.Area_PositionAfterReconnect);
+        RestorePositionAfterReconnect();
     }
 
     public void StartReconnect()
@@ -137,6 +136,18 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         udp_socket.Ready = false;
         foreach (var request in Queues.TakeAll())
             FDUtils.SendMsgToServ(request.serverName, request.type, request.area, request.message);
+        RestorePositionAfterReconnect();
+    }
+
+    // Steps taken while the link was down never reached the server.
+    void RestorePositionAfterReconnect()
+    {
+        if (cor_reconnect != null)
+            FDUtils.SendMsgToServ(
+                ServerProtocol.Sence,
+                SenceType.PlayerCon,
+                PlayerConProtocol.Area_GetPlayerPosDetailsRequest
+            );
     }
 
     async Routine Heartbeat()

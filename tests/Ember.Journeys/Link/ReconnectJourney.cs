@@ -1,0 +1,44 @@
+using Ember.Client.Net;
+using Ember.Client.Spine;
+using Ember.Tables.Maps;
+
+namespace Ember.Journeys.Link;
+
+/// <summary>Play goes on after a cut during loading, after a cut in the world, and after a restart of the server.</summary>
+sealed class ReconnectJourney : Journey
+{
+    protected internal override void Play()
+    {
+        Tolerate("tcp失去连接");
+        Bot.Tap(CommonMoves.StartButton);
+        Bot.WaitUntil(() => LoadSceneResource.bLoading);
+        Server.CutConnections();
+        Bot.WaitForBox("k2191");
+        Bot.Shot("link-lost-while-loading", after: 0.2f);
+        ReconnectAndWalk(RoleDir.left);
+
+        Server.CutConnections();
+        ReconnectAndWalk(RoleDir.right);
+
+        Server.Stop();
+        Bot.Accept("k2191");
+        Bot.Wait(4);
+        Server.Start();
+        WalkOnceRestored(RoleDir.left);
+    }
+
+    void ReconnectAndWalk(RoleDir dir)
+    {
+        Bot.Accept("k2191");
+        WalkOnceRestored(dir);
+    }
+
+    void WalkOnceRestored(RoleDir dir)
+    {
+        Bot.WaitUntil(() => UDPHandler.GetInstance.isReconnect);
+        Bot.WaitUntil(() => !UDPHandler.GetInstance.isReconnect && Bot.HasEnteredGame);
+        Check.That(Bot.TakeStep(dir) && UDPHandler.GetInstance.GetReady() && !Bot.Sees("pnlTips"));
+        Bot.WaitForServer();
+        new PlaceCheck().Compare(Server.Player);
+    }
+}
