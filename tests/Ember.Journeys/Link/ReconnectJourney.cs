@@ -10,10 +10,14 @@ sealed class ReconnectJourney : Journey
     protected internal override void Play()
     {
         Tolerate("tcp失去连接");
+        Bot.WaitForStartButton();
+        // The link is looked at once a second; this puts the next look into the loading.
+        Bot.Wait(0.5f);
         Bot.Tap(CommonMoves.StartButton);
         Bot.WaitUntil(() => LoadSceneResource.bLoading);
         Server.CutConnections();
         Bot.WaitForBox("k2191");
+        Check.That(LoadSceneResource.bLoading);
         Bot.Shot("link-lost-while-loading", after: 0.2f);
         ReconnectAndWalk(RoleDir.left);
 

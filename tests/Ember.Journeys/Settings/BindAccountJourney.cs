@@ -26,9 +26,10 @@ sealed class BindAccountJourney : Journey
         Check.Equal(4, Sight.FindAll("Panel_Signup/warning").Count());
         Bot.Shot("account-warnings");
         Bot.Tap("btnSingUp");
+        Bot.WaitForText(Localization.Get("k2250"));
 
         var code = Fill("Panel_Signup", Password);
-        Bot.Shot("account-signup");
+        Bot.Shot("account-signup", after: 3);
         Expect("requires a valid code");
         Bot.Type("InputVerCode", code == "000000" ? "111111" : "000000");
         Bot.Tap("btnSingUp");
@@ -36,8 +37,12 @@ sealed class BindAccountJourney : Journey
         Bot.Type("InputVerCode", code);
         Bot.Tap("btnSingUp");
         Bot.Accept("k2214");
-        Check.Equal(Password, LoginDispatch.Instance.passwd);
 
+        // The re-login must already use the new password.
+        Server.CutConnections();
+        Bot.Accept("k2191");
+        Bot.WaitUntil(() => UDPHandler.GetInstance.isReconnect);
+        Check.Equal(Password, LoginDispatch.Instance.passwd);
         Restart(Bound);
     }
 
@@ -51,9 +56,10 @@ sealed class BindAccountJourney : Journey
 
     void SecondDevice()
     {
-        Bot.WaitForStartButton();
-        Check.That(RoleDispatch.NewRole);
+        var (world, guest) = (Server.World, Role! with { Nickname = "Guest" });
+        world.Transact(() => guest.Create(world, world.Accounts.Register(LoginDispatch.GetClientId())));
         Bot.OpenSettings();
+        Check.Equal(guest.Nickname, RoleDispatch.Instance.nickname);
         Bot.Tap("btnBind");
         Bot.Tap("Panel_Signup/btnLogin");
         Bot.Tap("Panel_UserLogin/btnResetPsw");

@@ -1,13 +1,13 @@
-using Ember.Client.UI;
-
 namespace Ember.Journeys.Settings;
 
 static class SettingsMoves
 {
+    /// <summary>From launch to the open settings panel.</summary>
     public static void OpenSettings(this Bot bot)
     {
-        bot.WaitForStartButton();
-        UICore.Instance.LoadUI(GameUIType.Panel_SystemSets);
+        bot.EnterGame();
+        bot.Tap("btn_profile");
+        bot.Tap("Panel_PersonalInfo/btnSettings");
         bot.WaitFor("Panel_SystemSets");
         bot.Wait(0.3f);
     }
