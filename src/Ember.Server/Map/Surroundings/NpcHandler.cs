@@ -1,4 +1,5 @@
 using Ember.Protocol;
+using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Tables;
@@ -7,7 +8,10 @@ using static Ember.Protocol.PlayerConProtocol;
 namespace Ember.Server.Map;
 
 /// <summary>Remembers whose present was given and which trainers were beaten.</summary>
-sealed class NpcHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon)
+sealed class NpcHandler()
+    : Handler(ServerProtocol.Sence, SenceType.PlayerCon),
+        IListener<BattleEnded>,
+        IListener<RematchRequested>
 {
     public override IEnumerable<Route> Routes => [On(Area_NPCPresentedRequest, GivePresent, InvalidMessage)];
 
@@ -26,6 +30,19 @@ sealed class NpcHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon)
             )
         );
     }
+
+    public void On(Player player, BattleEnded ended)
+    {
+        if (ended is { Outcome: BattleOutcome.Won, Setup.Trainer: { } trainer })
+            player
+                .Get<ExplorationState>()
+                .Record(new(trainer.mapType, trainer.gameAreaType, trainer.trainer_key, ended.Stars));
+    }
+
+    public void On(Player player, RematchRequested rematch) =>
+        Rule.Require(
+            player.Get<ExplorationState>().Npc(rematch.Trainer.gameAreaType, rematch.Trainer.trainer_key)?.Stars > 0
+        );
 
     static void GivePresent(Request request)
     {

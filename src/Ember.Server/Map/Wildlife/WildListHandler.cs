@@ -1,4 +1,5 @@
 using Ember.Protocol;
+using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PlayerConProtocol;
@@ -6,7 +7,10 @@ using static Ember.Protocol.PlayerConProtocol;
 namespace Ember.Server.Map;
 
 /// <summary>Draws the monsters that the client deals out to the encounter spots of the player's area.</summary>
-sealed class WildListHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon), IListener<AreaEntered>
+sealed class WildListHandler()
+    : Handler(ServerProtocol.Sence, SenceType.PlayerCon),
+        IListener<AreaEntered>,
+        IListener<BattleStarted>
 {
     const int ListLength = 16;
 
@@ -15,6 +19,14 @@ sealed class WildListHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerC
     public override void OnEnterGame(Player player) => PushLists(player, player.Place.Area);
 
     public void On(Player player, AreaEntered entered) => PushLists(player, entered.Area);
+
+    /// <summary>Replaces the monster that the client has taken out of its list.</summary>
+    public void On(Player player, BattleStarted started)
+    {
+        var area = player.Place.Area;
+        if (Habitat.In(area, player.Tables).Find(habitat => habitat.Terrain == started.Setup.Terrain) is { } met)
+            Push(player, Area_UpdateWildMonsterResponse, Succeed, Payload.Join('#', area, List(player, met, 1)));
+    }
 
     void PushLists(Player player, GameAreaType area)
     {
