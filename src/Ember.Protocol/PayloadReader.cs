@@ -18,6 +18,9 @@ public sealed class PayloadReader(IReadOnlyList<string> entries)
     public string Text() =>
         HasMore ? entries[position++] : throw new PayloadException($"the payload ends after {Count} entries");
 
+    /// <summary>The next entry, which stays unread; "" at the end.</summary>
+    public string Peek() => HasMore ? entries[position] : "";
+
     public int Int() => Parse<int>("an integer");
 
     public long Long() => Parse<long>("an integer");

@@ -1,0 +1,34 @@
+using Ember.Client.UI;
+using Ember.Protocol;
+
+namespace Ember.Client.Battle;
+
+/// <summary>A protection that held. The server reports it, behind a mark, in place of the data of the kind that it stopped.</summary>
+public abstract class Protection<TSelf>(string mark) : MonoSingleton<TSelf>
+    where TSelf : Protection<TSelf>
+{
+    readonly OrderedDictionary<PVETeam, string> reports = [];
+
+    /// <returns>Whether the data bore the mark, and so holds nothing else.</returns>
+    public bool TakeReport(List<PVETeam> targets, string data)
+    {
+        if (!data.Contains(mark))
+            return false;
+        foreach (var (target, report) in targets.Zip(data.Replace(mark, "").Entries(':', ';')))
+        {
+            if (report.Count > 1 && Held(report.Text()))
+                reports.TryAdd(target, report.Text());
+        }
+        return true;
+    }
+
+    public void ShowLog()
+    {
+        foreach (var (unit, report) in reports.Drain())
+            Announce(unit, report.Pieces(','));
+    }
+
+    protected abstract bool Held(string flag);
+
+    protected abstract void Announce(PVETeam unit, PayloadReader report);
+}

@@ -1,0 +1,174 @@
+using Ember.Client.BattleView;
+using Ember.Client.Data;
+using Ember.Client.Map;
+using Ember.Client.Monster;
+using Ember.Client.Net;
+using Ember.Client.Spine;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
+
+namespace Ember.Client.Battle;
+
+/// <summary>The way into and out of every battle. The screen opens at once, before the server has answered.</summary>
+public sealed class BattleManager : MonoSingleton<BattleManager>
+{
+    static readonly string[] BattleBundles = ["mons_b", "skill", "other_effect"];
+
+    /// <summary>Entry n - 1 places a side of n monsters.</summary>
+    public List<PositioningNode> ourPosCtrlNodes = [];
+    public List<PositioningNode> enemyPosCtrlNodes = [];
+
+    public bool isBattle { get; private set; }
+
+    /// <summary>The server's start record has arrived and is not yet taken.</summary>
+    public bool DataReady { get; set; }
+
+    /// <summary>The server refused the battle that is being entered.</summary>
+    public bool StartRefused { get; set; }
+
+    public VSAnimUIInfo? NowVSInfo { get; private set; }
+
+    public VSAnimUIInfo generVSMonsterInfo(MonsterBean bean) => Against(bean.icon, bean.GetName());
+
+    public VSAnimUIInfo generVSNPCInfo(NPCCData nPCCData) =>
+        generVSNPCInfo(nPCCData.npcType == NPCType.NMan0 ? "ZhiYuan" : $"{nPCCData.npcType}", nPCCData.getName());
+
+    public VSAnimUIInfo generVSNPCInfo(string icon, string _name) => Against("icon_" + icon, _name);
+
+    /// <param name="fl">Runs once the stage shows: <see cref="OpenVSAnimation"/> for every battle that the server plays.</param>
+    public void EnterFighting(FightSceneType fsType, VSAnimUIInfo vSAnimUI, Action? fl, GameUIType gameUIType)
+    {
+        (isBattle, StartRefused, NowVSInfo) = (true, false, vSAnimUI);
+        AudioManager.Instance.BattleBGMPlay(BattleSound.CombatMusic);
+        UICore.Instance.NotAllowControl();
+        Run(Enter());
+
+        async Routine Enter()
+        {
+            await Wipe(cover: true);
+            UICore.Instance.ClearPanelPool();
+            Memory.Collect();
+            await Wait.For(done => UICore.Instance.LoadUI(gameUIType, true, _ => done()));
+            await Wait.For(done => LoadResourceManager.Instance.LoadFightScene($"{fsType}", done));
+            await Wipe(cover: false);
+            fl?.Invoke();
+        }
+    }
+
+    /// <summary>Plays the intro, waits for the start record, and brings the monsters on.</summary>
+    public void OpenVSAnimation() => Run(OrAbandon(Begin()));
+
+    /// <summary>The intro alone.</summary>
+    public void PlayFadeInOutAnimEnd(Action end) =>
+        UICore.Instance.LoadUI<Panel_VS_Anims>(GameUIType.Panel_VS_Anims, intro => intro.Play(NowVSInfo!, end));
+
+    public void ExitFighting(Action? fl)
+    {
+        isBattle = false;
+        AudioManager.Instance.BattleBGMStop();
+        Run(Exit(fl));
+        if (!FDUtils.MonAllDead() && MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)
+            RestoreDispatch.Instance.AutoHP_PPRequest();
+    }
+
+    /// <summary>Takes the player out of a battle that cannot go on, such as after a record that makes no sense.</summary>
+    public void Abandon(string reason)
+    {
+        Log.Error($"The battle cannot go on: {reason}");
+        if (!isBattle)
+            return;
+        SyncLocLoading.Instance.CloseLoading();
+        UICore.Instance.DeletePanel(GameUIType.Panel_Battle);
+        UICore.Instance.DeletePanel(GameUIType.Panel_Battle_Win);
+        PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.RunAway;
+        GetAwardsManager.Instance?.SetFloatTips(Localization.Get("battle_abandoned"));
+        ExitFighting(BattleResultHandler.ExitAbandonedHandler);
+    }
+
+    /// <summary>Follows a step of the battle, and abandons the battle if the step fails.</summary>
+    public static async Routine OrAbandon(Routine step)
+    {
+        try
+        {
+            await step;
+        }
+        catch (Exception failure)
+        {
+            Instance.Abandon($"{failure}");
+        }
+    }
+
+    static VSAnimUIInfo Against(string icon, string name) =>
+        new()
+        {
+            leftPlayerIcon = RoleDispatch.Instance.getIconName(),
+            leftName = RoleDispatch.Instance.nickname,
+            rightPlayerIcon = icon,
+            rightName = name,
+        };
+
+    static async Routine Wipe(bool cover)
+    {
+        var wipe = AreaTransition.Instance;
+        await Wait.Until(() => !wipe.isPlayEffect());
+        wipe.ShowPanel(true);
+        await Wait.For(done => wipe.Play(TranTexType.Fighting, cover, done));
+        wipe.ShowPanel(cover);
+    }
+
+    async Routine Begin()
+    {
+        if (!SystemSettingKey.SkipsBattleIntro)
+            await Wait.For(PlayFadeInOutAnimEnd);
+        if (!DataReady)
+            SyncLocLoading.Instance.NormalRequestShow();
+        await Wait.Until(() => DataReady || StartRefused);
+        if (!DataReady)
+        {
+            Abandon("the server refused to start it");
+            return;
+        }
+        DataReady = false;
+        await LoadBattleMonster();
+        Panel_Battle.Instance.ReadyBattle();
+    }
+
+    static async Routine LoadBattleMonster()
+    {
+        ReadyToBattle.StartBattleHandler();
+        BattleScenes.ourFightMonsters.Clear();
+        BattleScenes.enemyFightMonsters.Clear();
+        await PVETeam.Me.SendOut(MonsterAction.Instance.GetDefaultAliveOrder());
+        await PVETeam.PVEen1.SendOut(0);
+        foreach (var side in (PVETeam[])[PVETeam.PVEOur, PVETeam.PVEen2])
+        {
+            if (side.Team.Count > 0)
+                await side.SendOut(0);
+        }
+    }
+
+    async Routine Exit(Action? fl)
+    {
+        await Wipe(cover: true);
+        BattleScenes.Instance?.Node.Destroy();
+        UICore.Instance.DeletePanel(GameUIType.Panel_CatchMonTutorial);
+        Memory.Collect();
+        BattleSkillManager.Instance.UnLoadPrefabs(true);
+        BattleScenes.ourFightMonsters.Clear();
+        BattleScenes.enemyFightMonsters.Clear();
+        BattleScenes.ourFightUIBar.Clear();
+        BattleScenes.enemyFightUIBar.Clear();
+        PVEDispatch.Instance.Reset();
+
+        await Wipe(cover: false);
+        UICore.Instance.AllowControl();
+        foreach (var bundle in BattleBundles)
+            LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
+        Memory.UnloadUnusedAssets();
+        fl?.Invoke();
+    }
+}

@@ -1,0 +1,159 @@
+using Ember.Client.BattleView;
+using Ember.Client.Monster;
+using Ember.Client.Net;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Protocol;
+using static Ember.Protocol.PVEProtocol;
+
+namespace Ember.Client.Battle;
+
+/// <summary>The player's commands and the server's answers, most of which carry a turn to play.</summary>
+public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle, BattleType.PVE)
+{
+    public static List<MonsterInfo> enemy1_monInfoList { get; set; } = [];
+    public static List<MonsterInfo> enemy2_monInfoList { get; set; } = [];
+
+    /// <summary>The allied trainer's monsters. The player's own are the team itself, changed in place.</summary>
+    public static List<MonsterInfo> ourTeam_monInfoList { get; set; } = [];
+
+    /// <summary>Tokens are read by name, and the enemies' levels and HP show.</summary>
+    public static bool BattleDebug { get; set; }
+
+    public int TurnsCount { get; set; } = 1;
+    public ShowLoseUIType showLoseUIType { get; set; }
+    public bool catchMonster { get; set; }
+
+    /// <summary>What the throw's end goes on with: the caught monster, a turn, or nothing. Null until the reply comes.</summary>
+    public List<string>? catchMonsterResonse { get; set; }
+
+    /// <summary>The line for the throw's end; null when the server refused the ball.</summary>
+    public string? CatchLogKey { get; private set; }
+
+    public void UseSkillRequest(List<string> list) => Command(Area_UseSkillRequest, list);
+
+    public void CatchMonsterRequest(string ballId) => Command(Area_CatchMonsterRequest, ballId);
+
+    public void SelectRecoverItemRequest(string ItemId, string mon_hashId) =>
+        Command(Area_UseItemsRequest, mon_hashId, ItemId);
+
+    /// <param name="order">The place in the team, from 0; null when the monster on the field cannot act.</param>
+    public void ChangeMonsterRequest(int? order) =>
+        Command(Area_ChangeMonterRequest, order is { } place ? [place] : Array.Empty<int>());
+
+    public void RunawayRequest() => Command(Area_RunawayRequest);
+
+    public void TeamerAutoSkillRequest() => Command(Area_TeamerAutoSkillRequest);
+
+    public void Catch_RunExitFight()
+    {
+        UICore.Instance.DeletePanel(GameUIType.Panel_Battle);
+        BattleManager.Instance.ExitFighting(null);
+    }
+
+    public void Reset()
+    {
+        (enemy1_monInfoList, enemy2_monInfoList, ourTeam_monInfoList) = ([], [], []);
+        (TurnsCount, catchMonster, catchMonsterResonse) = (1, false, null);
+    }
+
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area switch
+        {
+            Area_ReadyToBattleResponse => OnStart,
+            Area_UseSkillResponse => InBattle(OnSkill),
+            Area_CatchMonsterResponse => InBattle(OnCatch),
+            Area_UseItemsResponse => InBattle(OnItem),
+            Area_ChangeMonterResponse => InBattle(OnChange),
+            Area_RunawayResponse => InBattle(OnRunaway),
+            Area_TeamerAutoSkillResponse => InBattle(OnAllyActed),
+            _ => null,
+        };
+
+    static Action<MsgFormart> InBattle(Func<int, PayloadReader, Routine> handle) =>
+        reply =>
+        {
+            SyncLocLoading.Instance.CloseLoading();
+            if (ProgmInProcess.Instance)
+                ProgmInProcess.Instance.Follow(() => handle(reply.command, reply.Payload()));
+        };
+
+    static Routine Play(PayloadReader turn) => ProgmInProcess.Instance.PlayTurn(turn);
+
+    static Routine Refused(string command, int result, Action recover)
+    {
+        Log.Info($"The server refused the {command} with {result}");
+        recover();
+        return Routine.Done;
+    }
+
+    static void OnStart(MsgFormart reply)
+    {
+        SyncLocLoading.Instance.CloseLoading();
+        if (reply.command != StartBattle_Succeed)
+        {
+            BattleManager.Instance?.StartRefused = true;
+            return;
+        }
+        BattleManager.Instance?.DataReady = true;
+        UICore.Instance.NotAllowControl();
+        ReadyToBattle.BatFormationList = reply.Payload().Rest();
+    }
+
+    static Routine OnSkill(int result, PayloadReader reply) =>
+        result == UseSkill_Succeed ? Play(reply) : Refused("skill", result, SkillAction.Instance.TakeBack);
+
+    Routine OnCatch(int result, PayloadReader reply)
+    {
+        var playsAtOnce = result is CatchMonster_DontAct or CatchMyth_Failed_NotWeak;
+        catchMonster = result == CatchMonster_Succeed;
+        catchMonsterResonse = playsAtOnce ? [] : reply.Rest();
+        CatchLogKey = result switch
+        {
+            CatchMonster_Succeed => "k5077",
+            CatchMonster_Failed or CatchMonster_DontAct => "k5078",
+            CatchMyth_Failed_NotWeak => "k50780",
+            _ => null,
+        };
+        return playsAtOnce ? Play(reply) : Routine.Done;
+    }
+
+    static Routine OnItem(int result, PayloadReader reply) =>
+        result switch
+        {
+            UseItems_Succeed => ItemsAction.Instance.ItemResponseHandler(reply),
+            UseItems_DontAct => Play(reply),
+            _ => Refused("item", result, ItemsAction.Instance.TakeBack),
+        };
+
+    static Routine OnChange(int result, PayloadReader reply)
+    {
+        if (result == ChangeMonter_NotAllowed)
+            CantLeaveMan.Instance.ShowCantLeaveLog(PVETeam.Me);
+        return result switch
+        {
+            ChangeMonter_Succeed => ChangeMonAction.Instance.Accepted(reply.Int(), reply),
+            ChangeMonter_DontAct => Play(reply),
+            _ => Refused("switch", result, () => Panel_Battle.Instance.SelectPanelState(FSelectType.Monster)),
+        };
+    }
+
+    static Routine OnRunaway(int result, PayloadReader reply) =>
+        result switch
+        {
+            Runaway_Succeed => BattleEnd.RunAway(),
+            Runaway_DontAct => Play(reply),
+            Runaway_Failed => Panel_Battle.Instance.RunawayFailed(),
+            _ => Refused("flight", result, () => Panel_Battle.Instance.ShowSelectPanel(true)),
+        };
+
+    static Routine OnAllyActed(int result, PayloadReader reply) =>
+        result == TeamerAutoSkill_Succeed ? Play(reply) : throw new PayloadException("the ally's turn was refused");
+
+    void Command(int area, params ReadOnlySpan<object> payload)
+    {
+        Send(area, payload);
+        SyncLocLoading.Instance.NormalRequestShow();
+    }
+}

@@ -1,0 +1,11 @@
+using Ember.Client.Data;
+using Ember.Client.UI;
+
+namespace Ember.Client.Battle;
+
+/// <summary>Skills as the battle log names them.</summary>
+internal static class SkillNames
+{
+    public static string Of(string? skillId) =>
+        FixedDataSkills.Instance.GetBean(skillId ?? "")?.getName() ?? Localization.Get("battle_some_skill");
+}

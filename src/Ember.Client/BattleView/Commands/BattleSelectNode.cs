@@ -1,0 +1,24 @@
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.BattleView;
+
+/// <summary>One command tab.</summary>
+public sealed class BattleSelectNode : Component
+{
+    [Bind]
+    Button button = null!;
+
+    [Bind]
+    Node showBG = null!;
+
+    [Transient]
+    public bool isEnabled
+    {
+        get => button.Interactable;
+        set => button.Interactable = value;
+    }
+
+    public void ShowSelectBG(bool bShow) => showBG.Active = bShow;
+}

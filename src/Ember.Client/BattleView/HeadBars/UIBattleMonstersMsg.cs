@@ -1,0 +1,102 @@
+using System.Numerics;
+using Ember.Client.Battle;
+using Ember.Client.Monster;
+using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Tweens;
+using Ember.Engine.Widgets;
+using Ember.Protocol;
+
+namespace Ember.Client.BattleView;
+
+/// <summary>The plate over a monster: name, level, HP, its team, its condition and its stat stages.</summary>
+public sealed class UIBattleMonstersMsg : Component
+{
+    const float RefreshTime = 0.25f;
+
+    /// <summary>How far from the screen's centre the plate may go and still show whole.</summary>
+    public Vector2 reach;
+
+    [Bind]
+    Bar blood = null!;
+
+    [Bind]
+    Label monsterName = null!,
+        level = null!;
+
+    [Bind]
+    Image icon = null!,
+        icon2 = null!,
+        abnormalSprite = null!;
+
+    [Bind]
+    Grid iconGrid = null!,
+        monsBalls = null!;
+
+    float currHealth;
+
+    public Widget GetHpBarWidget() => blood.Node.Require<Widget>();
+
+    public void ShowDetails(MonsterInfo monsterInfo, bool IsourTeam, Action? fl)
+    {
+        monsterInfo.ShowElements(icon, icon2);
+        monsterName.Text = monsterInfo.getNickName();
+        Node.Active = true;
+        RefreshInfo(monsterInfo, IsourTeam, fl);
+    }
+
+    /// <summary>Lets the bar and its number run to the monster's HP.</summary>
+    public void RefreshInfo(MonsterInfo monsterInfo, bool IsourTeam, Action? fl)
+    {
+        var isOpen = IsourTeam || PVEDispatch.BattleDebug;
+        var isVeiled = !isOpen && ReadyToBattle.enemyType == EnemyType.TimeGate;
+        level.Text = Localization.Format("battle_level", isVeiled ? "??" : monsterInfo.lv);
+
+        var most = monsterInfo.max_hp();
+        Tween.Value(this, currHealth, monsterInfo.hp, RefreshTime, Show).OnComplete(fl);
+        currHealth = monsterInfo.hp;
+
+        void Show(float hp)
+        {
+            blood.ShowHp(hp / most);
+            blood.Caption!.Text = isOpen ? $"{MathF.Round(hp)}/{most}" : "";
+        }
+    }
+
+    /// <summary>One ball for each monster of the trainer; a monster that has none shows no row.</summary>
+    public void RefreshMonsBalls(int pos_index, bool IsourTeam)
+    {
+        if (!Panel_Battle.Instance)
+            ShowBalls(IsourTeam ? [true] : []);
+        else if (!IsourTeam && (ReadyToBattle.IsWild || ReadyToBattle.enemyType == EnemyType.MythMonster))
+            ShowBalls([]);
+        else
+        {
+            var side = Enum.GetValues<PVETeam>().First(side => side.IsOurs == IsourTeam && side.Slot == pos_index);
+            ShowBalls(side.Team.Select(monster => !monster.IsFainted));
+        }
+    }
+
+    public void FinRefreshAbNormal(string abnormalName) => abnormalSprite.ShowCondition(abnormalName);
+
+    public void FinRefreshModRanks(List<string>? iconNames) =>
+        iconGrid.Fill(iconNames ?? [], (Image stage, string name) => stage.SpriteName = name);
+
+    public void ResetPos(Vector3 pos) => Node.LocalXY = ScenesToUIPoint(pos, reach.Y);
+
+    public void Move(Vector3 pos, float duration, float restriction = float.MaxValue) =>
+        Node.MoveLocalTo(ScenesToUIPoint(pos, restriction), duration);
+
+    public void Nonuse()
+    {
+        Node.Active = false;
+        currHealth = 0;
+    }
+
+    Vector2 ScenesToUIPoint(Vector3 pos, float highest) =>
+        Vector2.Clamp(BattleScenes.Instance.mCamera.WorldToUI(pos), -reach, reach with { Y = Math.Min(reach.Y, highest) });
+
+    void ShowBalls(IEnumerable<bool> standing) =>
+        monsBalls.Fill(standing, (Image ball, bool stands) => ball.SpriteName = stands ? "ball_full" : "ball_dead");
+}

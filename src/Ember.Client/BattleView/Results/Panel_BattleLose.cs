@@ -1,0 +1,34 @@
+using Ember.Client.Battle;
+using Ember.Client.UI;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.BattleView;
+
+/// <summary>Closes a battle that was lost, or given up against anything but a wild monster.</summary>
+public sealed class Panel_BattleLose : MonoSingleton<Panel_BattleLose>
+{
+    [Bind]
+    Label title = null!,
+        verdict = null!;
+
+    [Bind]
+    Button ClosePanel = null!;
+
+    public void ShowLosePanel()
+    {
+        AudioManager.Instance.BattleOtherSoundPlay(BattleSound.BattleFailure);
+        var isDefeat = PVEDispatch.Instance.showLoseUIType == ShowLoseUIType.Lose;
+        (title.Key, verdict.Key) = isDefeat
+            ? ("battle_defeat", "battle_defeat_verdict")
+            : ("battle_retreat", "battle_retreat_verdict");
+    }
+
+    protected override void Start() => ClosePanel.OnClick(HandleLoseBtnClick);
+
+    void HandleLoseBtnClick()
+    {
+        UICore.Instance.DeletePanel(Node);
+        BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingLoseHandler);
+    }
+}
