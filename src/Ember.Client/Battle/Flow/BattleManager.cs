@@ -35,7 +35,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     public VSAnimUIInfo generVSMonsterInfo(MonsterBean bean) => Against(bean.icon, bean.GetName());
 
     public VSAnimUIInfo generVSNPCInfo(NPCCData nPCCData) =>
-        generVSNPCInfo(nPCCData.npcType == NPCType.NMan0 ? "ZhiYuan" : $"{nPCCData.npcType}", nPCCData.getName());
+        generVSNPCInfo(nPCCData.type == NPCType.NMan0 ? "ZhiYuan" : $"{nPCCData.type}", nPCCData.getName());
 
     public VSAnimUIInfo generVSNPCInfo(string icon, string _name) => Against("icon_" + icon, _name);
 
@@ -49,12 +49,12 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 
         async Routine Enter()
         {
-            await Wipe(cover: true);
+            await AreaTransition.Instance.Cover(TranTexType.Fighting);
             UICore.Instance.ClearPanelPool();
             Memory.Collect();
             await Wait.For(done => UICore.Instance.LoadUI(gameUIType, true, _ => done()));
             await Wait.For(done => LoadResourceManager.Instance.LoadFightScene($"{fsType}", done));
-            await Wipe(cover: false);
+            await AreaTransition.Instance.Uncover(TranTexType.Fighting);
             fl?.Invoke();
         }
     }
@@ -111,15 +111,6 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
             rightName = name,
         };
 
-    static async Routine Wipe(bool cover)
-    {
-        var wipe = AreaTransition.Instance;
-        await Wait.Until(() => !wipe.isPlayEffect());
-        wipe.ShowPanel(true);
-        await Wait.For(done => wipe.Play(TranTexType.Fighting, cover, done));
-        wipe.ShowPanel(cover);
-    }
-
     async Routine Begin()
     {
         if (!SystemSettingKey.SkipsBattleIntro)
@@ -153,7 +144,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 
     async Routine Exit(Action? fl)
     {
-        await Wipe(cover: true);
+        await AreaTransition.Instance.Cover(TranTexType.Fighting);
         BattleScenes.Instance?.Node.Destroy();
         UICore.Instance.DeletePanel(GameUIType.Panel_CatchMonTutorial);
         Memory.Collect();
@@ -164,7 +155,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         BattleScenes.enemyFightUIBar.Clear();
         PVEDispatch.Instance.Reset();
 
-        await Wipe(cover: false);
+        await AreaTransition.Instance.Uncover(TranTexType.Fighting);
         UICore.Instance.AllowControl();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);

@@ -1,3 +1,5 @@
+using Ember.Client.UI;
+
 namespace Ember.Client.Battle;
 
 /// <summary>What the starter of a battle wants done after a win and after a loss. A catch or an escape runs neither.</summary>
@@ -15,6 +17,7 @@ public static class BattleResultHandler
 
     static void Finish(Action? continuation)
     {
+        Panel_Main.Instance?.ResetTextRollForBattle();
         // Cleared first, because the continuation may start the next battle.
         (winBattle, lostBattle) = (null, null);
         continuation?.Invoke();

@@ -21,7 +21,7 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
 
     public void RefreshList()
     {
-        var offered = (BackPackDispatch.dic_myitem.GetValueOrDefault((int)ItemType.Consumables) ?? [])
+        var offered = (BackPackDispatch.dic_myitem.GetValueOrDefault((int)ItemType.Consu6) ?? [])
             .Where(held => held.Value > 0)
             .Select(held => FixedDataItem.Instance.GetBean(held.Key)!)
             .Where(Offers)

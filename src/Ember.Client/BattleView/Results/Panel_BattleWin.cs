@@ -1,5 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.Data;
+using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -64,6 +65,8 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
             role.EXP = newExp;
         else if (growth is [var level, var exp, var maxExp])
         {
+            var (oldLevel, oldStamina) = (role.Level, role.max_physical);
+            LogicHelper.WaitForSeconds(() => QCommonDispatch.Instance.RoleLvUp(oldLevel, oldStamina, level, exp, maxExp), LevelUpDelay);
             (role.Level, role.EXP, role.MAX_EXP) = (level, exp, maxExp);
         }
     }

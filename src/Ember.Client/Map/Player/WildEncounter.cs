@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Protocol;
@@ -10,7 +11,17 @@ public static class WildEncounter
 {
     extension(MapPlayerDispatch player)
     {
-        public void EncoMonRequest(string monAIID, TerrainType TerrType) { }
+        public void EncoMonRequest(string monAIID, TerrainType TerrType)
+        {
+            BattleResultHandler.lostBattle = player.Lose;
+            FDUtils.StartBattleAnim(monAIID, FDUtils.GetFightSceneByWild(TerrType));
+            CheckPlayerPosMan.Instance.DelayRequest(
+                ServerProtocol.Sence,
+                SenceType.BattleReq,
+                BattleReqProtocol.Area_EncoMonRequest,
+                Payload.Of(TerrType, monAIID, 1)
+            );
+        }
 
         public void Lose()
         {

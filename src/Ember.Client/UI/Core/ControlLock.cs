@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Map;
 
 namespace Ember.Client.UI;
@@ -7,7 +8,7 @@ public static class ControlLock
 {
     public static bool IsLocked { get; private set; }
 
-    static bool IsHeld => false;
+    static bool IsHeld => BattleManager.Instance is { isBattle: true };
 
     public static void Lock() => Show(false);
 
