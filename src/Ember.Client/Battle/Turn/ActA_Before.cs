@@ -15,7 +15,8 @@ public sealed class ActA_Before : MonoSingleton<ActA_Before>
     /// <summary>When it cannot, a command is sent without its local part, and the server answers with the turn.</summary>
     public bool CanAct() => Situation != Situation_A.DontActBS;
 
-    public bool CanUseSkill() => CanAct() && Situation is not (Situation_A.DontUseSkillState or Situation_A.DontUseSkillBS);
+    public bool CanUseSkill() =>
+        CanAct() && Situation is not (Situation_A.DontUseSkillState or Situation_A.DontUseSkillBS);
 
     public bool CanUseItem() => CanAct() && Situation != Situation_A.DontUseItem;
 

@@ -126,7 +126,9 @@ public sealed class ActB_InProgress : MonoSingleton<ActB_InProgress>
             if (index == 0)
                 dic_atk_skillId[use.Attacker] = skillId;
             await (
-                index == 0 ? UseSkillEffect.Instance.PlaySkillEffect(skillId, use) : EffectKinds.Play(use, KindPlace.Follows)
+                index == 0
+                    ? UseSkillEffect.Instance.PlaySkillEffect(skillId, use)
+                    : EffectKinds.Play(use, KindPlace.Follows)
             );
             await KindOver();
 

@@ -42,6 +42,9 @@ public sealed class UseSkillEffect : MonoSingleton<UseSkillEffect>
             ?? throw new PayloadException($"there is no skill {atk_skillId}");
         (Atker, Targets, skillbean) = (first.Attacker, first.Targets, skill);
         await SkillAction.SkillAttackAnim(Atker, Atker.Name, skill);
-        await EffectKinds.Play(first, skill.damageType == DamageType.Buff ? KindPlace.LeadsBuff : KindPlace.LeadsAttack);
+        await EffectKinds.Play(
+            first,
+            skill.damageType == DamageType.Buff ? KindPlace.LeadsBuff : KindPlace.LeadsAttack
+        );
     }
 }

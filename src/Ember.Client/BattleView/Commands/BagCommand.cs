@@ -27,7 +27,9 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
             .Where(Offers)
             .OrderBy(item => item.SortPriority)
             .ToList();
-        var shown = Enumerable.Range(0, Math.Max(offered.Count, FewestCells)).Select(i => offered.ElementAtOrDefault(i));
+        var shown = Enumerable
+            .Range(0, Math.Max(offered.Count, FewestCells))
+            .Select(i => offered.ElementAtOrDefault(i));
         cells.Fill<UIBattleItemNode, ItemBean?>(shown, Show);
     }
 

@@ -55,7 +55,8 @@ public sealed class CatchAction : BagCommand<CatchAction>
 
     static void Keep(List<string> record)
     {
-        var caught = FDUtils.AddNewMonster(record) ?? throw new PayloadException("the caught monster's record is not whole");
+        var caught =
+            FDUtils.AddNewMonster(record) ?? throw new PayloadException("the caught monster's record is not whole");
         FDUtils.ShowGetMonsterTipsPanel(caught, PVEDispatch.Instance.Catch_RunExitFight);
     }
 }

@@ -95,7 +95,14 @@ public sealed class UIBattleMonstersMsg : Component
     }
 
     Vector2 ScenesToUIPoint(Vector3 pos, float highest) =>
-        Vector2.Clamp(BattleScenes.Instance.mCamera.WorldToUI(pos), -reach, reach with { Y = Math.Min(reach.Y, highest) });
+        Vector2.Clamp(
+            BattleScenes.Instance.mCamera.WorldToUI(pos),
+            -reach,
+            reach with
+            {
+                Y = Math.Min(reach.Y, highest),
+            }
+        );
 
     void ShowBalls(IEnumerable<bool> standing) =>
         monsBalls.Fill(standing, (Image ball, bool stands) => ball.SpriteName = stands ? "ball_full" : "ball_dead");

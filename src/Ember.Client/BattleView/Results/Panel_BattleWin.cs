@@ -53,7 +53,10 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         panel_role_lv.Active = enemyType is EnemyType.Trainer or EnemyType.TimeGate or EnemyType.FightNPC;
         ShowRole();
         rewardBlock.Active = spoils.Rewards.Count > 0;
-        rewards.Fill(spoils.Rewards, (BattleWinItems cell, (string Id, int Count) reward) => cell.UpdatePanel(reward.Id, reward.Count));
+        rewards.Fill(
+            spoils.Rewards,
+            (BattleWinItems cell, (string Id, int Count) reward) => cell.UpdatePanel(reward.Id, reward.Count)
+        );
     }
 
     protected override void Start() => btnWinConfirm.OnClick(HandleWinBtnClick);
@@ -66,7 +69,10 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         else if (growth is [var level, var exp, var maxExp])
         {
             var (oldLevel, oldStamina) = (role.Level, role.max_physical);
-            LogicHelper.WaitForSeconds(() => QCommonDispatch.Instance.RoleLvUp(oldLevel, oldStamina, level, exp, maxExp), LevelUpDelay);
+            LogicHelper.WaitForSeconds(
+                () => QCommonDispatch.Instance.RoleLvUp(oldLevel, oldStamina, level, exp, maxExp),
+                LevelUpDelay
+            );
             (role.Level, role.EXP, role.MAX_EXP) = (level, exp, maxExp);
         }
     }

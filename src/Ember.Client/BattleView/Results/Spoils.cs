@@ -14,7 +14,11 @@ internal sealed record Spoils(int? Stars, List<int> Growth, List<(string Id, int
             EnemyType.Trainer => new(strings.Int(), strings.Split(';').Each(value => value.Int()), RewardList(strings)),
             EnemyType.FightNPC => new(strings.Int(), [], []),
             EnemyType.MythMonster => new(null, [], RewardList(strings)),
-            EnemyType.WildMonster or EnemyType.PickUpFruit => new(null, [], [(strings.Text(), 1), .. RewardList(strings)]),
+            EnemyType.WildMonster or EnemyType.PickUpFruit => new(
+                null,
+                [],
+                [(strings.Text(), 1), .. RewardList(strings)]
+            ),
             _ => new(null, [], []),
         };
 

@@ -105,7 +105,9 @@ public sealed class AbnormalState : MonoSingleton<AbnormalState>
             unit.Say(look.Set, unit.Name);
         var effects = BattleSkillManager.Instance;
         await Wait.For(done => effects.LoadSkill(look.Effect, done));
-        await unit.Animate((view, done) => effects.GetAbnormalStateFxAnim(look.Effect)!.Play(view.GetMonBottomPos(), done));
+        await unit.Animate(
+            (view, done) => effects.GetAbnormalStateFxAnim(look.Effect)!.Play(view.GetMonBottomPos(), done)
+        );
     }
 
     /// <summary>The damage of a condition at the end of the turn.</summary>

@@ -21,5 +21,7 @@ public sealed class KeepOnATKMan : MonoSingleton<KeepOnATKMan>
     }
 
     public Routine PlayOtherStateTurnOver() =>
-        Wait.All([.. dic_turnover_otherstate.Drain().Select(due => OtherStateMan.Instance.Announce(due.Key, due.Value))]);
+        Wait.All([
+            .. dic_turnover_otherstate.Drain().Select(due => OtherStateMan.Instance.Announce(due.Key, due.Value)),
+        ]);
 }

@@ -9,6 +9,8 @@ internal static class ImmunityDmgMan
     public static void ImmunityDmgLog()
     {
         var playback = UseSkillEffect.Instance;
-        BattleLogMsg.Log(Localization.Format("k9000860", playback.Atker.Name, SkillNames.Of(playback.skillbean?.skillId)));
+        BattleLogMsg.Log(
+            Localization.Format("k9000860", playback.Atker.Name, SkillNames.Of(playback.skillbean?.skillId))
+        );
     }
 }
