@@ -10,7 +10,8 @@ sealed class LossyLinkJourney()
     const int Steps = 2000;
 
     readonly Random random = new(7);
-    Action? heldBack;
+    readonly Action?[] heldBack = new Action?[2];
+    int depth;
     int mishaps;
 
     protected internal override void Play()
@@ -32,18 +33,19 @@ sealed class LossyLinkJourney()
         Check.That(links > 0 && mishaps > Steps / 5, $"a walk that proves something: {links} links, {mishaps} mishaps");
     }
 
+    // Replies are carried while their request is being delivered, which tells the two directions apart.
     void Carry(Action deliver)
     {
-        var overtaken = heldBack;
-        heldBack = null;
+        var way = depth++;
+        var overtaken = heldBack[way];
         var fate = random.Next(15);
         mishaps += fate < 3 ? 1 : 0;
-        if (fate == 0)
-            heldBack = deliver;
-        else if (fate == 1)
-            (deliver + deliver)();
-        else if (fate != 2)
+        heldBack[way] = fate == 0 ? deliver : null;
+        if (fate == 1)
+            deliver();
+        if (fate is not (0 or 2))
             deliver();
         overtaken?.Invoke();
+        depth--;
     }
 }
