@@ -31,11 +31,22 @@ public sealed class DoorControl : Component
             await Wait.Seconds(OpenPause);
     }
 
+    public void OpenDoor() => Show(openName, isOpen: true);
+
+    public void CloseDoor() => Show(closeName, isOpen: false);
+
     protected override void Start()
     {
         var map = MapManager.Instance;
         DoorManager.Instance.AddDoorControl(this);
         map.currMap.showMap?.GetTileAtPosition2(Node.Position, out tx, out ty);
         Node.Position = map.GetMapNodeWorldPos(tx, ty, TerrainEvents.GroundLayer) + Vector3.UnitZ * Setback;
+    }
+
+    void Show(string clip, bool isOpen)
+    {
+        bOpen = isOpen;
+        animator.Stop();
+        animator.Renderer.SetSprite(animator.Find(clip)!.Frames[^1]);
     }
 }

@@ -82,12 +82,10 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     }
 
     /// <summary>Looks up the front of a tall building.</summary>
-    public async Routine CameraToBuliding(int rows)
-    {
-        trailing?.Kill();
-        _ = ZoomTo(24, 1);
-        await Node.MoveTo(Tile(Player.tX, Player.tY + rows), 1.5f);
-    }
+    public Routine CameraToBuliding(int rows) => LookUp(rows, seconds: 1.5f, zoom: 24, zoomSeconds: 1);
+
+    /// <summary>Closes in on what stands just above the player.</summary>
+    public Routine CameraToStep1() => LookUp(rows: 4, seconds: 1.2f, zoom: 30, zoomSeconds: 1.2f);
 
     /// <summary>The camera stays while the player spins up and away.</summary>
     public void UPPlayer(Action action)
@@ -116,6 +114,13 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
             Player.SetDirection(SpinFacings[turn % SpinFacings.Length]);
             await Wait.Seconds(SpinSeconds);
         }
+    }
+
+    async Routine LookUp(int rows, float seconds, float zoom, float zoomSeconds)
+    {
+        trailing?.Kill();
+        _ = ZoomTo(zoom, zoomSeconds);
+        await Node.MoveTo(Tile(Player.tX, Player.tY + rows), seconds);
     }
 
     Tween ZoomTo(float zoom, float seconds)
