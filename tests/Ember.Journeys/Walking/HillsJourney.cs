@@ -23,7 +23,7 @@ sealed class HillsJourney() : TravellerJourney(new(95, 68, MapAreaType.TM_Wood, 
         Bot.TakeStep(RoleDir.down);
         Check.Equal((95, 74), Spot.OfPlayer.Tile, "the tile after the jump");
 
-        Bot.WalkUntil(spot => spot.Footing is { X: 91 or 92, Y: 73 or 74 }, "the tall grass");
+        Bot.WalkTo(92, 74);
         Bot.Shot("walk_grass", after: 1);
         Check.That(Bot.Sees("EF_Grass"), "the grass hides the feet");
 

@@ -64,7 +64,8 @@ public static class Departures
                 .Run(Cover(tranTexType, mapAreaType != MapPlayerDispatch.map_type, isSilent: true))
                 .Then(() =>
                 {
-                    travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
+                    GlobleInfoDispatch.Instance.ClearLeavePos();
+travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
                 });
 
         public void UseHoleDrilRequest() =>
@@ -152,7 +153,8 @@ public static class Departures
                 Dispatcher.SendFromHere(Area_SystemMapRequest, SystemMap.Arena);
                 break;
             case TravelType.ExitMapSystem:
-                Dispatcher.SendFromHere(Area_BackLeavePosRequest);
+                GlobleInfoDispatch.Instance.ClearLeavePos();
+Dispatcher.SendFromHere(Area_BackLeavePosRequest);
                 break;
         }
     }

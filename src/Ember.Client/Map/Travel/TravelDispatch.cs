@@ -19,14 +19,14 @@ public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.S
             Area_TransferAreaResponse => Arrive(TransferArea_Succeed, "角色跨區", hasLead: true),
             Area_TransferMapResponse => Arrive(TransferMap_Succeed, "角色跨地圖", hasLead: true),
             Area_QuestFastTravelResponse => Arrive(QuestFastTravel_Succeed, "QuestFastTravel"),
-            Area_MapFastTravelResponse => Arrive(MapFastTravel_Succeed, "MapFastTravel", OnFlown),
+            Area_MapFastTravelResponse => Arrive(MapFastTravel_Succeed, "MapFastTravel", Travel.SetPlayerDefaultStatus),
             Area_BackRecentPlaceResponse => Arrive(
                 BackRecentPlace_Succeed,
                 "回到附近点",
                 Travel.SetPlayerDefaultStatus
             ),
             Area_UseHoleDrilResponse => Arrive(UseHoleDril_Succeed, "UseHoleDril", OnCaveLeft),
-            Area_SystemMapResponse => Arrive(Succeed, "SystemMap", OnFlown),
+            Area_SystemMapResponse => Arrive(Succeed, "SystemMap", Travel.SetPlayerDefaultStatus),
             Area_BackLeavePosResponse => Arrive(Succeed, "BackLeavePos", OnSystemMapLeft),
             _ => null,
         };
@@ -47,19 +47,11 @@ public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.S
             then?.Invoke();
         };
 
-    static void OnFlown()
-    {
-        Travel.SetPlayerDefaultStatus();
-    }
-
     static void OnCaveLeft()
     {
         BackPackDispatch.Instance.UpdateItem(TravelItems.CaveExit, -1, false);
         Travel.SetPlayerDefaultStatus();
     }
 
-    static void OnSystemMapLeft()
-    {
-        PlayerControl.Instance.TakeUp(MapPlayerDispatch.play_state);
-    }
+    static void OnSystemMapLeft() => PlayerControl.Instance.TakeUp(MapPlayerDispatch.play_state);
 }
