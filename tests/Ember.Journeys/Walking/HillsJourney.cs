@@ -35,6 +35,9 @@ sealed class HillsJourney() : TravellerJourney(new(95, 68, MapAreaType.TM_Wood, 
         Bot.WalkTo(95, 100, GameAreaType.Tw_WO_T3_Re);
         Bot.Hold(Key.Up, () => Bot.Shot("walk_hall", after: 1.4f));
         Bot.WaitForArrival();
-        Check.Equal((GameAreaType.In_WO_GYM_L1_Re, default, 26), (MapPlayerDispatch.area_type, camera.Node.LocalXY, camera.mCamera.Zoom));
+        Check.Equal(
+            (GameAreaType.In_WO_GYM_L1_Re, default, 26),
+            (MapPlayerDispatch.area_type, camera.Node.LocalXY, camera.mCamera.Zoom)
+        );
     }
 }

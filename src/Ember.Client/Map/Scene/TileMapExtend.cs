@@ -16,7 +16,8 @@ public static class TileMapExtend
         var side = size > 0 ? size : TileMap.TileSize;
         return [Corner(-0.5f, 0.5f), Corner(0.5f, 0.5f), Corner(0.5f, -0.5f), Corner(-0.5f, -0.5f)];
 
-        Vector3 Corner(float dx, float dy) => map.Node.ToWorld(new(side * (x + dx), side * (y + dy), -layer * TileMap.LayerDepth));
+        Vector3 Corner(float dx, float dy) =>
+            map.Node.ToWorld(new(side * (x + dx), side * (y + dy), -layer * TileMap.LayerDepth));
     }
 
     /// <summary>The first door or animation of the map that stands on a tile and layer.</summary>

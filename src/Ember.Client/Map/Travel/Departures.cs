@@ -65,7 +65,7 @@ public static class Departures
                 .Then(() =>
                 {
                     GlobleInfoDispatch.Instance.ClearLeavePos();
-travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
+                    travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
                 });
 
         public void UseHoleDrilRequest() =>
@@ -154,7 +154,7 @@ travel.SendFromHere(Area_MapFastTravelRequest, targetAreaType);
                 break;
             case TravelType.ExitMapSystem:
                 GlobleInfoDispatch.Instance.ClearLeavePos();
-Dispatcher.SendFromHere(Area_BackLeavePosRequest);
+                Dispatcher.SendFromHere(Area_BackLeavePosRequest);
                 break;
         }
     }

@@ -17,8 +17,15 @@ public sealed class TravelTests : IDisposable
             Named(PlaceKind.Town, TM_Wood, Tw_WO_T2_Re, 50),
             Named(PlaceKind.Town, TM_TimeGate, Tw_Sys_TimeGate, 70)
         )
-        .With(GameTables.TPData, new TPTwain { tpd1 = Side(Ra_WO_F1_A1, 10, RoleDir.up), tpd2 = Side(Ca_WO_D1_Re, 30, RoleDir.down) })
-        .With(GameTables.TerrainEvents(TM_Wood)!, CF_TerrainEventBean.At(2, 0, TerrainLayer.Ground, 3), CF_TerrainEventBean.At(0, 0, TerrainLayer.SwitchSwim, 26));
+        .With(
+            GameTables.TPData,
+            new TPTwain { tpd1 = Side(Ra_WO_F1_A1, 10, RoleDir.up), tpd2 = Side(Ca_WO_D1_Re, 30, RoleDir.down) }
+        )
+        .With(
+            GameTables.TerrainEvents(TM_Wood)!,
+            CF_TerrainEventBean.At(2, 0, TerrainLayer.Ground, 3),
+            CF_TerrainEventBean.At(0, 0, TerrainLayer.SwitchSwim, 26)
+        );
 
     (GameAreaType, int) Where => (server.Player.Place.Area, server.Player.Place.X);
 
@@ -78,10 +85,24 @@ public sealed class TravelTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    static MapPlace Named(PlaceKind kind, MapAreaType map, GameAreaType area, int x) => new() { kind = kind, mapArea = map, gameArea = area, x = x };
+    static MapPlace Named(PlaceKind kind, MapAreaType map, GameAreaType area, int x) =>
+        new()
+        {
+            kind = kind,
+            mapArea = map,
+            gameArea = area,
+            x = x,
+        };
 
     static TPData Side(GameAreaType area, int x, RoleDir leave) =>
-        new() { gameArea = area, points = [new() { x = x }, new() { x = x + 1 }], mLeaveDir = leave, mEnterDir = leave.Opposite() };
+        new()
+        {
+            gameArea = area,
+            points = [new() { x = x }, new() { x = x + 1 }],
+            mLeaveDir = leave,
+            mEnterDir = leave.Opposite(),
+        };
 
-    void Send(int area, params object[] payload) => server.Send(ServerProtocol.Sence, SenceType.PlayerCon, area, payload);
+    void Send(int area, params object[] payload) =>
+        server.Send(ServerProtocol.Sence, SenceType.PlayerCon, area, payload);
 }
