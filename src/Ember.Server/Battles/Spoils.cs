@@ -22,9 +22,9 @@ static class Spoils
             case EnemyType.WildMonster or EnemyType.PickUpFruit:
                 var spark = battle.Bestiary.Species(setup.Enemy[0].SpeciesId).fragmentId;
                 player.Grant(spark);
-                return [spark, Pay(player, setup, Bounty(battle))];
+                return [spark, Pay(player, setup, Bounty(battle.Bestiary, setup.Enemy[0]))];
             case EnemyType.MythMonster:
-                return [Pay(player, setup, Bounty(battle))];
+                return [Pay(player, setup, Bounty(battle.Bestiary, setup.Enemy[0]))];
             case EnemyType.Trainer:
                 return Payload.Of(
                     battle.Stars,
@@ -48,12 +48,12 @@ static class Spoils
         player.Raise(new BattleEnded(battle.Setup, outcome, outcome == BattleOutcome.Won ? battle.Stars : 0));
     }
 
-    static Dictionary<string, int> Bounty(Battle battle)
+    /// <summary>The experience and coins for beating a wild monster.</summary>
+    public static Dictionary<string, int> Bounty(Bestiary bestiary, Monster beaten)
     {
-        var beaten = battle.Setup.Enemy[0];
         return new()
         {
-            [ItemIds.FreeExp] = Formulas.ExpFor(beaten.Level, battle.Bestiary.Strength(beaten.SpeciesId).Total),
+            [ItemIds.FreeExp] = Formulas.ExpFor(beaten.Level, bestiary.Strength(beaten.SpeciesId).Total),
             [ItemIds.Coins] = Formulas.CoinsFor(beaten.Level),
         };
     }

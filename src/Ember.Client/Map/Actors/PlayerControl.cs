@@ -72,7 +72,7 @@ public sealed class PlayerControl : RoleBase
     public override void MoveRole(int dX, int dY)
     {
         PlayerMoveQueue.Instance.InputCommand(roleDir);
-        Panel_MiniWindowsTips.Instance?.Close();
+        Panel_MiniWindowsTips.Instance?.closeTips();
         base.MoveRole(dX, dY);
     }
 

@@ -15,15 +15,15 @@ static class OkAction
             return;
 
         Player.GetForwardPoint(out var x, out var y);
-        Panel_AskOpenUI.AskOffset(ref x, ref y);
-        Panel_AskOpenUI.OpenUI(x, y);
+        Panel_AskOpenUI.Instance.AskOffset(ref x, ref y);
+        Panel_AskOpenUI.Instance.OpenUI(x, y);
         if (FishingMan.Instance.IsAllowFishing(Player))
             Player.ShowFishRod();
         if (MapManager.Instance.AskMutualObject(x, y, null))
             return;
 
-        Panel_AskOpenUI.OpenDustBin(x, y);
-        Panel_AskOpenUI.OpenXiGua(x, y);
+        Panel_AskOpenUI.Instance.OpenDustBin(x, y);
+        Panel_AskOpenUI.Instance.OpenXiGua(x, y);
         if (RoleManager.Instance.GetRoleInPoint(x, y) is NPCBase npc)
             TalkTo(npc, panel);
     }

@@ -9,5 +9,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
 {
     public void HandleQuestsDialog(string sub_id, NPCBase npc) => UICore.Instance.AllowControl();
 
+    public bool HandleQuestsCheckPoint(string questId, bool pass) => false;
+
     public bool BranchQuestHandler(BranchQuests branchQuests) => false;
 }

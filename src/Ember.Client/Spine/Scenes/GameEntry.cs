@@ -42,6 +42,8 @@ internal static class GameEntry
         Panel_Main.Instance?.SetAreaName();
         WildMonsterDispatch.Instance.ShowWildMon();
         Arrivals.ShowAreaLook();
+        await Wait.Until(() => MapNPCDispatch.Instance.isLoaded && MapDataDispatch.Instance.isLoaded);
+        MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
         await Wait.Until(() => GlobleInfoDispatch.Instance.globleInfoBean != null);
         RestoreDispatch.Instance.AutoHP_PPRequest();
     }
@@ -54,6 +56,7 @@ internal static class GameEntry
         if (!UIConfirmationBox.Instance)
             await UI.OpenResident(GameUIType.pnl_confirmation);
         await UI.OpenResident(GameUIType.Panel_Control);
+        await UI.OpenResident(GameUIType.Panel_MiniWindowsTips);
     }
 
     static void PlacePlayer(PlayerControl player)

@@ -47,6 +47,7 @@ sealed class TravelHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon
         var area = request.Payload.Enum<GameAreaType>();
         var landing = Rule.Found(player.Geography.TownIn(area) ?? player.Geography.Links.Into(area));
         Rule.Require(player.Held(TravelItems.Flying) > 0);
+        Rule.Require(player.Get<ExplorationState>().Visited.Contains(area));
         player.Get<PlaceState>().Leave = null;
         ArriveOnFoot(request, landing, MapFastTravel_Succeed);
     }

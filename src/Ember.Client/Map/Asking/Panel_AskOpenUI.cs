@@ -1,0 +1,122 @@
+using Ember.Client.Activities;
+using Ember.Client.Data;
+using Ember.Client.Monster;
+using Ember.Client.Net;
+using Ember.Client.Quest;
+using Ember.Client.Spine;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
+
+namespace Ember.Client.Map;
+
+/// <summary>Acts on the ask event of the tile at which OK is pressed, and runs the healing hearth.</summary>
+public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
+{
+    const string DustBinDialog = "6009";
+    const string MelonDialog = "6011";
+    const float HealSeconds = 1;
+
+    static UICore UI => UICore.Instance;
+
+    /// <summary>The mythical monster that an ask event of an area stands for.</summary>
+    public static int? MythAt(GameAreaType area, int askEvent) =>
+        (area, askEvent) switch
+        {
+            (GameAreaType.Ra_Tu7Myth_1_Re, AskEvent.Myth) => MythsIds.SoilId,
+            (GameAreaType.Ca_SU_D8_Re_Qi, AskEvent.Myth) => MythsIds.FightId,
+            (GameAreaType.Ra_SS_A1_Re_Qi, AskEvent.Myth) => MythsIds.WoodId,
+            (GameAreaType.Ra_SS_A1_Re_Qi, AskEvent.SecondMyth) => MythsIds.WaterId,
+            (GameAreaType.Ra_SS_A1_Re_Qi, AskEvent.ThirdMyth) => MythsIds.WindId,
+            (GameAreaType.Ra_SS_A1_Re_Qi, not PassEvent.None) => MythsIds.FireId,
+            (GameAreaType.Tw_MA_T1_Re, AskEvent.Myth) => MythsIds.MachineId,
+            (GameAreaType.Ca_Duan6_SHShou_3, AskEvent.Myth) => MythsIds.ThunderId,
+            _ => null,
+        };
+
+    /// <summary>Moves the asked tile across a counter, once.</summary>
+    public void AskOffset(ref int x, ref int y) =>
+        (x, y) = At(x, y) switch
+        {
+            AskEvent.PassUp => (x, y + 1),
+            AskEvent.PassDown => (x, y - 1),
+            AskEvent.PassLeft => (x - 1, y),
+            AskEvent.PassRight => (x + 1, y),
+            _ => (x, y),
+        };
+
+    public void OpenUI(int x, int y)
+    {
+        if (MythAt(MapPlayerDispatch.area_type, At(x, y)) is { } myth)
+            FDUtils.OpenMythChallengeUI(myth);
+
+        switch (At(x, y))
+        {
+            case AskEvent.TimeGateFloor:
+                Log.Info("挑战或打开宝箱");
+                TimeGateMan.Instance.ClickMonsterOrBox(x, PlayerControl.Instance.roleDir);
+                break;
+            case AskEvent.TimeGateEntrance:
+                TimeGateMan.Instance.OpenTimeGate();
+                break;
+            case AskEvent.TwoAttriMix:
+                UIConfirmationBox.With(box => box.Show(LocalizationEx.Get("k2043"), null));
+                break;
+        }
+    }
+
+    public void OpenDustBin(int x, int y) => Remark(At(x, y) == AskEvent.DustBin, DustBinDialog);
+
+    public void OpenXiGua(int x, int y) => Remark(At(x, y) == AskEvent.Melon, MelonDialog);
+
+    /// <summary>Offers to heal the team.</summary>
+    public void MonRecoverCommon()
+    {
+        UI.NotAllowControl();
+        UIConfirmationBox.With(box =>
+            box.Show(Localization.Get("k8296"), () => Run(Heal(withEffect: true)), UI.AllowControl)
+        );
+    }
+
+    public void MonRecoverByUI() => Run(Heal(withEffect: false));
+
+    static int At(int x, int y) => FDTerrainEvent.Instance.GetAskEventId(x, y);
+
+    static void Remark(bool applies, string dialog)
+    {
+        if (applies)
+            UIDialogMenu.Instance!.OpenDefault(dialog, null);
+    }
+
+    static async Routine Heal(bool withEffect)
+    {
+        var restore = RestoreDispatch.Instance;
+
+        // The heal after a lost battle leaves the flag set.
+        restore.ResetSucces = false;
+        restore.ResetAllStatusRequest();
+        if (withEffect)
+            await PlayEffect();
+
+        if (!restore.ResetSucces)
+            WaitingTip.Show();
+        await Wait.Until(() => restore.ResetSucces);
+        WaitingTip.Hide();
+
+        await Wait.For(done => UIConfirmationBox.Tell("k8012", done));
+        restore.ResetSucces = false;
+        UI.AllowControl();
+        if (AddHPTutorial.Instance is { isOpen: true } lesson)
+            lesson.ClickSure();
+    }
+
+    static async Routine PlayEffect()
+    {
+        var effect = await LoadResourceManager.Instance.LoadObject(nameof(GameUIType.zhiliaoyiqi));
+        AudioManager.Instance.PlaySound(SoundType.CenterBlood);
+        await Wait.Seconds(HealSeconds);
+        effect.Destroy();
+    }
+}

@@ -1,0 +1,114 @@
+using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Map;
+
+/// <summary>An NPC's actor: it patrols, wears a quest sign, and holds still while it is talked to.</summary>
+public sealed class NPCBase : RoleBase
+{
+    public string nameKey = "";
+    public MoveCtrlNode? defMoveNode;
+    public NPCCData fixedData = null!;
+    public Node? taskSign;
+
+    bool bTowardPlayer;
+
+    /// <summary>The steps taken in the present leg.</summary>
+    int mpCount;
+
+    public bool IsStopMove
+    {
+        set => (bStopMove, bTowardPlayer) = (value, !value);
+    }
+
+    public void SetTaskSign(TaskSignType type)
+    {
+        RemoveTaskSign();
+        AddTaskSign(type);
+    }
+
+    public void AddTaskSign(TaskSignType type) => SetTaskSign(MapManager.Instance.GetTaskSign(type), type);
+
+    public void SetTaskSign(Node? ts, TaskSignType type)
+    {
+        if (ts is null)
+            return;
+
+        taskSign = ts;
+        ts.SetParent(Node);
+        ts.LocalPosition = GetHeadPos() - MapManager.Instance.GetMapNodeWorldPos(tX, tY, inLayer);
+    }
+
+    public void RemoveTaskSign()
+    {
+        taskSign?.Destroy();
+        taskSign = null;
+    }
+
+    public void TowardPlayer()
+    {
+        bTowardPlayer = true;
+        SetDirection(PlayerControl.Instance.roleDir.Opposite());
+    }
+
+    public void FollowRole(RoleBase role) => TowardToRole(role);
+
+    public void StartMove()
+    {
+        if (defMoveNode != null)
+            StartMove(defMoveNode, null);
+    }
+
+    public override void StartMove(MoveCtrlNode? node, Action? finishPath = null)
+    {
+        mpCount = 0;
+        base.StartMove(node, finishPath);
+    }
+
+    /// <summary>Takes up a path again in its present leg, of which <paramref name="count"/> steps are done.</summary>
+    public void StartMoveSL(MoveCtrlNode? node, int count)
+    {
+        if (node == null)
+            return;
+
+        mpCount = count;
+        node.index += node.bReverse ? 1 : -1;
+        HandleMove(node, null);
+    }
+
+    public void HandleSpeFun()
+    {
+        foreach (
+            var _ in fixedData.sfData.Where(function => function is { sfType: SpeFunType.SET_LIGHT_MASK, hType: 0 })
+        )
+            LightMaskCtrl.Instance.AddLight();
+    }
+
+    protected override async Routine HandleMoveToPoint(RoleDir dir, int step, float sdTime)
+    {
+        for (; bStopMove || bMove || mpCount < step; await Wait.Frame)
+        {
+            if (bMove)
+                continue;
+            if (bStopMove && !bTowardPlayer)
+                TowardPlayer();
+            else if (!bStopMove && MoveRoleUseDR(dir))
+                mpCount++;
+        }
+
+        mpCount = 0;
+        if (step == 0)
+            await base.HandleMoveToPoint(dir, step, sdTime);
+    }
+
+    protected override void OnFinishMove()
+    {
+        if (
+            fixedData is { terrainCheck: TerrainCheck.Grass }
+            && MapManager.Instance.NPCCheckTerrainEvent(tX, tY, StepEvent.Grass)
+        )
+            MapManager.Instance.PlayFCEffect(StepEvent.Grass, this);
+        base.OnFinishMove();
+    }
+}
