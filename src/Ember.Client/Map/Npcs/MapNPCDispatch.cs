@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.Quest;
@@ -74,6 +75,14 @@ public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.S
             return false;
 
         Log.Info("npc请求战斗");
+        var battle = BattleManager.Instance;
+        BattleResultHandler.lostBattle = Lose;
+        battle.EnterFighting(
+            FDUtils.GetFightSceneByFightNPC(map_type),
+            battle.generVSNPCInfo(nPCCData),
+            battle.OpenVSAnimation,
+            GameUIType.Panel_Battle
+        );
         FDUtils.SendMsgToServ(
             Module,
             SenceType.PlayerCon,
