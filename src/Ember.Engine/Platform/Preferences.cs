@@ -7,6 +7,7 @@ namespace Ember.Engine.Platform;
 public sealed class Preferences
 {
     readonly string path;
+    Batch? batch;
     readonly Dictionary<string, string> values = [];
 
     public Preferences(string path)
@@ -60,8 +61,17 @@ public sealed class Preferences
             Save();
     }
 
+    /// <summary>Until the result is disposed, changes are only collected; the file is then written once.</summary>
+    public IDisposable SavingOnce() => batch = new(this);
+
     void Save()
     {
+        if (batch != null)
+        {
+            batch.HasChanges = true;
+            return;
+        }
+
         var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new() { Indented = true }))
         {
@@ -78,6 +88,18 @@ public sealed class Preferences
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    sealed class Batch(Preferences preferences) : IDisposable
+    {
+        public bool HasChanges { get; set; }
+
+        public void Dispose()
+        {
+            preferences.batch = null;
+            if (HasChanges)
+                preferences.Save();
         }
     }
 }

@@ -3,6 +3,7 @@ using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
 using Ember.Tables.Items;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.MonsterProtocol;
 
 namespace Ember.Server.Roster;
@@ -35,7 +36,7 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
     {
         var (player, payload) = (request.Player, request.Payload);
         var (monster, replacedId, skillId) = (player.Monsters.Find(payload.Text()), payload.Text(), payload.Text());
-        Rule.Require(monster.Learned.Contains(skillId));
+        player.Get<SkillOffers>().Take(monster, skillId);
         player.Bestiary.Equip(monster, skillId, replacedId);
         request.Reply(Update_Succeed);
     }
@@ -44,7 +45,7 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
     {
         var player = request.Player;
         var (monster, amount) = (player.Monsters.Find(request.Payload.Text()), request.Payload.Int(min: 1));
-        Rule.Require(monster.Level < Monster.MaxLevel);
+        Rule.Require(monster.Level < Monster.MaxLevel && Allotment.IsAllowed(monster.Level, player.Role.Level));
         player.Pay(ItemIds.FreeExp, amount);
 
         var gain = player.Bestiary.GainExp(monster, amount);
@@ -55,6 +56,7 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
         }
 
         player.Role.FreeExp += gain.Unused;
+        player.Get<SkillOffers>().Open(player.Bestiary, monster, gain.NewSkills);
         request.Reply(
             AllotExp_Succeed,
             true,

@@ -56,5 +56,7 @@ public static class MonsterCommon
         Enum.IsDefined(Attri) ? Localization.Get(ElementKeys[(int)Attri]) : "";
 
     public static string GetRareName(MonRare rare) =>
-        Enum.IsDefined(rare) ? Localization.Get(RarityKeys[rare - MonRare.Normal]) + Localization.Get("k1703") : "";
+        Enum.IsDefined(rare) ? GetRareWord(rare) + Localization.Get("k1703") : "";
+
+    public static string GetRareWord(MonRare rare) => Localization.Get(RarityKeys[rare - MonRare.Normal]);
 }

@@ -2,6 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Platform;
 using Ember.Protocol;
 using Ember.Tables.Monsters;
 
@@ -62,7 +63,7 @@ public static class MonsterRecords
             return monster;
         }
 
-        public static void ShowGetMonsterTipsPanel(MonsterInfo monsterInfo, Action? callbak) => callbak?.Invoke();
+        public static void ShowGetMonsterTipsPanel(MonsterInfo monsterInfo, Action? callbak) => UICore.Instance.LoadUI<Panel_GetMonsterTips>(GameUIType.Panel_GetMonsterTips, tips => tips.Open(monsterInfo, callbak));
 
         /// <summary>Sets one base stat from its stat index and value.</summary>
         public static MonsterInfo UpdateAttri(MonsterInfo monInfo, List<string> list_msg)
@@ -102,8 +103,11 @@ public static class MonsterRecords
     }
 
     /// <summary>The records of a push that holds several, back to back.</summary>
-    internal static List<MonsterInfo> ReadAll(PayloadReader payload, bool team) =>
-        payload.Each(rest => GetMonInfo(rest.Take(FDUtils.MonInMemorySize), team));
+    internal static List<MonsterInfo> ReadAll(PayloadReader payload, bool team)
+    {
+        using (Preferences.Current.SavingOnce())
+            return payload.Each(rest => GetMonInfo(rest.Take(FDUtils.MonInMemorySize), team));
+    }
 
     static void ReadBaseStats(MonsterInfo m, PayloadReader r) =>
         (m.b_atk, m.b_def, m.b_satk, m.b_sdef, m.b_spe, m.b_max_hp) = (

@@ -34,4 +34,7 @@ public static class MDetailsProtocol
     public const int InvalidMessage = 0;
     public const int Succeed = 1;
     public const int Failed = 2;
+
+    /// <summary>Stands for the replaced skill when a book is learned into a free slot.</summary>
+    public const string FreeSlot = "0";
 }

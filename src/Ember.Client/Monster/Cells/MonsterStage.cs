@@ -1,0 +1,74 @@
+using Ember.Client.Data;
+using Ember.Client.Spine;
+using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
+
+namespace Ember.Client.Monster;
+
+/// <summary>A species at full size, in the scenery of its element and the frame of its rarity, under its name.</summary>
+public sealed class MonsterStage : Component
+{
+    [Bind]
+    Image scenery = null!, ground = null!, monsterImg = null!, frame = null!, RareSprite = null!;
+
+    [Bind]
+    Label monsterName = null!, subtitle = null!, rarity = null!;
+
+    [Bind]
+    ElementIcons elements = null!;
+
+    [Bind]
+    MonSpecialEffect specialEffect = null!;
+
+    [Bind]
+    Node aura = null!;
+
+    MonsterBean? shown;
+
+    public void Show(MonsterInfo monster)
+    {
+        Show(monster.Species);
+        elements.Show(monster);
+        subtitle.Text = MonsterArt.Level(monster.lv);
+    }
+
+    public void Show(MonsterBean species)
+    {
+        shown = species;
+        (monsterName.Text, subtitle.Text) = (species.GetName(), MonsterArt.Number(species));
+        (frame.SpriteName, RareSprite.SpriteName) = (MonsterArt.Frame(species.rare), MonsterArt.RareBadge(species.rare));
+        rarity.Text = MonsterCommon.GetRareWord(species.rare);
+        elements.Show(species);
+        specialEffect.SetUpMonFX(aura, species.hashId);
+
+        var habitat = Habitat((M_Attribute)species.attribute1);
+        string[] names = [species.image, $"fightbg_{habitat}", $"batholith_{habitat}"];
+        LoadResourceManager.Instance.LoadTexture(
+            names,
+            pictures =>
+            {
+                if (this && shown == species)
+                    (monsterImg.Sprite, scenery.Sprite, ground.Sprite) = (pictures[names[0]], pictures[names[1]], pictures[names[2]]);
+            }
+        );
+    }
+
+    static FightSceneType Habitat(M_Attribute element) =>
+        element switch
+        {
+            M_Attribute.Wood => FightSceneType.Forest,
+            M_Attribute.Water => FightSceneType.Water,
+            M_Attribute.Wind => FightSceneType.Wind,
+            M_Attribute.Fire => FightSceneType.Fire,
+            M_Attribute.Machinery => FightSceneType.Machine,
+            M_Attribute.Thunder => FightSceneType.Thunder,
+            M_Attribute.Soil => FightSceneType.Soil,
+            M_Attribute.Wrestle => FightSceneType.Fight,
+            M_Attribute.Dark => FightSceneType.Cave,
+            _ => FightSceneType.Field,
+        };
+}

@@ -1,0 +1,133 @@
+using Ember.Client.Data;
+using Ember.Client.Net;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Protocol;
+using static Ember.Protocol.MDetailsProtocol;
+
+namespace Ember.Client.Monster;
+
+/// <summary>The changes made to one monster from its details. The replies bring what only the server can work out.</summary>
+public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtocol.Monster, MonsterType.MDetails)
+{
+    const int BaseStatCount = 6;
+
+    /// <summary>A monster has eaten; with the index of the tip to show.</summary>
+    public event Action<MonsterInfo, int>? Fed;
+
+    /// <summary>A temper card gave this temper, which the player may accept or drop.</summary>
+    public event Action<int>? TemperRolled;
+    public event Action? TemperConfirmed;
+
+    /// <summary>An effort or individual point has changed a base stat.</summary>
+    public event Action? Trained;
+
+    /// <summary>The six base stats after effort values were redistributed, for the view that asked to write.</summary>
+    public event Action<List<string>>? Redistributed;
+
+    public void MonEatFruitRequest(string mon_id, string fruit_id, int num)
+    {
+        Log.Info($"mon_id:{mon_id} fruit_id:{fruit_id} num:{num}");
+        Send(Area_MonEatFruitRequest, mon_id, fruit_id, num);
+    }
+
+    public void UseTemperCardRequest(string mon_hashId, string temperCardId) =>
+        SendAndWait(Area_UseTemperCardRequest, mon_hashId, temperCardId);
+
+    public void UseConfirmTemperRequest(string selectResult) => Send(Area_ConfirmTemperRequest, selectResult);
+
+    public void AddIndividValRequest(string mon_hashId, int up_attri_index) =>
+        SendAndWait(Area_AddIndividValRequest, mon_hashId, up_attri_index);
+
+    public void AddEffortValRequest(string mon_hashId, int up_attri_index) =>
+        SendAndWait(Area_AddEffortValRequest, mon_hashId, up_attri_index);
+
+    public void UseConverFruitRequest(string mon_hashId, int cost_cfruit, List<int> after_EV) =>
+        Send(Area_UseConverFruitRequest, mon_hashId, cost_cfruit, after_EV);
+
+    public void UseSkillBookRequest(string mon_hashId, string replacedSkillId, string newSkillId) =>
+        Send(Area_UseSkillBookRequest, mon_hashId, replacedSkillId, newSkillId);
+
+    public void RecoverSkillRequest(string mon_hashId, string equipSkillId, string learnSkillId) =>
+        Send(Area_RecoverSkillRequest, mon_hashId, equipSkillId, learnSkillId);
+
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area switch
+        {
+            Area_MonEatFruitResponse => OnFed,
+            Area_UseTemperCardResponse => OnTemperRolled,
+            Area_ConfirmTemperResponse => OnTemperConfirmed,
+            Area_AddIndividValResponse => reply => OnTrained(reply, "AddIndivid"),
+            Area_AddEffortValResponse => reply => OnTrained(reply, "AddEffortVal"),
+            Area_UseConverFruitResponse => OnRedistributed,
+            Area_UseSkillBookResponse => Outcome.Logged(UseSkillBook_Succeed, "UseSkillBookSuccess!", "UseSkillBookFailed"),
+            Area_RecoverSkillResponse => Outcome.Logged(RecoverSkill_Succeed, "RecoverSkillSuccess!", "RecoverSkillFailed"),
+            _ => null,
+        };
+
+    void SendAndWait(int area, params ReadOnlySpan<object> payload)
+    {
+        Send(area, payload);
+        SyncLocLoading.Instance.NormalRequestShow();
+    }
+
+    void OnFed(MsgFormart reply)
+    {
+        var (isFed, body) = (reply.command == MonEatFruit_Succeed, reply.Payload());
+        Log.Info(isFed ? "MonEatFruitSuccess!" : "MonEatFruitFailed");
+        if (!isFed || MonMainInfoDispatch.Instance.GetMonster(body.Text()) is not { } monster)
+            return;
+
+        (monster.feed_exp, monster.lv_intimacy, monster.max_feed_exp, var tip) = (body.Int(), body.Int(), body.Int(), body.Int());
+        Fed?.Invoke(monster, tip);
+    }
+
+    void OnTemperRolled(MsgFormart reply)
+    {
+        SyncLocLoading.Instance.CloseLoading();
+        if (reply.command == UseTemperCard_Succeed)
+            TemperRolled?.Invoke(reply.Payload().Int());
+        else
+            Log.Error("UseTemperCardFailed");
+    }
+
+    void OnTemperConfirmed(MsgFormart reply)
+    {
+        if (reply.command != Succeed)
+        {
+            Log.Error(reply.command == DeprecatedTemper ? "放弃随机性格" : "ConfirmTemper Error");
+            return;
+        }
+
+        FDUtils.UpdateBaseAttri(reply.Payload().Rest());
+        TemperConfirmed?.Invoke();
+        Panel_MDetails.Instance?.Refresh();
+    }
+
+    void OnTrained(MsgFormart reply, string what)
+    {
+        SyncLocLoading.Instance.CloseLoading();
+        var body = reply.Payload();
+        if (reply.command != Succeed)
+            Log.Error(reply.command == Failed ? $"{what} 作弊" : $"{what} Error");
+        else if (MonMainInfoDispatch.Instance.GetMonster(body.Text()) is { } monster)
+        {
+            Log.Info($"{what} Succeed");
+            FDUtils.UpdateAttri(monster, body.Rest());
+            Trained?.Invoke();
+        }
+    }
+
+    void OnRedistributed(MsgFormart reply)
+    {
+        if (reply.command != UseConverFruit_Succeed)
+            Log.Info("UseConverFruitFailed");
+        else if (reply.Payload().Count != BaseStatCount)
+            Log.Info("出错");
+        else
+        {
+            UICore.Instance.ShowTips(false, "");
+            Redistributed?.Invoke(reply.Payload().Rest());
+        }
+    }
+}
