@@ -1,8 +1,10 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Monsters;
+using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.RestoreProtocol;
 
 namespace Ember.Server.Roster;
@@ -33,6 +35,7 @@ sealed class RestoreHandler() : Handler(ServerProtocol.Monster, MonsterType.Rest
                 RevivalHerb_InvalidMessage
             ),
             On(Area_ResetAllStatusRequest, HealTeam, ResetAllStatus_InvalidMessage),
+            On(Area_AutoHP_PPRequest, SpendPools, AutoHP_PP_InvalidMessage),
         ];
 
     static Action<Request> Use(ConSubType kind, int success, int noEffect) =>
@@ -47,6 +50,40 @@ sealed class RestoreHandler() : Handler(ServerProtocol.Monster, MonsterType.Rest
             else
                 request.Reply(success, monster.Id, amount);
         };
+
+    static void SpendPools(Request request)
+    {
+        var (player, payload) = (request.Player, request.Payload);
+        while (payload.HasMore)
+        {
+            var monster = player.Monsters.OnTeam(payload.Text());
+            foreach (var flag in payload.Split(';').Each(flags => flags.Enum<RestoreFlag>()))
+                Spend(player.Get<GlobalState>(), player.Bestiary, monster, flag);
+        }
+        request.Reply(AutoHP_PP_Succeed);
+    }
+
+    static void Spend(GlobalState pools, Bestiary bestiary, Monster monster, RestoreFlag flag)
+    {
+        switch (flag)
+        {
+            case RestoreFlag.Hp:
+                var hp = Math.Min(pools.AutoHp, bestiary.MaxHp(monster) - monster.Hp);
+                Rule.Require(hp > 0);
+                (monster.Hp, pools.AutoHp) = (monster.Hp + hp, pools.AutoHp - hp);
+                break;
+            case RestoreFlag.Pp:
+                var pp = Math.Min(pools.AutoPp, bestiary.MissingPp(monster));
+                Rule.Require(pp > 0);
+                bestiary.AddPp(monster, pp);
+                pools.AutoPp -= pp;
+                break;
+            case RestoreFlag.Condition:
+                Rule.Require(pools.AutoBuff > 0 && monster.Condition != MonState.None);
+                (monster.Condition, pools.AutoBuff) = (MonState.None, pools.AutoBuff - 1);
+                break;
+        }
+    }
 
     static void HealTeam(Request request)
     {

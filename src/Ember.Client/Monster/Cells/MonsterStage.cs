@@ -68,7 +68,7 @@ public sealed class MonsterStage : Component
             M_Attribute.Thunder => FightSceneType.Thunder,
             M_Attribute.Soil => FightSceneType.Soil,
             M_Attribute.Wrestle => FightSceneType.Fight,
-            M_Attribute.Dark => FightSceneType.Cave,
+            M_Attribute.Dark => FightSceneType.Caves,
             _ => FightSceneType.Field,
         };
 }

@@ -20,7 +20,10 @@ internal static class PanelMoves
             }
         );
 
-    public static void FloatTip(string key) => GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get(key, true));
+    /// <summary>Whether the monster carries the mark that the free experience would raise it a level.</summary>
+    public static bool CanLevelUp(MonsterInfo monster) => GlobleTips.Instance?.isNeedTip(MonTipsType.LevelUp, monster.hashId) == true;
+
+    public static void FloatTip(string key) => GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get(key, true));
 
     /// <summary>Clears a one-shot callback and then runs it, so that it may set the next.</summary>
     public static void RunOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();

@@ -75,7 +75,7 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
         EXPBar.Show(monster.exp, monster.max_exp);
         StatCell.Fill(stats, monster.Stats());
         RefreshSkillNode(monster);
-        allotExpTips.Active = LevelUpHints.Lists(monster);
+        allotExpTips.Active = PanelMoves.CanLevelUp(monster);
         BtnShowAllotExp.OnClick(() => expAllotPanel.Open(monster));
 
         var isOnTeam = monster.m_order > 0;

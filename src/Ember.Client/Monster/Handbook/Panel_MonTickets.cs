@@ -30,7 +30,7 @@ public sealed class Panel_MonTickets : UISingleton<Panel_MonTickets>
     {
         btnExch.OnClick(OnClick_Exch);
         btnBack.OnClick(() =>
-            this.GiveWayTo<Panel_MonsterIndex>(GameUIType.Panel_MonsterIndex, index => index.ShowMonsters(0, 0))
+            this.GiveWayTo<Panel_MonsterIndex>(GameUIType.Panel_MonsterIndex, _ => Panel_Money.Instance?.Show(true))
         );
         shelves.Fill<Node, MonRare>(FixedDataMonster.Instance.GetMonTickets().Keys.OrderDescending(), FillShelf);
         if (cells.Count > 0)

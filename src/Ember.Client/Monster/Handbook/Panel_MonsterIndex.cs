@@ -62,13 +62,20 @@ public sealed class Panel_MonsterIndex : UISingleton<Panel_MonsterIndex>
     {
         btnTabs.Changed = tab => ShowMonsters(tab, 0);
         btnTickets.OnClick(() =>
-            this.GiveWayTo<Panel_MonTickets>(GameUIType.Panel_MonTickets, _ => Panel_Money.Instance?.Show(true, ShowType.Tickets))
+            this.GiveWayTo<Panel_MonTickets>(GameUIType.Panel_MonTickets, _ => Panel_Money.Instance?.Show(true, Panel_Money.ShowType.Tickets))
         );
         btnBack.OnClick(() =>
         {
             this.ClosePanel();
-            Panel_Money.Instance?.Show(false, ShowType.None);
+            Panel_Money.Instance?.Show(false);
         });
+    }
+
+    // Unless whoever opened it has already turned to a spread.
+    protected override void Start()
+    {
+        if (pageCount.Text == "")
+            ShowMonsters(0, 0);
     }
 
     static List<MonsterBean> SpeciesOf(int element) =>

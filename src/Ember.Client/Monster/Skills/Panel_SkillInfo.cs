@@ -50,7 +50,7 @@ public sealed class Panel_SkillInfo : Component
             GameUIType.Panel_RecoverSkill,
             recovery =>
             {
-                Panel_Money.Instance?.Show(true, ShowType.None);
+                Panel_Money.Instance?.Show(true);
                 UICore.Instance.DeletePanel(GameUIType.Panel_MDetails);
                 recovery.Open(monster, Panel_RecoverSkill.OpenType.MonDetails);
             }

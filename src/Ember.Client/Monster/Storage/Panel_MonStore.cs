@@ -51,7 +51,7 @@ public sealed class Panel_MonStore : UISingleton<Panel_MonStore>
     protected override void Awake()
     {
         labSizeLimit.Text = $"{FDSetsAllServer.AllServerBean.StorageLimit}";
-        btnBack.OnClick(() => this.GiveWayTo<UIMonsterMenu>(GameUIType.Panel_Monster));
+        btnBack.OnClick(() => this.GiveWayTo<UIMonsterMenu>(GameUIType.Panel_Monster, _ => Panel_Money.Instance?.Show(true)));
         btnRelease.OnClick(() => release.UpdatePanel(StatSelectMons, ClearSelectedMon));
         BtnReleaseCheck.Changed = _ => ClearSelectedMon();
         btnTabs.Changed = _ =>

@@ -29,10 +29,7 @@ public sealed class MonMainInfoDispatch()
     {
         Log.Info($"添加战队精灵={order}");
         Seat(monsterInfo, order);
-        GlobleTips.Instance?.UpdateLvelUpTips(
-            MonTipsType.LevelUp,
-            GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0
-        );
+        RefreshHints();
     }
 
     /// <summary>Empties a slot; with <paramref name="updateOrder"/> those after it close up.</summary>
@@ -41,6 +38,7 @@ public sealed class MonMainInfoDispatch()
         dic_monInfo.Remove(order);
         for (var slot = order + 1; updateOrder && dic_monInfo.Remove(slot, out var next); slot++)
             Seat(next, slot - 1);
+        RefreshHints();
     }
 
     /// <summary>Swaps two positions, counted from 0; false when either is empty.</summary>
@@ -95,6 +93,9 @@ public sealed class MonMainInfoDispatch()
             ),
             _ => null,
         };
+
+    static void RefreshHints() =>
+        GlobleTips.Instance?.UpdateLvelUpTips(MonTipsType.LevelUp, GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0);
 
     static void Seat(MonsterInfo monster, int slot) => (dic_monInfo[slot], monster.m_order) = (monster, slot);
 

@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Templates;
@@ -11,6 +10,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
 {
     const float DraggedAlpha = 0.8f;
     const int NoSlot = -1;
+    const GameUIType AutoHealPanel = GameUIType.Panel_AutoHP_PP;
 
     [Bind]
     Button btnBack = null!, btnHandBook = null!, btnAutoHP_PP = null!;
@@ -42,7 +42,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
         {
             var monster = Team.GetMonInfo(index + 1);
             card.UpdatePanel(monster, index + 1);
-            card.ShowLevelUpMark(monster != null && LevelUpHints.Lists(monster));
+            card.ShowLevelUpMark(monster != null && PanelMoves.CanLevelUp(monster));
         }
     }
 
@@ -50,7 +50,8 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     {
         btnBack.OnClick(ClickBtnBack);
         btnHandBook.OnClick(OpenStorage);
-        btnAutoHP_PP.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_AutoHP_PP));
+        btnAutoHP_PP.Node.Active = UICore.HasPanel(AutoHealPanel);
+        btnAutoHP_PP.OnClick(() => UICore.Instance.LoadUI(AutoHealPanel));
         slots.Fill<MemberCard, int>(Enumerable.Range(0, MonsterDef.TeamSize), AddSlot);
         FillData();
     }
@@ -113,7 +114,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     void OpenStorage()
     {
         if (MonStorageDispatch.Instance.HaveMonster())
-            this.GiveWayTo<Panel_MonStore>(GameUIType.Panel_MonStorage, _ => Panel_Money.Instance?.Show(true, ShowType.MonSoul));
+            this.GiveWayTo<Panel_MonStore>(GameUIType.Panel_MonStorage, _ => Panel_Money.Instance?.Show(true, Panel_Money.ShowType.MonSoul));
         else
             UIConfirmationBox.Tell("k5017");
     }
@@ -121,7 +122,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     void ClickBtnBack()
     {
         this.ClosePanel();
-        Panel_Money.Instance?.Show(false, ShowType.None);
+        Panel_Money.Instance?.Show(false);
         PanelMoves.RunOnce(ref callback);
     }
 }
