@@ -74,7 +74,7 @@ sealed class LevelUpJourney : Journey
         Bot.Shot("roster-new-skill-full", after: 1);
         Bot.Tap("btn_Replace");
         Bot.WaitUntilGone("Panel_GetNewSkills");
-        Check.Equal(["1014", "1025", "1030", "1027"], Member(1).dic_skills.Keys);
+        Check.Equal(["1014", "1025", "1030", "1027"], Member(1).dic_skills.Keys.ToArray());
     }
 
     void BuyBack()
@@ -91,7 +91,7 @@ sealed class LevelUpJourney : Journey
 
         Swap();
         Bot.WaitForTip("k8229");
-        Check.Equal(FinalSkills, Member(1).dic_skills.Keys);
+        Check.Equal(FinalSkills, Member(1).dic_skills.Keys.ToArray());
         Bot.Tap("Panel_RecoverSkill/btnBack");
         Bot.WaitFor("Panel_MDetails");
     }
@@ -109,7 +109,7 @@ sealed class LevelUpJourney : Journey
     void SameAfterLogin()
     {
         Bot.EnterGame();
-        Check.Equal(FinalSkills, Member(1).dic_skills.Keys);
+        Check.Equal(FinalSkills, Member(1).dic_skills.Keys.ToArray());
         Check.Equal((11, 1800), (Member(1).lv, GlobleInfoDispatch.Instance.globleInfoBean!.allot_exp));
     }
 
