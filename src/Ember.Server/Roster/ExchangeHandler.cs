@@ -21,7 +21,15 @@ sealed class ExchangeHandler() : Handler(ServerProtocol.Monster, MonsterType.Mon
         ];
 
     static (string, int) InFragments(Player player, MonsterBean species) =>
-        (species.fragmentId, player.Tables.Row(GameTables.MonsterFragments, row => row.rare == (int)species.rare && row.evo_phase == species.evolved).fragNums);
+        (
+            species.fragmentId,
+            player
+                .Tables.Row(
+                    GameTables.MonsterFragments,
+                    row => row.rare == (int)species.rare && row.evo_phase == species.evolved
+                )
+                .fragNums
+        );
 
     static (string, int) InTickets(Player player, MonsterBean species) => (ItemIds.MonsterTicket, species.mon_tickets);
 

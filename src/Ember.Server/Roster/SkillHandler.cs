@@ -22,7 +22,14 @@ sealed class SkillHandler() : Handler(ServerProtocol.Monster, MonsterType.MDetai
         var (player, payload) = (request.Player, request.Payload);
         var (monster, replacedId, skillId) = (player.Monsters.Find(payload.Text()), payload.Text(), payload.Text());
         var limit = player.Tables.Row(GameTables.SkillBookLearnLimit, row => row.hashId == skillId);
-        Rule.Require(limit.Admits(player.Bestiary.Species(monster.SpeciesId), monster.MergedElement, monster.Level, monster.Intimacy));
+        Rule.Require(
+            limit.Admits(
+                player.Bestiary.Species(monster.SpeciesId),
+                monster.MergedElement,
+                monster.Level,
+                monster.Intimacy
+            )
+        );
         player.Pay(player.Bestiary.Skill(skillId).skillBookId, 1);
         player.Bestiary.Equip(monster, skillId, replacedId);
         request.Reply(UseSkillBook_Succeed);

@@ -18,5 +18,6 @@ public sealed class SkillOffers
         (MonsterId, Skills) = (monster.Id, [.. skillIds.Skip(room)]);
     }
 
-    public void Take(Monster monster, string skillId) => Rule.Require(monster.Id == MonsterId && Skills.Remove(skillId));
+    public void Take(Monster monster, string skillId) =>
+        Rule.Require(monster.Id == MonsterId && Skills.Remove(skillId));
 }

@@ -17,7 +17,17 @@ sealed class AllotTutorialJourney : Journey
             tutorial => tutorial.PlayIt(() => UICore.Instance.DeletePanel(tutorial.Node))
         );
 
-        string[] steps = ["container", "container", "btnShow", "btnTeam", "slot", "BtnShowAllotExp", "maxExpBtn", "applyAllotBtn"];
+        string[] steps =
+        [
+            "container",
+            "container",
+            "btnShow",
+            "btnTeam",
+            "slot",
+            "BtnShowAllotExp",
+            "maxExpBtn",
+            "applyAllotBtn",
+        ];
         foreach (var (step, control) in steps.Index())
         {
             Bot.Shot($"roster-tutorial-{step}", after: 1);

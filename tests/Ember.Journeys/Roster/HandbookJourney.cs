@@ -73,6 +73,12 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Check.Equal("7/48", Bot.TextOf("haveCount"));
-        Check.Equal((3, 10), (BackPackDispatch.Instance.GetItemCount(Fragment), BackPackDispatch.Instance.GetItemCount(ItemIds.MonsterTicket)));
+        Check.Equal(
+            (3, 10),
+            (
+                BackPackDispatch.Instance.GetItemCount(Fragment),
+                BackPackDispatch.Instance.GetItemCount(ItemIds.MonsterTicket)
+            )
+        );
     }
 }

@@ -6,15 +6,24 @@ namespace Ember.Journeys.Roster;
 /// <summary>The ways to the roster's panels. Slots count from 1.</summary>
 public static class RosterMoves
 {
-    public static IEnumerable<string> TeamSpecies => MonMainInfoDispatch.dic_monInfo.Values.Select(monster => monster.mon_id);
+    public static IEnumerable<string> TeamSpecies =>
+        MonMainInfoDispatch.dic_monInfo.Values.Select(monster => monster.mon_id);
 
     public static MonsterInfo Member(int slot) => MonMainInfoDispatch.dic_monInfo[slot];
 
     public static string SlotPath(int slot) => $"Panel_Monster/slot[{slot - 1}]";
 
-    public static void OpenTeam(this Bot bot) { bot.OpenFromMenu("btnTeam"); bot.WaitFor("Panel_Monster"); }
+    public static void OpenTeam(this Bot bot)
+    {
+        bot.OpenFromMenu("btnTeam");
+        bot.WaitFor("Panel_Monster");
+    }
 
-    public static void OpenHandbook(this Bot bot) { bot.OpenFromMenu("btnHandbook"); bot.WaitFor("Panel_MonsterIndex/entry"); }
+    public static void OpenHandbook(this Bot bot)
+    {
+        bot.OpenFromMenu("btnHandbook");
+        bot.WaitFor("Panel_MonsterIndex/entry");
+    }
 
     public static void OpenDetails(this Bot bot, int slot)
     {

@@ -22,7 +22,18 @@ sealed class TeamJourney : Journey
         player.Adopt("10020", 22).Hp = 0;
         player.Adopt("10041", 18).Hp = 9;
         player.Role.FreeExp = 100;
-        foreach (var (species, level) in new[] { ("10010", 7), ("10028", 55), ("10108", 45), ("10014", 7), ("10037", 7), ("11009", 30), ("10023", 12) })
+        foreach (
+            var (species, level) in new[]
+            {
+                ("10010", 7),
+                ("10028", 55),
+                ("10108", 45),
+                ("10014", 7),
+                ("10037", 7),
+                ("11009", 30),
+                ("10023", 12),
+            }
+        )
             player.Adopt(species, level);
     }
 
@@ -100,7 +111,10 @@ sealed class TeamJourney : Journey
         Bot.Tap("btnRelease");
         Bot.Shot("roster-release");
         Bot.Tap("btn_release");
-        Check.Equal((coins + 100, 2), (RoleDispatch.Coins, BackPackDispatch.Instance.GetItemCount(ItemIds.MonsterSoul)));
+        Check.Equal(
+            (coins + 100, 2),
+            (RoleDispatch.Coins, BackPackDispatch.Instance.GetItemCount(ItemIds.MonsterSoul))
+        );
 
         // A mythical one takes a warning, and saying no keeps it.
         Bot.Tap("place[1]");
@@ -115,12 +129,18 @@ sealed class TeamJourney : Journey
     {
         Bot.EnterGame();
         Check.Equal(FinalTeam, TeamSpecies);
-        Check.Equal(["10014", "10037", "11009", "10006", "10001"], MonStorageDispatch.Instance.GetMonsters().Values.Select(monster => monster.mon_id));
+        Check.Equal(
+            ["10014", "10037", "11009", "10006", "10001"],
+            MonStorageDispatch.Instance.GetMonsters().Values.Select(monster => monster.mon_id)
+        );
     }
 
     void DragSlot(int slot, int onto)
     {
-        var (from, to) = (Sight.TapPoint(Bot.WaitFor(SlotPath(slot)))!.Value, Sight.TapPoint(Bot.WaitFor(SlotPath(onto)))!.Value);
+        var (from, to) = (
+            Sight.TapPoint(Bot.WaitFor(SlotPath(slot)))!.Value,
+            Sight.TapPoint(Bot.WaitFor(SlotPath(onto)))!.Value
+        );
         Bot.Drag(from, to - from);
     }
 }

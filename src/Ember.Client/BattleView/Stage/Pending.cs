@@ -189,10 +189,3 @@ public static class FightSceneLoading
     public static void LoadFightScene(this LoadResourceManager loader, string bat_sence_name, Action action) =>
         loader.LoadObject("BattleScenes", _ => action());
 }
-
-internal sealed class Panel_SelectMonster : Component
-{
-    public Action? Confirm_callBack { get; set; }
-    public Action? Cancel_callBack { get; set; }
-    public string? sel_mon_hashId { get; set; }
-}

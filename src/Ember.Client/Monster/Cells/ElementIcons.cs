@@ -9,7 +9,8 @@ namespace Ember.Client.Monster;
 public sealed class ElementIcons : Component
 {
     [Bind]
-    Image attIcon = null!, attIcon2 = null!;
+    Image attIcon = null!,
+        attIcon2 = null!;
 
     public void Show(MonsterInfo monster) => Show(monster.Species.attribute1, monster.getAttri2());
 

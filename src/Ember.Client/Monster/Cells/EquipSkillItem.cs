@@ -18,7 +18,9 @@ public sealed class EquipSkillItem : Component
     Image attIcon = null!;
 
     [Bind]
-    Label skillName = null!, skillPower = null!, skillPP = null!;
+    Label skillName = null!,
+        skillPower = null!,
+        skillPP = null!;
 
     [Bind]
     Node selected = null!;

@@ -9,7 +9,9 @@ namespace Ember.Client.Monster;
 public sealed class MemberCard : Component
 {
     [Bind]
-    Label m_index = null!, labName = null!, labLv = null!;
+    Label m_index = null!,
+        labName = null!,
+        labLv = null!;
 
     [Bind]
     MonsterIcon face = null!;
@@ -24,7 +26,10 @@ public sealed class MemberCard : Component
     Image spAbnormal = null!;
 
     [Bind]
-    Node member = null!, vacancy = null!, selectedFrame = null!, obj_tips = null!;
+    Node member = null!,
+        vacancy = null!,
+        selectedFrame = null!,
+        obj_tips = null!;
 
     [Transient]
     public bool IsSelected

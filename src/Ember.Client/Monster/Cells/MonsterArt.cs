@@ -13,7 +13,9 @@ public static class MonsterArt
 
     /// <summary>The badge of a faint or of a condition that outlasts a battle; "" for none.</summary>
     public static string ConditionBadge(MonsterInfo monster) =>
-        Localization.Get(FDUtils.GetAbnormal(monster.hp, monster.m_status <= MonState.Frozen ? (int)monster.m_status : 0));
+        Localization.Get(
+            FDUtils.GetAbnormal(monster.hp, monster.m_status <= MonState.Frozen ? (int)monster.m_status : 0)
+        );
 
     public static string Level(int level) => Localization.Format("monster_level", level);
 

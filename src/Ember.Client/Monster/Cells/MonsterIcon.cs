@@ -10,7 +10,8 @@ namespace Ember.Client.Monster;
 public sealed class MonsterIcon : Component
 {
     [Bind]
-    Image icon = null!, frame = null!;
+    Image icon = null!,
+        frame = null!;
 
     [Bind(Optional = true)]
     Image? element = null;

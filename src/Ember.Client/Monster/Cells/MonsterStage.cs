@@ -13,10 +13,16 @@ namespace Ember.Client.Monster;
 public sealed class MonsterStage : Component
 {
     [Bind]
-    Image scenery = null!, ground = null!, monsterImg = null!, frame = null!, RareSprite = null!;
+    Image scenery = null!,
+        ground = null!,
+        monsterImg = null!,
+        frame = null!,
+        RareSprite = null!;
 
     [Bind]
-    Label monsterName = null!, subtitle = null!, rarity = null!;
+    Label monsterName = null!,
+        subtitle = null!,
+        rarity = null!;
 
     [Bind]
     ElementIcons elements = null!;
@@ -40,7 +46,10 @@ public sealed class MonsterStage : Component
     {
         shown = species;
         (monsterName.Text, subtitle.Text) = (species.GetName(), MonsterArt.Number(species));
-        (frame.SpriteName, RareSprite.SpriteName) = (MonsterArt.Frame(species.rare), MonsterArt.RareBadge(species.rare));
+        (frame.SpriteName, RareSprite.SpriteName) = (
+            MonsterArt.Frame(species.rare),
+            MonsterArt.RareBadge(species.rare)
+        );
         rarity.Text = MonsterCommon.GetRareWord(species.rare);
         elements.Show(species);
         specialEffect.SetUpMonFX(aura, species.hashId);
@@ -52,7 +61,11 @@ public sealed class MonsterStage : Component
             pictures =>
             {
                 if (this && shown == species)
-                    (monsterImg.Sprite, scenery.Sprite, ground.Sprite) = (pictures[names[0]], pictures[names[1]], pictures[names[2]]);
+                    (monsterImg.Sprite, scenery.Sprite, ground.Sprite) = (
+                        pictures[names[0]],
+                        pictures[names[1]],
+                        pictures[names[2]]
+                    );
             }
         );
     }

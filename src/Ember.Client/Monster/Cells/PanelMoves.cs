@@ -21,7 +21,8 @@ internal static class PanelMoves
         );
 
     /// <summary>Whether the monster carries the mark that the free experience would raise it a level.</summary>
-    public static bool CanLevelUp(MonsterInfo monster) => GlobleTips.Instance?.isNeedTip(MonTipsType.LevelUp, monster.hashId) == true;
+    public static bool CanLevelUp(MonsterInfo monster) =>
+        GlobleTips.Instance?.isNeedTip(MonTipsType.LevelUp, monster.hashId) == true;
 
     public static void FloatTip(string key) => GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get(key, true));
 

@@ -23,7 +23,8 @@ public sealed class StatCell : Component
     Image icon = null!;
 
     [Bind]
-    Label title = null!, amount = null!;
+    Label title = null!,
+        amount = null!;
 
     [Bind(Optional = true)]
     Label? before = null;

@@ -60,8 +60,16 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
             Area_AddIndividValResponse => reply => OnTrained(reply, "AddIndivid"),
             Area_AddEffortValResponse => reply => OnTrained(reply, "AddEffortVal"),
             Area_UseConverFruitResponse => OnRedistributed,
-            Area_UseSkillBookResponse => Outcome.Logged(UseSkillBook_Succeed, "UseSkillBookSuccess!", "UseSkillBookFailed"),
-            Area_RecoverSkillResponse => Outcome.Logged(RecoverSkill_Succeed, "RecoverSkillSuccess!", "RecoverSkillFailed"),
+            Area_UseSkillBookResponse => Outcome.Logged(
+                UseSkillBook_Succeed,
+                "UseSkillBookSuccess!",
+                "UseSkillBookFailed"
+            ),
+            Area_RecoverSkillResponse => Outcome.Logged(
+                RecoverSkill_Succeed,
+                "RecoverSkillSuccess!",
+                "RecoverSkillFailed"
+            ),
             _ => null,
         };
 
@@ -78,7 +86,12 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
         if (!isFed || MonMainInfoDispatch.Instance.GetMonster(body.Text()) is not { } monster)
             return;
 
-        (monster.feed_exp, monster.lv_intimacy, monster.max_feed_exp, var tip) = (body.Int(), body.Int(), body.Int(), body.Int());
+        (monster.feed_exp, monster.lv_intimacy, monster.max_feed_exp, var tip) = (
+            body.Int(),
+            body.Int(),
+            body.Int(),
+            body.Int()
+        );
         Fed?.Invoke(monster, tip);
     }
 

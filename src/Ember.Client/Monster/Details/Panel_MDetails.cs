@@ -9,13 +9,19 @@ namespace Ember.Client.Monster;
 public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
 {
     [Bind]
-    Button btnBack = null!, leftBtn = null!, rightBtn = null!, BtnHelp = null!, BtnReturnStore = null!, BtnShowAllotExp = null!;
+    Button btnBack = null!,
+        leftBtn = null!,
+        rightBtn = null!,
+        BtnHelp = null!,
+        BtnReturnStore = null!,
+        BtnShowAllotExp = null!;
 
     [Bind]
     MonsterStage stage = null!;
 
     [Bind]
-    Label lab_combat = null!, temperBGVal = null!;
+    Label lab_combat = null!,
+        temperBGVal = null!;
 
     [Bind]
     HpBar spHpBar = null!;
@@ -27,7 +33,8 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
     Image spAbnormal = null!;
 
     [Bind]
-    Grid stats = null!, skillLists = null!;
+    Grid stats = null!,
+        skillLists = null!;
 
     [Bind]
     Node allotExpTips = null!;
@@ -92,7 +99,10 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
             {
                 row.Show(skillId, monster.dic_skills[skillId]);
                 row.OnClick(() =>
-                    UICore.Instance.LoadUI<Panel_SkillInfo>(GameUIType.Panel_SkillInfo, info => info.UpdatePanel(monster, skillId))
+                    UICore.Instance.LoadUI<Panel_SkillInfo>(
+                        GameUIType.Panel_SkillInfo,
+                        info => info.UpdatePanel(monster, skillId)
+                    )
                 );
             }
         );
@@ -121,7 +131,10 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
     {
         if (MonMainInfoDispatch.IsFull)
         {
-            UICore.Instance.LoadUI<Panel_SelectMonster>(GameUIType.Panel_SelectMonster, pick => pick.btnConfirm.OnClick(() => SwapWith(pick)));
+            UICore.Instance.LoadUI<Panel_SelectMonster>(
+                GameUIType.Panel_SelectMonster,
+                pick => pick.btnConfirm.OnClick(() => SwapWith(pick))
+            );
             return;
         }
 

@@ -31,7 +31,8 @@ public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtoc
         SyncLocLoading.Instance.NormalRequestShow();
     }
 
-    protected override Action<MsgFormart>? HandlerOf(int area) => area == Area_AllotExp_Response ? AllotExpResponse : null;
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area == Area_AllotExp_Response ? AllotExpResponse : null;
 
     void AllotExpResponse(MsgFormart reply)
     {
@@ -66,7 +67,12 @@ public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtoc
     static int Grow(MonsterInfo monster, PayloadReader body)
     {
         var growth = (body.Int(), body.Int(), body.Int(), body.Int(), body.Int());
-        var (unused, stats, maxExp, offered) = (body.Int(), body.Take(BaseStatCount), body.Int(), body.Split(';').Rest());
+        var (unused, stats, maxExp, offered) = (
+            body.Int(),
+            body.Take(BaseStatCount),
+            body.Int(),
+            body.Split(';').Rest()
+        );
 
         FDUtils.getUpdateAbility(monster, stats);
         (monster.feed_exp, monster.lv_intimacy, monster.max_feed_exp, monster.exp, monster.lv) = growth;

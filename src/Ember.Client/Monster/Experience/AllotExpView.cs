@@ -15,16 +15,21 @@ public sealed class AllotExpView : Component
     const int MostDigits = 6;
 
     [Bind]
-    public Button maxExpBtn = null!, applyAllotBtn = null!;
+    public Button maxExpBtn = null!,
+        applyAllotBtn = null!;
 
     [Bind]
-    Button btnClose = null!, addExpBtn = null!, cutExpBtn = null!;
+    Button btnClose = null!,
+        addExpBtn = null!,
+        cutExpBtn = null!;
 
     [Bind]
     MonsterIcon monsterIcon = null!;
 
     [Bind]
-    Label AllotMonName = null!, AllotLevel = null!, haveAllotExp = null!;
+    Label AllotMonName = null!,
+        AllotLevel = null!,
+        haveAllotExp = null!;
 
     [Bind]
     Bar expBar = null!;

@@ -13,7 +13,10 @@ public sealed class Panel_LevelUp : Component
     Button btn_Confirm = null!;
 
     [Bind]
-    Label lab_oldLevel = null!, lab_newLevel = null!, lab_Tips = null!, lab_Tips2 = null!;
+    Label lab_oldLevel = null!,
+        lab_newLevel = null!,
+        lab_Tips = null!,
+        lab_Tips2 = null!;
 
     [Bind]
     MonsterStage stage = null!;

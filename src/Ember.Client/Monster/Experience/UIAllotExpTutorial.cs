@@ -41,7 +41,10 @@ public sealed class UIAllotExpTutorial : UISingleton<UIAllotExpTutorial>
         await PointAt(team.GetFirstVbxBtn(), done => team.tutorialEvent = done);
 
         var details = Panel_MDetails.Instance!;
-        foreach (var button in (Widget[])[details.GetAllotExpBtn(), details.GetAllotMaxExpBtn(), details.GetAcceptAllotExpBtn()])
+        foreach (
+            var button in (Widget[])
+                [details.GetAllotExpBtn(), details.GetAllotMaxExpBtn(), details.GetAcceptAllotExpBtn()]
+        )
             await PointAt(button, done => details.tutorialEvent = done);
     }
 

@@ -15,5 +15,8 @@ internal readonly record struct Fragments(int Held, int Needed)
     public static Fragments? Of(MonsterBean species) =>
         species.fragmentId == ""
             ? null
-            : new(BackPackDispatch.Instance.GetItemCount(species.fragmentId), FixedDataMonster.Instance.GetFragmentCount(species.rare, species.evolved));
+            : new(
+                BackPackDispatch.Instance.GetItemCount(species.fragmentId),
+                FixedDataMonster.Instance.GetFragmentCount(species.rare, species.evolved)
+            );
 }

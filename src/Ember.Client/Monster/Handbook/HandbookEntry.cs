@@ -15,7 +15,9 @@ public sealed class HandbookEntry : Component
     Image picture = null!;
 
     [Bind]
-    Label name = null!, number = null!, fragment_count = null!;
+    Label name = null!,
+        number = null!,
+        fragment_count = null!;
 
     [Bind]
     ElementIcons elements = null!;

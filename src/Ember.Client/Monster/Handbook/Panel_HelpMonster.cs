@@ -36,7 +36,11 @@ public sealed class Panel_HelpMonster : UISingleton<Panel_HelpMonster>
     {
         ShowIcon(row.Find("icon")!.Require<Image>(), attacker);
         row.Find("name")!.Require<Label>().Text = MonsterCommon.GetAttriName((M_Attribute)attacker);
-        row.Find("beaten")!.Fill<Image, int>(Elements.Where(defender => FDAttrRestraint.Instance.GetAttrRestraint(attacker, defender) > 1), ShowIcon);
+        row.Find("beaten")!
+            .Fill<Image, int>(
+                Elements.Where(defender => FDAttrRestraint.Instance.GetAttrRestraint(attacker, defender) > 1),
+                ShowIcon
+            );
     }
 
     static void ShowIcon(Image icon, int element) => icon.SpriteName = MonsterCommon.GetIconName((M_Attribute)element);

@@ -14,13 +14,20 @@ public sealed class Panel_MIndexDetails : UISingleton<Panel_MIndexDetails>
     const int LongestLine = 3;
 
     [Bind]
-    Button btnBack = null!, leftBtn = null!, rightBtn = null!, btnComponed = null!, btnSpeciStrength = null!;
+    Button btnBack = null!,
+        leftBtn = null!,
+        rightBtn = null!,
+        btnComponed = null!,
+        btnSpeciStrength = null!;
 
     [Bind]
     MonsterStage stage = null!;
 
     [Bind]
-    Label monsterDes = null!, getDes = null!, mon_character = null!, framgent_count = null!;
+    Label monsterDes = null!,
+        getDes = null!,
+        mon_character = null!,
+        framgent_count = null!;
 
     [Bind]
     ScrollView scrollViewGetWay = null!;
@@ -35,7 +42,8 @@ public sealed class Panel_MIndexDetails : UISingleton<Panel_MIndexDetails>
     Bar framgent_bar = null!;
 
     List<MonsterBean> cur_monsterBeans = [];
-    int currAttrite, cur_index;
+    int currAttrite,
+        cur_index;
 
     MonsterBean Species => cur_monsterBeans[cur_index];
 
@@ -70,10 +78,16 @@ public sealed class Panel_MIndexDetails : UISingleton<Panel_MIndexDetails>
         rightBtn.OnClick(() => InitData(cur_monsterBeans, currAttrite, cur_index + 1));
         btnComponed.OnClick(ComponedFragament);
         btnSpeciStrength.OnClick(() =>
-            UICore.Instance.LoadUI<Panel_SpeciStrength>(GameUIType.Panel_SpeciStrength, strength => strength.InitPanel(Species.hashId))
+            UICore.Instance.LoadUI<Panel_SpeciStrength>(
+                GameUIType.Panel_SpeciStrength,
+                strength => strength.InitPanel(Species.hashId)
+            )
         );
         btnBack.OnClick(() =>
-            this.GiveWayTo<Panel_MonsterIndex>(GameUIType.Panel_MonsterIndex, index => index.ShowMonsters(currAttrite, cur_index / Panel_MonsterIndex.PerSpread))
+            this.GiveWayTo<Panel_MonsterIndex>(
+                GameUIType.Panel_MonsterIndex,
+                index => index.ShowMonsters(currAttrite, cur_index / Panel_MonsterIndex.PerSpread)
+            )
         );
     }
 

@@ -12,7 +12,8 @@ namespace Ember.Client.Monster;
 public sealed class Panel_MonTickets : UISingleton<Panel_MonTickets>
 {
     [Bind]
-    Button btnExch = null!, btnBack = null!;
+    Button btnExch = null!,
+        btnBack = null!;
 
     [Bind]
     MonsterStage stage = null!;
@@ -65,9 +66,11 @@ public sealed class Panel_MonTickets : UISingleton<Panel_MonTickets>
 
     void OnClick_Exch()
     {
-        if (SelectItem is not { mon_tickets: > 0 and var cost } species
+        if (
+            SelectItem is not { mon_tickets: > 0 and var cost } species
             || !FDUtils.Payout(PayType.MonTickets, cost, false)
-            || GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true)
+            || GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true
+        )
             return;
 
         var question = Localization.Format("k8396", cost, FDUtils.GetPayTypeName(PayType.MonTickets));

@@ -13,16 +13,22 @@ public sealed class Panel_MonsterIndex : UISingleton<Panel_MonsterIndex>
     const int PerPage = 6;
 
     [Bind]
-    Button btnBack = null!, btnLeft = null!, btnRight = null!, btnTickets = null!;
+    Button btnBack = null!,
+        btnLeft = null!,
+        btnRight = null!,
+        btnTickets = null!;
 
     [Bind]
     ToggleGroup btnTabs = null!;
 
     [Bind]
-    Label tabTitle = null!, haveCount = null!, pageCount = null!;
+    Label tabTitle = null!,
+        haveCount = null!,
+        pageCount = null!;
 
     [Bind]
-    Grid parentsL = null!, parentsR = null!;
+    Grid parentsL = null!,
+        parentsR = null!;
 
     /// <param name="selectedAttri">The element, or 0 for all.</param>
     /// <param name="pageNum">The spread, from 0.</param>
@@ -32,7 +38,8 @@ public sealed class Panel_MonsterIndex : UISingleton<Panel_MonsterIndex>
         var maxPage = Math.Max(1, (sub_list.Count + PerSpread - 1) / PerSpread);
         btnTabs.Selected = selectedAttri;
         (tabTitle.Text, pageCount.Text) = (MonsterArt.TabName(selectedAttri), $"{pageNum + 1}/{maxPage}");
-        haveCount.Text = $"{FixedDataMonster.dic_monsterBean.Values.Count(HandBookDispatch.Instance.IsCaught)}/{FixedDataMonster.Instance.allCount()}";
+        haveCount.Text =
+            $"{FixedDataMonster.dic_monsterBean.Values.Count(HandBookDispatch.Instance.IsCaught)}/{FixedDataMonster.Instance.allCount()}";
 
         FillPage(parentsL, pageNum * PerSpread);
         FillPage(parentsR, pageNum * PerSpread + PerPage);
@@ -46,7 +53,10 @@ public sealed class Panel_MonsterIndex : UISingleton<Panel_MonsterIndex>
                 {
                     entry.Show(sub_list[index]);
                     entry.OnClick(() =>
-                        this.GiveWayTo<Panel_MIndexDetails>(GameUIType.Panel_MIndexDetails, details => details.InitData(sub_list, selectedAttri, index))
+                        this.GiveWayTo<Panel_MIndexDetails>(
+                            GameUIType.Panel_MIndexDetails,
+                            details => details.InitData(sub_list, selectedAttri, index)
+                        )
                     );
                 }
             );
@@ -62,7 +72,10 @@ public sealed class Panel_MonsterIndex : UISingleton<Panel_MonsterIndex>
     {
         btnTabs.Changed = tab => ShowMonsters(tab, 0);
         btnTickets.OnClick(() =>
-            this.GiveWayTo<Panel_MonTickets>(GameUIType.Panel_MonTickets, _ => Panel_Money.Instance?.Show(true, Panel_Money.ShowType.Tickets))
+            this.GiveWayTo<Panel_MonTickets>(
+                GameUIType.Panel_MonTickets,
+                _ => Panel_Money.Instance?.Show(true, Panel_Money.ShowType.Tickets)
+            )
         );
         btnBack.OnClick(() =>
         {

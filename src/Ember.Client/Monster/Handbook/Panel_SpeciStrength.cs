@@ -16,7 +16,8 @@ public sealed class Panel_SpeciStrength : UISingleton<Panel_SpeciStrength>
     Grid stats = null!;
 
     [Bind]
-    Node btnClose = null!, dimmer = null!;
+    Node btnClose = null!,
+        dimmer = null!;
 
     public void InitPanel(string monId)
     {

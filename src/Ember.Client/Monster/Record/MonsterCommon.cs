@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Tables.Monsters;
 
@@ -36,7 +37,7 @@ public static class MonsterCommon
         "condition_bound",
     ];
 
-    public static string GetTemper(int temper) => LocalizationEx.Get($"k{63001 + temper}", true);
+    public static string GetTemper(int temper) => FDTemperRev.Instance.GetName(temper) ?? "";
 
     /// <summary>A monster's element icon. Unlike a skill's, no element shows as all of them, and the reverse.</summary>
     public static string GetIconName(M_Attribute attribute) =>

@@ -63,7 +63,11 @@ public static class MonsterRecords
             return monster;
         }
 
-        public static void ShowGetMonsterTipsPanel(MonsterInfo monsterInfo, Action? callbak) => UICore.Instance.LoadUI<Panel_GetMonsterTips>(GameUIType.Panel_GetMonsterTips, tips => tips.Open(monsterInfo, callbak));
+        public static void ShowGetMonsterTipsPanel(MonsterInfo monsterInfo, Action? callbak) =>
+            UICore.Instance.LoadUI<Panel_GetMonsterTips>(
+                GameUIType.Panel_GetMonsterTips,
+                tips => tips.Open(monsterInfo, callbak)
+            );
 
         /// <summary>Sets one base stat from its stat index and value.</summary>
         public static MonsterInfo UpdateAttri(MonsterInfo monInfo, List<string> list_msg)

@@ -12,7 +12,11 @@ public sealed class Panel_GetMonsterTips : UISingleton<Panel_GetMonsterTips>
     public Button btnAccept = null!;
 
     [Bind]
-    Label titleLab = null!, labNumber = null!, labTemper = null!, labDesc = null!, labTips = null!;
+    Label titleLab = null!,
+        labNumber = null!,
+        labTemper = null!,
+        labDesc = null!,
+        labTips = null!;
 
     [Bind]
     MonsterStage stage = null!;

@@ -14,10 +14,14 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
     const float SecondsBetween = 0.2f;
 
     [Bind]
-    Button btn_Replace = null!, btn_Cancel = null!, btn_OK = null!;
+    Button btn_Replace = null!,
+        btn_Cancel = null!,
+        btn_OK = null!;
 
     [Bind]
-    Label lab_Name = null!, lab_skillDes = null!, lab_question = null!;
+    Label lab_Name = null!,
+        lab_skillDes = null!,
+        lab_question = null!;
 
     [Bind]
     EquipSkillItem newSkillNode = null!;
@@ -82,7 +86,13 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
     {
         if (type == GetSkillType.SkillBook)
         {
-            if (!BackPackDispatch.Instance.UpdateItem(FixedDataSkills.Instance.dic_skillInfoBean[skillId].skillBookId, -1, true))
+            if (
+                !BackPackDispatch.Instance.UpdateItem(
+                    FixedDataSkills.Instance.dic_skillInfoBean[skillId].skillBookId,
+                    -1,
+                    true
+                )
+            )
                 return;
             MDetailsDispatch.Instance.UseSkillBookRequest(monster.hashId, replacedId, skillId);
         }

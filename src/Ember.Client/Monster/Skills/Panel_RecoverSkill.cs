@@ -11,16 +11,19 @@ namespace Ember.Client.Monster;
 public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
 {
     [Bind]
-    Button btnBack = null!, btnReplace = null!;
+    Button btnBack = null!,
+        btnReplace = null!;
 
     [Bind]
-    SkillPicker left = null!, right = null!;
+    SkillPicker left = null!,
+        right = null!;
 
     [Bind]
     MonsterIcon face = null!;
 
     [Bind]
-    Label labName = null!, labCost = null!;
+    Label labName = null!,
+        labCost = null!;
 
     MonsterInfo monsterInfo = null!;
     OpenType openType;
@@ -78,7 +81,9 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
     void ClickBtnReplace()
     {
         if (left.Picked is { } equipped && right.Picked is { } learned)
-            UIConfirmationBox.With(box => box.Show(Localization.Format("k151018", Cost), () => ConfirmReplaceSkill(equipped, learned), null));
+            UIConfirmationBox.With(box =>
+                box.Show(Localization.Format("k151018", Cost), () => ConfirmReplaceSkill(equipped, learned), null)
+            );
         else
             PanelMoves.FloatTip("k151017");
     }
@@ -98,7 +103,10 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
     {
         if (openType == OpenType.MonDetails)
         {
-            this.GiveWayTo<Panel_MDetails>(GameUIType.Panel_MDetails, details => details.ShowMonsterDetails(monsterInfo.hashId));
+            this.GiveWayTo<Panel_MDetails>(
+                GameUIType.Panel_MDetails,
+                details => details.ShowMonsterDetails(monsterInfo.hashId)
+            );
             return;
         }
 

@@ -14,10 +14,15 @@ public sealed class Panel_SkillInfo : Component
     EquipSkillItem skillinfo = null!;
 
     [Bind]
-    Label skill_name = null!, skill_power = null!, skill_attribute = null!, skill_des = null!;
+    Label skill_name = null!,
+        skill_power = null!,
+        skill_attribute = null!,
+        skill_des = null!;
 
     [Bind]
-    Node btn_rev_skill = null!, btnClose = null!, dimmer = null!;
+    Node btn_rev_skill = null!,
+        btnClose = null!,
+        dimmer = null!;
 
     public void UpdatePanel(MonsterInfo monster, string skillId)
     {

@@ -11,13 +11,17 @@ public sealed class Panel_MonStore : UISingleton<Panel_MonStore>
     const int FewestRows = 3;
 
     [Bind]
-    Button btnBack = null!, btnRelease = null!;
+    Button btnBack = null!,
+        btnRelease = null!;
 
     [Bind]
     Toggle BtnReleaseCheck = null!;
 
     [Bind]
-    Label labSizeLimit = null!, labNum = null!, labTitle = null!, lab_selectTips = null!;
+    Label labSizeLimit = null!,
+        labNum = null!,
+        labTitle = null!,
+        lab_selectTips = null!;
 
     [Bind]
     ToggleGroup btnTabs = null!;
@@ -42,7 +46,10 @@ public sealed class Panel_MonStore : UISingleton<Panel_MonStore>
         (labNum.Text, labTitle.Text) = ($"{sub_list.Count}", MonsterArt.TabName(tab));
 
         var rows = Math.Max(FewestRows, (sub_list.Count + scrollView.Columns - 1) / scrollView.Columns);
-        scrollView.Fill<StoreItem, MonsterInfo?>(Enumerable.Range(0, rows * scrollView.Columns).Select(sub_list.ElementAtOrDefault), Show);
+        scrollView.Fill<StoreItem, MonsterInfo?>(
+            Enumerable.Range(0, rows * scrollView.Columns).Select(sub_list.ElementAtOrDefault),
+            Show
+        );
         lab_selectTips.Key = BtnReleaseCheck.IsOn ? "k2021" : "k2020";
         btnRelease.Node.Active = StatSelectMons.Count > 0;
         btnRelease.Text = Localization.Format("storage_release_count", StatSelectMons.Count);
@@ -51,7 +58,9 @@ public sealed class Panel_MonStore : UISingleton<Panel_MonStore>
     protected override void Awake()
     {
         labSizeLimit.Text = $"{FDSetsAllServer.AllServerBean.StorageLimit}";
-        btnBack.OnClick(() => this.GiveWayTo<UIMonsterMenu>(GameUIType.Panel_Monster, _ => Panel_Money.Instance?.Show(true)));
+        btnBack.OnClick(() =>
+            this.GiveWayTo<UIMonsterMenu>(GameUIType.Panel_Monster, _ => Panel_Money.Instance?.Show(true))
+        );
         btnRelease.OnClick(() => release.UpdatePanel(StatSelectMons, ClearSelectedMon));
         BtnReleaseCheck.Changed = _ => ClearSelectedMon();
         btnTabs.Changed = _ =>

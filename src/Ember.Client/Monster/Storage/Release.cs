@@ -19,7 +19,9 @@ public sealed class Release(IReadOnlyList<MonsterInfo> monsters)
     public string? Warning => monsters.Select(WarningOf).FirstOrDefault(text => text != null);
 
     IEnumerable<MonSoulBean> Yields =>
-        monsters.Select(monster => FixedDataMonster.Instance.GetBean(monster.Species.rare, monster.Species.evolved)).OfType<MonSoulBean>();
+        monsters
+            .Select(monster => FixedDataMonster.Instance.GetBean(monster.Species.rare, monster.Species.evolved))
+            .OfType<MonSoulBean>();
 
     /// <summary>Releases all of them or, when one is no longer in storage, none.</summary>
     public void Perform()

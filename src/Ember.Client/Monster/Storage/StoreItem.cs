@@ -9,7 +9,9 @@ namespace Ember.Client.Monster;
 public sealed class StoreItem : Component
 {
     [Bind]
-    Node item_content = null!, SelectTips = null!, Select = null!;
+    Node item_content = null!,
+        SelectTips = null!,
+        Select = null!;
 
     [Bind]
     MonsterIcon face = null!;

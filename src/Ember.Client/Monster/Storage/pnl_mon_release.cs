@@ -9,10 +9,13 @@ namespace Ember.Client.Monster;
 public sealed class pnl_mon_release : Component
 {
     [Bind]
-    Label lab_num_soul = null!, lab_num_coin = null!;
+    Label lab_num_soul = null!,
+        lab_num_coin = null!;
 
     [Bind]
-    Node btn_release = null!, btnClose = null!, dimmer = null!;
+    Node btn_release = null!,
+        btnClose = null!,
+        dimmer = null!;
 
     [Bind]
     ListView leavers = null!;

@@ -95,7 +95,10 @@ public sealed class MonMainInfoDispatch()
         };
 
     static void RefreshHints() =>
-        GlobleTips.Instance?.UpdateLvelUpTips(MonTipsType.LevelUp, GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0);
+        GlobleTips.Instance?.UpdateLvelUpTips(
+            MonTipsType.LevelUp,
+            GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0
+        );
 
     static void Seat(MonsterInfo monster, int slot) => (dic_monInfo[slot], monster.m_order) = (monster, slot);
 

@@ -9,12 +9,14 @@ namespace Ember.Client.Monster;
 public sealed class Panel_SelectMonster : UISingleton<Panel_SelectMonster>
 {
     [Bind]
-    public Button btnCancel = null!, btnConfirm = null!;
+    public Button btnCancel = null!,
+        btnConfirm = null!;
 
     [Bind]
     Grid slots = null!;
 
-    public Action? Cancel_callBack, Confirm_callBack;
+    public Action? Cancel_callBack,
+        Confirm_callBack;
 
     /// <summary>Null until a member is picked.</summary>
     public string? sel_mon_hashId { get; private set; }

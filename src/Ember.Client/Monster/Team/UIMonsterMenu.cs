@@ -13,7 +13,9 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     const GameUIType AutoHealPanel = GameUIType.Panel_AutoHP_PP;
 
     [Bind]
-    Button btnBack = null!, btnHandBook = null!, btnAutoHP_PP = null!;
+    Button btnBack = null!,
+        btnHandBook = null!,
+        btnAutoHP_PP = null!;
 
     [Bind]
     Grid slots = null!;
@@ -24,7 +26,8 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     readonly List<MemberCard> items = [];
 
     /// <summary>Where the running drag began, and the last slot that it entered.</summary>
-    int start = NoSlot, end = NoSlot;
+    int start = NoSlot,
+        end = NoSlot;
 
     /// <summary>Runs once when the back button closes the panel.</summary>
     public Action? callback;
@@ -114,7 +117,10 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     void OpenStorage()
     {
         if (MonStorageDispatch.Instance.HaveMonster())
-            this.GiveWayTo<Panel_MonStore>(GameUIType.Panel_MonStorage, _ => Panel_Money.Instance?.Show(true, Panel_Money.ShowType.MonSoul));
+            this.GiveWayTo<Panel_MonStore>(
+                GameUIType.Panel_MonStorage,
+                _ => Panel_Money.Instance?.Show(true, Panel_Money.ShowType.MonSoul)
+            );
         else
             UIConfirmationBox.Tell("k5017");
     }
