@@ -1,3 +1,5 @@
+using Ember.Tables.Maps;
+using Ember.Server.Map;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Monsters;
@@ -29,10 +31,13 @@ sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.G
             Unread,
             ServerDate.Format(state.AutoPickupEnds),
             Packed.Counts(',', state.BattleItems),
-            Packed.None,
+            LeavePlace(player.Get<PlaceState>().Leave),
             Unread,
             ServerDate.Format(state.FreeCoinDrawAt),
             ServerDate.Format(state.FreeDiamondDrawAt)
         );
     }
+
+    static string LeavePlace(Place? place) =>
+        place == null ? Packed.None : Payload.Join(';', place.Map, place.Area, place.X, place.Y, place.Dir, place.Layer, place.State);
 }

@@ -1,3 +1,4 @@
+using Ember.Server.Map;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -62,6 +63,9 @@ sealed class HudJourney : Journey
         Bot.Tap("btn_profile");
         Bot.WaitFor("Panel_Money/root");
         Bot.Shot("profile");
+        var place = Server.Player.Place;
+        Bot.Hold(Key.Down, () => Bot.Wait(1));
+        Check.Equal(place, Server.Player.Place);
         Bot.Tap("btnBadgeView");
         Bot.Shot("profile-badges");
         Bot.Tap("badgeInfo/btnClose");

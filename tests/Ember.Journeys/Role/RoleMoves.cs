@@ -13,6 +13,13 @@ public static class RoleMoves
     {
         bot.Tap(CommonMoves.StartButton);
         bot.ListenToProfessor();
+        bot.MakeTrainer(name, friend, starter);
+        bot.WaitForWorld();
+    }
+
+    /// <summary>From the first naming to the professor's last word.</summary>
+    public static void MakeTrainer(this Bot bot, string name, string friend = "Sammy", string starter = "wood")
+    {
         bot.GiveName(name);
         bot.ListenToProfessor();
         bot.GiveName(friend);
@@ -20,7 +27,6 @@ public static class RoleMoves
         bot.Tap($"MonGroup/{starter}");
         bot.Tap("Mon_Confirm_btn");
         bot.ListenToProfessor();
-        bot.WaitForWorld();
     }
 
     /// <summary>Clicks through the welcome up to the next choice.</summary>

@@ -140,6 +140,7 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
         if (status != 0)
         {
             Log.Info("提示黑明单用户");
+            FDUtils.ShowDialog_Quit("role_barred");
             return;
         }
 

@@ -72,7 +72,7 @@ public sealed class RoleEntryDispatch() : Dispatch<RoleEntryDispatch>(ServerProt
                 break;
             case Login_InvalidRepeat:
                 Log.Error("提示角色不能重複登錄");
-                OfferRetry("k2111", Role.RequestServerUdpUUID);
+                OfferRetry("k2111", Role.RoleEnterGameRequest);
                 break;
             case Login_InvalidExit:
                 FDUtils.ShowDialog_Quit("k2183");
@@ -82,7 +82,7 @@ public sealed class RoleEntryDispatch() : Dispatch<RoleEntryDispatch>(ServerProt
                 break;
             default:
                 Log.Error("進入游戲失敗");
-                OfferRetry("role_enter_failed", Role.RequestServerUdpUUID);
+                OfferRetry("role_enter_failed", Role.RoleEnterGameRequest);
                 break;
         }
     }

@@ -1,0 +1,17 @@
+using Ember.Client.Spine;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.UI;
+
+/// <summary>Gives its label another size in English.</summary>
+public sealed class SetFontSize : Component
+{
+    public int EnFontSize;
+
+    protected override void Start()
+    {
+        if (!SystemSettingKey.IsChinese)
+            Node.Require<Label>().FontSize = EnFontSize;
+    }
+}

@@ -1,0 +1,17 @@
+using Ember.Client.Spine;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.UI;
+
+/// <summary>Gives its label another letter spacing in English.</summary>
+public sealed class SetFontSpace : Component
+{
+    public int EnFontSpace;
+
+    protected override void Start()
+    {
+        if (!SystemSettingKey.IsChinese)
+            Node.Require<Label>().Spacing = EnFontSpace;
+    }
+}

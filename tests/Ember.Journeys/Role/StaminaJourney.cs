@@ -1,0 +1,40 @@
+using Ember.Client.UI;
+using Ember.Server.Core;
+using Ember.Server.Items;
+using Ember.Server.Role;
+using Ember.Tables.Items;
+using Ember.Tables.Shops;
+
+namespace Ember.Journeys.Role;
+
+/// <summary>Stamina comes back by the server's clock, in play and while away, and the daily limits end at midnight.</summary>
+sealed class StaminaJourney : Journey
+{
+    protected internal override void Seed(Player player)
+    {
+        player.Pay(ItemIds.Stamina, 10);
+        player.UsePrivilege(VIP_Privilege.BuyPhy);
+        player.Role.StaminaRefresh = player.Now.AddSeconds(40);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Bot.Tap("btn_profile");
+        Bot.WaitForText("[b]00:35");
+        Bot.WaitUntil(() => Bot.TextOf("obj_physical/amount") == "[b]51/60", seconds: 50);
+        Check.Equal("[b]05:59", Bot.TextOf("lab_cdTimer"));
+
+        var untilMidnight = Server.World.Now.Date.AddDays(1) - Server.World.Now;
+        Restart(JustBeforeMidnight, after: untilMidnight - TimeSpan.FromSeconds(30));
+    }
+
+    void JustBeforeMidnight()
+    {
+        Bot.EnterGame();
+        Check.Equal(60, RoleDispatch.Instance.physical);
+        Check.That(!GlobleCDTimerPhy.Instance.TimerState);
+        Check.Equal(1, GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy));
+        Bot.WaitUntil(() => GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy) == 2, seconds: 45);
+    }
+}
