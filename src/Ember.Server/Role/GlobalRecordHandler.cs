@@ -1,8 +1,8 @@
-using Ember.Tables.Maps;
-using Ember.Server.Map;
 using Ember.Protocol;
 using Ember.Server.Core;
+using Ember.Server.Map;
 using Ember.Server.Monsters;
+using Ember.Tables.Maps;
 using static Ember.Protocol.GlobleInfoProtocol;
 
 namespace Ember.Server.Role;
@@ -39,5 +39,7 @@ sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.G
     }
 
     static string LeavePlace(Place? place) =>
-        place == null ? Packed.None : Payload.Join(';', place.Map, place.Area, place.X, place.Y, place.Dir, place.Layer, place.State);
+        place == null
+            ? Packed.None
+            : Payload.Join(';', place.Map, place.Area, place.X, place.Y, place.Dir, place.Layer, place.State);
 }

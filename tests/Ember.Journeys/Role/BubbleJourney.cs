@@ -14,7 +14,10 @@ sealed class BubbleJourney : Journey
         var hudWasBack = new List<bool>();
         LoadResourceManager.Instance.LoadObject(
             nameof(UIBubbing),
-            bubble => bubble.Require<UIBubbing>().Open(PlayerControl.Instance, [Localization.Get("newrole_line6"), "two"], Note)
+            bubble =>
+                bubble
+                    .Require<UIBubbing>()
+                    .Open(PlayerControl.Instance, [Localization.Get("newrole_line6"), "two"], Note)
         );
         Bot.Shot("bubble");
         Check.That(!Bot.Sees("Panel_Main"));

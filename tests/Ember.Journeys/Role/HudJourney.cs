@@ -1,10 +1,10 @@
-using Ember.Server.Map;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Server.Core;
 using Ember.Server.Items;
+using Ember.Server.Map;
 using Ember.Server.Role;
 using Ember.Tables.Items;
 

@@ -11,7 +11,11 @@ sealed class RefusedEntryJourney : Journey
 {
     protected internal override NewRole? Role => null;
 
-    protected internal override ServerOptions Configure(ServerOptions options) => options with { ExtraHandlers = [new Reluctant()] };
+    protected internal override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            ExtraHandlers = [new Reluctant()],
+        };
 
     protected internal override void Play()
     {

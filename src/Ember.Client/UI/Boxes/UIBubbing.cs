@@ -16,7 +16,9 @@ public sealed class UIBubbing : Component
     Label lab = null!;
 
     [Bind]
-    Node btnNext = null!, pivot = null!, root = null!;
+    Node btnNext = null!,
+        pivot = null!,
+        root = null!;
 
     Action? onFinished;
 

@@ -61,7 +61,13 @@ public static class UnifiedChange
     public static void AddRenderQCtrlGD(Node target, RenderQCtrl? parent)
     {
         if (!target.Get<RenderQCtrl>() && target.Get<Widget>() is (Panel or Image) and var widget)
-            target.Add(new RenderQCtrl { rqcType = widget is Panel ? RQCType.PanelNode : RQCType.TextureNode, depth = widget.Depth });
+            target.Add(
+                new RenderQCtrl
+                {
+                    rqcType = widget is Panel ? RQCType.PanelNode : RQCType.TextureNode,
+                    depth = widget.Depth,
+                }
+            );
 
         if (target.Get<RenderQCtrl>() is { } own)
         {

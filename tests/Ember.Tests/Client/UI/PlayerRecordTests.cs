@@ -26,8 +26,14 @@ public class PlayerRecordTests : WithTables
     {
         var dispatch = GlobleInfo2Dispatch.Instance;
         Push(dispatch, 5, 1, "0;1,5;3,0;4 0 1;0 d 2;0 d 3;0,4;1 d 5;0 d");
-        Assert.Equal((1, -1), (dispatch.GetVIPLimit(VIP_Privilege.BuyPhy), dispatch.GetVIPLimit(VIP_Privilege.BuyCoin)));
-        Assert.Equal((2, 2), (dispatch.UpdateVIPLimit(VIP_Privilege.BuyPhy, false), dispatch.UpdateVIPLimit(VIP_Privilege.BuyPhy, false)));
+        Assert.Equal(
+            (1, -1),
+            (dispatch.GetVIPLimit(VIP_Privilege.BuyPhy), dispatch.GetVIPLimit(VIP_Privilege.BuyCoin))
+        );
+        Assert.Equal(
+            (2, 2),
+            (dispatch.UpdateVIPLimit(VIP_Privilege.BuyPhy, false), dispatch.UpdateVIPLimit(VIP_Privilege.BuyPhy, false))
+        );
 
         Assert.True(dispatch.GetShopBuyState(ShopType.Nut, "3"));
         dispatch.UpdateShopItemState(ShopType.Nut, "3");
@@ -61,7 +67,14 @@ public class PlayerRecordTests : WithTables
     }
 
     static void Push(Dispatch dispatch, int area, int result, string entries) =>
-        dispatch.dispatch_response(new() { area = area, command = result, message = [.. entries.Split(' ')] });
+        dispatch.dispatch_response(
+            new()
+            {
+                area = area,
+                command = result,
+                message = [.. entries.Split(' ')],
+            }
+        );
 
     sealed class Probe : Countdown<Probe>
     {

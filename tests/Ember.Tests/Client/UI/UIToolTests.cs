@@ -34,7 +34,9 @@ public sealed class UIToolTests : IDisposable
     public void APathEndsAtItsLastPointFacingTheTarget()
     {
         var node = new Node("camera");
-        new Node("motion").Add<CustomMotion>().LinearPathAndLookAt(node, [new(1, 0, 0), new(1, 2, 0)], new(4, 6, 0), 0.25f);
+        new Node("motion")
+            .Add<CustomMotion>()
+            .LinearPathAndLookAt(node, [new(1, 0, 0), new(1, 2, 0)], new(4, 6, 0), 0.25f);
         Step(30);
         Assert.InRange(Vector3.Distance(new(1.6f, 2.8f, 0), node.ToWorld(Vector3.UnitZ)), 0, 0.001f);
     }
@@ -43,7 +45,11 @@ public sealed class UIToolTests : IDisposable
     public void ARenderOrderTreeAddsUpItsDepths()
     {
         var root = new Node("root");
-        Panel[] panels = [new Node("a", root).Add(new Panel { Depth = 1 }), new Node("b", root).Add(new Panel { Depth = 2 })];
+        Panel[] panels =
+        [
+            new Node("a", root).Add(new Panel { Depth = 1 }),
+            new Node("b", root).Add(new Panel { Depth = 2 }),
+        ];
         UnifiedChange.AddRenderQCtrlAuto(root);
 
         var place = 3000;

@@ -73,7 +73,8 @@ public sealed class RoleTests : IDisposable
         Assert.Equal("2030-06-06 09:00:00", Shop(GlobleInfoProtocol.Area_TimerRefreshNutShopRequest).message![1]);
     }
 
-    MsgFormart Role(int area, params object[] payload) => server.Send(ServerProtocol.Gaming, GamingType.Role, area, payload).Reply;
+    MsgFormart Role(int area, params object[] payload) =>
+        server.Send(ServerProtocol.Gaming, GamingType.Role, area, payload).Reply;
 
     MsgFormart Shop(int area) => server.Send(ServerProtocol.Gaming, GamingType.GlobleInfo2, area).Reply;
 }
