@@ -44,6 +44,9 @@ public abstract class Link(Func<int, int, bool> releases, float resendSeconds) :
         while (isUp())
         {
             await Wait.Seconds(resendSeconds);
+            if (Queues.IsEmpty)
+                continue;
+
             foreach (var request in Queues.Overdue(GetTimeSpan() - 1000 * resendSeconds))
                 Transmit(request);
         }

@@ -11,7 +11,7 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
     readonly Dictionary<int, int> ServOrder = [];
     readonly SortedDictionary<int, List<TS_MsgFormart>> ServMsg = [];
 
-    public bool IsEmpty => ServMsg.Values.All(queue => queue.Count == 0);
+    public bool IsEmpty => ServMsg.Count == 0;
 
     /// <summary>Restarts every counter and drops what is queued.</summary>
     public void Reset()
@@ -42,6 +42,8 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
         var answered = queue.FindIndex(entry => releases(entry.msgFormart.order, reply.order));
         if (answered >= 0)
             queue.RemoveAt(answered);
+        if (queue.Count == 0)
+            ServMsg.Remove(reply.serverName);
         return queue.FirstOrDefault()?.msgFormart;
     }
 
