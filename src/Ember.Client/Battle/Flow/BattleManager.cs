@@ -22,6 +22,9 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     public List<PositioningNode> ourPosCtrlNodes = [];
     public List<PositioningNode> enemyPosCtrlNodes = [];
 
+    /// <summary>The trainer on the map whose challenge this battle answers.</summary>
+    public BattleSearch? battleSearchNPC { get; set; }
+
     public bool isBattle { get; private set; }
 
     /// <summary>The server's start record has arrived and is not yet taken.</summary>
@@ -144,6 +147,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 
     async Routine Exit(Action? fl)
     {
+        var fledFrom = PVEDispatch.Instance.showLoseUIType == ShowLoseUIType.RunAway ? battleSearchNPC : null;
+        (battleSearchNPC, MapNPCDispatch.Instance.isNPCDialogRequest) = (null, false);
         await AreaTransition.Instance.Cover(TranTexType.Fighting);
         BattleScenes.Instance?.Node.Destroy();
         UICore.Instance.DeletePanel(GameUIType.Panel_CatchMonTutorial);
@@ -156,7 +161,10 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         PVEDispatch.Instance.Reset();
 
         await AreaTransition.Instance.Uncover(TranTexType.Fighting);
-        UICore.Instance.AllowControl();
+        if (fledFrom)
+            fledFrom.RunAwayBackToPoint();
+        else
+            UICore.Instance.AllowControl();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

@@ -1,5 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -44,6 +45,9 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     {
         var spoils = Spoils.Read(enemyType, new(list_msg));
         AudioManager.Instance.BattleOtherSoundPlay(BattleSound.BattleSuccess);
+        BattleManager.Instance.battleSearchNPC?.DisableBattleFeature();
+        if (enemyType == EnemyType.Trainer)
+            MapNPCDispatch.Instance.UpdateNPCStar(spoils.Stars ?? 0);
         Grow(spoils.Growth);
         spoils.Rewards.ForEach(reward => FDUtils.RewardUpdateItem(reward.Id, reward.Count, false));
 

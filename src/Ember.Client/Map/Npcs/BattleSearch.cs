@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -95,7 +96,9 @@ public sealed class BattleSearch : Lookout
 
         var isTired = RoleDispatch.Instance.physical < trainer.cost_physical;
         await Talk(dontBattle: isTired);
-        if (isTired || !MapNPCDispatch.Instance.NPCDialogOverBattleRequest(target.fixedData))
+        if (!isTired && MapNPCDispatch.Instance.NPCDialogOverBattleRequest(target.fixedData))
+            BattleManager.Instance.battleSearchNPC = this;
+        else
             await StandDown();
     }
 

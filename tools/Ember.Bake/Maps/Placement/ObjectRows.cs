@@ -37,7 +37,7 @@ public static class ObjectRows
     static MutableObjBase Read(Entry entry, Story story) =>
         new()
         {
-            mType = entry.Only("kind", "at", "picture", "passable", "text", "entries")["kind"].As<MutObjType>(),
+            mType = entry.Only("kind", "at", "picture", "passable", "text", "step", "item", "entries")["kind"].As<MutObjType>(),
             defX = entry["at"].Cell.X,
             defY = entry["at"].Cell.Y,
             defShow = entry["picture"].Given?.Text ?? "",
@@ -45,6 +45,8 @@ public static class ObjectRows
             // What is walked on lies behind whoever stands on it.
             depthOffset = entry["passable"].Flag ? 5 : 0,
             tipsKey = entry["text"].Given?.Text ?? "",
+            taskID = entry["step"].Given is { } step ? story.RowOf(step).hashId : "",
+            itemID = entry["item"].Given?.Text ?? "",
             taskIdAppear = story.Prologue,
             taskIdDisappear = story.Last,
             eventDatas = [.. entry["entries"].Items.Select(EventEntry)],

@@ -1,0 +1,21 @@
+using Ember.Tables.Maps;
+using static Ember.Journeys.ExploringMoves;
+
+namespace Ember.Journeys;
+
+/// <summary>Without tools, rock and block stay where they are.</summary>
+sealed class BareHandsJourney() : TravellerJourney(new(139, 104, MapAreaType.TM_Wood, GameAreaType.Ca_WO_D1_Re))
+{
+    protected override string[] Gear => [];
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Bot.Use(138, 104);
+        Bot.Accept("k111010");
+        Bot.WalkTo(143, 112);
+        Check.That(!Bot.TakeStep(RoleDir.right));
+        Bot.Accept("k111032");
+        Check.That(IsBlockedByObject(138, 104) && IsBlockedByObject(144, 112));
+    }
+}
