@@ -20,7 +20,13 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
     {
         base.Seed(player);
         player.Role.Diamonds = Diamonds;
-        player.Get<ExplorationState>().Visited = [GameAreaType.Tw_WO_T1_Re, GameAreaType.Ra_WO_F1_A1, GameAreaType.Tw_WO_T2_Re, GameAreaType.Ra_WO_F3_A1];
+        player.Get<ExplorationState>().Visited =
+        [
+            GameAreaType.Tw_WO_T1_Re,
+            GameAreaType.Ra_WO_F1_A1,
+            GameAreaType.Tw_WO_T2_Re,
+            GameAreaType.Ra_WO_F3_A1,
+        ];
     }
 
     protected internal override void Play()

@@ -18,7 +18,15 @@ public sealed class AreaCastTests : WithTables
     public void A_blockade_stands_through_its_span(string now, BlockStatus afterwards, RoleFunType? expected)
     {
         var guard = new NPCCData { roleFunType = RoleFunType.Blockade };
-        guard.blockadeNPC.subBlockades = [new() { appearQuest = Id("2003"), finishQuest = Id("2005"), status = afterwards }];
+        guard.blockadeNPC.subBlockades =
+        [
+            new()
+            {
+                appearQuest = Id("2003"),
+                finishQuest = Id("2005"),
+                status = afterwards,
+            },
+        ];
 
         Assert.Equal(expected, Build(now, guard).SingleOrDefault()?.roleFunType);
     }
@@ -50,7 +58,8 @@ public sealed class AreaCastTests : WithTables
 
         Assert.Equal(dialogs, Build(now, npc).Single().questActions.Select(action => action.subAction._defDialog));
 
-        static QuestAction Says(string after, int dialog) => new() { questId = Id(after), subAction = { _defDialog = dialog } };
+        static QuestAction Says(string after, int dialog) =>
+            new() { questId = Id(after), subAction = { _defDialog = dialog } };
     }
 
     [Fact]
@@ -58,19 +67,33 @@ public sealed class AreaCastTests : WithTables
     {
         NPCCData[] trainers = [Trainer("beaten"), Trainer("fresh")];
 
-        Assert.Equal([(0, 0), (3, 7)], Build("2001", trainers).Select(npc => (npc.horizon, npc.extendData!._beforeBattle)));
+        Assert.Equal(
+            [(0, 0), (3, 7)],
+            Build("2001", trainers).Select(npc => (npc.horizon, npc.extendData!._beforeBattle))
+        );
         Assert.Equal(3, trainers[0].horizon);
 
         static NPCCData Trainer(string key) =>
-            new() { nameKey = key, roleFunType = RoleFunType.Fight, horizon = 3, extendData = new() { _beforeBattle = 7 } };
+            new()
+            {
+                nameKey = key,
+                roleFunType = RoleFunType.Fight,
+                horizon = 3,
+                extendData = new() { _beforeBattle = 7 },
+            };
     }
 
-    static QuestData QuestOf(string step) => FixedDataQuest.dic_QuestData.Values.First(quest => quest.dic_subData.ContainsKey(step));
+    static QuestData QuestOf(string step) =>
+        FixedDataQuest.dic_QuestData.Values.First(quest => quest.dic_subData.ContainsKey(step));
 
     static string Id(string step) => $"{QuestOf(step).hashId}#{step}";
 
     static QuestSubData Step(string step) => QuestOf(step).dic_subData[step];
 
     static List<NPCCData> Build(string step, params NPCCData[] table) =>
-        new AreaCast(Lane, [.. table], Step(step)) { IsBeaten = key => key == "beaten", WasFought = _ => false }.Build();
+        new AreaCast(Lane, [.. table], Step(step))
+        {
+            IsBeaten = key => key == "beaten",
+            WasFought = _ => false,
+        }.Build();
 }

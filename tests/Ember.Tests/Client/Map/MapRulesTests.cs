@@ -13,7 +13,14 @@ public sealed class MapRulesTests
     {
         var door = new CodeLock("RSM");
 
-        var given = parts.Select(part => door.Enter($"{part}") switch { true => 'y', false => 'n', null => '.' });
+        var given = parts.Select(part =>
+            door.Enter($"{part}") switch
+            {
+                true => 'y',
+                false => 'n',
+                null => '.',
+            }
+        );
 
         Assert.Equal(answers, string.Concat(given));
     }

@@ -24,7 +24,10 @@ public sealed class SurroundingsTests : IDisposable
 
         int[] results = [Collect(63, 45), Collect(63, 45), Collect(24, 43), Collect(1, 1)];
 
-        Assert.Equal([CollectItem_Succeed, CollectItem_InvalidMessage, CollectItem_InvalidMessage, CollectItem_InvalidMessage], results);
+        Assert.Equal(
+            [CollectItem_Succeed, CollectItem_InvalidMessage, CollectItem_InvalidMessage, CollectItem_InvalidMessage],
+            results
+        );
         Assert.Equal(coins + 300, server.Player.Role.Coins);
         Assert.Equal(["0", "7:3"], server.Client.EnterGame().Push(ServerProtocol.Sence, SenceType.MapData, 1).message);
 
@@ -40,7 +43,10 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Equal(InvalidMessage, Ask(Area_NPCPresentedRequest, "npcPleach"));
 
         Assert.Equal(1, server.Player.Held(ObjectTools.Cutting));
-        Assert.Equal(["0", "8:npcPleach;0"], server.Client.EnterGame().Push(ServerProtocol.Sence, SenceType.MapNPC, 1).message);
+        Assert.Equal(
+            ["0", "8:npcPleach;0"],
+            server.Client.EnterGame().Push(ServerProtocol.Sence, SenceType.MapNPC, 1).message
+        );
     }
 
     [Fact]
@@ -72,5 +78,6 @@ public sealed class SurroundingsTests : IDisposable
 
     void StandIn(GameAreaType area) => server.Arrange(player => player.Place = new(0, 0, MapAreaType.TM_Wood, area));
 
-    int Ask(int area, params object[] payload) => server.Send(ServerProtocol.Sence, SenceType.PlayerCon, area, payload).Result;
+    int Ask(int area, params object[] payload) =>
+        server.Send(ServerProtocol.Sence, SenceType.PlayerCon, area, payload).Result;
 }

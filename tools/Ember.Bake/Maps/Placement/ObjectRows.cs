@@ -37,7 +37,9 @@ public static class ObjectRows
     static MutableObjBase Read(Entry entry, Story story) =>
         new()
         {
-            mType = entry.Only("kind", "at", "picture", "passable", "text", "step", "item", "entries")["kind"].As<MutObjType>(),
+            mType = entry
+                .Only("kind", "at", "picture", "passable", "text", "step", "item", "entries")["kind"]
+                .As<MutObjType>(),
             defX = entry["at"].Cell.X,
             defY = entry["at"].Cell.Y,
             defShow = entry["picture"].Given?.Text ?? "",
