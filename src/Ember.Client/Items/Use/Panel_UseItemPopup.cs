@@ -1,14 +1,59 @@
+using Ember.Client.Data;
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
 
 namespace Ember.Client.Items;
 
-/// <summary>Offers the items that can be used where the player stands. Only fishing opens it, which is not there yet.</summary>
+/// <summary>Offers the owned items of one kind where the player stands, and uses the one that is tapped.</summary>
 public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
 {
+    const float ButtonWidth = 100;
+
+    static readonly string[] fishingRodIds = ["5_1", "5_2", "5_3"];
+
+    [Bind] Image BGroud = null!;
+    [Bind] Grid uITable = null!;
+    [Bind] Node closeBgBtn = null!;
+
     public enum OptCmd
     {
+        Seed,
+        Fertilizer,
         FishingRod,
     }
 
-    public void ShowItems(OptCmd option) { }
+    /// <summary>An activity enters here what using each kind does. A kind without an entry is never offered.</summary>
+    public static Dictionary<OptCmd, Action<string>> Uses { get; } = [];
+
+    /// <returns>False, and the popup closes, when there is nothing to offer.</returns>
+    public bool ShowItems(IEnumerable<string> ItemIds, OptCmd optCmd)
+    {
+        var bag = BackPackDispatch.Instance;
+        var offered = (optCmd == OptCmd.FishingRod ? fishingRodIds : ItemIds).Where(id => bag.GetItemCount(id) > 0).ToList();
+        if (offered.Count == 0 || !Uses.TryGetValue(optCmd, out var use))
+        {
+            Close();
+            return false;
+        }
+
+        BGroud.Width = ButtonWidth * offered.Count;
+        uITable.Fill(offered, (ItemIcon cell, string id) =>
+        {
+            cell.Node.Name = id;
+            cell.Show(id, $"x{bag.GetItemCount(id)}");
+            cell.Node.Find("labName")!.Require<Label>().Text = FDUtils.GetReward(id).name;
+            cell.OnClick(() =>
+            {
+                use(id);
+                Close();
+            });
+        });
+        return true;
+    }
+
+    protected override void Awake() => closeBgBtn.OnClick(Close);
+
+    void Close() => UICore.Instance.DeletePanel(Node);
 }

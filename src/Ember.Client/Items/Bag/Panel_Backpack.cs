@@ -1,0 +1,136 @@
+using Ember.Client.Data;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+using Ember.Tables.Items;
+
+namespace Ember.Client.Items;
+
+/// <summary>The inventory: five tabs of items, and the details of the selected one with what can be done with it.</summary>
+public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
+{
+    [Bind] ToggleGroup TabList = null!;
+    [Bind] ListView grid = null!;
+    [Bind] ScrollView description = null!;
+    [Bind] Label itemType = null!, itemName = null!, itemNumber = null!, itemDes = null!, sell_price = null!;
+    [Bind] ItemIcon iconDes = null!;
+    [Bind] Image NoItemDefault = null!;
+    [Bind] Button btnBack = null!, btnSell = null!, btnFun = null!;
+    [Bind] Backpack_SellPanel seller = null!;
+    [Bind] Backpack_Use user = null!;
+
+    List<ItemBean> items = [];
+    int SelectItemIndex;
+    bool isSellRecordIndex;
+
+    public string? CurrenSelectHashId => Selected?.hashId;
+
+    BagTab Tab => BagTab.All[TabList.Selected];
+    ItemBean? Selected => items.ElementAtOrDefault(SelectItemIndex);
+    static BackPackDispatch Bag => BackPackDispatch.Instance;
+
+    /// <summary>Applies a use or a gain of one item to the bag and to the panel; false when too few are held.</summary>
+    public bool UpdateItemRefreshBPack(string hashId, int use_count, bool add)
+    {
+        if (!Bag.UpdateItem(hashId, add ? use_count : -use_count, false))
+        {
+            Log.Error("作弊");
+            return false;
+        }
+
+        if (Bag.GetItemCount(hashId) < 1)
+            RefreshPanel();
+        else
+        {
+            isSellRecordIndex = true;
+            ShowItemDetails(SelectItemIndex);
+        }
+        return true;
+    }
+
+    /// <summary>Rebuilds the tab where it is scrolled to.</summary>
+    public void RefreshPanel()
+    {
+        items = Tab.Items();
+        itemType.Key = Tab.TitleKey;
+        var index = isSellRecordIndex ? Math.Clamp(items.Count - 1, 0, SelectItemIndex) : 0;
+        isSellRecordIndex = false;
+        grid.Fill(Enumerable.Range(0, BagTab.CellsFor(items.Count)), (ItemIcon cell, int at) => ShowCell(cell, at));
+        ShowItemDetails(index);
+    }
+
+    public void CloseUI()
+    {
+        UICore.Instance.DeletePanel(Node);
+        Panel_Money.Instance?.Show(false, MoneyType.None);
+    }
+
+    protected override void Start()
+    {
+        TabList.Changed = _ =>
+        {
+            RefreshPanel();
+            grid.ResetPosition();
+        };
+        btnBack.OnClick(CloseUI);
+        btnSell.OnClick(() => seller.ShowSellPanel(Selected!));
+        btnFun.OnClick(RunFunction);
+        RefreshPanel();
+    }
+
+    void ShowCell(ItemIcon cell, int index)
+    {
+        var id = items.ElementAtOrDefault(index)?.hashId;
+        cell.Node.Name = id ?? "empty";
+        cell.Show(id, id is null ? "" : Bag.GetItemCount(id).ToString());
+        cell.IsSelected = id is not null && index == SelectItemIndex;
+        cell.OnClick(() => ShowItemDetails(id is null ? SelectItemIndex : index));
+    }
+
+    void ShowItemDetails(int index)
+    {
+        SelectItemIndex = index;
+        var item = Selected;
+        grid.Refresh();
+        iconDes.Show(item?.hashId);
+        NoItemDefault.SpriteName = item is null ? Tab.EmptySprite : "";
+        itemName.Text = item?.getName() ?? Localization.Get(Tab.TitleKey);
+        itemDes.Text = item is null ? Localization.Get("k8354") : DescriptionOf(item);
+        itemNumber.Node.Parent!.Active = item is not null;
+        itemNumber.Text = Bag.GetItemCount(item?.hashId).ToString();
+        sell_price.Node.Parent!.Active = btnSell.Node.Active = item is { IsSale: true };
+        sell_price.Text = $"{item?.sellPrice}";
+
+        var function = item is null ? null : FunctionKeyOf(item);
+        btnFun.Node.Active = function is not null;
+        btnFun.Text = LocalizationEx.Get(function);
+        description.ResetPosition();
+    }
+
+    static string DescriptionOf(ItemBean item) =>
+        item.conSubType == ConSubType.Sbook
+        && item.hashId.Split('_')[1] is var skillId
+        && FDSBookLearnLimit.dic_SBookLimit.TryGetValue(skillId, out var limits)
+        && FixedDataSkills.dic_skillBean.TryGetValue(skillId, out var skill)
+            ? limits.GetDesc(skill)
+            : item.getDesc();
+
+    /// <summary>Null for an item whose function leads nowhere in this game: item fragments and lottery tickets among them.</summary>
+    static string? FunctionKeyOf(ItemBean item) =>
+        item.funInBPack switch
+        {
+            FunInBPack.Use when Backpack_Use.CanUse(item) => "k4022",
+            FunInBPack.CombinedMon => "k2003",
+            _ => null,
+        };
+
+    void RunFunction()
+    {
+        if (Selected is { funInBPack: FunInBPack.Use } item)
+            user.BtnUseHandler(item.hashId);
+        else
+            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k8399"));
+    }
+}

@@ -1,0 +1,41 @@
+using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+using Ember.Tables.Shops;
+
+namespace Ember.Client.Items;
+
+/// <summary>Sells a bag item in one offer or two.</summary>
+public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
+{
+    [Bind] Stack offers = null!;
+
+    public enum OpenType
+    {
+        One,
+        Double,
+    }
+
+    public void InitPanel(OpenType openType, string ItemId, IReadOnlyList<QuickBuyBean> buyBeans)
+    {
+        lab_name.Text = "[b]" + ShowGoods(ItemId).name;
+        ShowOwned(ItemId);
+        offers.Fill(buyBeans.Take(openType == OpenType.One ? 1 : 2), (PriceButton button, QuickBuyBean offer) =>
+        {
+            button.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
+            button.Node.Find("amount")!.Require<Label>().Text = openType == OpenType.One ? "" : Localization.Format("k1954", offer.getAmount);
+        });
+    }
+
+    void ShowOwned(string itemId) => lab_count.Text = Localization.Format("k1931", BackPackDispatch.Instance.GetItemCount(itemId));
+
+    void Buy(QuickBuyBean offer)
+    {
+        if (!Pay(offer))
+            return;
+        BackPackDispatch.Instance.UpdateItem(offer.itemId, offer.getAmount, false);
+        ShowOwned(offer.itemId);
+        ShopQuickBuyDispatch.Instance.QuickBuyRequest(offer.hashId);
+    }
+}

@@ -1,0 +1,19 @@
+using Ember.Engine;
+using Ember.Protocol;
+
+namespace Ember.Client.Net;
+
+/// <summary>Handlers for replies that only confirm a change which the client has already made.</summary>
+public static class Confirmation
+{
+    public static Action<MsgFormart> Of(int success, string done, string failed, LogLevel failure = LogLevel.Error) =>
+        reply =>
+        {
+            if (reply.command == success)
+                Log.Info(done);
+            else if (failure == LogLevel.Error)
+                Log.Error(failed);
+            else
+                Log.Info(failed);
+        };
+}

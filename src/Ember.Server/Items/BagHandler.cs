@@ -1,0 +1,51 @@
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Tables;
+using Ember.Tables.Items;
+using static Ember.Protocol.BackPackProtocol;
+
+namespace Ember.Server.Items;
+
+/// <summary>Pushes the bag, buys items back, and starts those that act over time.</summary>
+sealed class BagHandler() : Handler(ServerProtocol.Gaming, GamingType.BackPack)
+{
+    public override IEnumerable<Route> Routes =>
+        [
+            On(Area_SellItemRequest, Sell, SellItem_InvalidMessage),
+            On(Area_UseRepellerRequest, request => Use(request, ConSubType.Repeller, UseRepeller_Succeed, UseRepeller_Repeat), UseRepeller_InvalidMessage),
+            On(Area_UseBattlePotion_Request, request => Use(request, ConSubType.BatPotion, UseBattlePotion_Succeed, UseBattlePotion_Repeat), UseBattlePotion_InvalidMessage),
+        ];
+
+    public override void OnEnterGame(Player player)
+    {
+        var sections = player.Bag.Items.GroupBy(entry => (int)ItemIds.TypeOf(entry.Key));
+        var pairs = sections.SelectMany(section => new[] { section.Key.ToString(), ItemsInUse.Join(section) });
+        Push(player, Area_BackPack_SelectResponse, BackPackSelect_Succeed, pairs.ToList());
+    }
+
+    static void Sell(Request request)
+    {
+        var (player, itemId, count) = (request.Player, request.Payload.Text(), request.Payload.Int());
+        var item = player.Item(itemId);
+        Rule.Require(item.IsSale);
+        player.Bag.Take(itemId, count);
+        player.Grant(ItemIds.Coins, checked(item.sellPrice * count));
+        request.Reply(SellItem_Succeed);
+    }
+
+    static void Use(Request request, ConSubType kind, int success, int repeat)
+    {
+        var (player, itemId) = (request.Player, request.Payload.Text());
+        Rule.Require(player.Item(itemId).conSubType == kind);
+        if (player.InUse(kind) is { } running)
+        {
+            request.Reply(repeat, running.ItemId);
+            return;
+        }
+
+        player.Bag.Take(itemId);
+        var uses = player.Get<ItemsInUse>().Remaining[itemId] = player.EffectOf(itemId).val1;
+        request.Reply(success, itemId, uses);
+        player.Raise(new ItemEffectChanged(kind));
+    }
+}
