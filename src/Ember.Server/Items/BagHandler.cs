@@ -1,13 +1,15 @@
 using Ember.Protocol;
 using Ember.Server.Core;
-using Ember.Tables;
+using Ember.Server.Battles;
+using Ember.Server.Map;
+using Ember.Server.Role;
 using Ember.Tables.Items;
 using static Ember.Protocol.BackPackProtocol;
 
 namespace Ember.Server.Items;
 
 /// <summary>Pushes the bag, buys items back, and starts those that act over time.</summary>
-sealed class BagHandler() : Handler(ServerProtocol.Gaming, GamingType.BackPack)
+sealed class BagHandler() : Handler(ServerProtocol.Gaming, GamingType.BackPack), IListener<StepTaken>, IListener<BattleBounty>
 {
     public override IEnumerable<Route> Routes =>
         [
@@ -19,8 +21,16 @@ sealed class BagHandler() : Handler(ServerProtocol.Gaming, GamingType.BackPack)
     public override void OnEnterGame(Player player)
     {
         var sections = player.Bag.Items.GroupBy(entry => (int)ItemIds.TypeOf(entry.Key));
-        var pairs = sections.SelectMany(section => new[] { section.Key.ToString(), ItemsInUse.Join(section) });
+        var pairs = sections.SelectMany(section => new[] { section.Key.ToString(), Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))) });
         Push(player, Area_BackPack_SelectResponse, BackPackSelect_Succeed, pairs.ToList());
+    }
+
+    public void On(Player player, StepTaken step) => player.RunDown(ConSubType.Repeller);
+
+    public void On(Player player, BattleBounty bounty)
+    {
+        bounty.ExpFactor *= player.InUse(ConSubType.BatPotion)?.val2 ?? 1;
+        player.RunDown(ConSubType.BatPotion);
     }
 
     static void Sell(Request request)
@@ -44,7 +54,7 @@ sealed class BagHandler() : Handler(ServerProtocol.Gaming, GamingType.BackPack)
         }
 
         player.Bag.Take(itemId);
-        var uses = player.Get<ItemsInUse>().Remaining[itemId] = player.EffectOf(itemId).val1;
+        var uses = player.Get<GlobalState>().BattleItems[itemId] = player.EffectOf(itemId).val1;
         request.Reply(success, itemId, uses);
         player.Raise(new ItemEffectChanged(kind));
     }

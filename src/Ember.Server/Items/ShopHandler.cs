@@ -17,7 +17,7 @@ sealed class ShopHandler() : Handler(ServerProtocol.Gaming, GamingType.ShopItems
     static void BuyInTown(Request request)
     {
         var (player, id) = (request.Player, request.Payload.Int());
-        var row = Rule.Found(player.Tables.Rows(GameTables.ShopMCenter).Find(row => row.hashId == id));
+        var row = player.Tables.Row(GameTables.ShopMCenter, row => row.hashId == id);
         player.Pay(row.payType, row.price);
         player.Grant(row.itemId, row.getAmount);
         request.Reply(ShopItemsProtocol.Buy_Succeed);
@@ -26,7 +26,7 @@ sealed class ShopHandler() : Handler(ServerProtocol.Gaming, GamingType.ShopItems
     static void QuickBuy(Request request)
     {
         var (player, id) = (request.Player, request.Payload.Int());
-        var offer = Rule.Found(player.Tables.Rows(GameTables.ShopQuickBuyCommon).Find(row => row.hashId == id));
+        var offer = player.Tables.Row(GameTables.ShopQuickBuyCommon, row => row.hashId == id);
         // Stamina and coins have requests of their own, which count against the day's limit.
         Rule.Require(ItemIds.AwardTypeOf(offer.itemId) == AwardType.Item);
         player.Pay(offer.payType, offer.price);

@@ -64,7 +64,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
     public void CloseUI()
     {
         UICore.Instance.DeletePanel(Node);
-        Panel_Money.Instance?.Show(false, MoneyType.None);
+        Panel_Money.Instance?.Show(false);
     }
 
     protected override void Start()
@@ -113,7 +113,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         item.conSubType == ConSubType.Sbook
         && item.hashId.Split('_')[1] is var skillId
         && FDSBookLearnLimit.dic_SBookLimit.TryGetValue(skillId, out var limits)
-        && FixedDataSkills.dic_skillBean.TryGetValue(skillId, out var skill)
+        && FixedDataSkills.Instance.GetBean(skillId) is { } skill
             ? limits.GetDesc(skill)
             : item.getDesc();
 

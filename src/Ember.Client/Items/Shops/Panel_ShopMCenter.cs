@@ -27,7 +27,7 @@ public sealed class Panel_ShopMCenter : UISingleton<Panel_ShopMCenter>
     {
         btnBack.OnClick(() =>
         {
-            Panel_Money.Instance?.Show(false, MoneyType.None);
+            Panel_Money.Instance?.Show(false);
             UICore.Instance.DeletePanel(Node);
         });
         Tabs.Changed = tab => initPanelData(tab + 1);

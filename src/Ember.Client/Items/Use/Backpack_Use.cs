@@ -5,6 +5,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Tables.Items;
+using Ember.Tables.Maps;
 
 namespace Ember.Client.Items;
 
@@ -63,7 +64,7 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
 
     void UseHoleDril()
     {
-        if (MapRecordDispatch.Instance.InCave())
+        if (MapPlayerDispatch.area_type.IsCave())
             CloseUI_RequestCommon(MapPlayerDispatch.Instance.UseHoleDrilRequest);
         else
             UIConfirmationBox.Tell("k111019");
@@ -74,6 +75,6 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
     {
         backpack.CloseUI();
         Panel_Main.Instance?.OnClickBtnShow();
-        LogicHelper.WaitUntil(() => Panel_Main.Instance is not { bPlaying: true }, action);
+        LogicHelper.WaitUntil(() => Panel_Main.Instance?.PlayingFoldingAnim() != true, action);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Panel_Purchase_Items : UISingleton<Panel_Purchase_Items>
 
     public void show_vip_progress()
     {
-        var (level, bought) = (RoleDispatch.Instance.vip, GlobleRecordDispatch.Instance.globleRecordBean?.pur_diamonds ?? 0);
+        var (level, bought) = (RoleDispatch.Instance.vip, GlobleRecordDispatch.Instance.globleRecord?.pur_diamonds ?? 0);
         var needed = GetNextLVDiamonds();
         progress_diamonds.Value = needed is null ? 1 : bought / needed.Value;
         lab_diamonds.Text = $"[b]{bought}/{needed ?? bought}";
@@ -35,7 +35,7 @@ public sealed class Panel_Purchase_Items : UISingleton<Panel_Purchase_Items>
         btnBack.OnClick(() =>
         {
             UICore.Instance.DeletePanel(Node);
-            Panel_Money.Instance?.Show(false, MoneyType.None);
+            Panel_Money.Instance?.Show(false);
         });
         btn_tabs.Changed = ShowPane;
         ShowPane(0);

@@ -42,7 +42,7 @@ static class AfterStep
         else if (!ui.FindPanelByName(nameof(GameUIType.Panel_UseItemPopup)))
             ui.LoadUI<Panel_UseItemPopup>(
                 GameUIType.Panel_UseItemPopup,
-                popup => popup.ShowItems(Panel_UseItemPopup.OptCmd.FishingRod)
+                popup => popup.ShowItems([], Panel_UseItemPopup.OptCmd.FishingRod)
             );
     }
 

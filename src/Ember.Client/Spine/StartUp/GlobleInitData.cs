@@ -1,3 +1,4 @@
+using Ember.Client.Items;
 using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Map;
@@ -43,6 +44,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         tools.Add<GameLoadOver>();
         tools.Add<GlobleTips>();
         tools.Add<LocalDataMan>();
+        tools.Add<GloblePopupTips>();
         tools.Add<GetAwardsManager>();
         tools.Add<CustomMotion>();
     }

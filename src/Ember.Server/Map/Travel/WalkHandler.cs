@@ -38,6 +38,7 @@ sealed class WalkHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon)
         };
         player.Place = new(to.X, to.Y, from.Map, from.Area, dir, to.Layer, state);
         request.Reply(Move_Succeed, dir, to.X, to.Y);
+        player.Raise(new StepTaken());
     }
 
     static void Turn(Request request)
