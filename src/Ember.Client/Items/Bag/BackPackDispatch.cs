@@ -1,3 +1,4 @@
+using Ember.Tables.Maps;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;

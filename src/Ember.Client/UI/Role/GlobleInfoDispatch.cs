@@ -1,3 +1,5 @@
+using Ember.Client.Data;
+using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
@@ -13,6 +15,12 @@ public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerPr
     public GlobleInfoBean? globleInfoBean;
 
     public void ClearLeavePos() => globleInfoBean?.leavePos = null;
+
+    public void InitUsingPanel()
+    {
+        if (globleInfoBean is { bat_items: not "0" and var items })
+            Panel_UsingItems.Instance?.UpdateDicItems(FDUtils.getDicBySplitStr(items, ',', ';'));
+    }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
         area == Area_GlobleInfoSelectResponse ? GlobleInfoSelectResponse : null;

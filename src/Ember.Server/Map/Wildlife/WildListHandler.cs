@@ -1,3 +1,5 @@
+using Ember.Tables.Items;
+using Ember.Server.Items;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Core;
@@ -10,7 +12,8 @@ namespace Ember.Server.Map;
 sealed class WildListHandler()
     : Handler(ServerProtocol.Sence, SenceType.PlayerCon),
         IListener<AreaEntered>,
-        IListener<BattleStarted>
+        IListener<BattleStarted>,
+        IListener<ItemEffectChanged>
 {
     const int ListLength = 16;
 
@@ -28,9 +31,17 @@ sealed class WildListHandler()
             Push(player, Area_UpdateWildMonsterResponse, Succeed, Payload.Join('#', area, List(player, met, 1)));
     }
 
+    public void On(Player player, ItemEffectChanged changed)
+    {
+        if (changed.Kind == ConSubType.Repeller)
+            PushLists(player, player.Place.Area);
+    }
+
     void PushLists(Player player, GameAreaType area)
     {
-        var lists = Habitat.In(area, player.Tables).ConvertAll(habitat => List(player, habitat, ListLength));
+        // While a repeller acts the lists are empty, so no spot appears.
+        var length = player.InUse(ConSubType.Repeller) is null ? ListLength : 0;
+        var lists = Habitat.In(area, player.Tables).ConvertAll(habitat => List(player, habitat, length));
         if (lists.Count > 0)
             Push(player, Area_WildMonsterResponse, Succeed, Payload.Join('_', lists));
     }
