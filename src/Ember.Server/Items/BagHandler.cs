@@ -1,6 +1,6 @@
 using Ember.Protocol;
-using Ember.Server.Core;
 using Ember.Server.Battles;
+using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Role;
 using Ember.Tables.Items;
@@ -9,19 +9,36 @@ using static Ember.Protocol.BackPackProtocol;
 namespace Ember.Server.Items;
 
 /// <summary>Pushes the bag, buys items back, and starts those that act over time.</summary>
-sealed class BagHandler() : Handler(ServerProtocol.Gaming, GamingType.BackPack), IListener<StepTaken>, IListener<BattleBounty>
+sealed class BagHandler()
+    : Handler(ServerProtocol.Gaming, GamingType.BackPack),
+        IListener<StepTaken>,
+        IListener<BattleBounty>
 {
     public override IEnumerable<Route> Routes =>
         [
             On(Area_SellItemRequest, Sell, SellItem_InvalidMessage),
-            On(Area_UseRepellerRequest, request => Use(request, ConSubType.Repeller, UseRepeller_Succeed, UseRepeller_Repeat), UseRepeller_InvalidMessage),
-            On(Area_UseBattlePotion_Request, request => Use(request, ConSubType.BatPotion, UseBattlePotion_Succeed, UseBattlePotion_Repeat), UseBattlePotion_InvalidMessage),
+            On(
+                Area_UseRepellerRequest,
+                request => Use(request, ConSubType.Repeller, UseRepeller_Succeed, UseRepeller_Repeat),
+                UseRepeller_InvalidMessage
+            ),
+            On(
+                Area_UseBattlePotion_Request,
+                request => Use(request, ConSubType.BatPotion, UseBattlePotion_Succeed, UseBattlePotion_Repeat),
+                UseBattlePotion_InvalidMessage
+            ),
         ];
 
     public override void OnEnterGame(Player player)
     {
         var sections = player.Bag.Items.GroupBy(entry => (int)ItemIds.TypeOf(entry.Key));
-        var pairs = sections.SelectMany(section => new[] { section.Key.ToString(), Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))) });
+        var pairs = sections.SelectMany(section =>
+            new[]
+            {
+                section.Key.ToString(),
+                Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))),
+            }
+        );
         Push(player, Area_BackPack_SelectResponse, BackPackSelect_Succeed, pairs.ToList());
     }
 

@@ -20,7 +20,10 @@ public static class ItemEffects
 
     /// <summary>The effect of the running item of a kind, if there is one.</summary>
     public static ItemExtraBean? InUse(this Player player, ConSubType kind) =>
-        player.Get<GlobalState>().BattleItems.Keys.FirstOrDefault(id => player.Item(id).conSubType == kind) is { } itemId ? player.EffectOf(itemId) : null;
+        player.Get<GlobalState>().BattleItems.Keys.FirstOrDefault(id => player.Item(id).conSubType == kind)
+            is { } itemId
+            ? player.EffectOf(itemId)
+            : null;
 
     /// <summary>Counts one step or battle against the running item of a kind, and tells the client.</summary>
     public static void RunDown(this Player player, ConSubType kind)
@@ -30,7 +33,14 @@ public static class ItemEffects
 
         var remaining = player.Get<GlobalState>().BattleItems;
         var left = --remaining[itemId];
-        player.Push(ServerProtocol.Sence, SenceType.UseItem, UseItemProtocol.Area_UpdateRepellerStepResponse, UseItemProtocol.UpdateRepellerStep_Succeed, itemId, left);
+        player.Push(
+            ServerProtocol.Sence,
+            SenceType.UseItem,
+            UseItemProtocol.Area_UpdateRepellerStepResponse,
+            UseItemProtocol.UpdateRepellerStep_Succeed,
+            itemId,
+            left
+        );
         if (left > 0)
             return;
         remaining.Remove(itemId);

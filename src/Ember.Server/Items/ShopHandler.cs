@@ -11,7 +11,10 @@ sealed class ShopHandler() : Handler(ServerProtocol.Gaming, GamingType.ShopItems
     public override IEnumerable<Route> Routes =>
         [
             On(ShopItemsProtocol.Area_M_CenterBuyItemsRequest, BuyInTown, ShopItemsProtocol.Buy_InvalidMessage),
-            On(QuickBuyProtocol.Area_QuickBuyItemsRequest, QuickBuy, QuickBuyProtocol.Buy_InvalidMessage) with { Type = GamingType.QuickBuyCommon },
+            On(QuickBuyProtocol.Area_QuickBuyItemsRequest, QuickBuy, QuickBuyProtocol.Buy_InvalidMessage) with
+            {
+                Type = GamingType.QuickBuyCommon,
+            },
         ];
 
     static void BuyInTown(Request request)

@@ -1,10 +1,10 @@
-using Ember.Tables.Maps;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Tables.Items;
+using Ember.Tables.Maps;
 using static Ember.Protocol.BackPackProtocol;
 
 namespace Ember.Client.Items;
@@ -15,7 +15,9 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
     public static OrderedDictionary<int, OrderedDictionary<string, int>> dic_myitem { get; private set; } = [];
 
     public int GetItemCount(string? itemId) =>
-        FixedDataItem.Instance.GetBean(itemId) is { } item ? GetItems((int)item.itemType)?.GetValueOrDefault(item.hashId) ?? 0 : 0;
+        FixedDataItem.Instance.GetBean(itemId) is { } item
+            ? GetItems((int)item.itemType)?.GetValueOrDefault(item.hashId) ?? 0
+            : 0;
 
     /// <summary>One section of the bag; null when it has never held anything.</summary>
     public IReadOnlyDictionary<string, int>? GetItems(int type) => dic_myitem.GetValueOrDefault(type);
@@ -34,7 +36,10 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
     /// <summary>Adds a signed count; false, and no change, for an unknown item or a removal of more than is held.</summary>
     public bool UpdateItem(string itemId, int count, bool tips)
     {
-        if (FixedDataItem.Instance.GetBean(itemId) is not { } item || (count < 0 && !isEnoughCount(itemId, -count, tips)))
+        if (
+            FixedDataItem.Instance.GetBean(itemId) is not { } item
+            || (count < 0 && !isEnoughCount(itemId, -count, tips))
+        )
             return false;
 
         dic_myitem.TryAdd((int)item.itemType, []);
@@ -62,11 +67,24 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
         area switch
         {
             Area_BackPack_SelectResponse => OnBag,
-            Area_SellItemResponse => Confirmation.Of(SellItem_Succeed, "SellItemSuccess", "SellItemInvalidMessage", LogLevel.Info),
+            Area_SellItemResponse => Confirmation.Of(
+                SellItem_Succeed,
+                "SellItemSuccess",
+                "SellItemInvalidMessage",
+                LogLevel.Info
+            ),
             Area_UseRepellerResponse => OnRepellerUsed,
             Area_RentBikeResponse => OnBikeRented,
-            Area_DisableBikeResponse => Confirmation.Of(DisableBike_Succeed, "DisableBike_Succeed", "DisableBike_InvalidMessage"),
-            Area_BuyPlaneTicketsResponse => Confirmation.Of(BuyPlaneTickets_Succeed, "BuyPlaneTickets_Succeed", "BuyPlaneTickets_InvalidMessage"),
+            Area_DisableBikeResponse => Confirmation.Of(
+                DisableBike_Succeed,
+                "DisableBike_Succeed",
+                "DisableBike_InvalidMessage"
+            ),
+            Area_BuyPlaneTicketsResponse => Confirmation.Of(
+                BuyPlaneTickets_Succeed,
+                "BuyPlaneTickets_Succeed",
+                "BuyPlaneTickets_InvalidMessage"
+            ),
             Area_UseBattlePotion_Response => OnBattlePotionUsed,
             _ => null,
         };
@@ -136,5 +154,6 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
         return uses;
     }
 
-    static void Tip(string key, string name) => GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get(key).Replace("{0}", name));
+    static void Tip(string key, string name) =>
+        GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get(key).Replace("{0}", name));
 }

@@ -10,11 +10,28 @@ namespace Ember.Client.Items;
 /// <summary>The backpack's dialog for selling some of the selected item.</summary>
 public sealed class Backpack_SellPanel : Component
 {
-    [Bind] Panel_Backpack panel_bpack = null!;
-    [Bind] Node sellPanel = null!, sellClose = null!, btnAdd = null!, btnCut = null!, btnMax = null!;
-    [Bind] Button btnSellConfirm = null!;
-    [Bind] ItemIcon SellIcon = null!;
-    [Bind] Label S_itemName = null!, S_itemNumber = null!, S_ItemPrice = null!, LabSellCount = null!, gainCoins = null!;
+    [Bind]
+    Panel_Backpack panel_bpack = null!;
+
+    [Bind]
+    Node sellPanel = null!,
+        sellClose = null!,
+        btnAdd = null!,
+        btnCut = null!,
+        btnMax = null!;
+
+    [Bind]
+    Button btnSellConfirm = null!;
+
+    [Bind]
+    ItemIcon SellIcon = null!;
+
+    [Bind]
+    Label S_itemName = null!,
+        S_itemNumber = null!,
+        S_ItemPrice = null!,
+        LabSellCount = null!,
+        gainCoins = null!;
 
     ItemBean item = null!;
     int sellCount;
@@ -59,7 +76,11 @@ public sealed class Backpack_SellPanel : Component
 
     async Routine Repeat(int step)
     {
-        for (var pause = 0.5f; sellCount + step >= 0 && sellCount + step <= maxNum; pause = Math.Max(pause - 0.1f, 0.05f))
+        for (
+            var pause = 0.5f;
+            sellCount + step >= 0 && sellCount + step <= maxNum;
+            pause = Math.Max(pause - 0.1f, 0.05f)
+        )
         {
             ShowSellCoin(sellCount + step);
             await Wait.Seconds(pause);

@@ -9,9 +9,15 @@ namespace Ember.Client.Items;
 /// <summary>A cell with the picture of an item or a species, its fragment mark and a number.</summary>
 public sealed class ItemIcon : Component
 {
-    [Bind] Image icon = null!;
-    [Bind] Label count = null!;
-    [Bind] Node frgament = null!, selected = null!;
+    [Bind]
+    Image icon = null!;
+
+    [Bind]
+    Label count = null!;
+
+    [Bind]
+    Node frgament = null!,
+        selected = null!;
 
     public bool IsSelected
     {
@@ -19,7 +25,8 @@ public sealed class ItemIcon : Component
     }
 
     /// <param name="rewardId">Null leaves the cell empty.</param>
-    public void Show(string? rewardId, string number = "") => Show(rewardId is null ? null : FDUtils.GetReward(rewardId), number);
+    public void Show(string? rewardId, string number = "") =>
+        Show(rewardId is null ? null : FDUtils.GetReward(rewardId), number);
 
     public void Show(RewardData? reward, string number = "")
     {

@@ -11,15 +11,38 @@ namespace Ember.Client.Items;
 /// <summary>The inventory: five tabs of items, and the details of the selected one with what can be done with it.</summary>
 public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
 {
-    [Bind] ToggleGroup TabList = null!;
-    [Bind] ListView grid = null!;
-    [Bind] ScrollView description = null!;
-    [Bind] Label itemType = null!, itemName = null!, itemNumber = null!, itemDes = null!, sell_price = null!;
-    [Bind] ItemIcon iconDes = null!;
-    [Bind] Image NoItemDefault = null!;
-    [Bind] Button btnBack = null!, btnSell = null!, btnFun = null!;
-    [Bind] Backpack_SellPanel seller = null!;
-    [Bind] Backpack_Use user = null!;
+    [Bind]
+    ToggleGroup TabList = null!;
+
+    [Bind]
+    ListView grid = null!;
+
+    [Bind]
+    ScrollView description = null!;
+
+    [Bind]
+    Label itemType = null!,
+        itemName = null!,
+        itemNumber = null!,
+        itemDes = null!,
+        sell_price = null!;
+
+    [Bind]
+    ItemIcon iconDes = null!;
+
+    [Bind]
+    Image NoItemDefault = null!;
+
+    [Bind]
+    Button btnBack = null!,
+        btnSell = null!,
+        btnFun = null!;
+
+    [Bind]
+    Backpack_SellPanel seller = null!;
+
+    [Bind]
+    Backpack_Use user = null!;
 
     List<ItemBean> items = [];
     int SelectItemIndex;

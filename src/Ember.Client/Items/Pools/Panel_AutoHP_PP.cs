@@ -14,15 +14,42 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
 {
     static readonly Pool[] Pools =
     [
-        new("icon_goods_HP03", "[FF0000]{0}\nHP: {1}[-]", "k900011", info => info.auto_hp, (info, points) => info.setAuto_hp(points)),
-        new("icon_goods_PP02", "[1E90FF]{0}\nPP: {1}[-]", "pool_pp_offer", info => info.auto_pp, (info, points) => info.setAuto_pp(points)),
-        new("icon_Agent_all", "[FF00FF]{0}\nBUFF: {1}[-]", "pool_buff_offer", info => info.auto_buff, (info, points) => info.setAuto_buff(points)),
+        new(
+            "icon_goods_HP03",
+            "[FF0000]{0}\nHP: {1}[-]",
+            "k900011",
+            info => info.auto_hp,
+            (info, points) => info.setAuto_hp(points)
+        ),
+        new(
+            "icon_goods_PP02",
+            "[1E90FF]{0}\nPP: {1}[-]",
+            "pool_pp_offer",
+            info => info.auto_pp,
+            (info, points) => info.setAuto_pp(points)
+        ),
+        new(
+            "icon_Agent_all",
+            "[FF00FF]{0}\nBUFF: {1}[-]",
+            "pool_buff_offer",
+            info => info.auto_buff,
+            (info, points) => info.setAuto_buff(points)
+        ),
     ];
 
-    [Bind] ToggleGroup offers = null!;
-    [Bind] Image SelectItemIcon = null!;
-    [Bind] Label SelectItemContent = null!, SelectItemPrice = null!;
-    [Bind] Node BtnConfirm = null!, btnClose = null!;
+    [Bind]
+    ToggleGroup offers = null!;
+
+    [Bind]
+    Image SelectItemIcon = null!;
+
+    [Bind]
+    Label SelectItemContent = null!,
+        SelectItemPrice = null!;
+
+    [Bind]
+    Node BtnConfirm = null!,
+        btnClose = null!;
 
     static GlobleInfoBean globleInfo => GlobleInfoDispatch.Instance.globleInfoBean!;
 
@@ -38,21 +65,29 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
 
     Bar GaugeOf(int pool) => offers.Toggles[pool].Node.GetInChildren<Bar>()!;
 
-    void ShowPool(int pool) => GaugeOf(pool).Show(Pools[pool].Points(globleInfo), FDSetsAllServer.AllServerBean.auto_max[pool]);
+    void ShowPool(int pool) =>
+        GaugeOf(pool).Show(Pools[pool].Points(globleInfo), FDSetsAllServer.AllServerBean.auto_max[pool]);
 
     void ShowOffer(int pool)
     {
         var settings = FDSetsAllServer.AllServerBean;
         SelectItemIcon.Sprite = Pictures.Get(Pools[pool].Icon);
         SelectItemPrice.Text = settings.auto_price[pool].ToString();
-        SelectItemContent.Text = string.Format(Pools[pool].Offer, LocalizationEx.Get(Pools[pool].OfferKey), settings.auto_num[pool]);
+        SelectItemContent.Text = string.Format(
+            Pools[pool].Offer,
+            LocalizationEx.Get(Pools[pool].OfferKey),
+            settings.auto_num[pool]
+        );
     }
 
     void Buy(int pool)
     {
         var settings = FDSetsAllServer.AllServerBean;
         var (price, points) = (settings.auto_price[pool], settings.auto_num[pool]);
-        var refusal = RoleDispatch.Coins < price ? "k4005" : Pools[pool].Points(globleInfo) + points > settings.auto_max[pool] ? "k2044" : null;
+        var refusal =
+            RoleDispatch.Coins < price ? "k4005"
+            : Pools[pool].Points(globleInfo) + points > settings.auto_max[pool] ? "k2044"
+            : null;
         if (refusal is not null)
         {
             GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get(refusal));
@@ -63,8 +98,19 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
         RoleDispatch.Instance.setCoins(-price);
         Pools[pool].Add(globleInfo, points);
         ShowPool(pool);
-        FDUtils.SendMsgToServ(ServerProtocol.Gaming, GamingType.GlobleInfo, GlobleInfoProtocol.Area_AutoRecoveryRequest, Payload.Of(pool));
+        FDUtils.SendMsgToServ(
+            ServerProtocol.Gaming,
+            GamingType.GlobleInfo,
+            GlobleInfoProtocol.Area_AutoRecoveryRequest,
+            Payload.Of(pool)
+        );
     }
 
-    sealed record Pool(string Icon, string Offer, string OfferKey, Func<GlobleInfoBean, int> Points, Action<GlobleInfoBean, int> Add);
+    sealed record Pool(
+        string Icon,
+        string Offer,
+        string OfferKey,
+        Func<GlobleInfoBean, int> Points,
+        Action<GlobleInfoBean, int> Add
+    );
 }

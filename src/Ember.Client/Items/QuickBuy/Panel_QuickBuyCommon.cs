@@ -9,7 +9,8 @@ namespace Ember.Client.Items;
 /// <summary>Sells a bag item in one offer or two.</summary>
 public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
 {
-    [Bind] Stack offers = null!;
+    [Bind]
+    Stack offers = null!;
 
     public enum OpenType
     {
@@ -21,14 +22,19 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
     {
         lab_name.Text = "[b]" + ShowGoods(ItemId).name;
         ShowOwned(ItemId);
-        offers.Fill(buyBeans.Take(openType == OpenType.One ? 1 : 2), (PriceButton button, QuickBuyBean offer) =>
-        {
-            button.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
-            button.Node.Find("amount")!.Require<Label>().Text = openType == OpenType.One ? "" : Localization.Format("k1954", offer.getAmount);
-        });
+        offers.Fill(
+            buyBeans.Take(openType == OpenType.One ? 1 : 2),
+            (PriceButton button, QuickBuyBean offer) =>
+            {
+                button.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
+                button.Node.Find("amount")!.Require<Label>().Text =
+                    openType == OpenType.One ? "" : Localization.Format("k1954", offer.getAmount);
+            }
+        );
     }
 
-    void ShowOwned(string itemId) => lab_count.Text = Localization.Format("k1931", BackPackDispatch.Instance.GetItemCount(itemId));
+    void ShowOwned(string itemId) =>
+        lab_count.Text = Localization.Format("k1931", BackPackDispatch.Instance.GetItemCount(itemId));
 
     void Buy(QuickBuyBean offer)
     {

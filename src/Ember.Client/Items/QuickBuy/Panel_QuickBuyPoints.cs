@@ -11,8 +11,11 @@ namespace Ember.Client.Items;
 /// <summary>Sells stamina or coins, as often in a day as the player's VIP level allows.</summary>
 public sealed class Panel_QuickBuyPoints : QuickBuyPanel<Panel_QuickBuyPoints>
 {
-    [Bind] Label lab_tips_vip_limit = null!;
-    [Bind] PriceButton btn_buy = null!;
+    [Bind]
+    Label lab_tips_vip_limit = null!;
+
+    [Bind]
+    PriceButton btn_buy = null!;
 
     public void InitPanel(QuickBuyBean buyBean)
     {

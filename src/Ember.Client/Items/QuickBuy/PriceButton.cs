@@ -10,8 +10,11 @@ namespace Ember.Client.Items;
 /// <summary>A button that shows its price beside the currency's icon.</summary>
 public sealed class PriceButton : Component
 {
-    [Bind] Image currency = null!;
-    [Bind] Label price = null!;
+    [Bind]
+    Image currency = null!;
+
+    [Bind]
+    Label price = null!;
 
     public void Show(PayType payType, string amount, Action buy)
     {

@@ -12,10 +12,18 @@ namespace Ember.Client.Items;
 public abstract class QuickBuyPanel<T> : UISingleton<T>
     where T : Component
 {
-    [Bind] protected Label lab_name = null!, lab_count = null!;
-    [Bind] Label lab_desc = null!;
-    [Bind] ItemIcon tex_icon = null!;
-    [Bind] Node btnClose = null!;
+    [Bind]
+    protected Label lab_name = null!,
+        lab_count = null!;
+
+    [Bind]
+    Label lab_desc = null!;
+
+    [Bind]
+    ItemIcon tex_icon = null!;
+
+    [Bind]
+    Node btnClose = null!;
 
     public Action? ClosePanelAction { get; set; }
 

@@ -6,10 +6,13 @@ using static Ember.Protocol.QuickBuyProtocol;
 namespace Ember.Client.Items;
 
 /// <summary>Reports the quick purchase of a bag item.</summary>
-public sealed class ShopQuickBuyDispatch() : Dispatch<ShopQuickBuyDispatch>(ServerProtocol.Gaming, GamingType.QuickBuyCommon)
+public sealed class ShopQuickBuyDispatch()
+    : Dispatch<ShopQuickBuyDispatch>(ServerProtocol.Gaming, GamingType.QuickBuyCommon)
 {
     public void QuickBuyRequest(int hashId) => Send(Area_QuickBuyItemsRequest, hashId);
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
-        area == Area_QuickBuyItemsResponse ? Confirmation.Of(Buy_Succeed, "Buy_Succeed", "Buy_InvalidMessage", LogLevel.Info) : null;
+        area == Area_QuickBuyItemsResponse
+            ? Confirmation.Of(Buy_Succeed, "Buy_Succeed", "Buy_InvalidMessage", LogLevel.Info)
+            : null;
 }

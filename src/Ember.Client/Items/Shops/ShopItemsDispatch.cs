@@ -30,7 +30,12 @@ public sealed class ShopItemsDispatch() : Dispatch<ShopItemsDispatch>(ServerProt
             Area_FTreeBuyItemsResponse => Logged("FTreeBuyItems"),
             Area_BuyItemsQuicklyResponse => Logged("BuyItemsQuickly", LogLevel.Info) + RunBuyAction,
             Area_FruitBuyItemsResponse => Logged("FruitBuyItems"),
-            Area_CookMaterialsBuyItemsResponse => Confirmation.Of(Buy_Succeed, "Buy_Succeed", "Buy_InvalidMessage", LogLevel.Info),
+            Area_CookMaterialsBuyItemsResponse => Confirmation.Of(
+                Buy_Succeed,
+                "Buy_Succeed",
+                "Buy_InvalidMessage",
+                LogLevel.Info
+            ),
             Area_BuyVIPShopItemResponse => Logged("BuyVIPShopItem ") + TakeStamina,
             Area_BuyTGateShopItemResponse => Logged("BuyTGateShopItem "),
             Area_BuyNutShopItemResponse => Logged("BuyNutShopItem "),

@@ -10,9 +10,15 @@ namespace Ember.Client.Items;
 /// <summary>One row of the town shop.</summary>
 public sealed class ShopMCenterItem : Component
 {
-    [Bind] ItemIcon spIcon = null!;
-    [Bind] Label labTitle = null!, labDesc = null!;
-    [Bind] PriceButton btnBuy = null!;
+    [Bind]
+    ItemIcon spIcon = null!;
+
+    [Bind]
+    Label labTitle = null!,
+        labDesc = null!;
+
+    [Bind]
+    PriceButton btnBuy = null!;
 
     public void UpdatePanel(ShopMCenterBean row, Action<ShopMCenterBean> choose)
     {

@@ -11,10 +11,19 @@ namespace Ember.Client.Items;
 /// <summary>The town shop's popup for one row. It stays open after a purchase, so that the row can be bought again.</summary>
 public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
 {
-    [Bind] ItemIcon spIcon = null!;
-    [Bind] Label labTitle = null!, labDesc = null!, labNumHas = null!;
-    [Bind] PriceButton btnAccept = null!;
-    [Bind] Node btnCancel = null!;
+    [Bind]
+    ItemIcon spIcon = null!;
+
+    [Bind]
+    Label labTitle = null!,
+        labDesc = null!,
+        labNumHas = null!;
+
+    [Bind]
+    PriceButton btnAccept = null!;
+
+    [Bind]
+    Node btnCancel = null!;
 
     public void ShowDetails(ShopMCenterBean row)
     {
@@ -44,5 +53,6 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
         ShopItemsDispatch.Instance.M_CenterBuyItemsRequest(row.hashId);
     }
 
-    void ShowOwned(ShopMCenterBean row) => labNumHas.Text = BackPackDispatch.Instance.GetItemCount(row.itemId).ToString();
+    void ShowOwned(ShopMCenterBean row) =>
+        labNumHas.Text = BackPackDispatch.Instance.GetItemCount(row.itemId).ToString();
 }

@@ -9,11 +9,14 @@ public sealed class GloblePopupTips : MonoSingleton<GloblePopupTips>
     Node? tips_0bj;
 
     public void OpenItemTips(string itemId) =>
-        UICore.Instance.LoadUI<Panel_ItemsTips>(GameUIType.Panel_ItemsTips, tips =>
-        {
-            tips_0bj = tips.Node;
-            tips.initPanel(itemId);
-        });
+        UICore.Instance.LoadUI<Panel_ItemsTips>(
+            GameUIType.Panel_ItemsTips,
+            tips =>
+            {
+                tips_0bj = tips.Node;
+                tips.initPanel(itemId);
+            }
+        );
 
     public void AutoClose()
     {

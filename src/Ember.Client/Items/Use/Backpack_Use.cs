@@ -12,14 +12,18 @@ namespace Ember.Client.Items;
 /// <summary>What the backpack's "use" button does with each kind of item.</summary>
 public sealed class Backpack_Use : UISingleton<Backpack_Use>
 {
-    [Bind] Panel_Backpack backpack = null!;
+    [Bind]
+    Panel_Backpack backpack = null!;
 
     /// <summary>False for the kinds that nothing acts on, so that such an item is never used up for nothing.</summary>
     public static bool CanUse(ItemBean item) => UseOf(item) is not null;
 
     public void BtnUseHandler(string hashId)
     {
-        if (FixedDataItem.Instance.GetBean(hashId) is { } item && BackPackDispatch.Instance.isEnoughCount(hashId, 1, tips: true))
+        if (
+            FixedDataItem.Instance.GetBean(hashId) is { } item
+            && BackPackDispatch.Instance.isEnoughCount(hashId, 1, tips: true)
+        )
             UseOf(item)?.Invoke(this, hashId);
     }
 
@@ -27,25 +31,39 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
         item.conSubType switch
         {
             ConSubType.Sbook => (_, id) => PickMonster(monster => UserSkillBook(monster, id)),
-            ConSubType.Repeller => (use, id) => use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseRepellerRequest(id)),
-            ConSubType.BatPotion => (use, id) => use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseBattlePotion(id)),
+            ConSubType.Repeller => (use, id) =>
+                use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseRepellerRequest(id)),
+            ConSubType.BatPotion => (use, id) =>
+                use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseBattlePotion(id)),
             _ when item.hashId == ItemIds.HoleDrill => (use, _) => use.UseHoleDril(),
-            ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (use, id) => PickMonster(monster => use.RecoverMonsStatus(monster, id)),
+            ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (use, id) =>
+                PickMonster(monster => use.RecoverMonsStatus(monster, id)),
             _ => null,
         };
 
     static void PickMonster(Action<MonsterInfo> use) =>
-        UICore.Instance.LoadUI<Panel_SelectMonster>(GameUIType.Panel_SelectMonster, picker => picker.Confirm_callBack = () =>
-        {
-            if (MonMainInfoDispatch.GetMonster(picker.sel_mon_hashId ?? "") is { } monster)
-                use(monster);
-            else
-                GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k10712"));
-        });
+        UICore.Instance.LoadUI<Panel_SelectMonster>(
+            GameUIType.Panel_SelectMonster,
+            picker =>
+                picker.Confirm_callBack = () =>
+                {
+                    if (picker.Picked is { } monster)
+                        use(monster);
+                    else
+                        GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k10712"));
+                }
+        );
 
     static void UserSkillBook(MonsterInfo monster, string bookId)
     {
-        var refusal = monster.IsFainted ? "k10711" : monster.CanLearnSkill(bookId.Split('_')[1]) switch { 1 => null, 0 => "k10710", _ => "k1710" };
+        var refusal = monster.IsFainted
+            ? "k10711"
+            : monster.CanLearnSkill(bookId.Split('_')[1]) switch
+            {
+                1 => null,
+                0 => "k10710",
+                _ => "k1710",
+            };
         if (refusal is null)
             Panel_GetNewSkills.TeachBook(monster, bookId);
         else

@@ -13,9 +13,14 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
 
     static readonly string[] fishingRodIds = ["5_1", "5_2", "5_3"];
 
-    [Bind] Image BGroud = null!;
-    [Bind] Grid uITable = null!;
-    [Bind] Node closeBgBtn = null!;
+    [Bind]
+    Image BGroud = null!;
+
+    [Bind]
+    Grid uITable = null!;
+
+    [Bind]
+    Node closeBgBtn = null!;
 
     public enum OptCmd
     {
@@ -31,7 +36,9 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
     public bool ShowItems(IEnumerable<string> ItemIds, OptCmd optCmd)
     {
         var bag = BackPackDispatch.Instance;
-        var offered = (optCmd == OptCmd.FishingRod ? fishingRodIds : ItemIds).Where(id => bag.GetItemCount(id) > 0).ToList();
+        var offered = (optCmd == OptCmd.FishingRod ? fishingRodIds : ItemIds)
+            .Where(id => bag.GetItemCount(id) > 0)
+            .ToList();
         if (offered.Count == 0 || !Uses.TryGetValue(optCmd, out var use))
         {
             Close();
@@ -39,17 +46,20 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
         }
 
         BGroud.Width = ButtonWidth * offered.Count;
-        uITable.Fill(offered, (ItemIcon cell, string id) =>
-        {
-            cell.Node.Name = id;
-            cell.Show(id, $"x{bag.GetItemCount(id)}");
-            cell.Node.Find("labName")!.Require<Label>().Text = FDUtils.GetReward(id).name;
-            cell.OnClick(() =>
+        uITable.Fill(
+            offered,
+            (ItemIcon cell, string id) =>
             {
-                use(id);
-                Close();
-            });
-        });
+                cell.Node.Name = id;
+                cell.Show(id, $"x{bag.GetItemCount(id)}");
+                cell.Node.Find("labName")!.Require<Label>().Text = FDUtils.GetReward(id).name;
+                cell.OnClick(() =>
+                {
+                    use(id);
+                    Close();
+                });
+            }
+        );
         return true;
     }
 

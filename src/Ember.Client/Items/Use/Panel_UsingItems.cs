@@ -7,7 +7,8 @@ namespace Ember.Client.Items;
 /// <summary>The HUD's row of items in use, each with the steps or battles that it has left.</summary>
 public sealed class Panel_UsingItems : Component
 {
-    [Bind] Stack parent = null!;
+    [Bind]
+    Stack parent = null!;
 
     readonly OrderedDictionary<string, int> allItems = [];
 
@@ -38,5 +39,9 @@ public sealed class Panel_UsingItems : Component
 
     protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
 
-    void UpdateItemsPanel() => parent.Fill(allItems, (ItemIcon cell, KeyValuePair<string, int> item) => cell.Show(item.Key, item.Value.ToString()));
+    void UpdateItemsPanel() =>
+        parent.Fill(
+            allItems,
+            (ItemIcon cell, KeyValuePair<string, int> item) => cell.Show(item.Key, item.Value.ToString())
+        );
 }

@@ -11,7 +11,8 @@ public sealed class UseItemDispatch() : Dispatch<UseItemDispatch>(ServerProtocol
 {
     public void UseHoleDrillRequest() => Send(Area_UseHoleDrillRequest);
 
-    protected override Action<MsgFormart>? HandlerOf(int area) => area == Area_UpdateRepellerStepResponse ? OnRunDown : null;
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area == Area_UpdateRepellerStepResponse ? OnRunDown : null;
 
     static void OnRunDown(MsgFormart push)
     {

@@ -12,8 +12,13 @@ public sealed class pnl_privilege : Component
 {
     const int min_level = 1;
 
-    [Bind] Label lab_vip_privi = null!, lab_privi_content = null!;
-    [Bind] Node btn_left = null!, btn_right = null!;
+    [Bind]
+    Label lab_vip_privi = null!,
+        lab_privi_content = null!;
+
+    [Bind]
+    Node btn_left = null!,
+        btn_right = null!;
 
     int cur_select_level;
 
@@ -40,7 +45,12 @@ public sealed class pnl_privilege : Component
         btn_right.Active = cur_select_level < Levels.MaxVIPLevel;
         lab_vip_privi.Text = cur_select_level.ToString();
 
-        var privileges = Levels.GetVIPBean(cur_select_level)!.privil_count.Where(entry => entry.Key != VIP_Privilege.NutShop);
-        lab_privi_content.Text = string.Join('\n', privileges.Select((entry, i) => $"{i + 1}.{string.Format(Levels.GetVIPDesc(entry.Key), entry.Value)}"));
+        var privileges = Levels
+            .GetVIPBean(cur_select_level)!
+            .privil_count.Where(entry => entry.Key != VIP_Privilege.NutShop);
+        lab_privi_content.Text = string.Join(
+            '\n',
+            privileges.Select((entry, i) => $"{i + 1}.{string.Format(Levels.GetVIPDesc(entry.Key), entry.Value)}")
+        );
     }
 }

@@ -46,6 +46,7 @@ internal static class GameEntry
         MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
         await Wait.Until(() => GlobleInfoDispatch.Instance.globleInfoBean != null);
         RestoreDispatch.Instance.AutoHP_PPRequest();
+        GlobleInfoDispatch.Instance.InitUsingPanel();
     }
 
     static async Routine OpenPanels(SceneChange change)

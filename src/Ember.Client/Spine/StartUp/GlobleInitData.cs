@@ -1,6 +1,6 @@
-using Ember.Client.Items;
 using Ember.Client.Activities;
 using Ember.Client.Data;
+using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Client.Quest;

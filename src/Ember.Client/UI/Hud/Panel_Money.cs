@@ -55,7 +55,11 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
     public ShowType my_showtype { get; private set; }
 
     /// <summary>Offers stamina or coins for diamonds.</summary>
-    public static void OpenQuickBuy(string itemId) => UICore.Instance.LoadUI<Panel_QuickBuyPoints>(GameUIType.Panel_QuickBuyPoints, panel => panel.InitPanel(FDQuickBuyCommon.Instance.GetBuyBeans(itemId)![0]));
+    public static void OpenQuickBuy(string itemId) =>
+        UICore.Instance.LoadUI<Panel_QuickBuyPoints>(
+            GameUIType.Panel_QuickBuyPoints,
+            panel => panel.InitPanel(FDQuickBuyCommon.Instance.GetBuyBeans(itemId)![0])
+        );
 
     public void Show(bool bShow, ShowType showType = ShowType.None)
     {

@@ -1,8 +1,8 @@
-using Ember.Tables.Items;
-using Ember.Server.Items;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Core;
+using Ember.Server.Items;
+using Ember.Tables.Items;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PlayerConProtocol;
 

@@ -1,0 +1,100 @@
+using Ember.Client.UI;
+using Ember.Journeys.Roster;
+using Ember.Server.Core;
+using Ember.Server.Items;
+using Ember.Server.Monsters;
+using static Ember.Journeys.Items.BagMoves;
+using static Ember.Journeys.Roster.RosterMoves;
+
+namespace Ember.Journeys.Items;
+
+/// <summary>Selling, healing and teaching from the backpack; what is refused costs nothing.</summary>
+sealed class BackpackJourney : Journey
+{
+    const string Orb = "6_2",
+        Tonic = "6_6",
+        Reviver = "6_11",
+        Drill = "6_37",
+        Book = "9_1008";
+
+    protected internal override void Seed(Player player)
+    {
+        player.Grant(
+            [Orb, Tonic, Reviver, Drill, Book, "6_20", "6_29", "11_10043", "8_2"],
+            [12, 2, 1, 1, 1, 1, 1, 4, 3]
+        );
+        var veteran = player.Adopt("10044", 20);
+        veteran.Hp -= 10;
+        while (veteran.Skills.Count > 2)
+            veteran.Skills.RemoveAt(2);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Sell();
+        Heal();
+
+        Bot.UseItem(Drill);
+        Bot.Accept("k111019");
+        Bot.SelectItem("6_29");
+        Check.That(!Bot.Sees("btnFun") && !Bot.Sees("btnSell"), "a lottery ticket offers nothing");
+        Bot.SelectItem("11_10043", "materials");
+        Bot.Shot("bag-materials");
+
+        Teach();
+        Check.That(!Bot.Sees("btnFun") && !Bot.Sees("btnSell"), "the last book is gone from the details");
+        Bot.Shot("bag-empty");
+        Restart(Later);
+    }
+
+    void Sell()
+    {
+        var coins = RoleDispatch.Coins;
+        Bot.SelectItem(Orb);
+        Bot.Tap("btnSell");
+        Bot.Hold("btnAdd", seconds: 1.3f);
+        Check.Equal("5", Bot.TextOf("LabSellCount"));
+        Bot.Shot("bag-sell");
+        Bot.Tap("btnSellConfirm");
+        Check.Equal((7, coins + 5 * 50), (Held(Orb), RoleDispatch.Coins));
+
+        Bot.SelectItem("6_20");
+        Bot.Tap("btnSell");
+        Bot.Tap("btnMax");
+        Bot.Tap("btnSellConfirm");
+        Check.That(!Bot.Sees("Panel_Backpack/6_20"));
+    }
+
+    void Heal()
+    {
+        Bot.SelectItem(Tonic);
+        Bot.Shot("bag");
+        Bot.UseItem(Reviver);
+        Bot.PickMember(2);
+        Bot.Accept();
+        Bot.UseItem(Tonic);
+        Bot.PickMember(2);
+        Bot.WaitUntil(() => Member(2).hp == Member(2).max_hp());
+        Check.Equal((1, 1), (Held(Tonic), Held(Reviver)));
+    }
+
+    void Teach()
+    {
+        Bot.SelectItem(Book, "books");
+        Bot.Shot("bag-book");
+        Bot.Tap("btnFun");
+        Bot.PickMember(1);
+        Bot.Accept("k1710");
+        Bot.Tap("btnFun");
+        Bot.PickMember(2);
+        Bot.Tap("Panel_GetNewSkills/btn_OK");
+        Bot.WaitUntil(() => Held(Book) == 0);
+    }
+
+    void Later()
+    {
+        Bot.EnterGame();
+        Check.That(Member(2).dic_skills.ContainsKey("1008") && Held(Orb) == 7);
+    }
+}

@@ -1,0 +1,49 @@
+using Ember.Client.UI;
+using Ember.Journeys.Roster;
+using Ember.Server.Core;
+
+namespace Ember.Journeys.Items;
+
+/// <summary>Stamina up to the day's VIP limit, coins, and a charge for a recovery pool.</summary>
+sealed class QuickBuyJourney : Journey
+{
+    protected internal override void Seed(Player player) => (player.Role.Coins, player.Role.Diamonds) = (100, 70);
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Bot.OpenTeam();
+        Bot.Tap("btnAutoHP_PP");
+        Bot.Tap("Panel_AutoHP_PP/BtnConfirm");
+        Bot.WaitForTip("k4005");
+        Bot.Tap("Panel_AutoHP_PP/btnClose");
+
+        Bot.Tap("Panel_Money/gold/btn");
+        Bot.Tap("btn_buy");
+        Bot.Tap("Panel_QuickBuyPoints/btnClose");
+        var pool = GlobleInfoDispatch.Instance.globleInfoBean!.auto_pp;
+        Bot.Tap("btnAutoHP_PP");
+        Bot.Tap("BtnAddPP");
+        Bot.Tap("Panel_AutoHP_PP/BtnConfirm");
+        Bot.Shot("bag-reserves", after: 3);
+        Bot.Tap("Panel_AutoHP_PP/btnClose");
+        Check.Equal((1600, pool + 50), (RoleDispatch.Coins, GlobleInfoDispatch.Instance.globleInfoBean.auto_pp));
+
+        var stamina = RoleDispatch.Instance.physical;
+        Bot.Tap("Panel_Money/obj_physical/btn");
+        Bot.Shot("bag-quick-buy");
+        for (var tap = 0; tap < 3; tap++)
+            Bot.Tap("btn_buy");
+        Bot.Accept();
+        Bot.Tap("Panel_Shop_Purchase/btn_right");
+        Bot.Shot("bag-vip", after: 4);
+        Check.Equal((10, stamina + 60), (RoleDispatch.Diamonds, RoleDispatch.Instance.physical));
+        Restart(Later);
+    }
+
+    void Later()
+    {
+        Bot.EnterGame();
+        Check.Equal(0, GlobleInfo2Dispatch.Instance.GetVIPLimit(Tables.Shops.VIP_Privilege.BuyPhy));
+    }
+}
