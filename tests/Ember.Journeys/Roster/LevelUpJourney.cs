@@ -111,6 +111,12 @@ sealed class LevelUpJourney : Journey
         Bot.EnterGame();
         Check.Equal(FinalSkills, Member(1).dic_skills.Keys.ToArray());
         Check.Equal((11, 1800), (Member(1).lv, GlobleInfoDispatch.Instance.globleInfoBean!.allot_exp));
+
+        // As on a slow link, where the player has paged on by the time the reply comes.
+        Bot.OpenDetails(1);
+        AllotExpDispatch.Instance.ExpAllotRequest(Member(2), 20);
+        Bot.WaitForServer();
+        Check.Equal(20, Member(2).exp);
     }
 
     void Give(int amount)
