@@ -76,7 +76,11 @@ public sealed class RecordTests : WithTables
         var sent = false;
         restore.UseInBattle = (_, _) => sent = true;
 
-        var objection = restore.RestoreRequestHandler(FDUtils.GetMonInfo(Run("a", 1, hp, condition), true), itemId, false);
+        var objection = restore.RestoreRequestHandler(
+            FDUtils.GetMonInfo(Run("a", 1, hp, condition), true),
+            itemId,
+            false
+        );
 
         Assert.Equal((helps, helps), (sent, objection == ""));
     }
@@ -90,23 +94,50 @@ public sealed class RecordTests : WithTables
         Assert.Equal(MonState.None, team.GetMonInfo(1)!.m_status);
     }
 
-    static List<string> Run(string id, int slot = 0, int hp = 40, MonState condition = MonState.None, string skills = "1014;3#1025;4") =>
-        [id, "10001", "", skills, $"{condition}", $"{slot}", .. $"0;0 2 12 1 34 {hp} 0 5 1014;1025 0;0;0;0;0;0 1;2;3;4;5;6 0;0;0 0 0 0 0 100 50 60 70 80 100 226 40 100".Split(' ')];
+    static List<string> Run(
+        string id,
+        int slot = 0,
+        int hp = 40,
+        MonState condition = MonState.None,
+        string skills = "1014;3#1025;4"
+    ) =>
+        [
+            id,
+            "10001",
+            "",
+            skills,
+            $"{condition}",
+            $"{slot}",
+            .. $"0;0 2 12 1 34 {hp} 0 5 1014;1025 0;0;0;0;0;0 1;2;3;4;5;6 0;0;0 0 0 0 0 100 50 60 70 80 100 226 40 100".Split(
+                ' '
+            ),
+        ];
 
     void LogIn(List<string> members, List<string> stored, string caughtWood)
     {
-        team.dispatch_response(new() { area = MonsterProtocol.Area_MonsterTeam_InitResponse, command = MonsterProtocol.Select_Succeed, message = members });
-        storage.dispatch_response(new()
-        {
-            area = MonStorageProtocol.Area_UnTeamInit_SelectResponse,
-            command = stored.Count > 0 ? MonStorageProtocol.Select_Succeed : MonStorageProtocol.Select_NoRecord,
-            message = stored,
-        });
-        handbook.dispatch_response(new()
-        {
-            area = HandBookProtocol.Area_InitDataResponse,
-            command = HandBookProtocol.InitData_Succeed,
-            message = [caughtWood, .. Enumerable.Repeat("0", 9)],
-        });
+        team.dispatch_response(
+            new()
+            {
+                area = MonsterProtocol.Area_MonsterTeam_InitResponse,
+                command = MonsterProtocol.Select_Succeed,
+                message = members,
+            }
+        );
+        storage.dispatch_response(
+            new()
+            {
+                area = MonStorageProtocol.Area_UnTeamInit_SelectResponse,
+                command = stored.Count > 0 ? MonStorageProtocol.Select_Succeed : MonStorageProtocol.Select_NoRecord,
+                message = stored,
+            }
+        );
+        handbook.dispatch_response(
+            new()
+            {
+                area = HandBookProtocol.Area_InitDataResponse,
+                command = HandBookProtocol.InitData_Succeed,
+                message = [caughtWood, .. Enumerable.Repeat("0", 9)],
+            }
+        );
     }
 }

@@ -37,7 +37,10 @@ public sealed class RefusalTests
                 player.Grant(itemId, 100);
         });
         var owned = server.Player.Monsters;
-        var entries = payload.Replace("FIRST", owned.Team[0].Id).Replace("AHEAD", owned.Team[1].Id).Replace("STORED", owned.Storage[0].Id);
+        var entries = payload
+            .Replace("FIRST", owned.Team[0].Id)
+            .Replace("AHEAD", owned.Team[1].Id)
+            .Replace("STORED", owned.Storage[0].Id);
         var before = Everything();
 
         var exchange = server.Send(ServerProtocol.Monster, type, area, entries.Split(' '));
@@ -46,6 +49,14 @@ public sealed class RefusalTests
         Assert.Equal(area + 1, exchange.Reply.area);
         Assert.Equal(before, Everything());
 
-        string Everything() => JsonSerializer.Serialize(new { server.Player.Monsters, server.Player.Role, server.Player.Bag });
+        string Everything() =>
+            JsonSerializer.Serialize(
+                new
+                {
+                    server.Player.Monsters,
+                    server.Player.Role,
+                    server.Player.Bag,
+                }
+            );
     }
 }
