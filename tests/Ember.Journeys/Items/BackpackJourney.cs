@@ -75,7 +75,8 @@ sealed class BackpackJourney : Journey
         Bot.Accept();
         Bot.UseItem(Tonic);
         Bot.PickMember(2);
-        Bot.WaitUntil(() => Member(2).hp == Member(2).max_hp());
+        Bot.Accept();
+        Check.Equal(Member(2).max_hp(), Member(2).hp);
         Check.Equal((1, 1), (Held(Tonic), Held(Reviver)));
     }
 

@@ -16,6 +16,9 @@ public sealed class ItemIcon : Component
     Label count = null!;
 
     [Bind]
+    Image frame = null!;
+
+    [Bind]
     Node frgament = null!,
         selected = null!;
 
@@ -33,5 +36,6 @@ public sealed class ItemIcon : Component
         icon.Sprite = reward is null ? null : Pictures.Get(reward.icon);
         frgament.Active = reward?.frgament == true;
         count.Text = number;
+        frame.SpriteName = reward is null ? "cell" : "cell_normal";
     }
 }

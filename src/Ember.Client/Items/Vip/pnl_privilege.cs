@@ -50,7 +50,7 @@ public sealed class pnl_privilege : Component
             .privil_count.Where(entry => entry.Key != VIP_Privilege.NutShop);
         lab_privi_content.Text = string.Join(
             '\n',
-            privileges.Select((entry, i) => $"{i + 1}.{string.Format(Levels.GetVIPDesc(entry.Key), entry.Value)}")
+            privileges.Select((entry, i) => $"{i + 1}. {string.Format(Levels.GetVIPDesc(entry.Key), entry.Value)}")
         );
     }
 }

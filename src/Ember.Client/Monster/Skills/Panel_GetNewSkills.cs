@@ -86,13 +86,8 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
     {
         if (type == GetSkillType.SkillBook)
         {
-            if (
-                !BackPackDispatch.Instance.UpdateItem(
-                    FixedDataSkills.Instance.dic_skillInfoBean[skillId].skillBookId,
-                    -1,
-                    true
-                )
-            )
+            var book = FixedDataSkills.Instance.dic_skillInfoBean[skillId].skillBookId;
+            if (Panel_Backpack.Instance?.UpdateItemRefreshBPack(book, 1, add: false) != true)
                 return;
             MDetailsDispatch.Instance.UseSkillBookRequest(monster.hashId, replacedId, skillId);
         }
