@@ -6,7 +6,9 @@ using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
 using Ember.Server.Role;
+using Ember.Tables;
 using Ember.Tables.Items;
+using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Role;
 
@@ -18,6 +20,9 @@ sealed class HudJourney : Journey
         player.Pay(ItemIds.Stamina, 25);
         player.Grant(ItemIds.FreeExp, 500);
         player.Grant(ItemIds.Badges[0]);
+        player.Place = Place.Of(
+            player.Tables.Row(GameTables.MapPlaces, row => row.gameArea == GameAreaType.Tw_WO_T2_Re)
+        );
     }
 
     protected internal override void Play()

@@ -1,4 +1,5 @@
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Role;
@@ -7,7 +8,7 @@ using Ember.Tables.Shops;
 
 namespace Ember.Journeys.Role;
 
-/// <summary>Stamina comes back by the server's clock, in play and while away, and the daily limits end at midnight.</summary>
+/// <summary>Stamina comes back by the server's clock, and can be bought up to a limit that ends at midnight.</summary>
 sealed class StaminaJourney : Journey
 {
     protected internal override void Seed(Player player)
@@ -24,6 +25,15 @@ sealed class StaminaJourney : Journey
         Bot.WaitForText("[b]00:35");
         Bot.WaitUntil(() => Bot.TextOf("obj_physical/amount") == "[b]51/60", seconds: 50);
         Check.Equal("[b]05:59", Bot.TextOf("lab_cdTimer"));
+        Bot.Tap("Panel_PersonalInfo/btnBack");
+
+        Bot.Tap("btn_add_physical");
+        Bot.Tap("Panel_QuickBuyPoints/btn_buy");
+        Bot.WaitForText("[b]81/60");
+        Check.That(!GlobleCDTimerPhy.Instance.TimerState);
+        Bot.Press(Key.Back);
+        Bot.Tap("btn_add_physical");
+        Bot.Cancel();
 
         var untilMidnight = Server.World.Now.Date.AddDays(1) - Server.World.Now;
         Restart(JustBeforeMidnight, after: untilMidnight - TimeSpan.FromSeconds(30));
@@ -32,9 +42,8 @@ sealed class StaminaJourney : Journey
     void JustBeforeMidnight()
     {
         Bot.EnterGame();
-        Check.Equal(60, RoleDispatch.Instance.physical);
-        Check.That(!GlobleCDTimerPhy.Instance.TimerState);
-        Check.Equal(1, GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy));
+        Check.Equal(81, RoleDispatch.Instance.physical);
+        Check.Equal(0, GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy));
         Bot.WaitUntil(() => GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy) == 2, seconds: 45);
     }
 }

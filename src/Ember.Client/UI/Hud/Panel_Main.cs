@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Spine;
@@ -7,6 +8,7 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Tweens;
 using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
 
 namespace Ember.Client.UI;
 
@@ -91,6 +93,9 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
     public void ShowUI(bool bShow)
     {
+        if (MapPlayerDispatch.area_type == GameAreaType.In_MA_T1_H8_L1 && TimeGateDispatch.Instance.MonChallen)
+            return;
+
         Node.Active = bShow;
         ShowStandAlone(IsFolding());
         ShowAllTips(GlobleTips.Instance!.isFinishTips());

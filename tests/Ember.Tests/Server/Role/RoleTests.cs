@@ -27,6 +27,16 @@ public sealed class RoleTests : IDisposable
     }
 
     [Fact]
+    public void TheRoleRecordIncludesTheStaminaGainedWhileAway()
+    {
+        server.Arrange(player => player.Pay(ItemIds.Stamina, 10));
+        server.Clock.Advance(TimeSpan.FromMinutes(20));
+
+        var record = Role(Area_RoleSelectRequest, server.Client.AccountId!).message!;
+        Assert.Equal(("53", "2030-06-05 14:24:00"), (record[6], record[9]));
+    }
+
+    [Fact]
     public void PurchasesArePaidForAndLimitedUntilMidnight()
     {
         Assert.Equal(BuyPhysical_InvalidMessage, Role(Area_BuyPhysicalRequest, 4).command);
