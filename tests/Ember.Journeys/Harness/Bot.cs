@@ -39,7 +39,7 @@ public sealed class Bot
             sitting.Step();
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FrameSeconds));
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / sitting.FrameSeconds));
 
     public void WaitUntil(
         Func<bool> condition,

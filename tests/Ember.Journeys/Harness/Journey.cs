@@ -1,3 +1,4 @@
+using Ember.Engine.Platform;
 using Ember.Server;
 using Ember.Server.Core;
 using Ember.Server.Role;
@@ -23,6 +24,9 @@ public abstract class Journey
 
     /// <summary>Changes the save of <see cref="Role"/> before the first login, so that a journey can start mid-game.</summary>
     protected internal virtual void Seed(Player player) { }
+
+    /// <summary>The game time that one frame takes.</summary>
+    protected internal virtual float FrameSeconds => HeadlessHost.FrameSeconds;
 
     protected internal virtual ServerOptions Configure(ServerOptions options) => options;
 

@@ -37,7 +37,7 @@ public static class JourneyRunner
         pictureFolder = pictureFolder == null ? null : Directory.CreateDirectory(pictureFolder).FullName;
         var (passed, failed) = (0, 0);
         Parallel.ForEach(
-            All.Where(journey => names.Count == 0 || names.Any(name => Matches(journey, name))),
+            All.Where(journey => names.DefaultIfEmpty("").Any(name => Matches(journey, name))),
             new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             journey =>
             {
@@ -83,7 +83,9 @@ public static class JourneyRunner
     }
 
     static bool Matches(string journey, string name) =>
-        ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
+        typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(OnlyByNameAttribute), inherit: false)
+            ? name != "" && ShortName(journey).StartsWith(name, StringComparison.OrdinalIgnoreCase)
+            : ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
 
     static string ShortName(string journey) => journey[(typeof(Journey).Namespace!.Length + 1)..];
 

@@ -1,3 +1,4 @@
+using Ember.Client.BattleView;
 using Ember.Client.UI;
 using Ember.Engine;
 
@@ -13,13 +14,17 @@ sealed class LockWatch
     static readonly string[] Bystanders = [nameof(GameUIType.Panel_Money), nameof(GameUIType.Panel_Main)];
 
     double lastFree;
+    int? battleLogLength;
 
     public void Look()
     {
         if (Time.Frame % FramesBetweenLooks != 0)
             return;
 
-        if (Sight.Controls().Any(control => !control.Node.Path.Split('/').Intersect(Bystanders).Any()))
+        // A battle that an ally fights on alone is no lock, for as long as its log grows.
+        var lengthBefore = battleLogLength;
+        battleLogLength = BattleMessageBox.Instance?.Text.Length;
+        if (battleLogLength != lengthBefore || Sight.Controls().Any(control => !control.Node.Path.Split('/').Intersect(Bystanders).Any()))
             lastFree = Time.Now;
         else if (Time.Now - lastFree > LongestLockSeconds)
             throw new JourneyException(

@@ -16,6 +16,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
     HeadlessHost host = null!;
 
     public SittingPlan Plan => plan;
+    public float FrameSeconds => journey.FrameSeconds;
     public FaultLog Faults { get; } = new();
     public Backstage Server { get; private set; } = null!;
     public Bot Bot { get; private set; } = null!;
@@ -55,8 +56,8 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
     public void Step()
     {
         Check.That(!Runtime.Current.QuitRequested, "the client is still running");
-        clock.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
-        host.Step();
+        clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        host.Runtime.Step(FrameSeconds);
         Server.CatchUp();
         Faults.ThrowIfAny();
         lockWatch.Look();

@@ -1,5 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Monsters;
@@ -76,6 +77,7 @@ public sealed class ActB_InProgress : MonoSingleton<ActB_InProgress>
             await AbnormalState.Instance.PlayABnormalAnim(unit.Side, unit.StoppedBy, log: true);
         foreach (var situation in unit.Situations)
         {
+            Log.Info($"Situation {situation}");
             if (situation == Situation_A.ClearState)
                 AbnormalState.Instance.clear_stateLog();
             else if (situation == Situation_A.DontActBS)
@@ -123,6 +125,7 @@ public sealed class ActB_InProgress : MonoSingleton<ActB_InProgress>
         {
             if (use.Targets.Count == 0)
                 continue;
+            Log.Info($"Effect {use.Kind}");
             if (index == 0)
                 dic_atk_skillId[use.Attacker] = skillId;
             await (

@@ -1,5 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 
@@ -11,7 +12,11 @@ public sealed class ActC_After : MonoSingleton<ActC_After>
     public async Routine BattleAfter(PayloadReader record)
     {
         foreach (var part in record.Text().Replace(TurnMarks.EndOfTurn, "").Entries('*', '_'))
-            ReaderOf(part.Token<Situation_C>())?.Invoke(part.Text());
+        {
+            var situation = part.Token<Situation_C>();
+            Log.Info($"Turn end {situation}");
+            ReaderOf(situation)?.Invoke(part.Text());
+        }
 
         await ExtraAttackMan.Instance.PlayExtraATK();
         await ReduceHPState.Instance.PlayStateReduceHP();

@@ -28,6 +28,8 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     [Bind]
     List<Node> selectPanels = null!;
 
+    public bool AwaitsCommand => (selectPanel.Active && !shield.Active) || SkillAction.Instance.AsksForTarget;
+
     /// <summary>The monsters have entered: the first command may be given.</summary>
     public void ReadyBattle()
     {

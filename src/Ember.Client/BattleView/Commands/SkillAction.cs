@@ -33,6 +33,8 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     /// <summary>The skill that the player sent last.</summary>
     public SkillInfoBean? sel_skillBean { get; private set; }
 
+    public bool AsksForTarget => selectBox.Active;
+
     static OrderedDictionary<string, int> PpLeft => PVETeam.Me.Monster.dic_skills;
 
     /// <summary>Plays a skill's effect on the stage, and says who used it.</summary>
