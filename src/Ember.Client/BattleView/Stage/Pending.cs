@@ -41,8 +41,8 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
         (IsourTeam ? ourFightMonsters : enemyFightMonsters)[side.Key] = view;
         view.target = side;
         view.Node.Position = new((IsourTeam ? -15 : 6) + pos_index * 10, IsourTeam ? 2 : 9, 0);
-        view.bar = HeadBars.Instance.Add(view, monsterInfo, IsourTeam);
-        view.bar.RefreshMonsBalls(pos_index, IsourTeam);
+        view.uiBattleMonstersMsg = HeadBars.Instance.Add(view, monsterInfo, IsourTeam);
+        view.uiBattleMonstersMsg.RefreshMonsBalls(pos_index, IsourTeam);
         view.RefreshAbNormal(monsterInfo, FDUtils.GetAbnormal(monsterInfo.hp, (int)monsterInfo.m_status));
         side.Say("k5114", Localization.Get(IsourTeam ? "k5044" : "k5045"), monsterInfo.getNickName());
         AbnormalState.Instance?.AddStateByOnBattle(side);
@@ -53,7 +53,7 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
     {
         if ((isOur ? ourFightMonsters : enemyFightMonsters).Remove(m_key, out var view))
         {
-            view.bar.Node.Destroy();
+            view.uiBattleMonstersMsg.Node.Destroy();
             view.Node.Destroy();
         }
     }
@@ -65,7 +65,7 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
 public sealed class BattleMonstersControl : Component
 {
     public PVETeam target;
-    public UIBattleMonstersMsg bar = null!;
+    public UIBattleMonstersMsg uiBattleMonstersMsg = null!;
 
     public Vector3 GetMonstersTopPos() => Node.Position;
 
@@ -83,19 +83,19 @@ public sealed class BattleMonstersControl : Component
 
     public void RefreshMonInfo(MonsterInfo monsterInfo, Action? fl)
     {
-        bar.RefreshInfo(monsterInfo, target.IsOurs, fl);
+        uiBattleMonstersMsg.RefreshInfo(monsterInfo, target.IsOurs, fl);
         if (target == PVETeam.Me)
             MonsterAction.Instance.RefreshMonHP(monsterInfo);
     }
 
     public void RefreshAbNormal(MonsterInfo monInfo, string abnormalName)
     {
-        bar.FinRefreshAbNormal(abnormalName);
+        uiBattleMonstersMsg.FinRefreshAbNormal(abnormalName);
         if (target == PVETeam.Me)
             MonsterAction.Instance.RefreshMonState(monInfo);
     }
 
-    public void RefreshModRanks(List<string> iconNames) => bar.FinRefreshModRanks(iconNames);
+    public void RefreshModRanks(List<string> iconNames) => uiBattleMonstersMsg.FinRefreshModRanks(iconNames);
 
     public void ApplyDead(Action onDeadAnimEnd)
     {
