@@ -10,10 +10,10 @@ using Ember.Server.Monsters;
 using Ember.Tables.Maps;
 using ServerMonster = Ember.Server.Monsters.Monster;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>A journey that sets up its own teams and opponents.</summary>
-public abstract class BattleJourney : Journey
+abstract class BattleJourney : Journey
 {
     protected const string Podkin = "10001";
     protected const string Cindlamb = "10004";
@@ -52,11 +52,12 @@ public abstract class BattleJourney : Journey
             player.Push(
                 ServerProtocol.Monster,
                 MonsterType.MonMainInfo,
-                MonMainInfoProtocol.Area_MonsterTeam_InitResponse,
-                MonMainInfoProtocol.Select_Succeed,
+                MonsterProtocol.Area_MonsterTeam_InitResponse,
+                MonsterProtocol.Select_Succeed,
                 player.Monsters.Team.Select(player.Record)
             );
         });
+        GlobleInfoDispatch.Instance.globleInfoBean!.mon_count = Server.Player.Monsters.Count;
         Bot.WaitForServer();
     }
 

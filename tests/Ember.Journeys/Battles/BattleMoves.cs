@@ -3,6 +3,7 @@ using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
+using Ember.Journeys.Roster;
 using Ember.Protocol;
 
 namespace Ember.Journeys;
@@ -74,10 +75,8 @@ public static class BattleMoves
         {
             bot.Tap(ItemTab);
             bot.Tap($"Panel_Battle/{itemId}");
-            if (!ActA_Before.Instance.CanAct())
-                return;
-            bot.Tap($"Panel_SelectMonster/item{slot - 1}");
-            bot.Tap("Panel_SelectMonster/btnConfirm");
+            if (ActA_Before.Instance.CanAct())
+                bot.PickMember(slot);
         }
 
         /// <summary>The strongest skill; without one, another monster; without that, flight.</summary>

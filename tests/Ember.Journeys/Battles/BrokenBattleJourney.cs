@@ -4,13 +4,14 @@ using Ember.Client.Map;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Core;
+using Ember.Server.Monsters;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PVEProtocol;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>Whatever the server refuses or garbles, the player is never left waiting.</summary>
-public sealed class BrokenBattleJourney : BattleJourney
+sealed class BrokenBattleJourney : BattleJourney
 {
     static readonly string[] Malformed =
     [

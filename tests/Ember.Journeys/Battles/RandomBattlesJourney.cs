@@ -10,13 +10,13 @@ using Ember.Tables;
 using Ember.Tables.Monsters;
 using ServerMonster = Ember.Server.Monsters.Monster;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>
 /// Random teams, skills and commands in every formation. Before each command and after each battle, the client's
 /// HP, PP and conditions are the server's.
 /// </summary>
-public class RandomBattlesJourney : BattleJourney
+class RandomBattlesJourney : BattleJourney
 {
     static readonly string[] Items = [Potion, "6_11", "6_12", "6_20", "6_24"];
 
@@ -44,7 +44,7 @@ public class RandomBattlesJourney : BattleJourney
     protected void FightBattles(int first, int count)
     {
         Bot.EnterGame();
-        Preferences.Current.SetInt(SystemSettingKey.skipVSAnim, 1);
+        Preferences.Current.Set(SystemSettingKey.skipVSAnim, 1);
         for (var seed = first; seed < first + count; seed++)
         {
             random = new(seed);

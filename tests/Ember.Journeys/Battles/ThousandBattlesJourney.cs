@@ -1,11 +1,11 @@
 using Ember.Engine;
 using Ember.Protocol;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>A thousand random battles, which between them play every effect kind and every situation.</summary>
 [OnlyByName]
-public sealed class ThousandBattlesJourney : RandomBattlesJourney
+sealed class ThousandBattlesJourney : RandomBattlesJourney
 {
     const int Battles = 1000;
     const int PerSitting = 250;

@@ -8,13 +8,13 @@ using Ember.Protocol;
 using Ember.Server.Battles;
 using static Ember.Protocol.PVEProtocol;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>
 /// Turn records written by hand, not by the server, for every effect kind and situation. Podkin (side 3) faces Cindlamb (1)
 /// and Drizzlet (2); each has 100 HP, which is all that the enemies can have, and a reserve behind it.
 /// </summary>
-public sealed class TurnRecordJourney : BattleJourney
+sealed class TurnRecordJourney : BattleJourney
 {
     const int StartHp = 100;
     const string Used = " used ";
@@ -24,7 +24,7 @@ public sealed class TurnRecordJourney : BattleJourney
     protected internal override void Play()
     {
         Bot.EnterGame();
-        Preferences.Current.SetInt(SystemSettingKey.skipVSAnim, 1);
+        Preferences.Current.Set(SystemSettingKey.skipVSAnim, 1);
         Damage();
         Stages();
         Conditions();

@@ -1,3 +1,4 @@
+using Ember.Client.Activities;
 using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.UI;
@@ -15,6 +16,8 @@ internal static class BattleEnd
         if (status == BatStatus.Lose)
         {
             PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.Lose;
+            if (ReadyToBattle.enemyType == EnemyType.Trainer)
+                FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.Lose);
             await ShowLoss();
             return;
         }
@@ -40,7 +43,10 @@ internal static class BattleEnd
             return;
         }
         if (ReadyToBattle.enemyType == EnemyType.Trainer)
+        {
             PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.RunAway;
+            FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.RunAway);
+        }
         await ShowLoss();
     }
 

@@ -1,3 +1,4 @@
+using Ember.Client.Activities;
 using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
@@ -47,7 +48,10 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         AudioManager.Instance.BattleOtherSoundPlay(BattleSound.BattleSuccess);
         BattleManager.Instance.battleSearchNPC?.DisableBattleFeature();
         if (enemyType == EnemyType.Trainer)
+        {
+            FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.Win);
             MapNPCDispatch.Instance.UpdateNPCStar(spoils.Stars ?? 0);
+        }
         Grow(spoils.Growth);
         spoils.Rewards.ForEach(reward => FDUtils.RewardUpdateItem(reward.Id, reward.Count, false));
 

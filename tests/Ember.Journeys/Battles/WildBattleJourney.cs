@@ -1,0 +1,118 @@
+using Ember.Client.Battle;
+using Ember.Client.Items;
+using Ember.Client.Map;
+using Ember.Client.Monster;
+using Ember.Client.UI;
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Server.Map;
+using Ember.Server.Monsters;
+using Ember.Tables.Maps;
+
+namespace Ember.Journeys.Battles;
+
+/// <summary>In the tall grass: a win, a ball that fails and one that holds, a flight, and a defeat that ends healed in town.</summary>
+sealed class WildBattleJourney : BattleJourney
+{
+    const int Orbs = 30;
+
+    /// <summary>No trainer watches the grass below this row.</summary>
+    const int Lane = 36;
+
+    protected internal override void Seed(Player player)
+    {
+        player.Place = new(41, Lane, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1);
+        player.Bag.Add(Orb, Orbs);
+        player.Bag.Add("6_3", 4);
+        player.Monsters.Team.Clear();
+        player.Adopt(Podkin, 12);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Win();
+        Catch();
+        Flee();
+        Lose();
+    }
+
+    void Encounter()
+    {
+        for (var tries = 0; !Bot.IsInBattle; tries++)
+        {
+            Check.That(tries < 200, "a wild monster turns up");
+            var stirring = WildMonsterDispatch.Instance.ShownSpots.Where(tile => tile.Y < Lane).ToList();
+            if (stirring.Count > 0 && Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..])
+                Bot.TakeStep(step.Dir);
+            else
+                Bot.Wait(1);
+        }
+    }
+
+    void Win()
+    {
+        var (coins, outcome) = (RoleDispatch.Coins, "");
+        Encounter();
+        BattleResultHandler.winBattle = () => outcome += "won";
+        Bot.WaitForCommand();
+        Bot.Shot("battle_skills");
+        Bot.GiveBestCommand();
+        Bot.Shot("battle_attack", after: 1.2f);
+        Check.That(Bot.Fight());
+        Bot.Shot("battle_win_wild", after: 1);
+        Bot.LeaveBattle();
+        Check.That(RoleDispatch.Coins > coins);
+        Check.Equal("won", outcome);
+        Check.That(BattleResultHandler.lostBattle == null);
+    }
+
+    void Catch()
+    {
+        var (caught, missed) = (0, 0);
+        while (missed == 0)
+        {
+            Encounter();
+            Bot.WaitForCommand();
+            Bot.Tap(BattleMoves.CatchTab);
+            Bot.Shot("battle_balls");
+            var throws = 0;
+            Bot.Fight(() =>
+            {
+                Bot.Throw(Orb);
+                throws++;
+            });
+            Bot.WaitFor(BattleMoves.CaughtButton);
+            Bot.Shot("battle_caught");
+            Bot.LeaveBattle();
+            (caught, missed) = (caught + 1, throws - 1);
+        }
+        Check.Equal(1 + caught, MonMainInfoDispatch.dic_monInfo.Count);
+        Check.Equal(Orbs - caught - missed, BackPackDispatch.Instance.GetItemCount(Orb));
+    }
+
+    void Flee()
+    {
+        Encounter();
+        Bot.WaitForCommand();
+        Bot.Tap(BattleMoves.RunTab);
+        Bot.WaitUntil(() => !Bot.IsInBattle);
+        Bot.LeaveBattle();
+        Bot.RegainControl();
+        Check.Equal(GameAreaType.Ra_WO_F1_A1, MapPlayerDispatch.area_type);
+    }
+
+    void Lose()
+    {
+        var weary = Make(Podkin, 2, LimberUp);
+        weary.Hp = 1;
+        Field(weary);
+        Encounter();
+        Check.That(!Bot.Fight());
+        Bot.Shot("battle_lose");
+        Bot.LeaveBattle();
+        Bot.WaitUntil(() => MapPlayerDispatch.area_type != GameAreaType.Ra_WO_F1_A1);
+        Bot.RegainControl();
+        Check.Equal(1f, PVETeam.Me.Team[0].hp_rate());
+    }
+}
