@@ -78,10 +78,19 @@ abstract class BattleJourney : Journey
         Bot.WaitForServer();
     }
 
-    protected static void CheckTeam(string whose, IEnumerable<ServerMonster> truth, IEnumerable<MonsterInfo> copy, bool withPp = true) =>
+    protected static void CheckTeam(
+        string whose,
+        IEnumerable<ServerMonster> truth,
+        IEnumerable<MonsterInfo> copy,
+        bool withPp = true
+    ) =>
         Check.Equal(
-            truth.Select(monster => $"{monster.Hp} {monster.Condition} {(withPp ? string.Concat(monster.Skills.OrderBy(skill => skill.Key)) : "")}"),
-            copy.Select(monster => $"{monster.hp} {monster.m_status} {(withPp ? string.Concat(monster.dic_skills.OrderBy(skill => skill.Key)) : "")}"),
+            truth.Select(monster =>
+                $"{monster.Hp} {monster.Condition} {(withPp ? string.Concat(monster.Skills.OrderBy(skill => skill.Key)) : "")}"
+            ),
+            copy.Select(monster =>
+                $"{monster.hp} {monster.m_status} {(withPp ? string.Concat(monster.dic_skills.OrderBy(skill => skill.Key)) : "")}"
+            ),
             $"The client's copy of {whose}"
         );
 

@@ -33,7 +33,8 @@ public static class BattleMoves
         public bool AwaitsCommand => Panel_Battle.Instance is { AwaitsCommand: true };
 
         /// <summary>The battle is decided, and a last button leads out of it.</summary>
-        public bool SeesResult => Panel_BattleWin.Instance || Panel_BattleLose.Instance || Panel_GetMonsterTips.Instance;
+        public bool SeesResult =>
+            Panel_BattleWin.Instance || Panel_BattleLose.Instance || Panel_GetMonsterTips.Instance;
 
         /// <summary>Until the next command is due, or the battle is decided or over.</summary>
         /// <returns>Whether a command is due.</returns>
@@ -87,7 +88,10 @@ public static class BattleMoves
                 bot.Tap($"{TargetBox}/target1");
             else if (!me.IsFainted && Usable(me).MaxBy(Worth) is { } skillId)
                 bot.UseSkill(skillId);
-            else if (Relief() is { } relief && (me.IsFainted || CantLeaveMan.Instance.CanChangeMon(PVETeam.Me, log: false)))
+            else if (
+                Relief() is { } relief
+                && (me.IsFainted || CantLeaveMan.Instance.CanChangeMon(PVETeam.Me, log: false))
+            )
                 bot.SwitchTo(relief.m_order);
             else
                 bot.Tap(RunTab);

@@ -82,7 +82,10 @@ sealed class BrokenBattleJourney : BattleJourney
         Refused(() => Bot.UseItemInBattle(Potion, 1));
         Server.Arrange(player => player.Monsters.Team[1].Hp = 0);
         Refused(() => Bot.SwitchTo(2));
-        Check.Equal((1, 1), (BackPackDispatch.Instance.GetItemCount(Orb), BackPackDispatch.Instance.GetItemCount(Potion)));
+        Check.Equal(
+            (1, 1),
+            (BackPackDispatch.Instance.GetItemCount(Orb), BackPackDispatch.Instance.GetItemCount(Potion))
+        );
         Check.Equal(Server.Player.Monsters.Team[0].Skills[Bump], PVETeam.Me.Monster.dic_skills[Bump]);
 
         Bot.Tap(BattleMoves.RunTab);

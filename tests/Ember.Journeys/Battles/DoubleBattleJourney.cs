@@ -28,7 +28,13 @@ sealed class DoubleBattleJourney : BattleJourney
         var weary = Make(Podkin, 2, LimberUp);
         weary.Hp = 1;
         Field(weary);
-        Stage(new(BattleKind.Story, [Make(Cindlamb, 25, "1097")]) { Ally = [Make(Drizzlet, 40, Bump)], SecondEnemy = [Make(Podkin, 2, LimberUp)] });
+        Stage(
+            new(BattleKind.Story, [Make(Cindlamb, 25, "1097")])
+            {
+                Ally = [Make(Drizzlet, 40, Bump)],
+                SecondEnemy = [Make(Podkin, 2, LimberUp)],
+            }
+        );
         Check.That(Bot.FightToTheEnd());
         Check.Equal(1f, PVETeam.Me.Team[0].hp_rate());
     }

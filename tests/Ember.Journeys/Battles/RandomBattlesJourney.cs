@@ -20,13 +20,7 @@ class RandomBattlesJourney : BattleJourney
 {
     static readonly string[] Items = [Potion, "6_11", "6_12", "6_20", "6_24"];
 
-    static readonly BattleKind[] Kinds =
-    [
-        BattleKind.Wild,
-        BattleKind.Story,
-        BattleKind.Story,
-        BattleKind.TimeGate,
-    ];
+    static readonly BattleKind[] Kinds = [BattleKind.Wild, BattleKind.Story, BattleKind.Story, BattleKind.TimeGate];
 
     Random random = null!;
 

@@ -43,7 +43,10 @@ sealed class WildBattleJourney : BattleJourney
         {
             Check.That(tries < 200, "a wild monster turns up");
             var stirring = WildMonsterDispatch.Instance.ShownSpots.Where(tile => tile.Y < Lane).ToList();
-            if (stirring.Count > 0 && Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..])
+            if (
+                stirring.Count > 0
+                && Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..]
+            )
                 Bot.TakeStep(step.Dir);
             else
                 Bot.Wait(1);

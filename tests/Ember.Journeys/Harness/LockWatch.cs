@@ -24,7 +24,10 @@ sealed class LockWatch
         // A battle that an ally fights on alone is no lock, for as long as its log grows.
         var lengthBefore = battleLogLength;
         battleLogLength = BattleMessageBox.Instance?.Text.Length;
-        if (battleLogLength != lengthBefore || Sight.Controls().Any(control => !control.Node.Path.Split('/').Intersect(Bystanders).Any()))
+        if (
+            battleLogLength != lengthBefore
+            || Sight.Controls().Any(control => !control.Node.Path.Split('/').Intersect(Bystanders).Any())
+        )
             lastFree = Time.Now;
         else if (Time.Now - lastFree > LongestLockSeconds)
             throw new JourneyException(

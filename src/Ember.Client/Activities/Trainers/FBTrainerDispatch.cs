@@ -24,6 +24,8 @@ public sealed class FBTrainerDispatch
         var trainer = FDFuben1.Instance.GetTrainerBean(MapPlayerDispatch.map_type, MapPlayerDispatch.area_type, key);
         if (trainer == null)
             Log.Error("副本表没找到NPC：" + key);
-        RoleDispatch.Instance.updatePhysical(-(batResult == BattleResult.Win ? trainer?.cost_physical ?? 0 : StaminaForDefeat));
+        RoleDispatch.Instance.updatePhysical(
+            -(batResult == BattleResult.Win ? trainer?.cost_physical ?? 0 : StaminaForDefeat)
+        );
     }
 }
