@@ -88,8 +88,11 @@ sealed class BrokenBattleJourney : BattleJourney
         );
         Check.Equal(Server.Player.Monsters.Team[0].Skills[Bump], PVETeam.Me.Monster.dic_skills[Bump]);
 
+        // A server that has forgotten the battle refuses even the flight.
+        Server.Arrange(player => player.StartBattle(() => throw new PayloadException("forgotten")));
+        Bot.WaitForServer();
         Bot.Tap(BattleMoves.RunTab);
-        Bot.WaitForCommand();
+        Check.That(!Bot.WaitForCommand(), "the battle is called off");
         Bot.LeaveBattle();
         Field(Make(Podkin, 5));
     }

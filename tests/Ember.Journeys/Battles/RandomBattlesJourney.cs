@@ -107,12 +107,9 @@ class RandomBattlesJourney : BattleJourney
         var tables = Server.Player.Tables;
         var skills = tables.Rows(GameTables.Skills).Where(skill => skill.skillId != TurnMarks.SelfHitSkill).ToList();
         var attack = Pick(skills.FindAll(skill => skill.damageType != DamageType.Buff && skill.power < 100));
+        var catchable = tables.Rows(GameTables.Monster).Where(species => species.fragmentId != "").ToList();
         SkillInfoBean[] known = [attack, Pick(skills), Pick(skills), Pick(skills)];
-        return Make(
-            Pick(tables.Rows(GameTables.Monster)).hashId,
-            random.Next(18, 24),
-            known.Select(skill => skill.skillId).Distinct()
-        );
+        return Make(Pick(catchable).hashId, random.Next(18, 24), known.Select(skill => skill.skillId).Distinct());
     }
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

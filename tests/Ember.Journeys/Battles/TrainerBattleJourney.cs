@@ -53,6 +53,14 @@ sealed class TrainerBattleJourney : BattleJourney
         Check.Equal(3, BackPackDispatch.Instance.GetItemCount("6_19"));
         Command(() => Bot.UseItemInBattle(Potion, 3));
         Command(() => Bot.UseItemInBattle(CureAll, 3));
+        // A later skill that sets no condition must not bring the cured one back.
+        Command(() =>
+            Push(
+                PVEProtocol.Area_UseSkillResponse,
+                PVEProtocol.UseSkill_Succeed,
+                "1_3|1||1009|2|1:3|NR|JJ|0".Split('|')
+            )
+        );
         Check.Equal(MonState.None, PVETeam.Me.Monster.m_status);
         Check.Equal(2, BackPackDispatch.Instance.GetItemCount(Potion));
 

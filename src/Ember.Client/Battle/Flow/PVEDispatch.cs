@@ -145,7 +145,8 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
             Runaway_Succeed => BattleEnd.RunAway(),
             Runaway_DontAct => Play(reply),
             Runaway_Failed => Panel_Battle.Instance.RunawayFailed(),
-            _ => Refused("flight", result, () => Panel_Battle.Instance.ShowSelectPanel(true)),
+            // The server knows of no battle, so no other command would get the player out either.
+            _ => throw new PayloadException($"the flight was refused with {result}"),
         };
 
     static Routine OnAllyActed(int result, PayloadReader reply) =>
