@@ -71,6 +71,7 @@ public static class GameTables
 
     public static readonly Table<CF_QuestDataBean> QuestMain = new("QuestMain");
     public static readonly Table<CF_QuestDataBean> QuestBranch = new("QuestBranch");
+    public static readonly Table<BranchGoal> BranchGoals = new("BranchGoals");
     public static readonly Table<DialogData> DialogMainQuest = new("DialogMainQuest");
     public static readonly Table<DialogData> DialogBranchQuest = new("DialogBranchQuest");
     public static readonly Table<DialogData> DialogDefault = new("DialogDefault");

@@ -17,9 +17,8 @@ public sealed class FDQuestEventIds : TableSingleton<FDQuestEventIds>
 
     public override void Load(TableStore tables)
     {
-        dic_QuestEvIds.Clear();
+        Rearm();
         ManaulDelEventQuest.Clear();
-        dic_QuestEvIds.AddAll(StoryTiles.Build(), map => map.Key, map => map.Value);
         ManaulDelEventQuest.AddRange(StoryTiles.RemovedByHand);
     }
 
@@ -39,6 +38,13 @@ public sealed class FDQuestEventIds : TableSingleton<FDQuestEventIds>
     /// <summary>Lets the tile start the current step again.</summary>
     public static void RestoreStoryId(int StoryId) =>
         dic_QuestEvIds.GetValueOrDefault(MapPlayerDispatch.map_type)?.Under(StoryId).Add(CurrentStep);
+
+    /// <summary>Lets every tile start all its steps again. Only the current step ever fires.</summary>
+    public static void Rearm()
+    {
+        dic_QuestEvIds.Clear();
+        dic_QuestEvIds.AddAll(StoryTiles.Build(), map => map.Key, map => map.Value);
+    }
 
     static List<string>? StepsOn(int eventID)
     {

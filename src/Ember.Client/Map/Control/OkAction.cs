@@ -40,11 +40,10 @@ static class OkAction
 
         menu.OpenNPC(
             npc,
-            isNormalEnd =>
+            _ =>
             {
                 npc.IsStopMove = false;
-                if (isNormalEnd)
-                    panel.ShowUI(true);
+                panel.ShowUI(true);
             },
             false
         );
@@ -74,8 +73,7 @@ static class OkAction
         if (tasks._mainSubQuestIds.Contains($"{quest.quest_id}#{quest.sub_id}"))
         {
             npc.IsStopMove = false;
-            QuestManager.Instance.HandleQuestsDialog(quest.sub_id, npc);
-            return true;
+            return QuestManager.Instance.HandleQuestsDialog(quest.sub_id, npc);
         }
 
         if (tasks.branchQuests is not { } branches || !QuestManager.Instance.BranchQuestHandler(branches))

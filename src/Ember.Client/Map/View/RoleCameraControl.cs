@@ -15,7 +15,7 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     /// <summary>The rows that a spinning exit lifts the player.</summary>
     public const int LiftRows = 7;
 
-    const float PanSeconds = 0.8f;
+    public const float PanSeconds = 0.8f;
     const float SettleSeconds = 0.4f;
     const float SpinSeconds = 0.05f;
     static readonly RoleDir[] SpinFacings = [RoleDir.left, RoleDir.down, RoleDir.right, RoleDir.up, RoleDir.up];
@@ -123,7 +123,7 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         await Node.MoveTo(Tile(Player.tX, Player.tY + rows), seconds);
     }
 
-    Tween ZoomTo(float zoom, float seconds)
+    public Tween ZoomTo(float zoom, float seconds)
     {
         mCamera.KillTweens();
         return Tween.To(mCamera, () => mCamera.Zoom, value => mCamera.Zoom = value, zoom, seconds, float.Lerp);

@@ -19,6 +19,7 @@ internal static class GameEntry
     /// <summary>Loads the map, the resident panels and the player's actor.</summary>
     public static async Routine Prepare(SceneChange change)
     {
+        QuestBase.ForgetScene();
         if (!MapManager.Instance)
             await Resources.LoadObject("MapStage");
         await Resources.LoadMapByAName(map_type);
@@ -42,6 +43,8 @@ internal static class GameEntry
         Panel_Main.Instance?.SetAreaName();
         WildMonsterDispatch.Instance.ShowWildMon();
         Arrivals.ShowAreaLook();
+        await Wait.Until(() => MainQuestDispatch.QuestMain.quest_id != null);
+        Panel_QuestTips.Instance?.SetLabQuestInfo();
         await Wait.Until(() => MapNPCDispatch.Instance.isLoaded && MapDataDispatch.Instance.isLoaded);
         MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
         await Wait.Until(() => GlobleInfoDispatch.Instance.globleInfoBean != null);
@@ -56,6 +59,8 @@ internal static class GameEntry
         await UI.OpenResident(GameUIType.Panel_GetAwards);
         if (!UIConfirmationBox.Instance)
             await UI.OpenResident(GameUIType.pnl_confirmation);
+        await UI.OpenResident(GameUIType.pnl_dialog);
+        await UI.OpenResident(GameUIType.Panel_QuestTips);
         await UI.OpenResident(GameUIType.Panel_Control);
         await UI.OpenResident(GameUIType.Panel_MiniWindowsTips);
     }

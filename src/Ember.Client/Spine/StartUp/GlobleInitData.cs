@@ -30,7 +30,8 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Launch.Instance!.Init();
 
         LongLived<AudioManager>();
-        LongLived<QuestManager>();
+        LongLived<QuestManager>().Init();
+        Node.Add<FunctionOpen>().Init();
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
         LongLived<FruitTreeMan>();

@@ -1,5 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.Map;
+using Ember.Client.Quest;
 
 namespace Ember.Client.UI;
 
@@ -8,7 +9,7 @@ public static class ControlLock
 {
     public static bool IsLocked { get; private set; }
 
-    static bool IsHeld => BattleManager.Instance is { isBattle: true };
+    static bool IsHeld => BattleManager.Instance is { isBattle: true } || QuestBase.move_status;
 
     public static void Lock() => Show(false);
 
@@ -23,5 +24,6 @@ public static class ControlLock
         IsLocked = !shown;
         Panel_Main.Instance?.ShowUI(shown);
         Panel_Control.Instance?.ShowUI(shown);
+        Panel_QuestTips.Instance?.ShowUI(shown);
     }
 }

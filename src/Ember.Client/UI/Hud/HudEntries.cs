@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables.Maps;
@@ -15,7 +16,7 @@ static class HudEntries
     [
         new(GameUIType.Panel_Monster) { Opened = _ => Panel_Main.Instance?.RunTutorialEvent() },
         new(GameUIType.Panel_Backpack),
-        new(GameUIType.Panel_Quest),
+        new(GameUIType.Panel_Quest) { Opened = panel => panel.Require<Panel_Quest>().UpdatePanel() },
         new(GameUIType.Panel_MonsterIndex),
     ];
 

@@ -16,4 +16,7 @@ public sealed class PlaceState
 
     /// <summary>Where the player stood before entering a system map.</summary>
     public Place? Leave;
+
+    /// <summary>Where the story scene began that is now playing.</summary>
+    public Place? SceneStart { get; set; }
 }

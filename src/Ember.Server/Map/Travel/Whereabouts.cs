@@ -26,6 +26,7 @@ public static class Whereabouts
     {
         var (player, here) = (request.Player, request.Player.Place);
         player.Place = to = to.Area.AllowsBicycle() ? to : to with { State = player.DefaultState };
+        player.Get<PlaceState>().SceneStart = null;
         RememberWayBack(player, here, to);
         request.Reply(result, lead, to.Entries());
         if (to.Area != here.Area)

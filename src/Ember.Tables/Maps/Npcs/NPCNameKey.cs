@@ -6,6 +6,7 @@ public static class NPCNameKey
     public const string Sister = "k10001";
     public const string Betsy = "k10003";
     public const string Rival = "k10004";
+    public const string Lookout = "k16046";
     public const string Ezeno = "k10005";
     public const string Martha = "k10006";
     public const string Darkelu = "k10007";

@@ -20,4 +20,7 @@ public sealed class StoryBattleBean
 
     [Refers(Referent.MonsterAI)]
     public List<string> ally = [];
+
+    /// <summary>The story goes on after a loss too.</summary>
+    public bool mayLose;
 }

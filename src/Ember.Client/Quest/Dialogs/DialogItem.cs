@@ -1,0 +1,31 @@
+using Ember.Client.Data;
+using Ember.Client.UI;
+using Ember.Tables.Quests;
+
+namespace Ember.Client.Quest;
+
+/// <summary>One line of a conversation as it is shown.</summary>
+public sealed class DialogItem(DialogData line)
+{
+    public const string ParNameKey = LocalizationEx.RNameKey;
+    public const string Colon = ":";
+
+    public readonly string nameKey = line.npcNameKey;
+    public readonly string contentKey = line.dialogKey;
+    public readonly string image = line.npcTexture;
+
+    /// <summary>The player speaks from the right, everybody else from the left.</summary>
+    public readonly bool left = line.npcTexture != FDUtils.MeNameKey;
+
+    public string GetName()
+    {
+        var name = nameKey == "" ? "" : Localization.Get(nameKey);
+        return LocalizationEx.CurrentReader() is { } reader
+            ? name.Replace(FDUtils.MeNameKey, reader.Nickname).Replace(ParNameKey, reader.PartnerName)
+            : name;
+    }
+
+    public string GetNameWithColon() => GetName() + Colon;
+
+    public string GetContent() => contentKey == "" ? "" : LocalizationEx.Get(contentKey);
+}

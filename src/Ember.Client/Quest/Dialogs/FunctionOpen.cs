@@ -1,0 +1,30 @@
+using Ember.Client.Map;
+using Ember.Client.UI;
+using Ember.Engine.Scenes;
+
+namespace Ember.Client.Quest;
+
+/// <summary>Opens what an entry of an NPC's menu stands for.</summary>
+public sealed class FunctionOpen : Component
+{
+    public void Init() => UIDialogMenu.openFunctionUI = TheFunctionOpen;
+
+    public void TheFunctionOpen(FunctionUIs funcid)
+    {
+        switch (funcid)
+        {
+            case FunctionUIs.OpenMCenter:
+                OpenWithBar(GameUIType.Panel_Shop_MCenter);
+                break;
+            case FunctionUIs.ResetHpAndPP:
+                Panel_AskOpenUI.Instance.MonRecoverCommon();
+                break;
+            case FunctionUIs.FishCooking:
+                OpenWithBar(GameUIType.Panel_FishCooking);
+                break;
+        }
+    }
+
+    static void OpenWithBar(GameUIType panel) =>
+        UICore.Instance.LoadUI(panel, fl: _ => Panel_Money.Instance?.Show(true));
+}

@@ -1,0 +1,26 @@
+using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.Quest;
+
+/// <summary>An entry of an NPC's menu.</summary>
+public sealed class UIDialogFunc : Component
+{
+    [Bind]
+    public Label labTitle = null!;
+
+    public int functionId { get; private set; }
+
+    public void UpdatePanel(int src_functionId)
+    {
+        functionId = src_functionId;
+        var key = UICore.dic_funUISetings.GetValueOrDefault(functionId, "");
+        labTitle.Text = $"[u]{(key == "" ? "" : Localization.Get(key))}[/u]";
+    }
+
+    public void ClickTitle() => UIDialogMenu.Instance!.ClickFunctionItem(functionId);
+
+    protected override void Awake() => Node.OnClick(ClickTitle);
+}

@@ -1,0 +1,132 @@
+using Ember.Client.Data;
+using Ember.Client.Map;
+using Ember.Client.Monster;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.QuestBase;
+
+namespace Ember.Client.Quest;
+
+/// <summary>The words in which scripts tell the course of a scene. <see cref="Stagecraft"/> has those for actors and camera.</summary>
+public static class Screenplay
+{
+    /// <summary>What was credited since the login, so that the replay of an abandoned scene does not pay again.</summary>
+    static readonly HashSet<(QuestBean Story, string Step, bool IsOfStep)> paid = [];
+
+    /// <summary>Takes the controls, and keeps them until the scene lets go.</summary>
+    public static void Begin()
+    {
+        move_status = true;
+        LockControl();
+    }
+
+    /// <summary>The same for a scene that a restart should replay from where the player now stands.</summary>
+    public static void BeginHere()
+    {
+        ActiveCurQuestRequest();
+        Begin();
+    }
+
+    /// <summary>Takes the controls until the next conversation or battle ends.</summary>
+    public static void LockControl() => UICore.Instance.NotAllowControl();
+
+    public static void AllowControl() => UICore.Instance.AllowControl();
+
+    public static void Release()
+    {
+        move_status = false;
+        AllowControl();
+    }
+
+    /// <summary>One of the step's conversations.</summary>
+    public static Routine Dialog(int index) =>
+        Dialog(pickUpDialogIds?.ElementAtOrDefault(index) ?? throw new SceneException($"it has no dialog {index}"));
+
+    public static Routine DialogIfListed(int index) => pickUpDialogIds is null ? Routine.Done : Dialog(index);
+
+    public static Routine DialogWon() => Dialog(successDialogId ?? "");
+
+    public static Routine DialogLost() => Dialog(failedDialogId ?? "");
+
+    public static async Routine Dialog(string id)
+    {
+        var lines = FixedDataDialogMain.GetMainDialogData(id) ?? throw new SceneException($"no dialog '{id}'");
+        var menu = UIDialogMenu.Instance!;
+        await Wait.Until(() => !menu.opening);
+        await Wait.For(done => menu.Open(lines, done));
+    }
+
+    /// <summary>Whether the battle was won.</summary>
+    public static Routine<bool> Battle(NPCBase opponent, FightSceneType scene, bool byName = false) =>
+        Wait.For<bool>(won =>
+            QuestBase.QuestNPCStoryBattleRequest(
+                opponent.fixedData,
+                scene,
+                null,
+                () => won(true),
+                () => won(false),
+                byName
+            )
+        );
+
+    /// <summary>The usual end after a lost battle: the tile is armed again, the winner has a word, the player retreats.</summary>
+    public static async Routine Retreat(int? rearmTile = null)
+    {
+        if (rearmTile is { } tile)
+            FDQuestEventIds.RestoreStoryId(tile);
+        await DialogLost();
+        BackToRecPlace();
+    }
+
+    /// <summary>The whole quest's awards; only its last step may pay them.</summary>
+    public static void AwardQuest() => Award(subQuest: false, UIType.Tips);
+
+    public static void AwardStep(UIType shown = UIType.Tips) => Award(subQuest: true, shown);
+
+    /// <summary>Some of the awards of a quest that the server has already ended. A popup is awaited.</summary>
+    public static Routine AwardOf(string quest, Range entries, UIType shown = UIType.Tips) =>
+        FixedDataQuest.Instance.GetQuestData(quest) is { } record
+            ? Wait.For(done =>
+                QuestBase.FinishQuestAward2(
+                    [.. record.awards.Take(entries)],
+                    [.. record.amounts.Take(entries)],
+                    done,
+                    shown
+                )
+            )
+            : Routine.Done;
+
+    /// <summary>Asks the server to advance the story, and waits until it names the awaited step, or any.</summary>
+    public static Routine Advance(string? awaiting = null) =>
+        Wait.For(done =>
+        {
+            subQuestStateChange = step =>
+            {
+                if (awaiting is not null)
+                    Log.Info($"sub_quest_id={step}");
+                if (step != (awaiting ?? step))
+                    return;
+
+                subQuestStateChange = null;
+                done();
+            };
+            UpdateMainQuestRequest();
+        });
+
+    /// <summary>The usual end: advance the story, then let the player go.</summary>
+    public static async Routine Finish(string? awaiting = null)
+    {
+        await Advance(awaiting);
+        Release();
+    }
+
+    public static void ChainTo(string step) => QuestManager.Instance.HandleQuests2(step);
+
+    static void Award(bool subQuest, UIType shown)
+    {
+        if (paid.Add((MainQuestDispatch.QuestMain, MainQuestDispatch.QuestMain.sub_id, subQuest)))
+            QuestBase.FinishQuestAward(subQuest, shown);
+    }
+}
