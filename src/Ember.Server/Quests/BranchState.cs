@@ -13,7 +13,10 @@ public sealed class BranchState
     /// <summary>The three entries of the push.</summary>
     public List<string> Record() =>
         Payload.Of(
-            Packed.List(',', Running.Select(run => Payload.Join(';', run.Quest, Payload.Join('#', run.Step, run.Progress)))),
+            Packed.List(
+                ',',
+                Running.Select(run => Payload.Join(';', run.Quest, Payload.Join('#', run.Step, run.Progress)))
+            ),
             Packed.List(';', Done),
             Packed.List('#', Unlocked)
         );

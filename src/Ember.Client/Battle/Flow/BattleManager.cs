@@ -3,6 +3,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.Net;
+using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -47,6 +48,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     {
         (isBattle, StartRefused, NowVSInfo) = (true, false, vSAnimUI);
         AudioManager.Instance.BattleBGMPlay(BattleSound.CombatMusic);
+        Panel_QuestTips.Instance?.SetTipsStatus(false);
         UICore.Instance.NotAllowControl();
         Run(Enter());
 
@@ -164,7 +166,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         if (fledFrom)
             fledFrom.RunAwayBackToPoint();
         else
-            UICore.Instance.AllowControl();
+            Panel_QuestTips.Instance?.SetTipsStatus(true);
+        UICore.Instance.AllowControl();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

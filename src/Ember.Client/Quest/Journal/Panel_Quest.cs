@@ -68,7 +68,10 @@ public sealed class Panel_Quest : UISingleton<Panel_Quest>
         labTarget.Text = quest.GetTargetDesc(quest.type, quest.quest_id!, Panel: true);
         var paid = quest.questData?.awards.Zip(quest.questData.amounts).ToList() ?? [];
         awards.Active = paid.Count > 0;
-        AwardsParent.Fill(paid, (UIAwardItem cell, (string Id, int Amount) award) => cell.UpdatePanel(award.Id, award.Amount));
+        AwardsParent.Fill(
+            paid,
+            (UIAwardItem cell, (string Id, int Amount) award) => cell.UpdatePanel(award.Id, award.Amount)
+        );
     }
 
     public void ClickQuestTitle(UIQuestItem ui)

@@ -13,8 +13,7 @@ public sealed class Panel_QuestTips : OpenPanel<Panel_QuestTips>
     static readonly Color TitleColor = Color.FromBytes(0xff, 0xeb, 0x04);
 
     [Bind]
-    Node root = null!,
-        Task_Content = null!;
+    Node Task_Content = null!;
 
     [Bind]
     Label labtext = null!,
@@ -35,9 +34,6 @@ public sealed class Panel_QuestTips : OpenPanel<Panel_QuestTips>
     }
 
     public bool getTipsStatus() => Node.Active;
-
-    /// <summary>It comes and goes with the controls: the journal must not open over a scene.</summary>
-    public void ShowUI(bool shown) => root.Active = shown;
 
     protected override void Awake()
     {

@@ -1,7 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -31,8 +30,6 @@ public sealed class UIAwardItem : Component
         fragment.Active = reward.frgament;
         uITexture.Sprite = Pictures.Get(reward.icon);
         uITexture.Size = new(reward.item ? ItemSize : OtherSize);
-        Node.OnClick(() =>
-            UICore.Instance.LoadUI<Panel_ItemsTips>(GameUIType.Panel_ItemsTips, tips => tips.initPanel(awardId))
-        );
+        Node.OnClick(() => GloblePopupTips.Instance!.OpenItemTips(awardId));
     }
 }

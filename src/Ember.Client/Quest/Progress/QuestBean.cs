@@ -50,7 +50,11 @@ public sealed class QuestBean
             mainType == MainType.Main
                 ? (MainQuestDispatch.getMainProgress(), MainQuestDispatch.getMainTarget())
                 : (BranchDispatch.Instance.getBrhProgress(questId), BranchDispatch.Instance.getBrhTarget(questId));
-        return Tinted(Panel ? targetColor : Color.White, GetSubData()?.targetKey, target < 1 ? "" : $"({done}/{target})");
+        return Tinted(
+            Panel ? targetColor : Color.White,
+            GetSubData()?.targetKey,
+            target < 1 ? "" : $"({done}/{target})"
+        );
     }
 
     static string Tinted(Color color, string? key, string suffix = "") =>

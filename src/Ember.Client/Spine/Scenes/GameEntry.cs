@@ -60,7 +60,6 @@ internal static class GameEntry
         if (!UIConfirmationBox.Instance)
             await UI.OpenResident(GameUIType.pnl_confirmation);
         await UI.OpenResident(GameUIType.pnl_dialog);
-        await UI.OpenResident(GameUIType.Panel_QuestTips);
         await UI.OpenResident(GameUIType.Panel_Control);
         await UI.OpenResident(GameUIType.Panel_MiniWindowsTips);
     }

@@ -24,6 +24,5 @@ public static class ControlLock
         IsLocked = !shown;
         Panel_Main.Instance?.ShowUI(shown);
         Panel_Control.Instance?.ShowUI(shown);
-        Panel_QuestTips.Instance?.ShowUI(shown);
     }
 }
