@@ -9,7 +9,7 @@ internal readonly record struct Fragments(int Held, int Needed)
 {
     public bool AreEnough => Held >= Needed;
 
-    public string Text => $"[b]{(AreEnough ? "[90E71BFF]" : "[FF0000]")}{Held}[-]/{Needed}";
+    public string Text => $"{(AreEnough ? "[90E71B]" : "[FF8A80]")}{Held}[-]/{Needed}";
 
     /// <summary>Null for a species that has no fragments.</summary>
     public static Fragments? Of(MonsterBean species) =>
