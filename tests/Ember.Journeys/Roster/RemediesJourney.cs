@@ -11,7 +11,10 @@ namespace Ember.Journeys.Roster;
 /// <summary>From the bag, a member is revived, cured and given PP; a book replaces a skill, and stays when it is declined.</summary>
 sealed class RemediesJourney : Journey
 {
-    const string Reviver = "6_11", PpTonic = "6_12", PoisonCure = "6_20", Book = "9_1008";
+    const string Reviver = "6_11",
+        PpTonic = "6_12",
+        PoisonCure = "6_20",
+        Book = "9_1008";
 
     protected internal override void Seed(Player player)
     {
