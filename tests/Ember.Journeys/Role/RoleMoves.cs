@@ -8,13 +8,14 @@ public static class RoleMoves
 {
     public const string NameField = "Choice_Character/Input_Name";
 
-    /// <summary>From launch to the game world, on a device without a role.</summary>
+    /// <summary>From launch to the game world and through its tutorial, on a device without a role.</summary>
     public static void CreateRole(this Bot bot, string name = "Robin", string friend = "Sammy", string starter = "wood")
     {
         bot.Tap(CommonMoves.StartButton);
         bot.ListenToProfessor();
         bot.MakeTrainer(name, friend, starter);
         bot.WaitForWorld();
+        bot.FollowTutorial();
     }
 
     /// <summary>From the first naming to the professor's last word.</summary>

@@ -154,6 +154,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         await AreaTransition.Instance.Cover(TranTexType.Fighting);
         BattleScenes.Instance?.Node.Destroy();
         UICore.Instance.DeletePanel(GameUIType.Panel_CatchMonTutorial);
+        UICore.Instance.DeletePanel(GameUIType.Panel_TutorialBattle);
         Memory.Collect();
         BattleSkillManager.Instance.UnLoadPrefabs(true);
         BattleScenes.ourFightMonsters.Clear();

@@ -1,5 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -40,6 +41,7 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
         CatchAction.Instance.RefreshList();
         BattleMessageBox.Instance!.Show(true);
         BattleLogMsg.Log(Localization.Format("k5086", PVEDispatch.Instance.TurnsCount));
+        Panel_TutorialBattle.OpenIfDue();
     }
 
     public void SelectPanelState(FSelectType type)

@@ -1,6 +1,7 @@
 using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -38,13 +39,18 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     static OrderedDictionary<string, int> PpLeft => PVETeam.Me.Monster.dic_skills;
 
     /// <summary>Plays a skill's effect on the stage, and says who used it.</summary>
-    public static async Routine SkillAttackAnim(PVETeam Atker, string attackerName, SkillInfoBean skillbean)
+    public static async Routine SkillAttackAnim(
+        PVETeam Atker,
+        string attackerName,
+        SkillInfoBean skillbean,
+        ISkillCast? cast = null
+    )
     {
         var (effects, name) = (BattleSkillManager.Instance, "skillfx" + skillbean.skillId);
         await Wait.For(done => effects.LoadSkill(name, done));
         Atker.Say("k5083", attackerName, skillbean.getName());
         if (effects.GetSkillFxAnim(name) is { } effect)
-            await Wait.For(done => effect.SetOnFinished(done).Play());
+            await Wait.For(done => effect.SetOnFinished(done).Play(cast));
     }
 
     public void ShowSkillDetails(MonsterInfo monsterInfo)
@@ -92,9 +98,15 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     protected override void Start()
     {
         foreach (var button in skillsList)
-            button.OnClick(() => SelectSkillHandler(button.Node.Name));
+            button.OnClick(() => SelectSkillClick(button));
         foreach (var (cell, enemy) in targets.Zip(Enemies))
             cell.OnClick(() => UseSkillNow(Payload.Of(cur_sel_skillId, enemy)));
+    }
+
+    void SelectSkillClick(MonsterSkillNode button)
+    {
+        SelectSkillHandler(button.Node.Name);
+        Panel_TutorialBattle.Instance?.ShowTips(false);
     }
 
     void ShowSelectTargetBox()

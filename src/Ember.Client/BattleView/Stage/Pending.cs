@@ -85,15 +85,17 @@ public sealed class BattleMonstersControl : Component
     {
         uiBattleMonstersMsg.RefreshInfo(monsterInfo, target.IsOurs, fl);
         if (target == PVETeam.Me)
-            MonsterAction.Instance.RefreshMonHP(monsterInfo);
+            MonsterAction.Instance?.RefreshMonHP(monsterInfo);
     }
 
     public void RefreshAbNormal(MonsterInfo monInfo, string abnormalName)
     {
         uiBattleMonstersMsg.FinRefreshAbNormal(abnormalName);
         if (target == PVETeam.Me)
-            MonsterAction.Instance.RefreshMonState(monInfo);
+            MonsterAction.Instance?.RefreshMonState(monInfo);
     }
+
+    public void RefreshMonInfoByTutorial(MonsterInfo monsterInfo, Action? fl) => RefreshMonInfo(monsterInfo, fl);
 
     public void RefreshModRanks(List<string> iconNames) => uiBattleMonstersMsg.FinRefreshModRanks(iconNames);
 
@@ -176,7 +178,7 @@ public abstract class SkillFxAnim : Component
 {
     public abstract SkillFxAnim SetOnFinished(Action callback);
 
-    public abstract void Play();
+    public abstract void Play(ISkillCast? cast = null);
 }
 
 public sealed class MonStateFx

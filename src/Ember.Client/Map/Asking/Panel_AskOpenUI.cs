@@ -108,8 +108,7 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
         await Wait.For(done => UIConfirmationBox.Tell("k8012", done));
         restore.ResetSucces = false;
         UI.AllowControl();
-        if (AddHPTutorial.Instance is { isOpen: true } lesson)
-            lesson.ClickSure();
+        AddHPTutorial.Running?.ClickSure();
     }
 
     static async Routine PlayEffect()

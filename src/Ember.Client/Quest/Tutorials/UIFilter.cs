@@ -1,21 +1,45 @@
+using System.Numerics;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 
 namespace Ember.Client.Quest;
 
-/// <summary>A tutorial's highlight: it dims the screen and takes its taps, except for a window that keeps to one widget.</summary>
+/// <summary>A tutorial's highlight: it dims the screen, except for a window that keeps to one widget, and points at it.</summary>
 public sealed class UIFilter : Component
 {
+    const float LabelMargin = 20;
+
+    /// <summary>How far inside the window's corner the fingertip is.</summary>
+    const float Reach = 22;
+
+    /// <summary>Beyond these the hand would leave the screen, so it comes from the other side.</summary>
+    const float RightEdge = 570,
+        BottomEdge = -290;
+
     [Bind]
     public Widget center = null!;
 
-    Widget? target;
+    [Bind]
+    Node finger = null!;
 
-    public void UpdatePanel(Widget pivot)
+    Widget? target;
+    float margin;
+
+    /// <summary>The finger hangs upside down over the window.</summary>
+    [Transient]
+    public bool PointsDown { get; set; }
+
+    public void UpdatePanel(Widget pivot) => Follow(pivot, 0);
+
+    /// <summary>With room around the letters.</summary>
+    public void UpdatePanelForLable(Widget pivot) => Follow(pivot, LabelMargin);
+
+    /// <summary>Whether the dimmed part takes the taps, as it does at first.</summary>
+    public void Block(bool blocks)
     {
-        target = pivot;
-        Update();
+        foreach (var shade in center.Node.Children.Select(child => child.Get<Hitbox>()).OfType<Hitbox>())
+            shade.Enabled = blocks;
     }
 
     // The widget may still be flying in or growing.
@@ -25,6 +49,17 @@ public sealed class UIFilter : Component
             return;
 
         var area = target.WorldRect;
-        (center.Node.LocalXY, center.Size) = (area.Center, area.Size);
+        (center.Node.LocalXY, center.Size) = (area.Center, area.Size + new Vector2(margin));
+
+        var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, PointsDown || area.Min.Y < BottomEdge ? -1 : 1);
+        var corner = Vector2.Max(center.Size / 2 - new Vector2(Reach), Vector2.Zero);
+        finger.LocalXY = side * corner * new Vector2(1, -1);
+        finger.LocalScale = new(side, 1);
+    }
+
+    void Follow(Widget pivot, float room)
+    {
+        (target, margin) = (pivot, room);
+        Update();
     }
 }

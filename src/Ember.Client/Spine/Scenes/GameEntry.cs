@@ -62,6 +62,8 @@ internal static class GameEntry
         await UI.OpenResident(GameUIType.pnl_dialog);
         await UI.OpenResident(GameUIType.Panel_Control);
         await UI.OpenResident(GameUIType.Panel_MiniWindowsTips);
+        if (change == SceneChange.CRoleToPlay)
+            await UI.OpenResident(GameUIType.Panel_TutorialOpreation);
     }
 
     static void PlacePlayer(PlayerControl player)

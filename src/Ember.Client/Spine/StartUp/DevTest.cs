@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Templates;
@@ -7,7 +8,7 @@ using Ember.Engine.Widgets;
 
 namespace Ember.Client.Spine;
 
-/// <summary>Two aids for developers, switched on in the first scene: a frame counter, and a copy of the log in a file.</summary>
+/// <summary>Aids for developers, switched on in its template: a frame counter, a copy of the log in a file, and a rehearsal button.</summary>
 public sealed class DevTest : MonoSingleton<DevTest>
 {
     const float refreshTime = 0.5f;
@@ -21,13 +22,24 @@ public sealed class DevTest : MonoSingleton<DevTest>
     [Bind]
     Label labFps = null!;
 
+    [Bind]
+    Button btnRehearse = null!;
+
     float elapsed;
     int frames;
 
     static string outPath => DataPaths.PlatformPath + "OutLog.txt";
 
+    /// <summary>Rehearses the battle of the catch tutorial, from anywhere on the map.</summary>
+    public void OpenVSAnimation()
+    {
+        if (Panel_Main.Instance is { isShow: true })
+            Run(CatchTutorial.Play());
+    }
+
     protected override void Start()
     {
+        btnRehearse.OnClick(OpenVSAnimation);
         labFps.Node.Active = isShowFPS;
         if (!isUseAndroidLog)
             return;

@@ -1,0 +1,95 @@
+using Ember.Client.Battle;
+using Ember.Client.BattleView;
+using Ember.Client.Data;
+using Ember.Client.Monster;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+
+namespace Ember.Client.Quest;
+
+/// <summary>Sets up the lesson in catching: a battle with fixed monsters, of which the server hears nothing.</summary>
+public static class CatchTutorial
+{
+    const string Teacher = "k10003";
+    const string TeacherIcon = "icon_Assistant";
+    const int TeamSize = 6;
+
+    /// <summary>From the map, through the battle, and back to the map.</summary>
+    public static async Routine Play()
+    {
+        var (battle, wild) = (BattleManager.Instance, Turnipig());
+        var intro = new VSAnimUIInfo
+        {
+            leftPlayerIcon = TeacherIcon,
+            leftName = LocalizationEx.Get(Teacher, true),
+            rightPlayerIcon = wild.Species.icon,
+            rightName = wild.Species.GetName(),
+        };
+        await Wait.For(done =>
+            battle.EnterFighting(FightSceneType.Field, intro, done, GameUIType.Panel_CatchMonTutorial)
+        );
+        await Wait.For(battle.PlayFadeInOutAnimEnd);
+        Log.Info("VS動畫結束");
+
+        var panel = Panel_CatchMonTutorial.Instance!;
+        (panel.LeftMonInfo, panel.RightMonInfo) = (Puffcub(), wild);
+        await BringOn(panel.LeftMonInfo, wild);
+        Log.Info("上陣完畢");
+        await panel.Teach();
+        await Wait.For(battle.ExitFighting);
+    }
+
+    static async Routine BringOn(MonsterInfo ours, MonsterInfo wild)
+    {
+        var stage = BattleScenes.Instance;
+        ReadyToBattle.BatFormationList = Payload.Of(
+            BattleFormation.OneVSOne,
+            EnemyType.WildMonster,
+            wild.mon_id,
+            wild.lv,
+            wild.getAttri2(),
+            wild.hp
+        );
+        ReadyToBattle.StartBattleHandler();
+        stage.SetMeOrder(1);
+        await Wait.For(done => stage.AddBattleMonstetrs(ours, 0, true, done));
+        await PVETeam.PVEen1.SendOut(0);
+    }
+
+    static MonsterInfo Puffcub() =>
+        Healthy(
+            "10019",
+            new()
+            {
+                lv = 5,
+                b_max_hp = 19,
+                dic_skills = new() { ["1014"] = 35, ["1006"] = 10 },
+            }
+        );
+
+    /// <summary>Its stats and team slot are only for the card that announces it.</summary>
+    static MonsterInfo Turnipig()
+    {
+        var slot = MonMainInfoDispatch.dic_monInfo.Count + 1;
+        var wild = new MonsterInfo
+        {
+            lv = 3,
+            max_exp = 10,
+            b_max_hp = 15,
+            m_order = slot <= TeamSize ? slot : 0,
+        };
+        (wild.b_atk, wild.b_def, wild.b_satk, wild.b_sdef, wild.b_spe) = (8, 8, 6, 7, 7);
+        return Healthy("10043", wild);
+    }
+
+    static MonsterInfo Healthy(string species, MonsterInfo monster)
+    {
+        monster.setMonId(species);
+        monster.setTemper(monster.Species.recommendTemper);
+        monster.setHp(monster.b_max_hp);
+        return monster;
+    }
+}

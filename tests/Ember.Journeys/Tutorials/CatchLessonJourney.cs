@@ -1,0 +1,63 @@
+using Ember.Client.BattleView;
+using Ember.Client.Quest;
+using Ember.Client.Spine;
+using Ember.Client.UI;
+using Ember.Server.Monsters;
+
+namespace Ember.Journeys.Tutorials;
+
+/// <summary>The developer's rehearsal of the catch, played by someone who taps everything but what is pointed at.</summary>
+sealed class CatchLessonJourney : Journey
+{
+    const string Commands = "Panel_CatchMonTutorial";
+
+    static int WildHp => Panel_CatchMonTutorial.Instance!.RightMonInfo.hp;
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        DevTest.Instance.OpenVSAnimation();
+
+        Hints("tutorial_catch_skill", "1014");
+        Bot.Shot("tutorial-catch-skill");
+        Bot.Tap($"{Commands}/btnCatch");
+        Bot.Tap($"{Commands}/6_2");
+        Hints("tutorial_catch_skill", "btnSkill");
+        Bot.FollowHint();
+        Bot.Tap($"{Commands}/1006");
+        Hints("tutorial_catch_skill", "1014");
+        Check.Equal(9, WildHp);
+        Bot.FollowHint();
+
+        Hints("tutorial_catch_bar", "container");
+        Bot.Shot("tutorial-catch-bar");
+        Bot.FollowHint();
+        Hints("tutorial_catch_tab", "btnCatch");
+        Bot.Tap($"{Commands}/1014");
+        Bot.Shot("tutorial-catch-tab", after: 4);
+        Check.Equal(3, WildHp);
+        Bot.FollowHint();
+
+        Hints("tutorial_catch_ball", "6_2");
+        Bot.Shot("tutorial-catch-ball");
+        Bot.Tap($"{Commands}/btnRecover");
+        Hints("tutorial_catch_ball", "btnCatch");
+        Bot.FollowHint();
+        Bot.FollowHint();
+
+        Bot.WaitFor(TutorialMoves.CardButton);
+        Check.That(BattleMessageBox.Instance!.Text.EndsWith(Localization.Get("k5125")));
+        Bot.Shot("tutorial-catch-card", after: 1.5f);
+        Bot.Tap(TutorialMoves.CardButton);
+        Bot.WaitUntil(() => Bot.CanWalk);
+        Check.That(!Bot.IsInTutorial);
+        Check.Equal(1, Server.Player.Monsters.Team.Count);
+    }
+
+    void Hints(string key, string control)
+    {
+        Bot.WaitForText(Localization.Get(key));
+        Bot.Wait(0.5f);
+        Check.Equal(control, Bot.Highlighted);
+    }
+}
