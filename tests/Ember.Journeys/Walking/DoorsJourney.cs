@@ -1,11 +1,12 @@
 using Ember.Client.Map;
 using Ember.Engine.Platform;
+using Ember.Journeys.Items;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys;
 
-/// <summary>Doors, a refused transfer, deep water without the means to swim, and a change of map and back.</summary>
+/// <summary>Doors, a refused transfer, deep water without the means to swim, a change of map, and the drill out of a cave.</summary>
 sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))
 {
     protected override string[] Gear => [TravelItems.CaveExit];
@@ -32,7 +33,10 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
         Bot.GoTo(GameAreaType.Ca_WO_D1_Re);
         Check.Equal(MapAreaType.TM_Wood, MapPlayerDispatch.map_type);
         Bot.Shot("walk_cave");
-        Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
+        Bot.UseItem(TravelItems.CaveExit);
+        Bot.WaitUntil(() => MapPlayerDispatch.area_type == GameAreaType.Tw_WI_T2_Re);
+        Bot.RegainControl();
+        Check.Equal(((17, 8), 0), (Spot.OfPlayer.Tile, BagMoves.Held(TravelItems.CaveExit)), "the tile and the drills after drilling out");
     }
 
     void IsRefusedATransfer()

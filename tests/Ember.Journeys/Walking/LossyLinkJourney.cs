@@ -22,7 +22,7 @@ sealed class LossyLinkJourney()
         for (var taken = 0; taken < Steps; )
         {
             var here = Spot.OfPlayer;
-            if (random.Next(4) == 0 || Pathfinder.Beyond(here, dir)?.Map != here.Map)
+            if (random.Next(4) == 0 || !IsPeaceful(Pathfinder.Beyond(here, dir)))
                 dir = RoleDir.up + random.Next(4);
             else if (Bot.TakeStep(dir))
                 taken++;
@@ -32,6 +32,8 @@ sealed class LossyLinkJourney()
         Bot.WaitUntil(() => UDPHandler.GetInstance.IsIdle, seconds: 600);
         Check.That(links > 0 && mishaps > Steps / 5, $"a walk that proves something: {links} links, {mishaps} mishaps");
     }
+
+    static bool IsPeaceful(Spot? spot) => spot is { Map: MapAreaType.TM_shsh } next && !Pathfinder.HasMonster(next);
 
     // Replies are carried while their request is being delivered, which tells the two directions apart.
     void Carry(Action deliver)

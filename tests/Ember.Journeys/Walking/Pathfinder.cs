@@ -70,6 +70,9 @@ public static class Pathfinder
         return terrain.OwnEvent(to.X, to.Y, to.Layer) == StepEvent.SpinningExit ? Through(landing, dir) : landing;
     }
 
+    public static bool HasMonster(Spot spot) =>
+        spot.Area == MapPlayerDispatch.area_type && WildMonsterDispatch.Instance.GetEncoMonAIId(spot.Tile.X, spot.Tile.Y, WildGround(spot), false) is not null;
+
     static Spot? Through(Spot spot, RoleDir dir) =>
         Links.From(spot.Area, spot.Footing.X, spot.Footing.Y, dir) is { } far
             ? new(far.Map, far.Area, far.Footing())
@@ -83,18 +86,9 @@ public static class Pathfinder
             ) || MapManager.Instance.CheckMutObjCollision(x, y, bPush: false)
         );
 
-    static int CostOf(Spot spot)
-    {
-        var (x, y) = spot.Tile;
-        var wild = FDUtils.GetTerrain(TerrainOf(spot.Map).At(x, y, TerrainLayer.Wild));
-        if (wild == TerrainType.None)
-            return 1;
+    static int CostOf(Spot spot) => WildGround(spot) == TerrainType.None ? 1 : HasMonster(spot) ? EncounterCost : WildCost;
 
-        var hasMonster =
-            spot.Area == MapPlayerDispatch.area_type
-            && WildMonsterDispatch.Instance.GetEncoMonAIId(x, y, wild, false) is not null;
-        return hasMonster ? EncounterCost : WildCost;
-    }
+    static TerrainType WildGround(Spot spot) => FDUtils.GetTerrain(TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Wild));
 
     static TerrainEvents TerrainOf(MapAreaType map)
     {

@@ -35,6 +35,7 @@ sealed class TerrainJourney() : TravellerJourney(new(18, 15, MapAreaType.TM_shsh
             Bot.TakeStep(RoleDir.right);
         Check.Equal((StepRules.DeckLayer, false), (Player.inLayer, Player.bSwim), "the footing on the bridge");
         Visit(72, 51, "walk_bridge");
+        Bot.Wait(0.4f);
         Check.Equal(21, RoleCameraControl.Instance.mCamera.Zoom);
         Check.That(!Bot.TakeStep(RoleDir.up), "the railing holds");
         Visit(72, 52);

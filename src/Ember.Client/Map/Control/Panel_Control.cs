@@ -26,7 +26,7 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
 
     static PlayerControl Player => PlayerControl.Instance;
     static bool HasShoes => BackPackDispatch.Instance.GetItemCount(TravelItems.RunningShoes) > 0;
-    static bool HasBicycle => BackPackDispatch.Instance.GetItemCount(TravelItems.Bicycle) > 0;
+    static bool HasBicycle => BackPackDispatch.Instance.isCanUseBike();
 
     /// <summary>Hiding it ends any press.</summary>
     public void ShowUI(bool isShown) => Node.Active = isShown;

@@ -33,6 +33,9 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
         return queue.Count == 1;
     }
 
+    public bool Awaits(MsgFormart reply) =>
+        ServMsg.TryGetValue(reply.serverName, out var queue) && queue.Exists(entry => releases(entry.msgFormart.order, reply.order));
+
     /// <summary>Removes the request that a reply answers, and returns the one to send next, if any.</summary>
     public MsgFormart? Advance(MsgFormart reply)
     {

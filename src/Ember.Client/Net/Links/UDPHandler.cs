@@ -76,7 +76,8 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
 
     public void ReceiveUDPMessage(MsgFormart message)
     {
-        if (message is not { serverName: ServerProtocol.Proxy, type: ProxyType.UDPINIT })
+        // A doubled reply must send nothing: each copy would breed another with every step, until the link chokes.
+        if (message is not { serverName: ServerProtocol.Proxy, type: ProxyType.UDPINIT } && Queues.Awaits(message))
             Release(message);
         if (message.serverName is ServerProtocol.Proxy or ServerProtocol.Sence)
             TCPHandler.GetInstance.Routing.Deliver(message);
