@@ -70,7 +70,7 @@ public static class Pathfinder
         return terrain.OwnEvent(to.X, to.Y, to.Layer) == StepEvent.SpinningExit ? Through(landing, dir) : landing;
     }
 
-    public static bool HasMonster(Spot spot) =>
+    static bool HasMonster(Spot spot) =>
         spot.Area == MapPlayerDispatch.area_type && WildMonsterDispatch.Instance.GetEncoMonAIId(spot.Tile.X, spot.Tile.Y, WildGround(spot), false) is not null;
 
     static Spot? Through(Spot spot, RoleDir dir) =>
@@ -88,7 +88,7 @@ public static class Pathfinder
 
     static int CostOf(Spot spot) => WildGround(spot) == TerrainType.None ? 1 : HasMonster(spot) ? EncounterCost : WildCost;
 
-    static TerrainType WildGround(Spot spot) => FDUtils.GetTerrain(TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Wild));
+    public static TerrainType WildGround(Spot spot) => FDUtils.GetTerrain(TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Wild));
 
     static TerrainEvents TerrainOf(MapAreaType map)
     {
