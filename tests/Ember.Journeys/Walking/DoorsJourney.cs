@@ -36,7 +36,11 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
         Bot.UseItem(TravelItems.CaveExit);
         Bot.WaitUntil(() => MapPlayerDispatch.area_type == GameAreaType.Tw_WI_T2_Re);
         Bot.RegainControl();
-        Check.Equal(((17, 8), 0), (Spot.OfPlayer.Tile, BagMoves.Held(TravelItems.CaveExit)), "the tile and the drills after drilling out");
+        Check.Equal(
+            ((17, 8), 0),
+            (Spot.OfPlayer.Tile, BagMoves.Held(TravelItems.CaveExit)),
+            "the tile and the drills after drilling out"
+        );
     }
 
     void IsRefusedATransfer()

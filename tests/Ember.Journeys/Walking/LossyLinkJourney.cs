@@ -33,7 +33,8 @@ sealed class LossyLinkJourney()
         Check.That(links > 0 && mishaps > Steps / 5, $"a walk that proves something: {links} links, {mishaps} mishaps");
     }
 
-    static bool IsPeaceful(Spot? spot) => spot is { Map: MapAreaType.TM_shsh } next && Pathfinder.WildGround(next) == TerrainType.None;
+    static bool IsPeaceful(Spot? spot) =>
+        spot is { Map: MapAreaType.TM_shsh } next && Pathfinder.WildGround(next) == TerrainType.None;
 
     // Replies are carried while their request is being delivered, which tells the two directions apart.
     void Carry(Action deliver)

@@ -71,7 +71,8 @@ public static class Pathfinder
     }
 
     static bool HasMonster(Spot spot) =>
-        spot.Area == MapPlayerDispatch.area_type && WildMonsterDispatch.Instance.GetEncoMonAIId(spot.Tile.X, spot.Tile.Y, WildGround(spot), false) is not null;
+        spot.Area == MapPlayerDispatch.area_type
+        && WildMonsterDispatch.Instance.GetEncoMonAIId(spot.Tile.X, spot.Tile.Y, WildGround(spot), false) is not null;
 
     static Spot? Through(Spot spot, RoleDir dir) =>
         Links.From(spot.Area, spot.Footing.X, spot.Footing.Y, dir) is { } far
@@ -86,9 +87,13 @@ public static class Pathfinder
             ) || MapManager.Instance.CheckMutObjCollision(x, y, bPush: false)
         );
 
-    static int CostOf(Spot spot) => WildGround(spot) == TerrainType.None ? 1 : HasMonster(spot) ? EncounterCost : WildCost;
+    static int CostOf(Spot spot) =>
+        WildGround(spot) == TerrainType.None ? 1
+        : HasMonster(spot) ? EncounterCost
+        : WildCost;
 
-    public static TerrainType WildGround(Spot spot) => FDUtils.GetTerrain(TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Wild));
+    public static TerrainType WildGround(Spot spot) =>
+        FDUtils.GetTerrain(TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Wild));
 
     static TerrainEvents TerrainOf(MapAreaType map)
     {

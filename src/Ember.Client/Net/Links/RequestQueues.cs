@@ -34,7 +34,8 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
     }
 
     public bool Awaits(MsgFormart reply) =>
-        ServMsg.TryGetValue(reply.serverName, out var queue) && queue.Exists(entry => releases(entry.msgFormart.order, reply.order));
+        ServMsg.TryGetValue(reply.serverName, out var queue)
+        && queue.Exists(entry => releases(entry.msgFormart.order, reply.order));
 
     /// <summary>Removes the request that a reply answers, and returns the one to send next, if any.</summary>
     public MsgFormart? Advance(MsgFormart reply)

@@ -40,15 +40,17 @@ internal static class GameEntry
             Log.Info("创建角色到进入游戏");
         PlacePlayer(PlayerControl.Instance);
 
+        await Wait.Until(() => MainQuestDispatch.QuestMain.quest_id != null);
         Panel_Main.Instance?.SetAreaName();
+        Panel_QuestTips.Instance?.SetLabQuestInfo();
         WildMonsterDispatch.Instance.ShowWildMon();
         Arrivals.ShowAreaLook();
-        await Wait.Until(() => MainQuestDispatch.QuestMain.quest_id != null);
-        Panel_QuestTips.Instance?.SetLabQuestInfo();
-        await Wait.Until(() => MapNPCDispatch.Instance.isLoaded && MapDataDispatch.Instance.isLoaded);
-        MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
+
         await Wait.Until(() => GlobleInfoDispatch.Instance.globleInfoBean != null);
         RestoreDispatch.Instance.AutoHP_PPRequest();
+
+        await Wait.Until(() => MapNPCDispatch.Instance.isLoaded && MapDataDispatch.Instance.isLoaded);
+        MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
         GlobleInfoDispatch.Instance.InitUsingPanel();
     }
 
