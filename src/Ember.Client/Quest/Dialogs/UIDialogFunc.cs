@@ -18,9 +18,14 @@ public sealed class UIDialogFunc : Component
         functionId = src_functionId;
         var key = UICore.dic_funUISetings.GetValueOrDefault(functionId, "");
         labTitle.Text = $"[u]{(key == "" ? "" : Localization.Get(key))}[/u]";
+        AddHPTutorial.Running?.EntryOffered(labTitle);
     }
 
-    public void ClickTitle() => UIDialogMenu.Instance!.ClickFunctionItem(functionId);
+    public void ClickTitle()
+    {
+        UIDialogMenu.Instance!.ClickFunctionItem(functionId);
+        AddHPTutorial.Running?.EntryChosen();
+    }
 
     protected override void Awake() => Node.OnClick(ClickTitle);
 }

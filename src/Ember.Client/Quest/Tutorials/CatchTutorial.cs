@@ -39,7 +39,8 @@ public static class CatchTutorial
         await BringOn(panel.LeftMonInfo, wild);
         Log.Info("上陣完畢");
         await panel.Teach();
-        await Wait.For(battle.ExitFighting);
+        await Wait.For<string>(done => QuestBase.FinishEvent = done);
+        QuestBase.FinishEvent = null;
     }
 
     static async Routine BringOn(MonsterInfo ours, MonsterInfo wild)

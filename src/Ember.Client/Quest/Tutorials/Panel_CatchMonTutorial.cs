@@ -52,7 +52,7 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
 
     public BattleSelectNode Tab(FSelectType type) => selectNodes[(int)type];
 
-    /// <summary>From two monsters on the stage to the accepted card of the caught one.</summary>
+    /// <summary>From two monsters on the stage to the way out, whose end fires <see cref="QuestBase.FinishEvent"/>.</summary>
     public async Routine Teach()
     {
         ShowCommands();
@@ -69,6 +69,7 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
         await UseMonsterBall();
         UICore.Instance.DeletePanel(overlay.Node);
         await Wait.For(done => FDUtils.ShowGetMonsterTipsPanel(RightMonInfo, done));
+        BattleManager.Instance.ExitFighting(() => QuestBase.SetFinishEvent(""));
     }
 
     BattleMonstersControl? ISkillCast.GetAtkerControl() => Ours;
@@ -146,7 +147,7 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
 
     async Routine LookAtTheBar()
     {
-        overlay.hpBar = BattleScenes.enemyFightUIBar[PVETeam.PVEen1.Key].GetHpBarWidget();
+        overlay.hpBar = Wild.uiBattleMonstersMsg.GetHpBarWidget();
         overlay.ShowTips(CatchHint.HpBar);
         await Wait.For(done => overlay.clickContainer = done);
         overlay.clickContainer = null;
