@@ -2,7 +2,7 @@ using Ember.Client.Map;
 using Ember.Tables.Maps;
 using static Ember.Journeys.ExploringMoves;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Exploring;
 
 /// <summary>Gets through Rootcellar Cave: a rock, a block and plate, a notice and a code lock.</summary>
 sealed class CavePuzzlesJourney() : TravellerJourney(new(139, 104, MapAreaType.TM_Wood, GameAreaType.Ca_WO_D1_Re))

@@ -1,4 +1,10 @@
 using Ember.Client.Map;
+using Ember.Client.Quest;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys;
@@ -27,6 +33,30 @@ public static class ExploringMoves
             bot.WalkTo(x, y);
             bot.Face(facing);
             bot.Tap(WalkingMoves.OkButton);
+        }
+
+        /// <summary>Waits for a conversation, and turns its pages to the end.</summary>
+        public void HearOut()
+        {
+            bot.WaitUntil(() => UIDialogMenu.Instance!.opening, what: "a conversation");
+            bot.TurnPagesUntil(() => !UIDialogMenu.Instance!.opening);
+        }
+
+        /// <summary>Turns the pages of a conversation until it offers a function, and takes that.</summary>
+        public void ChooseFunction(string titleKey)
+        {
+            bot.TurnPagesUntil(() => bot.SeesText(Localization.Get(titleKey)));
+            var entry = Sight.Labels().First(label => label.Text.Contains(Localization.Get(titleKey)));
+            bot.Tap(entry.Node.GetInParent<Hitbox>()!.Node);
+        }
+
+        void TurnPagesUntil(Func<bool> done)
+        {
+            for (var limit = Time.Now + Bot.Patience; !done(); bot.Wait(0.1f))
+            {
+                Check.That(Time.Now < limit, "the conversation goes on");
+                bot.Press(Key.Ok);
+            }
         }
 
         public void WaitUntilCleared(int x, int y)

@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Exploring;
 
 /// <summary>Takes the object of the present step, and finds that key doors only stand in the way.</summary>
 sealed class QuestObjectJourney() : TravellerJourney(new(24, 51, MapAreaType.TM_shsh, GameAreaType.In_SO_GYM_L1_Re))

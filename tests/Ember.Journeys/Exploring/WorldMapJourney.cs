@@ -6,7 +6,7 @@ using Ember.Server.Map;
 using Ember.Server.Monsters;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Exploring;
 
 /// <summary>Looks over the world map, captures and defeats from afar, and flies.</summary>
 sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Wood, GameAreaType.Tw_WO_T1_Re))

@@ -48,6 +48,7 @@ public sealed class Panel_QuickCapture : UISingleton<Panel_QuickCapture>
     public void initData(GameAreaType area)
     {
         Panel_Map.Instance?.HideOtherBtn(false);
+Panel_Money.Instance?.Show(true);
         AfterLeaving(
             "k2105",
             () =>
@@ -159,6 +160,7 @@ public sealed class Panel_QuickCapture : UISingleton<Panel_QuickCapture>
     void ClosePanel()
     {
         Panel_Map.Instance?.HideOtherBtn(true);
+Panel_Money.Instance?.Show(false);
         panel.Active = false;
         ClearData();
     }

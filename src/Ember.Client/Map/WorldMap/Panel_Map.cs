@@ -151,5 +151,9 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
         MapPlayerDispatch.Instance.MapFastTravelBefore(mapArea, gameArea, TranTexType.Fly);
     }
 
-    void Close() => UICore.Instance.DeletePanel(Node);
+    void Close()
+{
+Panel_Money.Instance?.Show(false);
+UICore.Instance.DeletePanel(Node);
+}
 }

@@ -31,10 +31,10 @@ public sealed class Panel_MapWildMonster : Component
     static IEnumerable<WildRow> RowsOf(GameAreaType area) =>
         FDRegionEncoMon.Instance.GetBean(area) is { } wild
             ? wild
-                .terrain_list.SelectMany(terrain => wild.sence_monIds[terrain].Zip(wild.sence_weight[terrain]))
-                .Select((entry, i) => new WildRow(area, entry.First, entry.Second, IsFirst: i == 0))
+                .terrain_list.SelectMany(terrain => wild.sence_monIds[terrain].Zip(wild.sence_weight[terrain], (species, odds) => new WildRow(area, terrain, species, odds)))
+                .Select((row, i) => row with { IsFirst = i == 0 })
             : [];
 }
 
 /// <summary>A species of an area and its odds. An area's first row carries its name.</summary>
-public sealed record WildRow(GameAreaType Area, int Species, int Odds, bool IsFirst);
+public sealed record WildRow(GameAreaType Area, TerrainType Terrain, int Species, int Odds, bool IsFirst = false);

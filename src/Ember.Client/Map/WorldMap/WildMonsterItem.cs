@@ -40,7 +40,7 @@ public sealed class WildMonsterItem : Component
 
         icon_mon.SpriteName = "monsters/" + species.icon;
         lab_mon_name.Text = species.GetName();
-        lab_odds.Text = LocalizationEx.Get("k2200").Replace("{0}", $"{row.Odds}");
+        lab_odds.Text = string.Format(LocalizationEx.Get("k2200"), row.Odds, MonsterTexts.GetTerrainName(row.Terrain));
         icon_attri1.SpriteName = MonsterCommon.GetIconName((M_Attribute)species.attribute1);
         icon_attri2.SpriteName =
             species.attribute2 == 0 ? "" : MonsterCommon.GetIconName((M_Attribute)species.attribute2);
