@@ -113,6 +113,8 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
 
     static async Routine PlayEffect()
     {
+        // The conversation that made the offer has given the controls back since.
+        UI.NotAllowControl();
         var effect = await LoadResourceManager.Instance.LoadObject(nameof(GameUIType.zhiliaoyiqi));
         AudioManager.Instance.PlaySound(SoundType.CenterBlood);
         await Wait.Seconds(HealSeconds);
