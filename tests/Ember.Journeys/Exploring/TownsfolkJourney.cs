@@ -43,6 +43,7 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
     {
         var stroller = RoleManager.Instance.GetNPCByNameKey("npcCosmo")!;
         Bot.WalkUpTo(105, 41);
+        Bot.WaitUntil(() => !stroller.IsInPoint(105, 41));
         Bot.WaitUntil(() => stroller.IsInPoint(105, 41));
         Bot.Tap(WalkingMoves.OkButton);
         Bot.Wait(2);

@@ -164,11 +164,11 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         PVEDispatch.Instance.Reset();
 
         await AreaTransition.Instance.Uncover(TranTexType.Fighting);
+        Panel_QuestTips.Instance?.SetTipsStatus(true);
         if (fledFrom)
             fledFrom.RunAwayBackToPoint();
         else
-            Panel_QuestTips.Instance?.SetTipsStatus(true);
-        UICore.Instance.AllowControl();
+            UICore.Instance.AllowControl();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

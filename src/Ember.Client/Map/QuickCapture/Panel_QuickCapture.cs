@@ -48,7 +48,7 @@ public sealed class Panel_QuickCapture : UISingleton<Panel_QuickCapture>
     public void initData(GameAreaType area)
     {
         Panel_Map.Instance?.HideOtherBtn(false);
-Panel_Money.Instance?.Show(true);
+        Panel_Money.Instance?.Show(true);
         AfterLeaving(
             "k2105",
             () =>
@@ -160,7 +160,7 @@ Panel_Money.Instance?.Show(true);
     void ClosePanel()
     {
         Panel_Map.Instance?.HideOtherBtn(true);
-Panel_Money.Instance?.Show(false);
+        Panel_Money.Instance?.Show(false);
         panel.Active = false;
         ClearData();
     }

@@ -152,8 +152,8 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
     }
 
     void Close()
-{
-Panel_Money.Instance?.Show(false);
-UICore.Instance.DeletePanel(Node);
-}
+    {
+        Panel_Money.Instance?.Show(false);
+        UICore.Instance.DeletePanel(Node);
+    }
 }

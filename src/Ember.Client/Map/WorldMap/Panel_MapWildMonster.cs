@@ -31,7 +31,10 @@ public sealed class Panel_MapWildMonster : Component
     static IEnumerable<WildRow> RowsOf(GameAreaType area) =>
         FDRegionEncoMon.Instance.GetBean(area) is { } wild
             ? wild
-                .terrain_list.SelectMany(terrain => wild.sence_monIds[terrain].Zip(wild.sence_weight[terrain], (species, odds) => new WildRow(area, terrain, species, odds)))
+                .terrain_list.SelectMany(terrain =>
+                    wild.sence_monIds[terrain]
+                        .Zip(wild.sence_weight[terrain], (species, odds) => new WildRow(area, terrain, species, odds))
+                )
                 .Select((row, i) => row with { IsFirst = i == 0 })
             : [];
 }

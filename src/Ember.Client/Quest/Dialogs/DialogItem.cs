@@ -19,7 +19,7 @@ public sealed class DialogItem(DialogData line)
 
     public string GetName()
     {
-        var name = nameKey == "" ? "" : Localization.Get(nameKey);
+        var name = nameKey is "" or FDUtils.MeNameKey or ParNameKey ? nameKey : Localization.Get(nameKey);
         return LocalizationEx.CurrentReader() is { } reader
             ? name.Replace(FDUtils.MeNameKey, reader.Nickname).Replace(ParNameKey, reader.PartnerName)
             : name;
