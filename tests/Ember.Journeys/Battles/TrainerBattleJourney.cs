@@ -2,7 +2,10 @@ using Ember.Client.Battle;
 using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Journeys.Roster;
+using Ember.Journeys.Story;
 using Ember.Protocol;
+using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
@@ -11,7 +14,7 @@ using Ember.Tables.Monsters;
 
 namespace Ember.Journeys.Battles;
 
-/// <summary>Runs from a trainer, then beats him with a free switch, a paid one and two items.</summary>
+/// <summary>Runs from a trainer who spots the player, then beats him with a free switch, a paid one and two items.</summary>
 sealed class TrainerBattleJourney : BattleJourney
 {
     const string Trainer = "npcDob";
@@ -35,8 +38,9 @@ sealed class TrainerBattleJourney : BattleJourney
     {
         Bot.EnterGame();
         RunAway();
-        Challenge();
-        Check.That(!Bot.CanTap($"Panel_Battle/{Orb}"));
+        Challenge(() => Bot.TalkTo(Trainer));
+        Bot.Tap(BattleMoves.CatchTab);
+        Check.That(!Bot.Sees("Panel_Battle/catchPanel"), "a trainer's monster cannot be caught");
         while (Bot.WaitForCommand() && PVETeam.Me.IsStanding)
             Bot.UseSkill(LimberUp);
         Bot.Shot("battle_team");
@@ -71,24 +75,36 @@ sealed class TrainerBattleJourney : BattleJourney
         Bot.RegainControl();
         var (role, truth) = (RoleDispatch.Instance, Server.Player.Role);
         Check.Equal((truth.Level, truth.Exp, truth.Stamina), (role.Level, role.EXP, role.physical));
+        TowerBarsPotions();
     }
 
-    void Challenge()
+    void TowerBarsPotions()
     {
-        var npcs = MapNPCDispatch.Instance;
-        Check.That(npcs.NPCDialogOverBattleRequest(npcs.GetNPCByNameKey(Trainer)));
-        Bot.WaitForCommand();
+        Stage(new(BattleKind.TimeGate, [Make(Podkin, 3)]));
+        Check.That(Bot.SeesText("??"), "the enemy's level is hidden");
+        Bot.Tap(BattleMoves.ItemTab);
+        Bot.Tap($"Panel_Battle/{Potion}");
+        Bot.WaitForTip("k2077");
+        Check.That(Bot.FightToTheEnd());
+    }
+
+    void Challenge(Action approach)
+    {
+        approach();
+        Bot.ReadDialog();
+        Bot.WaitForBattle();
     }
 
     void RunAway()
     {
         var stamina = RoleDispatch.Instance.physical;
-        Challenge();
+        Challenge(() => Bot.WalkTo(66, 37));
         Command(() => Bot.Tap(BattleMoves.RunTab));
         Bot.Shot("battle_retreat");
         Bot.LeaveBattle();
         Bot.RegainControl();
         Check.Equal(stamina - 2, RoleDispatch.Instance.physical);
+        Check.That(BattleManager.Instance.battleSearchNPC == null, "later battles do not act on this trainer");
     }
 
     void Command(Action give)

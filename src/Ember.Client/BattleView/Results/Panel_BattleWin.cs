@@ -51,6 +51,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         {
             FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.Win);
             MapNPCDispatch.Instance.UpdateNPCStar(spoils.Stars ?? 0);
+            CheckPointsDispatch.Instance.UpdateCheckPoint7();
         }
         Grow(spoils.Growth);
         spoils.Rewards.ForEach(reward => FDUtils.RewardUpdateItem(reward.Id, reward.Count, false));

@@ -21,5 +21,12 @@ public sealed class CheckPointsDispatch() : Dispatch<CheckPointsDispatch>(Server
             LightMaskCtrl.Instance.Show(area_type == GameAreaType.In_SO_GYM_L1_Re);
     }
 
+    /// <summary>Each trainer beaten in the dark gym widens the player's view.</summary>
+    public void UpdateCheckPoint7()
+    {
+        if (MainQuestDispatch.QuestMain.sub_id == DarkGymStep && MapPlayerDispatch.area_type == GameAreaType.In_SO_GYM_L1_Re)
+            LightMaskCtrl.Instance.AddLight();
+    }
+
     protected override Action<MsgFormart>? HandlerOf(int area) => null;
 }
