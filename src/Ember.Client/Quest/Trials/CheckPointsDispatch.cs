@@ -24,7 +24,10 @@ public sealed class CheckPointsDispatch() : Dispatch<CheckPointsDispatch>(Server
     /// <summary>Each trainer beaten in the dark gym widens the player's view.</summary>
     public void UpdateCheckPoint7()
     {
-        if (MainQuestDispatch.QuestMain.sub_id == DarkGymStep && MapPlayerDispatch.area_type == GameAreaType.In_SO_GYM_L1_Re)
+        if (
+            MainQuestDispatch.QuestMain.sub_id == DarkGymStep
+            && MapPlayerDispatch.area_type == GameAreaType.In_SO_GYM_L1_Re
+        )
             LightMaskCtrl.Instance.AddLight();
     }
 
