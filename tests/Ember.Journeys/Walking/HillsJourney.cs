@@ -1,5 +1,8 @@
 using Ember.Client.Map;
 using Ember.Engine.Platform;
+using Ember.Server.Core;
+using Ember.Server.Map;
+using Ember.Tables;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys;
@@ -7,6 +10,15 @@ namespace Ember.Journeys;
 /// <summary>Stairs, a ledge, tall grass and sand, and the look up the front of a tall building.</summary>
 sealed class HillsJourney() : TravellerJourney(new(95, 68, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F3_A1))
 {
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+        foreach (var trainer in player.Tables.Rows(GameTables.Fub1Trainers))
+            player
+                .Get<ExplorationState>()
+                .Record(new(trainer.mapType, trainer.gameAreaType, trainer.trainer_key, Stars: 1));
+    }
+
     protected internal override void Play()
     {
         Bot.EnterGame();
