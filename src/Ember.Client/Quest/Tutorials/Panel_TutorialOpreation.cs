@@ -4,6 +4,8 @@ using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.Spine;
 using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -15,6 +17,7 @@ namespace Ember.Client.Quest;
 public sealed class Panel_TutorialOpreation : TutorialOverlay<Panel_TutorialOpreation>
 {
     const float DragHeight = 100;
+    const float KeySpeed = 400;
     const int FirstSlot = 1;
 
     /// <summary>The picture of the ways to walk, with the hand that is to be dragged.</summary>
@@ -42,6 +45,9 @@ public sealed class Panel_TutorialOpreation : TutorialOverlay<Panel_TutorialOpre
         await PractiseDragging();
         await PointAt(Panel_Control.Instance.btnOK);
         await PointAt(hud.btnShow);
+
+        // The open menu has a shade of its own, and its buttons are to be seen.
+        container.Require<Image>().Enabled = false;
         await Tell();
         await Wait.Until(() => !hud.PlayingFoldingAnim());
         await PointAt(hud.btnShow);
@@ -68,7 +74,9 @@ public sealed class Panel_TutorialOpreation : TutorialOverlay<Panel_TutorialOpre
         practice.Active = true;
         finger_box.Dragged = by => hand.LocalXY += new Vector2(0, by.Y);
         finger_box.DragEnded = () => hand.LocalXY = IsUp() ? hand.LocalXY : start;
-        await Wait.Until(IsUp);
+        for (; !IsUp(); await Wait.Frame)
+            if (Input.Held(Key.Up))
+                hand.LocalXY += new Vector2(0, KeySpeed * Time.Delta);
         practice.Active = false;
 
         bool IsUp() => hand.LocalXY.Y - start.Y > DragHeight;
