@@ -4,7 +4,7 @@ using static Ember.Journeys.ExploringMoves;
 namespace Ember.Journeys.Exploring;
 
 /// <summary>Without tools, rock and block stay where they are.</summary>
-sealed class BareHandsJourney() : TravellerJourney(new(139, 104, MapAreaType.TM_Wood, GameAreaType.Ca_WO_D1_Re))
+sealed class BareHandsJourney() : ExplorerJourney(new(139, 104, MapAreaType.TM_Wood, GameAreaType.Ca_WO_D1_Re))
 {
     protected override string[] Gear => [];
 

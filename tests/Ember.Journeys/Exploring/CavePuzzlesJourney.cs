@@ -5,7 +5,7 @@ using static Ember.Journeys.ExploringMoves;
 namespace Ember.Journeys.Exploring;
 
 /// <summary>Gets through Rootcellar Cave: a rock, a block and plate, a notice and a code lock.</summary>
-sealed class CavePuzzlesJourney() : TravellerJourney(new(139, 104, MapAreaType.TM_Wood, GameAreaType.Ca_WO_D1_Re))
+sealed class CavePuzzlesJourney() : ExplorerJourney(new(139, 104, MapAreaType.TM_Wood, GameAreaType.Ca_WO_D1_Re))
 {
     static readonly (int X, int Y) Sun = (145, 120);
     static readonly (int X, int Y) Moon = (147, 120);

@@ -7,7 +7,7 @@ using static Ember.Journeys.ExploringMoves;
 namespace Ember.Journeys.Exploring;
 
 /// <summary>Reads a sign, cuts a sapling, opens a chest and finds a hidden one; after a new login only the sapling is back.</summary>
-sealed class ChestsJourney() : TravellerJourney(new(25, 37, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1))
+sealed class ChestsJourney() : ExplorerJourney(new(25, 37, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1))
 {
     protected override string[] Gear => [ObjectTools.Cutting];
 

@@ -1,22 +1,13 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
-using Ember.Server.Core;
-using Ember.Server.Monsters;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Exploring;
 
 /// <summary>Is spotted by a trainer and runs, comes back to talk and wins. From then on the trainer only chats.</summary>
-sealed class TrainerJourney() : TravellerJourney(new(65, 37, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1))
+sealed class TrainerJourney() : ExplorerJourney(new(65, 37, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1))
 {
     static NPCBase Dob => RoleManager.Instance.GetNPCByNameKey("npcDob")!;
-
-    protected internal override void Seed(Player player)
-    {
-        base.Seed(player);
-        player.Monsters.Team[0].Level = 15;
-        player.HealTeam();
-    }
 
     protected internal override void Play()
     {

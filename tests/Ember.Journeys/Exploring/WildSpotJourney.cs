@@ -5,7 +5,7 @@ using Ember.Tables.Maps;
 namespace Ember.Journeys.Exploring;
 
 /// <summary>Chases a stirring tuft into a battle. The spot is then used up.</summary>
-sealed class WildSpotJourney() : TravellerJourney(new(31, 41, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1))
+sealed class WildSpotJourney() : ExplorerJourney(new(31, 41, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F1_A1))
 {
     static IEnumerable<(int X, int Y)> Spots => WildMonsterDispatch.Instance.ShownSpots;
 
