@@ -1,8 +1,5 @@
 using Ember.Client.Map;
-using Ember.Client.Quest;
 using Ember.Client.UI;
-using Ember.Engine;
-using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables.Maps;
@@ -35,28 +32,12 @@ public static class ExploringMoves
             bot.Tap(WalkingMoves.OkButton);
         }
 
-        /// <summary>Waits for a conversation, and turns its pages to the end.</summary>
-        public void HearOut()
-        {
-            bot.WaitUntil(() => UIDialogMenu.Instance!.opening, what: "a conversation");
-            bot.TurnPagesUntil(() => !UIDialogMenu.Instance!.opening);
-        }
-
-        /// <summary>Turns the pages of a conversation until it offers a function, and takes that.</summary>
+        /// <summary>Takes a function that the open conversation offers.</summary>
         public void ChooseFunction(string titleKey)
         {
-            bot.TurnPagesUntil(() => bot.SeesText(Localization.Get(titleKey)));
-            var entry = Sight.Labels().First(label => label.Text.Contains(Localization.Get(titleKey)));
-            bot.Tap(entry.Node.GetInParent<Hitbox>()!.Node);
-        }
-
-        void TurnPagesUntil(Func<bool> done)
-        {
-            for (var limit = Time.Now + Bot.Patience; !done(); bot.Wait(0.1f))
-            {
-                Check.That(Time.Now < limit, "the conversation goes on");
-                bot.Press(Key.Ok);
-            }
+            var title = Localization.Get(titleKey);
+            bot.WaitForText(title);
+            bot.Tap(Sight.Labels().First(label => label.Text.Contains(title)).Node.GetInParent<Hitbox>()!.Node);
         }
 
         public void WaitUntilCleared(int x, int y)

@@ -1,5 +1,6 @@
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Journeys.Story;
 using Ember.Server.Core;
 using Ember.Server.Role;
 using Ember.Tables.Maps;
@@ -20,7 +21,7 @@ sealed class TiredJourney() : TravellerJourney(new(65, 37, MapAreaType.TM_Wood, 
         Bot.EnterGame();
         Bot.TakeStep(RoleDir.right);
         Bot.WaitForText(Localization.Get("k2033"));
-        Bot.HearOut();
+        Bot.ReadDialog();
         Bot.WaitUntil(() => Bot.CanWalk);
         Bot.Wait(2);
         Check.That(Bot.CanWalk && RoleManager.Instance.GetNPCByNameKey("npcDob")!.IsInPoint(66, 35));

@@ -1,6 +1,7 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Client.UI;
+using Ember.Journeys.Story;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
@@ -23,7 +24,7 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
         for (var visit = 0; visit < 2; visit++)
         {
             Bot.Use(95, 53);
-            Bot.HearOut();
+            Bot.ReadDialog();
         }
         Check.Equal(1, Server.Player.Held(ObjectTools.Cutting));
 
@@ -48,7 +49,7 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
         Bot.Tap(WalkingMoves.OkButton);
         Bot.Wait(2);
         Check.Equal((105, 41, Player.roleDir.Opposite()), (stroller.tX, stroller.tY, stroller.roleDir));
-        Bot.HearOut();
+        Bot.ReadDialog();
         Bot.WaitUntil(() => !stroller.IsInPoint(105, 41));
     }
 }

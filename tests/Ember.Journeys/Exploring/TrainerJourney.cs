@@ -1,5 +1,6 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
+using Ember.Journeys.Story;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Exploring;
@@ -14,7 +15,7 @@ sealed class TrainerJourney() : ExplorerJourney(new(65, 37, MapAreaType.TM_Wood,
         Bot.EnterGame();
         Bot.TakeStep(RoleDir.right);
         Bot.Shot("spotted");
-        Bot.HearOut();
+        Bot.ReadDialog();
         Check.Equal((66, 36), (Dob.tX, Dob.tY));
         Bot.WaitForBattle();
         Bot.Tap(BattleMoves.RunTab);
@@ -24,7 +25,7 @@ sealed class TrainerJourney() : ExplorerJourney(new(65, 37, MapAreaType.TM_Wood,
         Check.Equal((66, 35, RoleDir.up), (Dob.tX, Dob.tY, Dob.roleDir));
 
         Bot.Use(Dob.tX, Dob.tY);
-        Bot.HearOut();
+        Bot.ReadDialog();
         Bot.WaitForBattle();
         Check.That(Bot.FightToTheEnd());
         Check.That(MapNPCDispatch.Instance.GetNPCState("npcDob") > 0);
@@ -45,7 +46,7 @@ sealed class TrainerJourney() : ExplorerJourney(new(65, 37, MapAreaType.TM_Wood,
     void Chat()
     {
         Bot.Use(Dob.tX, Dob.tY);
-        Bot.HearOut();
+        Bot.ReadDialog();
         Bot.WaitUntil(() => Bot.CanWalk && Bot.CanTap("Panel_Main/btnMap"), what: "the controls and the HUD");
     }
 }

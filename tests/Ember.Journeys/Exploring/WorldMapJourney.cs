@@ -1,6 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Journeys.Story;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
@@ -8,7 +9,7 @@ using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Exploring;
 
-/// <summary>Looks over the world map, captures and defeats from afar, and flies.</summary>
+/// <summary>Peers into a dustbin, looks over the world map, captures and defeats from afar, and flies.</summary>
 sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Wood, GameAreaType.Tw_WO_T1_Re))
 {
     const int Diamonds = 1000;
@@ -32,6 +33,10 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
     protected internal override void Play()
     {
         Bot.EnterGame();
+        Bot.Use(22, 17);
+        Bot.WaitForText(Localization.Get("findDustBin"));
+        Bot.ReadDialog();
+
         Bot.Tap("Panel_Main/btnMap");
         Bot.WaitForText(Localization.Get("k2110"));
         Bot.Tap("Panel_Map/BtnAreaDesc");
