@@ -11,6 +11,9 @@ internal sealed class BakeCache(ContentTree content)
     static readonly string[] SharedCode =
     [
         "tools/Ember.Bake/Art",
+        "tools/Ember.Bake/Core/Yaml.cs",
+        "src/Ember.Engine/Templates/Data.cs",
+        "src/Ember.Engine/Drawing/ClipSet.cs",
         "src/Ember.Engine/Drawing/Atlas.cs",
         "src/Ember.Engine/Drawing/Texture.cs",
     ];

@@ -43,7 +43,7 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
     {
         var (dx, dy) = (roledir == RoleDir.nullDir ? RoleDir.right : roledir).Offset();
         SendFromHere(Area_CollectItemRequest, Player.tX + dx, Player.tY + dy);
-        SyncLocLoading.Instance.MapItemShow(PlayerMoveQueue.Instance.GetQueueSize);
+        SyncLocLoading.Instance.MapItemShow();
     }
 
     public void NPCPresentedRequest(string npc_name_key) => Send(Area_NPCPresentedRequest, npc_name_key);

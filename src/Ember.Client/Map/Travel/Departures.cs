@@ -109,14 +109,14 @@ public static class Departures
     {
         await prelude;
         await Cover(wipe);
-        SyncLocLoading.Instance.SwitchAreaShow(AreaTransition.Instance.Node, PlayerMoveQueue.Instance.GetQueueSize);
+        SyncLocLoading.Instance.SwitchAreaShow(AreaTransition.Instance.Node);
         Dispatcher.SendFromHere(Area_TransferAreaRequest, x, y, Player.roleDir);
     }
 
     static async Routine SwitchMap(int x, int y, TranTexType wipe)
     {
         await Cover(wipe, switchMap: true);
-        SyncLocLoading.Instance.SwitchMapShow(PlayerMoveQueue.Instance.GetQueueSize);
+        SyncLocLoading.Instance.SwitchMapShow();
         Dispatcher.SendFromHere(Area_TransferMapRequest, x, y, Player.roleDir);
     }
 

@@ -60,12 +60,12 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
             Area_AddIndividValResponse => reply => OnTrained(reply, "AddIndivid"),
             Area_AddEffortValResponse => reply => OnTrained(reply, "AddEffortVal"),
             Area_UseConverFruitResponse => OnRedistributed,
-            Area_UseSkillBookResponse => Outcome.Logged(
+            Area_UseSkillBookResponse => Confirmation.Logged(
                 UseSkillBook_Succeed,
                 "UseSkillBookSuccess!",
                 "UseSkillBookFailed"
             ),
-            Area_RecoverSkillResponse => Outcome.Logged(
+            Area_RecoverSkillResponse => Confirmation.Logged(
                 RecoverSkill_Succeed,
                 "RecoverSkillSuccess!",
                 "RecoverSkillFailed"

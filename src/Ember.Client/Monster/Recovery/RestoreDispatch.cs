@@ -158,7 +158,7 @@ public sealed class RestoreDispatch() : Dispatch<RestoreDispatch>(ServerProtocol
                 RevivalHerbCommon
             ),
             Area_ResetAllStatusResponse => OnTeamHealed,
-            Area_AutoHP_PPResponse => Outcome.Expected(
+            Area_AutoHP_PPResponse => Confirmation.Of(
                 AutoHP_PP_Succeed,
                 "AutoHP_PPSuccess!",
                 "AutoHP_PP_InvalidMessage!"

@@ -64,12 +64,12 @@ public sealed class MonStorageDispatch() : Dispatch<MonStorageDispatch>(ServerPr
         {
             Area_UnTeamInit_SelectResponse => OnStorage,
             Area_MonReleaseResponse => reply =>
-                Outcome.Expected(
+                Confirmation.Of(
                     Release_Succeed,
                     "MonReleaseSuccess!",
                     reply.command == Failed ? "作弊" : "MonReleaseFailed"
                 )(reply),
-            Area_MonPutOnTeamResponse => Outcome.Expected(
+            Area_MonPutOnTeamResponse => Confirmation.Of(
                 MonPutOnTeam_Succeed,
                 "MonPutInBagSuccess!",
                 "MonPutInBagFailed"

@@ -67,26 +67,19 @@ public sealed class MonMainInfoDispatch()
     public void MonsterUseUpadPotionRequest(string monHashId, int str_equip_slot, string ItemId) =>
         Send(Area_MonsterUseUpadPotion_Request, monHashId, str_equip_slot, ItemId);
 
-    protected override void Awake() =>
-        MonsterPush.Receiver = (run, withTip) =>
-        {
-            if (FDUtils.AddNewMonster(run) is { } monster && withTip)
-                FDUtils.ShowGetMonsterTipsPanel(monster, null);
-        };
-
     protected override Action<MsgFormart>? HandlerOf(int area) =>
         area switch
         {
             Area_MonsterTeam_InitResponse => OnTeam,
-            Area_MonsterSkill_UpdateResponse => Outcome.Logged(Update_Succeed, "技能更新成功!", "技能更新失敗..."),
-            Area_MonsterEquipItem_Response => Outcome.Logged(EquipItem_Succeed, "装备成功!", "装备失敗..."),
-            Area_MonsterUnloadItem_Response => Outcome.Logged(UnloadItem_Succeed, "装备卸载成功!", "装备卸载失敗..."),
-            Area_PutInStorage_Response => Outcome.Logged(
+            Area_MonsterSkill_UpdateResponse => Confirmation.Logged(Update_Succeed, "技能更新成功!", "技能更新失敗..."),
+            Area_MonsterEquipItem_Response => Confirmation.Logged(EquipItem_Succeed, "装备成功!", "装备失敗..."),
+            Area_MonsterUnloadItem_Response => Confirmation.Logged(UnloadItem_Succeed, "装备卸载成功!", "装备卸载失敗..."),
+            Area_PutInStorage_Response => Confirmation.Logged(
                 PutInStorage_Succeed,
                 "PutInStorageSuccess！",
                 "PutInStorageFailed！"
             ),
-            Area_UpdTeamOrder_Response => Outcome.Logged(
+            Area_UpdTeamOrder_Response => Confirmation.Logged(
                 UpdTeamOrder_Succeed,
                 "UpdTeamOrderSuccess！",
                 "UpdTeamOrderFailed！"

@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Monster;
 using Ember.Engine;
 using Ember.Protocol;
 
@@ -9,23 +10,31 @@ public static class MonsterPush
 {
     const int RunLength = FDUtils.MonInMemorySize;
 
-    /// <summary>Takes one monster's record, and whether the new-monster tip is to be shown for it.</summary>
-    public static Action<List<string>, bool>? Receiver { get; set; }
-
     public static void Handle(MsgFormart push) => Handle(push, mayShowTip: true);
 
     public static void Handle(MsgFormart push, bool mayShowTip)
+    {
+        foreach (var run in RunsOf(push, mayShowTip))
+        {
+            if (FDUtils.AddNewMonster(run) is { } monster && push.command == MCommonProtocol.ShowAddMonTips)
+                FDUtils.ShowGetMonsterTipsPanel(monster, null);
+        }
+    }
+
+    /// <summary>The monsters' records; none unless the push holds whole ones only.</summary>
+    public static List<List<string>> RunsOf(MsgFormart push, bool mayShowTip)
     {
         var payload = push.Payload();
         if (push.command == MCommonProtocol.Succeed)
         {
             Log.Info($"Monster_AddSucceed={payload.Count}");
-            if (payload.Count % RunLength == 0)
-                payload.Each(rest => rest.Take(RunLength)).ForEach(run => Receiver?.Invoke(run, false));
+            return payload.Count % RunLength == 0 ? payload.Each(rest => rest.Take(RunLength)) : [];
         }
-        else if (push.command != MCommonProtocol.ShowAddMonTips || !mayShowTip)
-            Log.Info("Monster_Add 失败");
-        else if (payload.Count == RunLength)
-            Receiver?.Invoke(payload.Rest(), true);
+
+        if (push.command == MCommonProtocol.ShowAddMonTips && mayShowTip)
+            return payload.Count == RunLength ? [payload.Rest()] : [];
+
+        Log.Info("Monster_Add 失败");
+        return [];
     }
 }

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -22,6 +23,8 @@ public sealed class SyncLocLoading : MonoSingleton<SyncLocLoading>
 
     Routine? cor_loading;
 
+    static int PendingSteps => PlayerMoveQueue.Instance.GetQueueSize();
+
     public void NormalRequestShow()
     {
         if (NWDelayMan.Instance.GetDelayTime() <= SlowMilliseconds || obj.Active)
@@ -34,40 +37,37 @@ public sealed class SyncLocLoading : MonoSingleton<SyncLocLoading>
     public void CloseLoading() => obj.Active = false;
 
     /// <summary>Stands in for the area transition until no step is pending.</summary>
-    /// <param name="pendingSteps">Counts the steps and turns that the server has yet to confirm.</param>
-    public void SwitchAreaShow(Node areaTran, Func<int> pendingSteps)
+    public void SwitchAreaShow(Node areaTran)
     {
-        if (ShowProgress(pendingSteps, isBig: true, () => areaTran.Active = true))
+        if (ShowProgress(isBig: true, () => areaTran.Active = true))
             areaTran.Active = false;
     }
 
-    /// <inheritdoc cref="SwitchAreaShow" path="/param"/>
-    public void SwitchMapShow(Func<int> pendingSteps)
+    public void SwitchMapShow()
     {
-        if (!ShowProgress(pendingSteps, isBig: true))
+        if (!ShowProgress(isBig: true))
             UICore.Instance.ShowLoading(true);
     }
 
-    /// <inheritdoc cref="SwitchAreaShow" path="/param"/>
-    public void MapItemShow(Func<int> pendingSteps) => ShowProgress(pendingSteps, isBig: false);
+    public void MapItemShow() => ShowProgress(isBig: false);
 
-    bool ShowProgress(Func<int> pendingSteps, bool isBig, Action? then = null)
+    bool ShowProgress(bool isBig, Action? then = null)
     {
-        if (pendingSteps() < FewestStepsShown)
+        if (PendingSteps < FewestStepsShown)
             return false;
 
         Show(isBig);
         cor_loading?.Stop();
-        cor_loading = Run(ShowLoading(pendingSteps).Then(then));
+        cor_loading = Run(ShowLoading().Then(then));
         return true;
     }
 
     void Show(bool isBig) => (obj.Active, bg_big.Active, bg_small.Active) = (true, isBig, !isBig);
 
-    async Routine ShowLoading(Func<int> pendingSteps)
+    async Routine ShowLoading()
     {
-        for (var move_step = pendingSteps(); pendingSteps() > 0; await Wait.Frame)
-            lab_progress.Text = Localization.Format("k2080", 100 * (move_step - pendingSteps()) / move_step);
+        for (var move_step = PendingSteps; PendingSteps > 0; await Wait.Frame)
+            lab_progress.Text = Localization.Format("k2080", 100 * (move_step - PendingSteps) / move_step);
         CloseLoading();
     }
 }

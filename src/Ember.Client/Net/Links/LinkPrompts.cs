@@ -40,15 +40,17 @@ static class LinkPrompts
         Runtime.Current.Quit();
     }
 
-    /// <summary>Counts reconnection attempts in the waiting tip. Success is expected to stop the routine.</summary>
-    public static async Routine Attempts(Action attempt)
+    /// <summary>Counts reconnection attempts in the waiting tip. The first that succeeds ends them.</summary>
+    public static async Routine<bool> Attempts(Func<bool> attempt)
     {
         for (var count = 1; count <= ReconnectAttempts; count++)
         {
             WaitingTip.Show($"{Localization.Get("k2126")}{count}{Localization.Get("k2127")}");
             await Wait.Seconds(AttemptSeconds);
-            attempt();
+            if (attempt())
+                return true;
         }
+        return false;
     }
 
     /// <summary>

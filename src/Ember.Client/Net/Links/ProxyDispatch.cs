@@ -135,8 +135,7 @@ public sealed class ProxyDispatch : Component
     async Routine ReConnectTimer()
     {
         isReconnect = true;
-        await LinkPrompts.Attempts(TCPHandler.GetInstance.Reconnect);
-        if (TCPHandler.GetInstance.isConnect())
+        if (await LinkPrompts.Attempts(TCPHandler.GetInstance.Reconnect))
             return;
 
         Log.Info("停止請求...");

@@ -35,10 +35,12 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
 
     public bool isConnect() => socket != null && NetWrorkNormal() && socket.IsSocketConnected();
 
-    public void Reconnect()
+    /// <returns>Whether the link is up again.</returns>
+    public bool Reconnect()
     {
         if (NetWrorkNormal())
             socket?.Reconnect();
+        return isConnect();
     }
 
     public void Disconnect()

@@ -20,6 +20,7 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
 
     MyUDPClient udp_socket = null!;
     int port_udp;
+    double lastHandshake;
     Routine? cor_init_udp;
     Routine? cor_resend;
     Routine? cor_heartbeat;
@@ -60,8 +61,13 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         }
 
         Log.Info("UPD服务端初始化成功~~");
+
+        // Steps sent before the server knew this socket were lost; after a reconnection the position is restored anyway.
+        var lost = cor_reconnect == null && Queues.Overdue(lastHandshake).Count > 0 ? Queues.TakeAll() : [];
         InitServOrder();
         udp_socket.Ready = true;
+        foreach (var request in lost)
+            SendMessage(request, Direct.Ordered);
         if (cor_resend is not { IsRunning: true })
             cor_resend = Run(ResendWhile(NetWrorkNormal));
         cor_heartbeat ??= Run(Heartbeat());
@@ -114,6 +120,7 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         for (var retry_count = 0; retry_count < HandshakeTries; retry_count++)
         {
             udp_socket.Ready = true;
+            lastHandshake = GetTimeSpan();
             Log.Info("请求初始化UDP...");
             FDUtils.SendUdpMsgToServ(
                 ServerProtocol.Proxy,
@@ -176,12 +183,15 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         udp_socket.CloseThread();
         await LinkPrompts.Attempts(() =>
         {
-            if (!NetWrorkNormal())
-                return;
+            if (NetWrorkNormal())
+            {
+                init(Host.Host, port_udp);
+                if (change != SceneChange.LogoToStart)
+                    StartInitUDP();
+            }
 
-            init(Host.Host, port_udp);
-            if (change != SceneChange.LogoToStart)
-                StartInitUDP();
+            // Only the handshake's answer can tell, and that stops this routine.
+            return false;
         });
     }
 }

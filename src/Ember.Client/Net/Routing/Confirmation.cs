@@ -16,4 +16,8 @@ public static class Confirmation
             else
                 Log.Info(failed);
         };
+
+    /// <summary>For a refusal that is no error.</summary>
+    public static Action<MsgFormart> Logged(int success, string done, string failed) =>
+        Of(success, done, failed, LogLevel.Info);
 }

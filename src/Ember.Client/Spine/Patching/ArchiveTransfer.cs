@@ -53,7 +53,7 @@ public sealed class ArchiveTransfer
         for (var sending = body.Send(); sending.IsRunning; await Wait.Frame)
             showPercent((int)Math.Min(100, 100 * (from + body.Received) / total));
 
-        if (body.Error != null || Held != total)
+        if (Held != total)
             throw new PatchException(body.Error ?? $"{Held} of {total} bytes arrived.");
     }
 }

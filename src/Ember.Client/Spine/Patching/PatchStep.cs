@@ -14,13 +14,16 @@ public abstract class PatchStep : Component
     public const string DownloadDir = "TmpDownLoad/";
     public const string UnzipDirectory = "UpdFiles/";
 
+    protected const int ArchiveType = 2;
+
     const string channel_code = "GooglePlay";
-    const int ArchiveType = 2;
 
     [Bind]
     Label lab_progress = null!;
 
     protected static string PatchedFiles => DataPaths.PlatformPath + UnzipDirectory;
+
+    protected virtual bool Accepts(int res_type) => true;
 
     /// <summary>The versions that the service lists for a client that has the given one.</summary>
     protected Routine<Channel> AskChannel(string service, string version) =>
@@ -39,7 +42,7 @@ public abstract class PatchStep : Component
         var installed = await Persist(async () =>
         {
             var resource = await Ask<Resource>(query);
-            if (resource.res_type != ArchiveType)
+            if (!Accepts(resource.res_type))
                 throw new PatchException($"The patch {version} is no archive.");
 
             Log.Info($"Url:{resource.downurl}");

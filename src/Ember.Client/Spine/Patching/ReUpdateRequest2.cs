@@ -26,4 +26,6 @@ public sealed class ReUpdateRequest2 : PatchStep
         record.Save();
         Log.Info($"记录客户端资源最新的版本:{record.latest_ver}");
     }
+
+    protected override bool Accepts(int res_type) => res_type == ArchiveType;
 }

@@ -41,7 +41,7 @@ public static class CheckClientUpdate
         var current = new Verdict("", resUrl ?? "");
         if (resultCount < 1)
             Log.Info("商店還沒有這個app");
-        else if (results is not [{ } published, ..])
+        else if (results is not [{ version: not null } published, ..])
             throw new JsonException("The answer lists no version.");
         else if (published.version == installed)
             Log.Info("客戶端已最新");
@@ -56,7 +56,7 @@ public static class CheckClientUpdate
     /// <param name="PatchService">Empty when there is none.</param>
     public sealed record Verdict(string ReleaseNotes, string PatchService);
 
-    sealed record Answer(int resultCount, Release[]? results = null, string? resUrl = null);
+    sealed record Answer(int resultCount, Release?[]? results = null, string? resUrl = null);
 
-    sealed record Release(string version, string? releaseNotes = null);
+    sealed record Release(string? version = null, string? releaseNotes = null);
 }

@@ -61,7 +61,9 @@ public sealed class UICore : MonoSingleton<UICore>
         if (CheckHavePanel(type.ToString(), fl))
             return;
 
-        ShowLoadMask(true);
+        // The loader reports a missing panel and never calls back, which would leave the mask up for good.
+        if (HasPanel(type))
+            ShowLoadMask(true);
         LoadResourceManager.Instance.LoadObject(
             type.ToString(),
             panel =>

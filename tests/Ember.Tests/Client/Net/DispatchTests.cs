@@ -13,24 +13,29 @@ public sealed class DispatchTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData(ServerProtocol.Gaming, GamingType.Common, 1, 62, "0 31")]
-    [InlineData(ServerProtocol.Monster, MonsterType.Common, 1, 32, "")]
-    [InlineData(ServerProtocol.PurchaseItem, PurchaseType.Common, 2, 31, "0!")]
-    [InlineData(ServerProtocol.Monster, MonsterType.Common, 2, 62, "")]
-    [InlineData(ServerProtocol.Sence, SenceType.Common, 1, 31, "0")]
-    [InlineData(ServerProtocol.Sence, SenceType.Common, 2, 31, "")]
-    [InlineData(ServerProtocol.Gaming, GamingType.Repeat, 1, 31, "")]
-    [InlineData(ServerProtocol.GameLobby, 0, 1, 31, "")]
-    public void OnlyWholeMonstersAreAdded(int module, int type, int result, int entries, string added)
+    [InlineData(1, 62, true, "0 31")]
+    [InlineData(1, 32, true, "")]
+    [InlineData(2, 31, true, "0")]
+    [InlineData(2, 62, true, "")]
+    [InlineData(1, 31, false, "0")]
+    [InlineData(2, 31, false, "")]
+    public void OnlyWholeMonstersAreAdded(int result, int entries, bool mayShowTip, string added)
     {
-        _ = TCPHandler.GetInstance;
-        var (before, runs) = (MonsterPush.Receiver, new List<string>());
-        MonsterPush.Receiver = (run, withTip) => runs.Add(run[0] + (withTip ? "!" : ""));
+        var push = new MsgFormart { command = result, message = Payload.Of(Enumerable.Range(0, entries)) };
 
-        Receive(module, type, 0, result, Enumerable.Range(0, entries));
+        Assert.Equal(added, string.Join(' ', MonsterPush.RunsOf(push, mayShowTip).Select(run => run[0])));
+    }
 
-        MonsterPush.Receiver = before;
-        Assert.Equal(added, string.Join(' ', runs));
+    [Theory]
+    [InlineData(ServerProtocol.Gaming, GamingType.Common, "17")]
+    [InlineData(ServerProtocol.Gaming, GamingType.Repeat, "")]
+    [InlineData(ServerProtocol.Gaming, MsgFormart.Acknowledgement, "")]
+    [InlineData(ServerProtocol.GameLobby, GamingType.Common, "")]
+    public void AMessageReachesOnlyTheDispatcherOfItsModuleAndType(int module, int type, string stamp)
+    {
+        Receive(module, type, GCommonProtocol.Area_TimeStampResponse, GCommonProtocol.Succeed, 17);
+
+        Assert.Equal(stamp, GCommonDispatch.Instance.timestamp);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class StartRulesTests : IDisposable
         Assert.Equal(
             new(notes, "http://patches"),
             CheckClientUpdate.Judge(
-                $$"""{{'\uFEFF'}}{"resultCount":1,"results":[{"version":"{{published}}","releaseNotes":"news"}],"resUrl":"http://patches"}""",
+                $$"""{{'\uFEFF'}}{"resultCount":1,"results":[{"version":"{{published}}","releaseNotes":"news"},{}],"resUrl":"http://patches"}""",
                 installed
             )
         );
@@ -39,7 +39,7 @@ public sealed class StartRulesTests : IDisposable
             "http://b:2/?",
             Panel_Start.SelectedAddress(
                 """
-                [{"ip_address":"http://a","port":"1","select":true}, {"ip_address":"http://b","port":"2","select":true},
+                [{"ip_address":"http://a","port":"1","select":true}, {"ip_address":"http://b","port":2,"select":true},
                  {"ip_address":"http://c","port":"3","select":false}]
                 """
             )
