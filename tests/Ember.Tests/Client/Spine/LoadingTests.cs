@@ -4,7 +4,7 @@ using Ember.Engine.Assets;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using MyTool;
+using Ember.Client.Spine.MyTool;
 
 namespace Ember.Tests.Client.Spine;
 
