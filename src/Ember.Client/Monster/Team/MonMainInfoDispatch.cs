@@ -73,7 +73,11 @@ public sealed class MonMainInfoDispatch()
             Area_MonsterTeam_InitResponse => OnTeam,
             Area_MonsterSkill_UpdateResponse => Confirmation.Logged(Update_Succeed, "技能更新成功!", "技能更新失敗..."),
             Area_MonsterEquipItem_Response => Confirmation.Logged(EquipItem_Succeed, "装备成功!", "装备失敗..."),
-            Area_MonsterUnloadItem_Response => Confirmation.Logged(UnloadItem_Succeed, "装备卸载成功!", "装备卸载失敗..."),
+            Area_MonsterUnloadItem_Response => Confirmation.Logged(
+                UnloadItem_Succeed,
+                "装备卸载成功!",
+                "装备卸载失敗..."
+            ),
             Area_PutInStorage_Response => Confirmation.Logged(
                 PutInStorage_Succeed,
                 "PutInStorageSuccess！",

@@ -58,14 +58,17 @@ internal static class GameEntry
     {
         await UI.OpenResident(GameUIType.Panel_Money);
         await UI.OpenResident(GameUIType.Panel_Main);
-        await UI.OpenResident(GameUIType.Panel_GetAwards);
+        if (change == SceneChange.CRoleToPlay)
+        {
+            Log.Info("初次加载进入游戏教程");
+            await UI.OpenResident(GameUIType.Panel_TutorialOpreation);
+        }
         if (!UIConfirmationBox.Instance)
             await UI.OpenResident(GameUIType.pnl_confirmation);
+        await UI.OpenResident(GameUIType.Panel_MiniWindowsTips);
+        await UI.OpenResident(GameUIType.Panel_GetAwards);
         await UI.OpenResident(GameUIType.pnl_dialog);
         await UI.OpenResident(GameUIType.Panel_Control);
-        await UI.OpenResident(GameUIType.Panel_MiniWindowsTips);
-        if (change == SceneChange.CRoleToPlay)
-            await UI.OpenResident(GameUIType.Panel_TutorialOpreation);
     }
 
     static void PlacePlayer(PlayerControl player)

@@ -9,6 +9,9 @@ public sealed class GameLoadOver : UISingleton<GameLoadOver>
 {
     public void GameLoadOverHandler()
     {
+        Panel_PlayerInfo.Instance?.RefreshBackLeavePos();
+        GlobleTips.Instance!.InitTipsData();
+
         if (PlayerControl.Instance is { } player)
         {
             MapManager.Instance.PlayShuihuaEffect(player.tX, player.tY, player);
@@ -17,8 +20,6 @@ public sealed class GameLoadOver : UISingleton<GameLoadOver>
         else
             Log.Error("刚进入游戏PlayerControl.Instance NUll，暂时不需要处理，因为切换场景不为NULL就可以");
 
-        GlobleTips.Instance!.InitTipsData();
-        Panel_PlayerInfo.Instance?.RefreshBackLeavePos();
         EventManager.TriggerEvent(MOEvent.SET_AREA, MapPlayerDispatch.area_type);
     }
 }

@@ -1,10 +1,10 @@
 using Ember.Client.Spine;
+using Ember.Client.Spine.MyTool;
 using Ember.Client.UI;
 using Ember.Engine.Assets;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Client.Spine.MyTool;
 
 namespace Ember.Tests.Client.Spine;
 
@@ -46,7 +46,9 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal([1], callbacks);
         Assert.Equal(
             [0, -1, 1, 0, -1],
-            ((string[])[own, own, needed, needed, needed]).Select(name => bundles.UnLoadAssetBundle(name, true)).ToList()
+            ((string[])[own, own, needed, needed, needed])
+                .Select(name => bundles.UnLoadAssetBundle(name, true))
+                .ToList()
         );
     }
 
