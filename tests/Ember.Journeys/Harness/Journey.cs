@@ -43,6 +43,13 @@ public abstract class Journey
         Sitting.Next = (then.Method.Name, device ?? Sitting.Plan.Device, after);
     }
 
+    /// <summary>A <see cref="Restart"/> in the middle of something: nothing is waited for, and nothing compared.</summary>
+    protected void Kill(Action then)
+    {
+        Restart(then);
+        Sitting.IsKilled = true;
+    }
+
     /// <summary>Keeps a text for after a restart.</summary>
     protected void Remember(string name, string value) => Sitting.Plan.Notes[name] = value;
 

@@ -85,7 +85,7 @@ public static class JourneyRunner
     static bool Matches(string journey, string name) =>
         typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(OnlyByNameAttribute), inherit: false)
             ? name != "" && journey.Split('.')[^1].StartsWith(name, StringComparison.OrdinalIgnoreCase)
-            : ShortName(journey).Contains(name, StringComparison.OrdinalIgnoreCase);
+            : ShortName(journey).Contains(name.Replace("-", ""), StringComparison.OrdinalIgnoreCase);
 
     static string ShortName(string journey) => journey[(typeof(Journey).Namespace!.Length + 1)..];
 

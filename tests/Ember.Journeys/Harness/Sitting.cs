@@ -22,6 +22,8 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
     public Bot Bot { get; private set; } = null!;
     public (string Method, string Device, TimeSpan After)? Next { get; set; }
 
+    public bool IsKilled { get; set; }
+
     public void Play()
     {
         journey.Sitting = this;
@@ -106,7 +108,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 
     void CloseChecks()
     {
-        if (Bot.HasEnteredGame && TCPHandler.GetInstance.isConnect())
+        if (!IsKilled && Bot.HasEnteredGame && TCPHandler.GetInstance.isConnect())
         {
             if (!Runtime.Current.QuitRequested)
                 Bot.WaitForServer();

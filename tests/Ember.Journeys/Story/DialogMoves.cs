@@ -1,5 +1,6 @@
 using Ember.Client.Map;
 using Ember.Engine.Platform;
+using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;
 
@@ -10,12 +11,19 @@ public static class DialogMoves
 
     extension(Bot bot)
     {
-        /// <summary>Walks up to an NPC of the present area and presses OK.</summary>
-        public void TalkTo(string nameKey)
+        /// <summary>Goes to the area of an NPC, if one is named, and waits until it stands there.</summary>
+        public NPCBase Meet(string nameKey, GameAreaType? area = null)
         {
+            bot.GoTo(area ?? MapPlayerDispatch.area_type);
             bot.RegainControl();
             bot.WaitUntil(() => RoleManager.Instance.GetNPCByNameKey(nameKey) is not null, what: $"the NPC {nameKey}");
-            var npc = RoleManager.Instance.GetNPCByNameKey(nameKey)!;
+            return RoleManager.Instance.GetNPCByNameKey(nameKey)!;
+        }
+
+        /// <summary>Walks up to an NPC and presses OK.</summary>
+        public void TalkTo(string nameKey, GameAreaType? area = null)
+        {
+            var npc = bot.Meet(nameKey, area);
             bot.WalkUpTo(npc.tX, npc.tY);
             bot.Tap(WalkingMoves.OkButton);
         }

@@ -100,5 +100,6 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     {
         UICore.Instance.DeletePanel(Node);
         BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingWinHandler);
+        BranchDispatch.Instance.ShowProgressTips();
     }
 }

@@ -59,7 +59,7 @@ public static class Screenplay
     }
 
     /// <summary>Whether the battle was won.</summary>
-    public static Routine<bool> Battle(NPCBase opponent, FightSceneType scene, bool byName = false) =>
+    public static Routine<bool> BattleWith(NPCBase opponent, FightSceneType scene, bool byName = false) =>
         Wait.For<bool>(won =>
             QuestBase.QuestNPCStoryBattleRequest(
                 opponent.fixedData,

@@ -1,0 +1,28 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>The player finds the professor's assistant in the lane.</summary>
+sealed class Quest_M_2002 : QuestBase
+{
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var assistant = await Find(NPCNameKey.Betsy);
+
+        assistant.SetDirection(RoleDir.left);
+        await Walk(player, Up(1), Right(5));
+        await Mark(player);
+        await Walk(player, Right(assistant.tX - player.tX));
+        FaceEachOther(player, assistant);
+        await DialogIfListed(0);
+        AwardQuest();
+        move_status = false;
+        await Finish(awaiting: "2003");
+        ChainTo("2003");
+    }
+}

@@ -1,0 +1,41 @@
+using Ember.Client.Quest;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>The friend catches up with the two.</summary>
+sealed class Quest_M_2003 : QuestBase
+{
+    protected override async Routine Play()
+    {
+        Begin();
+        var rival = await Find(NPCNameKey.Rival);
+        var assistant = await Find(NPCNameKey.Betsy);
+        if (Trigger is DialogType)
+        {
+            Log.Info("dialogType");
+            assistant.RemoveTaskSign();
+        }
+
+        assistant.TowardToRole(player);
+        await DialogIfListed(0);
+        if (player.tY == assistant.tY)
+            await Walk(player, Down(1), player.tX < assistant.tX ? Right(1) : Left(1));
+        else if (player.tY > assistant.tY)
+            await Walk(player, Right(1), Down(2), Left(1));
+        FaceEachOther(player, assistant);
+
+        rival.SetRolePoint(assistant.tX - 9, assistant.tY - 1);
+        Show(rival);
+        await Walk(rival, player.tX < assistant.tX ? [Right(9)] : [Right(8), Up(1)]);
+        FaceEachOther(assistant, rival);
+        await Dialog(1);
+        move_status = false;
+        await Finish(awaiting: "2004");
+        ChainTo("2004");
+    }
+}

@@ -1,0 +1,42 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>Beyond the bridge the friend points to the wood.</summary>
+sealed class Quest_M_2015 : QuestBase
+{
+    bool isProgress;
+
+    protected override async Routine Play()
+    {
+        if (isProgress)
+            return;
+
+        isProgress = true;
+        BeginHere();
+        var rival = await Find(NPCNameKey.Rival);
+
+        rival.RemoveTaskSign();
+        player.SetDirection(RoleDir.right);
+        await Mark(player);
+        await Walk(player, Right(rival.tX - player.tX - 1));
+        rival.TowardToRole(player);
+        await Dialog(0);
+        rival.SetDirection(RoleDir.up);
+        await CameraTo(rival.tX + 1, rival.tY + 6, seconds: 1);
+        await Wait.Seconds(0.5f);
+        await CameraTo(player, seconds: 0.5f);
+        rival.TowardToRole(player);
+        await Dialog(1);
+        await Walk(rival, Up(5));
+        Hide(rival);
+        AwardQuest();
+        await Finish(awaiting: "2016");
+    }
+
+    protected override void OnForgotten() => isProgress = false;
+}

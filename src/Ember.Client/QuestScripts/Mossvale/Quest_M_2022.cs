@@ -1,0 +1,27 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>The town's self-appointed guide greets the newcomer.</summary>
+sealed class Quest_M_2022 : QuestBase
+{
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var colline = await Find(NPCNameKey.Colline);
+
+        await Mark(colline);
+        await Walk(colline, Up(player.tY - colline.tY + 1), IfAny(Right(player.tX - colline.tX)));
+        FaceEachOther(player, colline);
+        await Dialog(0);
+        await Dialog(1);
+        await Walk(colline, Up(2), Left(8));
+        colline.SetRolePoint(84, 104);
+        colline.SetDirection(RoleDir.down);
+        await Finish();
+    }
+}

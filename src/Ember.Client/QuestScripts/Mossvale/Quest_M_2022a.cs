@@ -1,0 +1,26 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>The guide waits at the top of the stairs.</summary>
+sealed class Quest_M_2022a : QuestBase
+{
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var colline = await Find(NPCNameKey.Colline);
+
+        await Mark(colline);
+        await Walk(player, Up(colline.tY - player.tY - 1), IfAny(Left(player.tX - colline.tX)));
+        FaceEachOther(player, colline);
+        await Dialog(0);
+        await Walk(colline, Up(4));
+        colline.SetRolePoint(78, 122);
+        colline.SetDirection(RoleDir.right);
+        await Finish();
+    }
+}

@@ -1,0 +1,25 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>The tour ends at the school gate.</summary>
+sealed class Quest_M_2023 : QuestBase
+{
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var colline = await Find(NPCNameKey.Colline);
+
+        await Mark(player);
+        await Walk(player, Up(1), Left(player.tX - colline.tX - 1));
+        FaceEachOther(player, colline);
+        await Dialog(0);
+        await Walk(colline, Up(1), Down(0));
+        AwardQuest();
+        await Finish();
+    }
+}

@@ -1,0 +1,55 @@
+using Ember.Client.Map;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>Plans the player's way to the Warden's side in the square, round whoever stands in between.</summary>
+sealed class StandOff(RoleBase player, RoleBase zoe, RoleBase darkelu, RoleBase martha, RoleBase yaoyao)
+{
+    const int StairsRow = 100;
+    const int HealersDoorColumn = 79;
+    const int HealersDoorRow = 94;
+
+    /// <summary>The way, and whether the pupil runs to her place as soon as it is walked.</summary>
+    public (MoveCtrlData?[] Way, bool FreesPupil) Approach(bool isRetry) =>
+        player.tY == StairsRow && !isRetry ? (DownTheStairs(), false)
+        : zoe.tY - martha.tY == 1 ? (IntoTheHuddle(), true)
+        : BesideAnActor() is { } way ? (way, false)
+        : yaoyao.tY != zoe.tY ? (FromTheHealer(), true)
+        : player.tY == StairsRow ? (DownTheStairs(), false)
+        : ([Down(1), Right(4), Up(2), Right(1), Up(1), Down(0)], false);
+
+    static MoveCtrlData?[] FromTheHealer() => [Down(1), Right(4), Up(3), Right(1), Down(0)];
+
+    MoveCtrlData?[] DownTheStairs() => [Down(1), IfAny(Left(player.tX - darkelu.tX)), Down(player.tY - zoe.tY - 1)];
+
+    /// <summary>Before the two Snuffers have stepped back.</summary>
+    MoveCtrlData?[] IntoTheHuddle() =>
+        player.tX == HealersDoorColumn || player.tY == HealersDoorRow ? FromTheHealer()
+        : IsAt(zoe, RoleDir.right) ? [Up(1), Left(2), Down(1)]
+        : IsAt(zoe, RoleDir.up) ? [Left(1), Down(1)]
+        : IsAt(martha, RoleDir.right) ? [Up(2), Left(2), Down(1)]
+        : IsAt(martha, RoleDir.down) ? [Right(1), Up(3), Left(2), Down(1)]
+        : IsAt(yaoyao, RoleDir.down) ? [Left(1), Up(3), Right(1), Down(0)]
+        : IsAt(yaoyao, RoleDir.left) ? [Up(2), Right(1), Down(0)]
+        : IsAt(darkelu, RoleDir.left) ? [Up(1), Right(1), Down(0)]
+        : [];
+
+    /// <summary>After they have.</summary>
+    MoveCtrlData?[]? BesideAnActor() =>
+        IsAt(darkelu, RoleDir.left) ? [Up(1), Right(1), Up(1), Down(0)]
+        : IsAt(darkelu, RoleDir.up) ? [Up(1), Down(0)]
+        : IsAt(darkelu, RoleDir.down) ? [Left(1), Up(2), Right(1), Up(1), Down(0)]
+        : IsAt(martha, RoleDir.right) ? [Up(1), Left(2), Up(1), Down(0)]
+        : IsAt(martha, RoleDir.up) ? [Left(1), Up(1), Down(0)]
+        : IsAt(martha, RoleDir.down) ? [Left(2), Up(2), Right(1), Up(1), Down(0)]
+        : IsAt(yaoyao, RoleDir.down) ? [Right(1), Up(1), Down(0)]
+        : IsAt(yaoyao, RoleDir.up) ? [Right(1), Down(1)]
+        : IsAt(zoe, RoleDir.down) ? [Left(1), Up(1), Down(0)]
+        : IsAt(zoe, RoleDir.up) ? [Left(1), Down(1)]
+        : IsAt(zoe, RoleDir.right) ? [Up(1), Left(2), Down(1)]
+        : null;
+
+    bool IsAt(RoleBase actor, RoleDir side) => player.IsInPoint(actor.tX + side.Offset().X, actor.tY + side.Offset().Y);
+}

@@ -1,0 +1,52 @@
+using Ember.Client.Map;
+using Ember.Client.Net;
+using Ember.Client.Quest;
+using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Engine.Routines;
+using Ember.Tables.Maps;
+using static Ember.Client.Quest.Screenplay;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>One battle of a step that counts wins. The server counts, and sends the update unasked.</summary>
+static class CountedBattle
+{
+    public static async Routine Play(NPCBase? target, FightSceneType scene, string lastWinLeadsTo, string awardOf)
+    {
+        if (target is null)
+            throw new SceneException("nobody was challenged");
+
+        string? updatedTo = null;
+        LockControl();
+        QuestBase.subQuestStateChange = step =>
+        {
+            Log.Info($"sub_quest_id={step}");
+            updatedTo = step;
+            Panel_QuestTips.Instance?.SetLabQuestInfo();
+        };
+        var isWon = await BattleWith(target, scene, byName: true);
+        if (isWon)
+            await NoteWin(target.fixedData, () => updatedTo is not null);
+
+        QuestBase.subQuestStateChange = null;
+        AllowControl();
+        if (!isWon)
+            QuestBase.BackToRecPlace();
+        else if (updatedTo == lastWinLeadsTo)
+            await AwardOf(awardOf, Range.All);
+    }
+
+    static async Routine NoteWin(NPCCData beaten, Func<bool> isCounted)
+    {
+        GlobleRecordDispatch.Instance.UpdateMQuestRec(beaten.nameKey);
+        (beaten.extendData, beaten.roleFunType) = (null, RoleFunType.Default);
+        if (isCounted())
+            return;
+
+        // Any message hides the tip, so it is shown again and again.
+        for (; !isCounted(); await Wait.Seconds(0.1f))
+            WaitingTip.Show();
+        WaitingTip.Hide();
+    }
+}

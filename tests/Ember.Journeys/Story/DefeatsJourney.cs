@@ -1,0 +1,36 @@
+using Ember.Client.Battle;
+using Ember.Engine.Scenes;
+using Ember.Server.Battles;
+using Ember.Server.Monsters;
+using Ember.Tables;
+using Ember.Tables.Maps;
+
+namespace Ember.Journeys.Story;
+
+/// <summary>Every battle of the story is lost once, and the badge is still won.</summary>
+sealed class DefeatsJourney : StoryJourney
+{
+    readonly HashSet<(string Step, string Opponent)> lost = [];
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        PlayOn();
+        Check.Equal(Server.Player.Tables.Rows(GameTables.StoryBattles).Count, lost.Count);
+    }
+
+    protected override void FightStoryBattle()
+    {
+        Bot.WaitForBattle();
+        var setup = Server.Player.Battle!.Setup;
+        if (!lost.Add((setup.Step, setup.Key)))
+        {
+            Bot.FightToTheEnd();
+            return;
+        }
+
+        // Bad play alone would not do: an ally can win by herself.
+        Server.Arrange(_ => setup.Enemy.Concat(setup.SecondEnemy).ToList().ForEach(enemy => enemy.Level = Monster.MaxLevel));
+        Check.That(!Bot.FightToTheEnd(), $"the battle of {setup.Step} is lost");
+    }
+}

@@ -1,0 +1,35 @@
+using Ember.Server.Role;
+using Ember.Tables.Maps;
+
+namespace Ember.Journeys.Story;
+
+/// <summary>
+/// From an empty data folder to the first badge by taps and held directions alone. Whoever fights only what is on the
+/// way wins every battle that must be won.
+/// </summary>
+sealed class FirstBadgeJourney : StoryJourney
+{
+    readonly HashSet<string> pictured = [];
+
+    protected internal override NewRole? Role => null;
+
+    protected internal override void Play()
+    {
+        Bot.CreateRole();
+        PlayOn();
+        Bot.Shot("story-end", after: 3);
+    }
+
+    protected override void FightStoryBattle()
+    {
+        var step = Step;
+        Check.That(Bot.FightToTheEnd() || step == "2004", $"the battle of {step} is won");
+    }
+
+    protected override void ReadLine()
+    {
+        base.ReadLine();
+        if (pictured.Add(Step))
+            Bot.Shot($"story-{Step}");
+    }
+}

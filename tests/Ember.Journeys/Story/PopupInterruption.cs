@@ -1,0 +1,38 @@
+using Ember.Client.Data;
+using Ember.Client.Monster;
+using Ember.Journeys.Roster;
+using Ember.Server.Items;
+
+namespace Ember.Journeys.Story;
+
+/// <summary>Acknowledges an award, a new level or a new skill; a full set of skills gives up its weakest.</summary>
+sealed class PopupInterruption : Interruption
+{
+    static readonly string[] Buttons =
+    [
+        "Panel_RoleLevelUp/btn_Confirm",
+        "Panel_GetItemTips/btn",
+        "Panel_GetMonsterTips/btnAccept",
+        "Panel_LevelUp/btn_Confirm",
+        "Panel_GetNewSkills/btn_OK",
+    ];
+
+    public override bool Handle(Bot bot)
+    {
+        if (bot.IsInBattle)
+            return false;
+
+        if (bot.CanTap("Panel_GetNewSkills/btn_Replace"))
+        {
+            var skills = RosterMoves.Member(1).dic_skills.Keys;
+            var weakest = skills.Index().MinBy(skill => FixedDataSkills.Instance.GetBean(skill.Item)!.power).Index;
+            bot.Tap($"Panel_GetNewSkills/skill[{weakest}]");
+            bot.Tap("Panel_GetNewSkills/btn_Replace");
+        }
+        else if (Buttons.FirstOrDefault(bot.CanTap) is { } button)
+            bot.Tap(button);
+        else
+            return false;
+        return true;
+    }
+}
