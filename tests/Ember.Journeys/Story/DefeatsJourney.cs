@@ -30,7 +30,9 @@ sealed class DefeatsJourney : StoryJourney
         }
 
         // Bad play alone would not do: an ally can win by herself.
-        Server.Arrange(_ => setup.Enemy.Concat(setup.SecondEnemy).ToList().ForEach(enemy => enemy.Level = Monster.MaxLevel));
+        Server.Arrange(_ =>
+            setup.Enemy.Concat(setup.SecondEnemy).ToList().ForEach(enemy => enemy.Level = Monster.MaxLevel)
+        );
         Check.That(!Bot.FightToTheEnd(), $"the battle of {setup.Step} is lost");
     }
 }

@@ -40,7 +40,10 @@ sealed class RestartsJourney : StoryJourney
         var dialogs = QuestBase.pickUpDialogIds ?? [];
         string?[] late = [dialogs.LastOrDefault(), QuestBase.successDialogId, Step == "2010" ? dialogs[0] : null];
         foreach (var id in late)
-            if (FixedDataDialogMain.GetMainDialogData(id ?? "") is { } lines && Bot.SeesText(lines.GetDialogItem(0).GetContent()))
+            if (
+                FixedDataDialogMain.GetMainDialogData(id ?? "") is { } lines
+                && Bot.SeesText(lines.GetDialogItem(0).GetContent())
+            )
                 yield return id!;
     }
 

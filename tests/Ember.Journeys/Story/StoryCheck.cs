@@ -24,6 +24,10 @@ sealed class StoryCheck : StateCheck
                 BranchDispatch.Instance.dic_progress.Values.Select(run => (run.quest_id, run.sub_id, run.progress))
             )
         );
-        Same("finished branch quests", string.Join(' ', branches.Done), string.Join(' ', BranchDispatch.Instance.Branch_done));
+        Same(
+            "finished branch quests",
+            string.Join(' ', branches.Done),
+            string.Join(' ', BranchDispatch.Instance.Branch_done)
+        );
     }
 }

@@ -47,7 +47,10 @@ public static class StoryMoves
                 bot.GetReady();
 
             if (step == "2029")
-                bot.TalkTo(Gardeners.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WO_GYM_L1_Re);
+                bot.TalkTo(
+                    Gardeners.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)),
+                    In_WO_GYM_L1_Re
+                );
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
