@@ -4,7 +4,7 @@ using Ember.Engine.Drawing;
 namespace Ember.Engine.Effects;
 
 /// <summary>
-/// Throws sprites about in the plane of its node; lengths are in the node's units and angles in degrees. A particle is
+/// Throws sprites about in the plane of its node, mirrored if that is; lengths are in the node's units and angles in degrees. A particle is
 /// worked out from its number and its age when it is drawn, so nothing is simulated or stored.
 /// </summary>
 public sealed class ParticleEmitter : Renderer, IEffectPart
@@ -93,8 +93,12 @@ public sealed class ParticleEmitter : Renderer, IEffectPart
     /// <summary>Each particle is tinted with one of these.</summary>
     public Color[] Palette { get; set; } = [Color.White];
 
+    /// <summary>Whether its effect counts as over while its last particles are still in the air.</summary>
+    public bool Lingers { get; set; }
+
     public float Length => Delay + Duration + Life.Most;
     public bool IsPlaying => Time.Now - began < LastBirth + Life.Most;
+    bool IEffectPart.IsPlaying => Lingers ? Time.Now - began < LastBirth : IsPlaying;
 
     /// <summary>In seconds after the delay.</summary>
     double LastBirth => Math.Min(Loop ? double.PositiveInfinity : Duration, stopped - began);
@@ -163,12 +167,13 @@ public sealed class ParticleEmitter : Renderer, IEffectPart
         var isAligned = Align || Stretch > 0;
         var ahead = isAligned ? flight.At(age + Instant) : flight.At(age) + Vector2.UnitX * Instant;
         var way = view.Project(Vector3.Transform(new(ahead, 0), world)) - centre;
-        var turn = float.DegreesToRadians(dice.Roll(Angle) + dice.Roll(Spin) * age);
+        var hand = world.M11 * world.M22 < world.M12 * world.M21 ? -1 : 1;
+        var turn = hand * float.DegreesToRadians(dice.Roll(Angle) + dice.Roll(Spin) * age);
         var right = Heading(MathF.Atan2(way.Y, way.X) + turn);
 
         var sprite = dice.Pick(Sprite);
         var width = dice.Roll(Size) * Grow.At(progress) * WorldScale * zoom;
-        var height = width * Aspect * sprite.Size.Y / sprite.Size.X;
+        var height = hand * width * Aspect * sprite.Size.Y / sprite.Size.X;
         var color = (Color * dice.Pick(Palette) * Colors.At(progress)).Faded(Fade.At(progress));
         var length = width + way.Length() / Instant * Stretch;
         list.Slanted(sprite, centre, right * length, new Vector2(-right.Y, right.X) * height, color);

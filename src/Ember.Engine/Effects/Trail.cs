@@ -19,10 +19,13 @@ public sealed class Trail : Renderer, IEffectPart
     public Color[] Colors { get; set; } = [Color.White];
     public float[] Fade { get; set; } = [1, 0];
 
+    /// <summary>Whether its effect counts as over while the ribbon still fades.</summary>
+    public bool Lingers { get; set; }
+
     public float Length => Seconds;
 
     /// <summary>Only a stopped trail that is still fading counts, so that a trail never keeps its effect waiting.</summary>
-    public bool IsPlaying => !isRecording && path.Count > 0 && AgeOf(0) < 1;
+    public bool IsPlaying => !Lingers && !isRecording && path.Count > 0 && AgeOf(0) < 1;
 
     public void Play()
     {

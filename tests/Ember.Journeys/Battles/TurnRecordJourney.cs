@@ -246,7 +246,7 @@ sealed class TurnRecordJourney : BattleJourney
 
     static string Describe(PVETeam side)
     {
-        var bar = side.View?.uiBattleMonstersMsg;
+        var bar = side.View?.uiBattleMonstersMsg!;
         var marks = bar?.Node.Find("marks")!.GetAllInChildren<Image>().Where(mark => mark.IsLive) ?? [];
         return string.Join(',', marks.Select(mark => mark.Sprite!.Name).Prepend($"{side.Monster.hp}"));
     }

@@ -7,6 +7,7 @@ using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Maps;
@@ -22,6 +23,9 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     /// <summary>Entry n - 1 places a side of n monsters.</summary>
     public List<PositioningNode> ourPosCtrlNodes = [];
     public List<PositioningNode> enemyPosCtrlNodes = [];
+
+    /// <summary>The patterns of a stat change, by <see cref="SkillMaskType"/>.</summary>
+    public List<Texture?> maskTexList = [];
 
     /// <summary>The trainer on the map whose challenge this battle answers.</summary>
     public BattleSearch? battleSearchNPC { get; set; }

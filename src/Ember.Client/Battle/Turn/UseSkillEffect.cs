@@ -9,7 +9,7 @@ using Ember.Tables.Monsters;
 namespace Ember.Client.Battle;
 
 /// <summary>The skill being played: who uses it on whom. The stage's effect players ask here.</summary>
-public sealed class UseSkillEffect : MonoSingleton<UseSkillEffect>
+public sealed class UseSkillEffect : MonoSingleton<UseSkillEffect>, ISkillCast
 {
     public PVETeam Atker { get; set; }
 

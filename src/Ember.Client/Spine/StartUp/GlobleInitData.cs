@@ -1,4 +1,5 @@
 using Ember.Client.Activities;
+using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -32,6 +33,8 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         LongLived<AudioManager>();
         LongLived<QuestManager>().Init();
         Node.Add<FunctionOpen>().Init();
+        LongLived<BattleSkillManager>();
+        LongLived<QuestManager>();
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
         LongLived<FruitTreeMan>();

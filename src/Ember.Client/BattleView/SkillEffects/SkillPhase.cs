@@ -1,0 +1,13 @@
+namespace Ember.Client.BattleView;
+
+public enum SkillPhase
+{
+    /// <summary>The charge, at the attacker.</summary>
+    XL,
+
+    /// <summary>The projectile, from the attacker to each target.</summary>
+    DD,
+
+    /// <summary>The hit, on each target.</summary>
+    SJ,
+}

@@ -1,0 +1,8 @@
+namespace Ember.Client.BattleView;
+
+public enum SkillMaskType
+{
+    Default,
+    AbilityUp,
+    AbilityDown,
+}
