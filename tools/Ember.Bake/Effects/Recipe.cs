@@ -55,7 +55,11 @@ internal sealed class Recipe(Data row, MotifBook book)
 
     Data Effect(Data calls, float lift = 0, bool lingers = false)
     {
-        var motifs = Group(calls.Items ?? [calls], new(row["look"]?.Text ?? "Plain") { Offset = new(0, lift) }, lingers);
+        var motifs = Group(
+            calls.Items ?? [calls],
+            new(row["look"]?.Text ?? "Plain") { Offset = new(0, lift) },
+            lingers
+        );
         return Map(
             ("Effect", Map()),
             ("RenderLayer", Map(("name", Value("Fight")))),
@@ -66,7 +70,8 @@ internal sealed class Recipe(Data row, MotifBook book)
     Data Group(List<Data> items, MotifCall call, bool lingers)
     {
         var children = items.Select(
-            (item, index) => ($"{index}", item.Members is null ? Called(call.Nested(item), item) : Layer(item, call, lingers))
+            (item, index) =>
+                ($"{index}", item.Members is null ? Called(call.Nested(item), item) : Layer(item, call, lingers))
         );
         return Map(
             ("at", List([Value(call.Offset.X), Value(call.Offset.Y)])),
@@ -97,7 +102,9 @@ internal sealed class Recipe(Data row, MotifBook book)
             if (emitter["rate"] is { } rate)
                 emitter.Members["rate"] = Value(Number(rate) * call.Amount);
             else
-                emitter.Members["burst"] = Value(emitter["burst"] is { } n ? MathF.Ceiling(Number(n) * call.Amount) : 1);
+                emitter.Members["burst"] = Value(
+                    emitter["burst"] is { } n ? MathF.Ceiling(Number(n) * call.Amount) : 1
+                );
             node.Members!["ParticleEmitter"] = emitter;
         }
 
@@ -119,7 +126,8 @@ internal sealed class Recipe(Data row, MotifBook book)
         {
             { Members: { } members } => Map([.. members.Select(pair => (pair.Key, Filled(pair.Value, call)))]),
             { Items: { } items } => List(items.Select(item => Filled(item, call))),
-            { Text: ['$', .. var name] } => Parameter(name, call) ?? throw MotifBook.Fault(data, $"there is no ${name}"),
+            { Text: ['$', .. var name] } => Parameter(name, call)
+                ?? throw MotifBook.Fault(data, $"there is no ${name}"),
             _ => Value(data.Text!),
         };
 

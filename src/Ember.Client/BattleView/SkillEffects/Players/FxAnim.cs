@@ -46,7 +46,10 @@ public sealed class FxAnim : SkillFxAnim
     void AfterCharge(Node charge)
     {
         if (Node.Name == "skillfx1219")
-            charge.ScaleTo(0, 0.1f).Delayed(0.1f).OnComplete(() => (charge.Active, charge.LocalScale) = (false, Vector3.One));
+            charge
+                .ScaleTo(0, 0.1f)
+                .Delayed(0.1f)
+                .OnComplete(() => (charge.Active, charge.LocalScale) = (false, Vector3.One));
         else if (Node.Name == "skillfx1223" && charge.Find("xuli")?.Get<Effect>() is not { IsPlaying: true })
             ShowExtra(charge.Find("dandao"));
     }
