@@ -147,7 +147,7 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
 
     async Routine LookAtTheBar()
     {
-        overlay.hpBar = Wild.uiBattleMonstersMsg.GetHpBarWidget();
+        overlay.hpBar = Wild.uiBattleMonstersMsg!.GetHpBarWidget();
         overlay.ShowTips(CatchHint.HpBar);
         await Wait.For(done => overlay.clickContainer = done);
         overlay.clickContainer = null;

@@ -31,10 +31,9 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Launch.Instance!.Init();
 
         LongLived<AudioManager>();
+        LongLived<BattleSkillManager>();
         LongLived<QuestManager>().Init();
         Node.Add<FunctionOpen>().Init();
-        LongLived<BattleSkillManager>();
-        LongLived<QuestManager>();
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
         LongLived<FruitTreeMan>();
