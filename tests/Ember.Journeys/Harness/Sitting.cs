@@ -34,6 +34,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             DataFolder = Path.Combine(plan.Folder, plan.Device),
             Language = plan.Language,
             Clock = clock,
+            Audio = new Hearing(),
             Seed = 1,
             IsStepped = true,
         };

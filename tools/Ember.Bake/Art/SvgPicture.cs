@@ -45,11 +45,29 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
         }
     }
 
-    /// <summary>The files that a file's pictures are made of.</summary>
-    public static string[] SourcesOf(string file) =>
-        Path.Combine(Path.GetDirectoryName(file)!, SharedFile) is var shared && File.Exists(shared)
-            ? [shared, file]
-            : [file];
+    /// <summary>The files that a file's pictures are made of: its folder's shared one, those named by data-include, and last itself.</summary>
+    public static string[] SourcesOf(string file)
+    {
+        List<string> sources = [];
+        HashSet<string> seen = [];
+        Visit(Path.GetFullPath(file));
+        return [.. sources];
+
+        void Visit(string source)
+        {
+            if (!seen.Add(source))
+                return;
+            var folder = Path.GetDirectoryName(source)!;
+            if (Path.Combine(folder, SharedFile) is var shared && File.Exists(shared))
+                Visit(shared);
+            foreach (var name in IncludesOf(source))
+            {
+                var included = Path.GetFullPath(name, folder);
+                Visit(File.Exists(included) ? included : throw new ContentException(source, 1, $"there is no {name}"));
+            }
+            sources.Add(source);
+        }
+    }
 
     public static List<SvgPicture> ReadAll(string file)
     {
@@ -132,6 +150,9 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
     }
 
     public ContentException Wrong(string what) => new(file, line, $"'{name}' {what}");
+
+    static string[] IncludesOf(string file) =>
+        ((string?)Load(file).Attribute("data-include") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     float[]? Numbers(string attribute, int count)
     {

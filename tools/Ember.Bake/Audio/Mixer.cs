@@ -17,6 +17,8 @@ internal static class Mixer
         var played = (piece["tracks"]?.Items ?? throw piece.Fault("a piece needs tracks"))
             .SelectMany(track => Play(track, piece, instruments, bar, step))
             .ToList();
+        if (played.Count == 0)
+            throw piece.Fault("a piece needs a note");
 
         var mix = new float[played.Max(note => note.Start + note.Samples.Length) + (int)(RoomTail * Rate)];
         foreach (var (start, volume, samples) in played)
@@ -53,6 +55,8 @@ internal static class Mixer
                 (int)track.Number("octave", 4)
             )
             : Notation.Melody(track["notes"] ?? throw track.Fault("a track needs notes or a pattern"), bar);
+        if (piece["chords"] is { } loop && notes is [.., var last] && last.Start >= Notation.LengthOf(loop, bar))
+            throw track.Fault("the notes outlast the chords");
 
         var random = new Random(1);
         Dictionary<(int, double), float[]> heard = [];

@@ -72,6 +72,8 @@ internal static class Notation
 
             var parts = word.Split(':');
             var length = parts.Length > 1 ? text.Parse(parts[1]) : usualLength;
+            if (length <= 0)
+                throw text.Fault($"'{word}' takes no time");
             events.Add((now, length, parts[0] == "r" ? [] : parts[0].Split('+')));
             now += length;
         }
@@ -87,6 +89,8 @@ internal static class Notation
     {
         var (root, kind) = Split(chord, place);
         var tones = Chords.GetValueOrDefault(kind) ?? throw place.Fault($"'{chord}' is not a chord");
+        if (tone < 1)
+            throw place.Fault("the tones of a chord count from 1");
         // Roots from G up sit below C, so that the accompaniment stays in one register.
         return 12 * (octave + 1 + (tone - 1) / 3) + (root >= 7 ? root - 12 : root) + tones[(tone - 1) % 3];
     }

@@ -26,11 +26,14 @@ public sealed class Shoot : IDisposable
     public HeadlessHost Host { get; } = new();
     public IReadOnlyList<string> Subjects { get; }
 
+    /// <summary>For pictures with small print.</summary>
+    public float Enlargement { get; set; } = 1;
+
     public void Save(string name)
     {
         Host.Step();
         var path = Path.Combine(folder, name + ".png");
-        photographer.Save(path);
+        photographer.Save(path, Enlargement);
         Console.WriteLine($"{path} ({photographer.DrawCalls} draw calls)");
     }
 

@@ -1,5 +1,8 @@
+using System.Numerics;
+using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Activities;
+using Ember.Tables.Maps;
 
 namespace Ember.Client.Data;
 
@@ -10,4 +13,7 @@ public static class FDFLandData
 
     public static void initData() =>
         dic_landData.AddFirsts(FixedData.Tables.Rows(GameTables.FruitTreeLand), row => row.hashId);
+
+    public static Vector3 GetTreePosInMap(this FLandBean land) =>
+        MapManager.Instance.GetMapNodeWorldPos(land.pX, land.pY, TerrainEvents.GroundLayer);
 }

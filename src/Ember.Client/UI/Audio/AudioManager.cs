@@ -36,6 +36,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public int SoundMute { get; private set; }
 
     bool MusicIsOn => MusicMute != 0 && MusicVolume != 0;
+    bool SoundIsOn => SoundMute != 0 && SoundVolume != 0;
     IEnumerable<AudioChannel> AdjustableSounds => [AS_Click, AS_Other, AS_Special, .. skillChannels];
 
     public void ClickPlay(SoundType sound) => Play(AS_Click, sound);
@@ -168,8 +169,14 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     void Play(AudioChannel channel, Enum sound)
     {
-        if (SoundMute != 0 && SoundVolume != 0)
-            LoadResourceManager.Instance.LoadAudioClip(sound.ToString(), channel.Play);
+        if (SoundIsOn)
+            LoadResourceManager.Instance.LoadAudioClip(sound.ToString(), PlayUnlessSwitchedOff);
+
+        void PlayUnlessSwitchedOff(AudioClip clip)
+        {
+            if (SoundIsOn)
+                channel.Play(clip);
+        }
     }
 
     void ApplyMusicSettings()

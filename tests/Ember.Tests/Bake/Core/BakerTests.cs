@@ -32,6 +32,24 @@ public sealed class BakerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void APictureFollowsTheFileThatItIncludes()
+    {
+        const string Root = """<svg xmlns="http://www.w3.org/2000/svg" """;
+        const string User =
+            Root + """width="4" height="4" data-include="../parts/_shared.svg"><use href="#coat"/></svg>""";
+        Assert.False(IsOpaqueWith(1, ("art/atlases/floor/tile.svg", User)));
+        Assert.True(IsOpaqueWith(400));
+
+        bool IsOpaqueWith(int width, params (string, string)[] others)
+        {
+            var part = Root + $"""><defs><rect id="coat" width="{width}" height="4"/></defs></svg>""";
+            Bake([("art/atlases/parts/_shared.svg", part), .. others]);
+            using var library = new AssetLibrary(content.Assets);
+            return library.FindSprite("floor/tile")!.IsOpaque;
+        }
+    }
+
     [Theory]
     [InlineData("art/atlases/floor/bad.svg", "<svg>\n<g>\n</svg>", 3)]
     [InlineData("art/atlases/floor/twin.svg", Sheet, 2)]

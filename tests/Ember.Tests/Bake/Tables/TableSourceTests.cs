@@ -30,12 +30,13 @@ public sealed class TableSourceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Skills", "skillId,power\n1,10\n\n2,ten", 4, "power")]
+    [InlineData("Skills", "skillId,damageType,power\n1,Physical,10\n\n2,Physical,ten", 4, "power")]
     [InlineData("Skills", "skillId,damageType\n1,Magic", 2, "DamageType")]
     [InlineData("Skills", "skillId,skillType\n1,12", 2, "M_Attribute")]
-    [InlineData("Skills", "skillId,pwoer\n1,10", 1, "pwoer")]
+    [InlineData("Skills", "skillId,damageType,pwoer\n1,Physical,10", 1, "pwoer")]
     [InlineData("Skills", "skillId,power\n1,10,3", 2, "3 cells")]
-    [InlineData("Skills", "skillId\n1\n1", 3, "already at Skills.csv:2")]
+    [InlineData("Skills", "skillId,damageType\n1,Physical\n1,Physical", 3, "already at Skills.csv:2")]
+    [InlineData("Skills", "skillId,damageType\n1,Buff", 2, "needs an effect")]
     [InlineData("Items", "hashId,itemType\n6_2,Equip7", 2, "7_")]
     [InlineData("MapRewards", "AreaId\n1", 2, "bouns")]
     [InlineData("GiftPItems", "hashId,itemIds\n1,4_1:1#4_1:2", 2, "twice")]
