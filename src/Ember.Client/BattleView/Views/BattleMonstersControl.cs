@@ -93,7 +93,12 @@ public sealed class BattleMonstersControl : Component
     {
         var way = (target ? TowardsEnemies : Vector3.UnitZ) * (isOurTeam ? LungeLength : -LungeLength);
         body.Act(Antic.Lunge);
-        Image.MoveTo(Image.Position + way, LungeSeconds).Eased(Ease.Linear).Looped(2, yoyo: true).OnComplete(fl);
+        // In local space, because the body may rush at the foe meanwhile.
+        Image
+            .MoveLocalTo(Image.LocalPosition + way, LungeSeconds)
+            .Eased(Ease.Linear)
+            .Looped(2, yoyo: true)
+            .OnComplete(fl);
     }
 
     public void Flicker(int count, float duration, Action? fl)
