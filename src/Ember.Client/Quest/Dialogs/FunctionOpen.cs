@@ -19,9 +19,6 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.ResetHpAndPP:
                 Panel_AskOpenUI.Instance.MonRecoverCommon();
                 break;
-            case FunctionUIs.FishCooking:
-                OpenWithBar(GameUIType.Panel_FishCooking);
-                break;
         }
     }
 

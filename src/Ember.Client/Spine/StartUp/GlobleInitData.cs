@@ -31,12 +31,12 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Launch.Instance!.Init();
 
         LongLived<AudioManager>();
-        LongLived<BattleSkillManager>();
         LongLived<QuestManager>().Init();
         Node.Add<FunctionOpen>().Init();
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
         LongLived<FruitTreeMan>();
+        LongLived<BattleSkillManager>();
         LongLived<PlayerMoveQueue>();
         LongLived<NWDelayMan>();
         LongLived<CheckPlayerPosMan>();

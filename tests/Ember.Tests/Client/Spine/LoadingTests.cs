@@ -1,3 +1,4 @@
+using Ember.Client.Net;
 using Ember.Client.Spine;
 using Ember.Client.Spine.MyTool;
 using Ember.Client.UI;
@@ -81,6 +82,22 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Single(host.TakeErrors());
         Assert.False(ui.loadMask.Active);
+    }
+
+    [Theory]
+    [InlineData(400, false)]
+    [InlineData(401, true)]
+    public void OnlyASlowLinkShowsTheLoadingMark(long latency, bool isShown)
+    {
+        var mark = NewRoot().Node.GetInChildren<SyncLocLoading>()!;
+        var picture = mark.Node.FindDeep("obj")!;
+        new Node("estimate").Add<NWDelayMan>().AddSample(latency);
+
+        mark.NormalRequestShow();
+        Assert.Equal(isShown, picture.Active);
+
+        mark.CloseLoading();
+        Assert.False(picture.Active);
     }
 
     [Fact]
