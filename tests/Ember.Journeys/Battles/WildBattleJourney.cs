@@ -61,7 +61,7 @@ sealed class WildBattleJourney : BattleJourney
         Bot.WaitForCommand();
         Bot.Shot("battle_skills");
         Bot.GiveBestCommand();
-        Bot.Shot("battle_attack", after: 1.2f);
+        Bot.Shot("battle_attack", after: 0.4f);
         Check.That(Bot.Fight());
         Bot.Shot("battle_win_wild", after: 1);
         Bot.LeaveBattle();
