@@ -9,14 +9,9 @@ public sealed class SkillOffers
     public string MonsterId { get; set; } = "";
     public List<string> Skills { get; set; } = [];
 
-    /// <summary>Equips the first skills while there is room, as the client does without asking, and offers the rest.</summary>
-    public void Open(Bestiary bestiary, Monster monster, List<string> skillIds)
-    {
-        var room = Monster.MaxSkills - monster.Skills.Count;
-        foreach (var skillId in skillIds.Take(room))
-            bestiary.Equip(monster, skillId);
-        (MonsterId, Skills) = (monster.Id, [.. skillIds.Skip(room)]);
-    }
+    /// <summary>Offers those of the new skills that found no free place.</summary>
+    public void Open(Monster monster, List<string> skillIds) =>
+        (MonsterId, Skills) = (monster.Id, [.. skillIds.Except(monster.Skills.Keys)]);
 
     public void Take(Monster monster, string skillId) =>
         Rule.Require(monster.Id == MonsterId && Skills.Remove(skillId));

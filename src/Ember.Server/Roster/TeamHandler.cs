@@ -56,7 +56,7 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
         }
 
         player.Role.FreeExp += gain.Unused;
-        player.Get<SkillOffers>().Open(player.Bestiary, monster, gain.NewSkills);
+        player.Get<SkillOffers>().Open(monster, gain.NewSkills);
         request.Reply(
             AllotExp_Succeed,
             true,

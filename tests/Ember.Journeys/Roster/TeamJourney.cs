@@ -121,6 +121,10 @@ sealed class TeamJourney : Journey
         Bot.Tap("btnRelease");
         Bot.Tap("btn_release");
         Bot.Cancel("k2035");
+
+        // A list with one that is not in storage releases none and yields nothing.
+        Expect("错误的精灵信息");
+        new Release([MonStorageDispatch.Instance.GetMonsters().Values.First(), Member(1)]).Perform();
         Bot.WaitForServer();
         Check.Equal(2, Server.Player.Bag.Count(ItemIds.MonsterSoul));
     }

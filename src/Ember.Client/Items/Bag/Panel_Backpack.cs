@@ -36,7 +36,8 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
     [Bind]
     Button btnBack = null!,
         btnSell = null!,
-        btnFun = null!;
+        btnFun = null!,
+        btnMore = null!;
 
     [Bind]
     Backpack_SellPanel seller = null!;
@@ -100,6 +101,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         btnBack.OnClick(CloseUI);
         btnSell.OnClick(() => seller.ShowSellPanel(Selected!));
         btnFun.OnClick(RunFunction);
+        btnMore.OnClick(() => Panel_QuickBuyCommon.Open(Selected!.hashId, () => ShowItemDetails(SelectItemIndex)));
         RefreshPanel();
     }
 
@@ -123,6 +125,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         itemDes.Text = item is null ? Localization.Get("k8354") : DescriptionOf(item);
         itemNumber.Node.Parent!.Active = item is not null;
         itemNumber.Text = Bag.GetItemCount(item?.hashId).ToString();
+        btnMore.Node.Active = item is not null && Panel_QuickBuyCommon.Sells(item.hashId);
         sell_price.Node.Parent!.Active = btnSell.Node.Active = item is { IsSale: true };
         sell_price.Text = $"{item?.sellPrice}";
 

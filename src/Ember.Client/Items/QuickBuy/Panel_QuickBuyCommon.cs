@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -17,6 +18,20 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
         One,
         Double,
     }
+
+    public static bool Sells(string itemId) => FDQuickBuyCommon.Instance.GetBuyBeans(itemId) is not null;
+
+    /// <summary>Opens the panel on the offers of an item that it <see cref="Sells"/>.</summary>
+    public static void Open(string itemId, Action? closed) =>
+        UICore.Instance.LoadUI<Panel_QuickBuyCommon>(
+            GameUIType.Panel_QuickBuyCommon,
+            panel =>
+            {
+                var offers = FDQuickBuyCommon.Instance.GetBuyBeans(itemId)!;
+                panel.InitPanel(offers.Count > 1 ? OpenType.Double : OpenType.One, itemId, offers);
+                panel.ClosePanelAction = closed;
+            }
+        );
 
     public void InitPanel(OpenType openType, string ItemId, IReadOnlyList<QuickBuyBean> buyBeans)
     {

@@ -54,6 +54,8 @@ public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtoc
             monster.exp = body.Int();
         Log.Info(levelledUp ? "升級成功" : "没有升級");
 
+        if (unused > 0)
+            Log.Info($"剩余的可分配经验:{unused}");
         Pools?.setAllotExp(unused - amount);
         Panel_MDetails.Instance?.Refresh();
         if (levelledUp)

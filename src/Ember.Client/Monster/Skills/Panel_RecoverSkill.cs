@@ -28,7 +28,7 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
     MonsterInfo monsterInfo = null!;
     OpenType openType;
 
-    /// <summary>Where the back button leads.</summary>
+    /// <summary>Where the back button leads: to the details, or to the choice of a member that waits behind this panel.</summary>
     public enum OpenType
     {
         MonDetails,
@@ -36,26 +36,6 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
     }
 
     static int Cost => FDSetsAllServer.AllServerBean.recover_skill_cost;
-
-    /// <summary>Has the player pick a team member first, and returns to that choice afterwards.</summary>
-    public static void OpenForPickedMonster() =>
-        UICore.Instance.LoadUI<Panel_SelectMonster>(
-            GameUIType.Panel_SelectMonster,
-            pick =>
-                pick.btnConfirm.OnClick(() =>
-                {
-                    if (pick.Picked is not { } monster)
-                        return;
-                    UICore.Instance.LoadUI<Panel_RecoverSkill>(
-                        GameUIType.Panel_RecoverSkill,
-                        recovery =>
-                        {
-                            pick.Node.Active = false;
-                            recovery.Open(monster, OpenType.Other);
-                        }
-                    );
-                })
-        );
 
     public void Open(MonsterInfo monster, OpenType from)
     {

@@ -10,7 +10,6 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
 {
     const float DraggedAlpha = 0.8f;
     const int NoSlot = -1;
-    const GameUIType AutoHealPanel = GameUIType.Panel_AutoHP_PP;
 
     [Bind]
     Button btnBack = null!,
@@ -53,8 +52,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
     {
         btnBack.OnClick(ClickBtnBack);
         btnHandBook.OnClick(OpenStorage);
-        btnAutoHP_PP.Node.Active = UICore.HasPanel(AutoHealPanel);
-        btnAutoHP_PP.OnClick(() => UICore.Instance.LoadUI(AutoHealPanel));
+        btnAutoHP_PP.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_AutoHP_PP));
         slots.Fill<MemberCard, int>(Enumerable.Range(0, MonsterDef.TeamSize), AddSlot);
         FillData();
     }

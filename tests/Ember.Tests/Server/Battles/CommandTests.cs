@@ -127,7 +127,7 @@ public sealed class CommandTests : IDisposable
         Assert.Equal(Runaway_Succeed, arena.Send(Area_RunawayRequest).Result);
         Challenge();
         Assert.Equal("0_1;1:1", arena.Use(Bump).Entries[^1]);
-        Assert.Equal(["2", "1", "3", "25", "4_1;100#4_3;90#6_2;1"], arena.Use(Bump).Entries[^5..]);
+        Assert.Equal(["2", "1", "3", "25", "4_1;100#4_3;90#6_2;1#5_40;1"], arena.Use(Bump).Entries[^5..]);
         Assert.Equal(stamina - 4, arena.Player.Role.Stamina);
         Assert.Equal(3, arena.Player.Get<ExplorationState>().Npc(GameAreaType.Ra_WO_F1_A1, "npcDob")?.Stars);
 

@@ -26,7 +26,22 @@ public sealed class RefusalTests
     [InlineData(MonsterType.Restore, RestoreProtocol.Area_AutoHP_PPRequest, "FIRST 1")]
     [InlineData(MonsterType.MonExch, MonExchProtocol.Area_FragmentRequest, "10001")]
     [InlineData(MonsterType.MonExch, MonExchProtocol.Area_IntegralRequest, "10003")]
-    public void ARequestAgainstTheRulesChangesNothing(int type, int area, string payload)
+    public void ARequestAgainstTheRulesChangesNothing(int type, int area, string payload) =>
+        IsRefused(ServerProtocol.Monster, type, area, payload);
+
+    [Theory]
+    [InlineData(GamingType.BackPack, BackPackProtocol.Area_SellItemRequest, "6_6 101")]
+    [InlineData(GamingType.BackPack, BackPackProtocol.Area_SellItemRequest, "6_6 -1")]
+    [InlineData(GamingType.BackPack, BackPackProtocol.Area_SellItemRequest, "5_40 1")]
+    [InlineData(GamingType.BackPack, BackPackProtocol.Area_UseRepellerRequest, "6_6")]
+    [InlineData(GamingType.BackPack, BackPackProtocol.Area_UseRepellerRequest, "6_25")]
+    [InlineData(GamingType.ShopItems, ShopItemsProtocol.Area_M_CenterBuyItemsRequest, "21")]
+    [InlineData(GamingType.QuickBuyCommon, QuickBuyProtocol.Area_QuickBuyItemsRequest, "4")]
+    [InlineData(GamingType.GlobleInfo, GlobleInfoProtocol.Area_AutoRecoveryRequest, "3")]
+    public void NeitherDoesOneAboutItems(int type, int area, string payload) =>
+        IsRefused(ServerProtocol.Gaming, type, area, payload);
+
+    static void IsRefused(int module, int type, int area, string payload)
     {
         using var server = new TestServer();
         server.Arrange(player =>
@@ -43,7 +58,7 @@ public sealed class RefusalTests
             .Replace("STORED", owned.Storage[0].Id);
         var before = Everything();
 
-        var exchange = server.Send(ServerProtocol.Monster, type, area, entries.Split(' '));
+        var exchange = server.Send(module, type, area, entries.Split(' '));
 
         Assert.Single(server.Refusals);
         Assert.Equal(area + 1, exchange.Reply.area);

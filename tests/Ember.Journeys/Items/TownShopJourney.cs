@@ -1,0 +1,77 @@
+using Ember.Client.UI;
+using Ember.Journeys.Story;
+using Ember.Server.Core;
+using Ember.Server.Map;
+using Ember.Tables.Maps;
+using static Ember.Journeys.Items.BagMoves;
+
+namespace Ember.Journeys.Items;
+
+/// <summary>Goods are bought from the clerk until the coins run out, and some are sold to afford one more.</summary>
+sealed class TownShopJourney : Journey
+{
+    const string Tea = "6_6",
+        Book = "9_1008";
+
+    protected internal override void Seed(Player player)
+    {
+        player.Role.Coins = 1100;
+        player.Place = new(140, 42, MapAreaType.TM_Wood, GameAreaType.In_WO_T2_H1_L1);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        AskTheClerk();
+        Bot.Shot("shop");
+        Choose(Tea);
+        Bot.Shot("shop-offer");
+        for (var tap = 0; tap < 3; tap++)
+            Bot.Tap("Panel_Shop_MCenter/btnAccept");
+        Check.Equal("3", Bot.TextOf("labNumHas"));
+        Bot.Tap("Panel_Shop_MCenter/btnCancel");
+
+        ChooseTheBook();
+        Bot.Tap("Panel_Shop_MCenter/btnAccept");
+        Bot.Accept("k900027");
+        Check.Equal((860, 0), (RoleDispatch.Coins, Held(Book)));
+        Bot.Tap("Panel_Shop_MCenter/btnCancel");
+        Bot.Tap("Panel_Shop_MCenter/btnBack");
+
+        Bot.SelectItem(Tea);
+        Bot.Tap("btnSell");
+        Bot.Tap("btnSellConfirm");
+        Bot.Tap("Panel_Backpack/btnBack");
+        Bot.FoldMenu();
+
+        AskTheClerk();
+        ChooseTheBook();
+        Bot.Shot("shop-book", after: 3);
+        Bot.Tap("Panel_Shop_MCenter/btnAccept");
+        Restart(Later);
+    }
+
+    void Later()
+    {
+        Bot.EnterGame();
+        Check.Equal((0, 2, 1), (RoleDispatch.Coins, Held(Tea), Held(Book)));
+    }
+
+    void AskTheClerk()
+    {
+        Bot.TalkTo("npcClerk");
+        Bot.Tap("pnl_dialog/funcPrefab");
+        Bot.WaitFor("Panel_Shop_MCenter");
+    }
+
+    void ChooseTheBook()
+    {
+        Bot.Tap("Panel_Shop_MCenter/btn2");
+        for (var drag = 0; drag < 8; drag++)
+            Bot.Drag("Panel_Shop_MCenter/scrollView", new(0, 200));
+        Bot.Shot("shop-sundries", after: 2);
+        Choose(Book);
+    }
+
+    void Choose(string itemId) => Bot.Tap($"Panel_Shop_MCenter/{itemId}/btnBuy");
+}
