@@ -46,7 +46,9 @@ sealed class ItemPopupsJourney : Journey
 
     void AskAboutRewards()
     {
-        foreach (var (rewardId, isCounted) in new[] { (Orb, true), ("4_1", false), ("11_10043", false), ("10043", false) })
+        foreach (
+            var (rewardId, isCounted) in new[] { (Orb, true), ("4_1", false), ("11_10043", false), ("10043", false) }
+        )
         {
             GloblePopupTips.Instance!.OpenItemTips(rewardId);
             Bot.WaitFor("Panel_ItemsTips/lab_name");

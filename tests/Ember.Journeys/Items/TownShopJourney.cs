@@ -1,5 +1,4 @@
 using Ember.Client.UI;
-using Ember.Journeys.Story;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
@@ -59,7 +58,7 @@ sealed class TownShopJourney : Journey
 
     void AskTheClerk()
     {
-        Bot.TalkTo("npcClerk");
+        Bot.UseFrom(142, 42, RoleDir.right);
         Bot.Tap("pnl_dialog/funcPrefab");
         Bot.WaitFor("Panel_Shop_MCenter");
     }

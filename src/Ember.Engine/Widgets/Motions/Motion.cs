@@ -14,6 +14,7 @@ public enum MotionLoop
 public abstract class Motion : Component
 {
     Tween? tween;
+    float end;
 
     public float Duration { get; set; } = 0.25f;
     public float Delay { get; set; }
@@ -41,7 +42,13 @@ public abstract class Motion : Component
             Play();
     }
 
-    protected override void OnDisable() => tween?.Kill();
+    // One that is cut short must not be found half-way when its node is shown again.
+    protected override void OnDisable()
+    {
+        if (IsPlaying && Loop == MotionLoop.Once)
+            Apply(end);
+        tween?.Kill();
+    }
 
     /// <param name="t">From 0 to 1.</param>
     protected abstract void Apply(float t);
@@ -49,6 +56,7 @@ public abstract class Motion : Component
     Tween Begin(float start, Action<float> apply)
     {
         tween?.Kill();
+        end = 1 - start;
         Apply(start);
         return tween = new Tween(this, Duration, apply)
             .Eased(Ease)
