@@ -10,11 +10,11 @@ sealed class QuestObjectJourney() : TravellerJourney(new(24, 51, MapAreaType.TM_
     {
         Bot.EnterGame();
         Bot.Shot("quest_object");
-        Bot.Use(23, 54);
+        Bot.Use(21, 53);
         Bot.WaitForText(FixedDataItem.Instance.GetBean("6_6")!.getName());
-        Bot.WaitUntilCleared(23, 54);
+        Bot.WaitUntilCleared(21, 53);
 
-        foreach (var x in (int[])[22, 24, 26])
+        foreach (var x in (int[])[19, 21, 27])
         {
             Bot.UseFrom(x, 55, RoleDir.up);
             Check.That(!Bot.TakeStep(RoleDir.up));

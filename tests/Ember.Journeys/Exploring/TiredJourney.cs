@@ -1,5 +1,7 @@
 using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Journeys.Story;
 using Ember.Server.Core;
 using Ember.Server.Role;
@@ -20,6 +22,14 @@ sealed class TiredJourney() : TravellerJourney(new(65, 37, MapAreaType.TM_Wood, 
     {
         Bot.EnterGame();
         Bot.TakeStep(RoleDir.right);
+
+        // A conversation that opens during the walk-up only makes the trainer wait.
+        Bot.WaitUntil(() => BattleSearch.waiting);
+        UIDialogMenu.Instance!.OpenDefault("6009", null);
+        Bot.WaitUntil(() => !BattleSearch.waiting);
+        Bot.WaitUntil(() => Bot.SeesText(Localization.Get("findDustBin")));
+        Bot.Wait(3);
+        Bot.Press(Key.Ok);
         Bot.WaitForText(Localization.Get("k2033"));
         Bot.ReadDialog();
         Bot.WaitUntil(() => Bot.CanWalk);

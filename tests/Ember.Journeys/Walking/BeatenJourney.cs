@@ -1,7 +1,7 @@
 using Ember.Client.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>A rider who loses to a wild monster comes to on foot in the last town passed, with the controls back.</summary>
 sealed class BeatenJourney() : TravellerJourney(new(64, 51, MapAreaType.TM_shsh, GameAreaType.Ra_SU_Q1_Re))

@@ -1,6 +1,6 @@
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>A scripted walk that runs into a wall is reported, and its scene goes on from the path's end.</summary>
 sealed class BlockedPathJourney() : TravellerJourney(new(19, 17, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))

@@ -6,7 +6,7 @@ using Ember.Engine.TileMaps;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Keys, cross and stick steer the player, at an even pace in every gait.</summary>
 sealed class ControlsJourney() : TravellerJourney(new(18, 16, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))

@@ -4,7 +4,7 @@ using Ember.Journeys.Items;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Doors, a refused transfer, deep water without the means to swim, a change of map, and the drill out of a cave.</summary>
 sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))

@@ -5,7 +5,7 @@ using Ember.Server.Map;
 using Ember.Tables;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Stairs, a ledge, tall grass and sand, and the look up the front of a tall building.</summary>
 sealed class HillsJourney() : TravellerJourney(new(95, 68, MapAreaType.TM_Wood, GameAreaType.Ra_WO_F3_A1))

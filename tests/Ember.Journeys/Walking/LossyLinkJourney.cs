@@ -1,7 +1,7 @@
 using Ember.Client.Net;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Two thousand random steps, through doors too, while a fifth of the datagrams is lost, doubled or overtaken.</summary>
 sealed class LossyLinkJourney()

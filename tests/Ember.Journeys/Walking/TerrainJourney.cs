@@ -1,8 +1,11 @@
+using Ember.Client.Data;
 using Ember.Client.Map;
+using Ember.Client.Net;
+using Ember.Protocol;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Puddles, shallows, water, a slope, the spinning exit, a bridge and the dunes, with the server in step throughout.</summary>
 sealed class TerrainJourney() : TravellerJourney(new(18, 15, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))
@@ -15,7 +18,14 @@ sealed class TerrainJourney() : TravellerJourney(new(18, 15, MapAreaType.TM_shsh
         Visit(25, 12, "walk_shallows");
         Check.That(Bot.Sees("EF_Splash"));
         Visit(28, 11, "walk_swim");
-        Check.Equal(PlayState.swim, Player.playState);
+        FDUtils.SendMsgToServ(
+            ServerProtocol.Sence,
+            SenceType.PlayerCon,
+            PlayerConProtocol.Area_GetPlayerPosDetailsRequest
+        );
+        Bot.WaitForServer();
+        Bot.Step(2);
+        Check.Equal(PlayState.swim, Player.playState, "the gait after the position was restored");
         Restart(SwimOn);
     }
 

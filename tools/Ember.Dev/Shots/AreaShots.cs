@@ -54,7 +54,12 @@ public sealed class AreaShots : ShotSet
 
     static void ShowObject(MutableObjBase record, TileMap map)
     {
-        var node = Stand($"MO_{record.mType}", map, record.defX, record.defY);
+        var node = Stand(
+            $"MO_{(record.assetType is "" ? record.mType : record.assetType)}",
+            map,
+            record.defX,
+            record.defY
+        );
         if (record.defShow != "")
             node.Find("Sprite")!.Require<SpriteRenderer>().Sprite = Engine.Runtime.Current.Assets.RequireSprite(
                 $"objects/{record.defShow}"

@@ -1,5 +1,6 @@
 using Ember.Client.Activities;
 using Ember.Client.Quest;
+using Ember.Client.UI;
 using Ember.Tables.Maps;
 
 namespace Ember.Client.Map;
@@ -30,20 +31,17 @@ static class OkAction
 
     static void TalkTo(NPCBase npc, Panel_Control panel)
     {
-        if (UIDialogMenu.Instance is not { } menu)
-            return;
-
         Hold(npc);
         panel.ShowUI(false);
         if (HandsOverToQuest(npc) || npc.Node.Get<BattleSearch>()?.InterruptInterceptByDialog() == true)
             return;
 
-        menu.OpenNPC(
+        UIDialogMenu.Instance!.OpenNPC(
             npc,
             _ =>
             {
                 npc.IsStopMove = false;
-                panel.ShowUI(true);
+                panel.ShowUI(!ControlLock.IsLocked);
             },
             false
         );

@@ -23,7 +23,8 @@ public sealed class BlockTheWay : Lookout
             await HandleIntercept();
 
             // Someone who could not be sent back is not stopped again on the same tile.
-            await LookUntil(() => !InterceptPlayer());
+            if (InterceptPlayer())
+                await LookUntil(() => !InterceptPlayer());
         }
     }
 

@@ -53,9 +53,10 @@ public sealed class MapDataDispatch() : Dispatch<MapDataDispatch>(ServerProtocol
             MutObjType.Task => IsSoughtNow(record) || record.preLTaskId == MainQuestDispatch.QuestMain.sub_id,
             MutObjType.BQuest => IsSoughtNow(record),
             MutObjType.Smash or MutObjType.Push => (record.defX, record.defY) != (location_x, location_y),
+            // A notice that names no step for its removal stays for good.
             MutObjType.Tips => MainQuestDispatch.GetSubQuestOrder() is var order
                 && StorySteps.Find(record.taskIdAppear)?.q_order <= order
-                && order < StorySteps.Find(record.taskIdDisappear)?.q_order,
+                && order < (StorySteps.Find(record.taskIdDisappear)?.q_order ?? int.MaxValue),
             _ => true,
         };
 

@@ -13,6 +13,9 @@ namespace Ember.Client.Map;
 /// <summary>The world map: where the player is and has been, what lives there, and the flight to it.</summary>
 public sealed class Panel_Map : UISingleton<Panel_Map>
 {
+    /// <summary>Marks two outlying areas that no record lists.</summary>
+    const int FarIslesNode = 10;
+
     /// <summary>The tint of a place that has not been visited.</summary>
     public Color huise = Color.Black;
 
@@ -84,7 +87,14 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
 
     void SetPlayerPoint(GameAreaType area)
     {
-        var here = areas.Concat(roads).FirstOrDefault(node => node.gameAreasList.Contains(area)) ?? areas[0];
+        var here =
+            areas.Concat(roads).FirstOrDefault(node => node.gameAreasList.Contains(area))
+            ?? (
+                area is GameAreaType.Ra_SS_A1_Re_Qi or GameAreaType.Ra_MA_F1_A1
+                    ? areas.ElementAtOrDefault(FarIslesNode)
+                    : null
+            )
+            ?? areas[0];
         player.Position = here.Node.Position;
         ShowSwitchArea(here);
     }

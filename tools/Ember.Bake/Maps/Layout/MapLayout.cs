@@ -22,11 +22,15 @@ public sealed class MapLayout
             LayMarks(area, kit);
             LayLinks(area, world);
             LaySurround(area);
+            Ambience.AddRange(area.Marked("ambience").Select(each => (each.Entry.Name, each.Cell, area.Id)));
         }
     }
 
     public OrderedDictionary<Cell, Terrain> Ground { get; } = [];
     public List<(PropKind Kind, Cell At)> Props { get; } = [];
+
+    /// <summary>The templates that play while the player is in an area.</summary>
+    public List<(string Template, Cell At, GameAreaType Area)> Ambience { get; } = [];
 
     public IEnumerable<CF_TerrainEventBean> EventRows =>
         events.Select(each => CF_TerrainEventBean.At(each.Key.Cell.X, each.Key.Cell.Y, each.Key.Layer, each.Value));

@@ -38,7 +38,7 @@ public static class MapArt
                 plan.Select(each => each.Tile).Distinct().AsParallel().Select(painter.Paint)
             ),
             new(bundle, AssetKind.Text, tileMap, builder.Build(tileMap).Write()),
-            TemplateStep.FromYaml(bundle, id.ToString(), MapTemplate.Write(tileMap, figures)),
+            TemplateStep.FromYaml(bundle, id.ToString(), MapTemplate.Write(tileMap, figures, map)),
         ];
     }
 }

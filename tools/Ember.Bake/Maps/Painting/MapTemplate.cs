@@ -1,9 +1,10 @@
 using System.Numerics;
 using Ember.Engine.TileMaps;
+using Ember.Tables.Maps;
 
 namespace Ember.Bake.Maps;
 
-/// <summary>Writes a map's template: the tile map, and a node for each door and each map animation.</summary>
+/// <summary>Writes a map's template: the tile map, and a node for each door, map animation and ambience.</summary>
 public static class MapTemplate
 {
     public const string ClosedDoor = "door0";
@@ -11,12 +12,16 @@ public static class MapTemplate
     /// <summary>A door moves itself this far back; its picture comes forward again, to just in front of its building.</summary>
     const float DoorSetback = 0.5f;
     const int DoorFramesPerSecond = 14;
+    const int SkyLayer = 13;
 
     static readonly string[] DoorFrames = [ClosedDoor, "door1", "door2", "door3"];
 
-    public static string Write(string tileMap, IEnumerable<Figure> figures) =>
-        $"TileMap: {{ data: {tileMap} }}\nchildren:\n"
-        + string.Concat(figures.Select(NodeOf).OfType<string>().Select((node, i) => $"  scenery{i}: {{ {node} }}\n"));
+    public static string Write(string tileMap, IEnumerable<Figure> figures, MapLayout map)
+    {
+        var nodes = figures.Select(NodeOf).OfType<string>().Concat(map.Ambience.Select(AmbienceNode));
+        return $"TileMap: {{ data: {tileMap} }}\nchildren:\n"
+            + string.Concat(nodes.Select((node, i) => $"  scenery{i}: {{ {node} }}\n"));
+    }
 
     public static Vector2 HubOf(Figure figure) =>
         figure.At + new Vector2(0, figure.Kind.Sails!.Value.Hub / TileMap.TileUnits);
@@ -32,6 +37,10 @@ public static class MapTemplate
                     + $"MapAnimCS: {{ playStyle: Loop, stepTime: {kind.FrameSeconds}, spNames: [{string.Join(", ", kind.Frames)}] }}",
             _ => null,
         };
+
+    static string AmbienceNode((string Template, Cell At, GameAreaType Area) ambience) =>
+        $"use: {ambience.Template}, {At(new(ambience.At.X, ambience.At.Y), 0, SkyLayer)}, "
+        + $"PlaySSEffect: {{ mArea: {(int)ambience.Area} }}";
 
     static string Door(Figure building)
     {

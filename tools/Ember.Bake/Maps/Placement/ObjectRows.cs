@@ -38,10 +38,11 @@ public static class ObjectRows
         new()
         {
             mType = entry
-                .Only("kind", "at", "picture", "passable", "text", "step", "item", "entries")["kind"]
+                .Only("kind", "at", "look", "picture", "passable", "text", "step", "item", "entries")["kind"]
                 .As<MutObjType>(),
             defX = entry["at"].Cell.X,
             defY = entry["at"].Cell.Y,
+            assetType = entry["look"].Given?.Text ?? "",
             defShow = entry["picture"].Given?.Text ?? "",
             bTrigger = entry["passable"].Flag,
             // What is walked on lies behind whoever stands on it.
@@ -50,7 +51,6 @@ public static class ObjectRows
             taskID = entry["step"].Given is { } step ? story.RowOf(step).hashId : "",
             itemID = entry["item"].Given?.Text ?? "",
             taskIdAppear = story.Prologue,
-            taskIdDisappear = story.Last,
             eventDatas = [.. entry["entries"].Items.Select(EventEntry)],
         };
 

@@ -25,7 +25,6 @@ public sealed class Story
 
     /// <summary>The step that is over before the game begins, after which everything applies that always applies.</summary>
     public string Prologue => steps[0].FullId;
-    public string Last => steps[^1].FullId;
 
     public string FullId(Entry step) => steps[IndexOf(step.Text, step)].FullId;
 

@@ -11,7 +11,7 @@ public sealed class Area
     {
         Map = map;
         Source = source.Only([
-            .. "origin grid legend ground surround props events".Split(' '),
+            .. "origin grid legend ground surround props events ambience".Split(' '),
             .. "links places story signs chests objects npcs".Split(' '),
         ]);
         Id = source.Named<GameAreaType>(source.Name);
