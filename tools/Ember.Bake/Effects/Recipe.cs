@@ -20,6 +20,7 @@ internal sealed class Recipe(Data row, MotifBook book)
         ("hit", "psSJ", "S"),
     ];
 
+    string LookName => row["look"]?.Text ?? "Plain";
     Data FlightTime => row["time"] ?? Value(0.32f);
 
     public Data ToTemplate()
@@ -47,6 +48,7 @@ internal sealed class Recipe(Data row, MotifBook book)
             ("time", FlightTime),
             ("isDDMove", Value(row["beam"] is null)),
             .. phases.Select(phase => (phase.Field, Value(phase.Key))),
+            ("dusk", book.Look(LookName, row)["dusk"] ?? Value("null")),
             .. settings.Select(pair => (pair.Key, pair.Value)),
         ]);
         var children = phases.Select(phase => (phase.Key, Effect(row[phase.Key]!, lingers: phase.Letter == "D")));
@@ -57,7 +59,7 @@ internal sealed class Recipe(Data row, MotifBook book)
     {
         var motifs = Group(
             calls.Items ?? [calls],
-            new(row["look"]?.Text ?? "Plain") { Offset = new(0, lift) },
+            new(LookName) { Offset = new(0, lift) },
             lingers
         );
         return Map(

@@ -53,9 +53,8 @@ public abstract class SkillFxAnim : Component
     Action? onFinished;
     Action? onHitTarget;
     Action<SkillFxAnim>? onDelete;
-    ISkillCast? scriptedCast;
 
-    ISkillCast Cast => scriptedCast ?? UseSkillEffect.Instance;
+    ISkillCast Cast { get; set; } = null!;
     float Facing => Cast.GetAtkerControl() is { isOurTeam: false } ? -1 : 1;
 
     public SkillFxAnim SetOnHitTarget(Action? callback) => With(() => onHitTarget = callback);
@@ -69,7 +68,7 @@ public abstract class SkillFxAnim : Component
     /// <param name="cast">Without one, the battle's attacker and targets.</param>
     public void Play(ISkillCast? cast = null)
     {
-        scriptedCast = cast;
+        Cast = cast ?? UseSkillEffect.Instance;
         Run(Staged());
     }
 

@@ -22,6 +22,9 @@ public sealed class BattleMonstersControl : Component
     const float LungeSeconds = 0.15f;
     const float LungeLength = 0.25f;
 
+    /// <summary>The height from which the head bar comes down, and to which it leaves.</summary>
+    const float BarOffStage = 2;
+
     static readonly Vector3 TowardsEnemies = Vector3.Normalize(new(2.2f, 0, 5.4f));
 
     [Bind]
@@ -190,11 +193,14 @@ public sealed class BattleMonstersControl : Component
         Image.LocalPosition = place with { Y = 1 };
         Stage.PlayEnterEffect(Image.Position, isOurTeam);
         Flash(enterTime * 2);
+        uiBattleMonstersMsg?.Node.Active = false;
         await Image.ScaleTo(imageScale, enterTime);
 
         var disc = Disc.ScaleTo(discScale, enterTime);
         await Image.MoveLocalTo(place, enterTime / 2).Eased(Ease.InCubic);
         body.Act(Antic.Land);
+        uiBattleMonstersMsg?.Node.Active = true;
+        uiBattleMonstersMsg?.ResetPos(head with { Y = BarOffStage });
         uiBattleMonstersMsg?.Move(head, enterTime / 2, isOurTeam ? 130 : 330);
         await disc;
         entered?.Invoke();
@@ -206,7 +212,7 @@ public sealed class BattleMonstersControl : Component
         Stage.PlayLeaveEffect(GetMonstersPos());
         _ = Image.ScaleTo(0, exitTime).Eased(Ease.Linear);
         if (uiBattleMonstersMsg is { } bar)
-            bar.Move(GetMonstersPos() with { Y = 2 }, exitTime / 2);
+            bar.Move(GetMonstersPos() with { Y = BarOffStage }, exitTime / 2);
         else
             Log.Info("uiBattleMonstersMsg null");
         await Disc.ScaleTo(0, exitTime).Eased(Ease.Linear);
