@@ -57,11 +57,7 @@ internal sealed class Recipe(Data row, MotifBook book)
 
     Data Effect(Data calls, float lift = 0, bool lingers = false)
     {
-        var motifs = Group(
-            calls.Items ?? [calls],
-            new(LookName) { Offset = new(0, lift) },
-            lingers
-        );
+        var motifs = Group(calls.Items ?? [calls], new(LookName) { Offset = new(0, lift) }, lingers);
         return Map(
             ("Effect", Map()),
             ("RenderLayer", Map(("name", Value("Fight")))),
