@@ -138,6 +138,8 @@ public sealed class Bot
     public void Shot(string name, float after = SettleSeconds)
     {
         Wait(after);
+        // A still picture reads better with the area's name at the start of its roll.
+        Panel_Main.Instance?.ResetTextRollForBattle();
         sitting.SavePicture(name);
     }
 

@@ -30,11 +30,23 @@ sealed class HudJourney : Journey
         Bot.EnterGame();
         Check.That(Bot.Sees("btnShow/tips"), "free experience marks the menu");
         Bot.Shot("hud-folded");
+        WatchAreaName();
         UseMenu();
         VisitProfile();
         ReceiveAwards();
         LevelUp();
         Restart(Return);
+    }
+
+    void WatchAreaName()
+    {
+        var name = Bot.WaitFor("lab_AreaName/lab_text");
+        var rest = name.LocalXY.X;
+        Bot.Wait(2);
+        Check.Equal(48, (int)MathF.Round(rest - name.LocalXY.X));
+        Check.That(!Bot.Sees("lab_text_copy"));
+        Bot.WaitUntil(() => name.LocalXY.X > rest, what: "the name coming round again");
+        Check.That(Bot.Sees("lab_text_copy"));
     }
 
     void UseMenu()
