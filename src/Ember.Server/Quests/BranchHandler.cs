@@ -33,6 +33,8 @@ sealed class BranchHandler()
     {
         foreach (var quest in finished.Quest.active_quest.Select(player.Quests.Quest).OfType<QuestData>())
         {
+            if (player.Get<BranchState>().Knows(quest.hashId))
+                continue;
             if (GoalOf(player, quest.sub_questId[0]) is null)
                 player.Get<BranchState>().Unlocked.Add(quest.hashId);
             else

@@ -10,6 +10,9 @@ public sealed class BranchState
     public List<RunningBranch> Running { get; } = [];
     public List<string> Done { get; } = [];
 
+    public bool Knows(string quest) =>
+        Unlocked.Contains(quest) || Done.Contains(quest) || Running.Exists(run => run.Quest == quest);
+
     /// <summary>The three entries of the push.</summary>
     public List<string> Record() =>
         Payload.Of(

@@ -132,6 +132,23 @@ public static class BattleMoves
         }
     }
 
+    /// <summary>Walks into stirring grass until a wild monster attacks.</summary>
+    public static void SeekWildBattle(this Bot bot, int belowRow)
+    {
+        for (var tries = 0; !bot.IsInBattle; tries++)
+        {
+            Check.That(tries < 200, "a wild monster turns up");
+            var stirring = WildMonsterDispatch.Instance.ShownSpots.Where(tile => tile.Y < belowRow).ToList();
+            if (
+                stirring.Count > 0
+                && Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..]
+            )
+                bot.TakeStep(step.Dir);
+            else
+                bot.Wait(1);
+        }
+    }
+
     public static List<string> Usable(MonsterInfo monster) =>
         [.. monster.dic_skills.Where(skill => skill.Value > 0).Select(skill => skill.Key)];
 

@@ -37,21 +37,7 @@ sealed class WildBattleJourney : BattleJourney
         Lose();
     }
 
-    void Encounter()
-    {
-        for (var tries = 0; !Bot.IsInBattle; tries++)
-        {
-            Check.That(tries < 200, "a wild monster turns up");
-            var stirring = WildMonsterDispatch.Instance.ShownSpots.Where(tile => tile.Y < Lane).ToList();
-            if (
-                stirring.Count > 0
-                && Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..]
-            )
-                Bot.TakeStep(step.Dir);
-            else
-                Bot.Wait(1);
-        }
-    }
+    void Encounter() => Bot.SeekWildBattle(belowRow: Lane);
 
     void Win()
     {

@@ -1,4 +1,5 @@
 using Ember.Client.BattleView;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 
@@ -18,7 +19,8 @@ sealed class LockWatch
 
     public void Look()
     {
-        if (Time.Frame % FramesBetweenLooks != 0)
+        // A bot reads a conversation faster than two looks follow each other.
+        if (Time.Frame % FramesBetweenLooks != 0 && UIDialogMenu.Instance is not { opening: true })
             return;
 
         // A battle that an ally fights on alone is no lock, for as long as its log grows.

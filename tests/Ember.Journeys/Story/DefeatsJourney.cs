@@ -1,7 +1,7 @@
 using Ember.Client.Battle;
 using Ember.Engine.Scenes;
 using Ember.Server.Battles;
-using Ember.Server.Monsters;
+using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Maps;
 
@@ -11,6 +11,8 @@ namespace Ember.Journeys.Story;
 sealed class DefeatsJourney : StoryJourney
 {
     readonly HashSet<(string Step, string Opponent)> lost = [];
+
+    protected internal override NewRole? Role => new("Robin", 1, "Sam", 1);
 
     protected internal override void Play()
     {
@@ -29,10 +31,7 @@ sealed class DefeatsJourney : StoryJourney
             return;
         }
 
-        // Bad play alone would not do: an ally can win by herself.
-        Server.Arrange(_ =>
-            setup.Enemy.Concat(setup.SecondEnemy).ToList().ForEach(enemy => enemy.Level = Monster.MaxLevel)
-        );
+        Server.Arrange(player => player.OutclassInBattle());
         Check.That(!Bot.FightToTheEnd(), $"the battle of {setup.Step} is lost");
     }
 }

@@ -5,7 +5,7 @@ using Ember.Server.Items;
 
 namespace Ember.Journeys.Story;
 
-/// <summary>Acknowledges an award, a new level or a new skill; a full set of skills gives up its weakest.</summary>
+/// <summary>Acknowledges an award, a new level or a new skill; a full set gives up a weak skill of an element that it has to spare.</summary>
 sealed class PopupInterruption : Interruption
 {
     static readonly string[] Buttons =
@@ -24,8 +24,10 @@ sealed class PopupInterruption : Interruption
 
         if (bot.CanTap("Panel_GetNewSkills/btn_Replace"))
         {
-            var skills = RosterMoves.Member(1).dic_skills.Keys;
-            var weakest = skills.Index().MinBy(skill => FixedDataSkills.Instance.GetBean(skill.Item)!.power).Index;
+            var skills = RosterMoves.Member(1).dic_skills.Keys.Select(id => FixedDataSkills.Instance.GetBean(id)!).ToList();
+            var weakest = skills.IndexOf(
+                skills.MinBy(skill => skill.power / skills.Count(other => other.skillType == skill.skillType))!
+            );
             bot.Tap($"Panel_GetNewSkills/skill[{weakest}]");
             bot.Tap("Panel_GetNewSkills/btn_Replace");
         }

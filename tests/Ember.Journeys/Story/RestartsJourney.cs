@@ -1,6 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Quest;
 using Ember.Server.Battles;
+using Ember.Server.Role;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;
@@ -12,6 +13,8 @@ namespace Ember.Journeys.Story;
 sealed class RestartsJourney : StoryJourney
 {
     const string Cuts = "cuts";
+
+    protected internal override NewRole? Role => new("Robin", 0, "Sam", 2);
 
     protected internal override void Play()
     {

@@ -4,6 +4,9 @@ using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Journeys.Roster;
+using Ember.Server.Battles;
+using Ember.Server.Core;
+using Ember.Server.Monsters;
 using Ember.Tables.Maps;
 using Ember.Tables.Quests;
 using static Ember.Tables.Maps.GameAreaType;
@@ -37,6 +40,14 @@ public static class StoryMoves
         ["2028"] = (Tw_WO_T3_Re, Zoe),
         ["2030"] = (In_WO_GYM_L1_Re, Zoe),
     };
+
+    /// <summary>Makes the running battle's enemies unbeatable. Bad play alone would not lose it: an ally can win by herself.</summary>
+    public static void OutclassInBattle(this Player player)
+    {
+        var setup = player.Battle!.Setup;
+        foreach (var enemy in setup.Enemy.Concat(setup.SecondEnemy))
+            (enemy.Level, enemy.Hp) = (Monster.MaxLevel, short.MaxValue);
+    }
 
     extension(Bot bot)
     {

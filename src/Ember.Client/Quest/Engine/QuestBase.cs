@@ -125,6 +125,9 @@ public abstract class QuestBase
         FDQuestEventIds.Rearm();
     }
 
+    /// <summary>False for an actor who stands too far from the scene to start it, and only chats.</summary>
+    public virtual bool BeginsOnTalkWith(NPCBase npc) => true;
+
     public virtual void HandleParam(QuestParam param, NPCBase? nPCBase)
     {
         Log.Info(GetType().Name);

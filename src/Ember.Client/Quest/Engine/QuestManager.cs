@@ -87,7 +87,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
 
     bool Start(string step, QuestParam param, NPCBase? npc = null)
     {
-        if (!dicQuestBase.TryGetValue(step, out var script))
+        if (!dicQuestBase.TryGetValue(step, out var script) || (npc is not null && !script.BeginsOnTalkWith(npc)))
             return false;
 
         QuestBase.storying = script;

@@ -37,7 +37,7 @@ public sealed class QuestBean
         };
 
     public string GetTitleWithState(Color color) =>
-        $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}]({GetStateDesc()})[-]";
+        $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}] ({GetStateDesc()})[-]";
 
     public string GetTargetIconName() => GetSubData()?.targetIcon ?? "";
 
@@ -53,7 +53,7 @@ public sealed class QuestBean
         return Tinted(
             Panel ? targetColor : Color.White,
             GetSubData()?.targetKey,
-            target < 1 ? "" : $"({done}/{target})"
+            target < 1 ? "" : $" ({done}/{target})"
         );
     }
 

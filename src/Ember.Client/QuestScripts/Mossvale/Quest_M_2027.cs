@@ -14,6 +14,8 @@ sealed class Quest_M_2027 : QuestBase
 
     bool isRetry;
 
+    public override bool BeginsOnTalkWith(NPCBase npc) => npc.nameKey != NPCNameKey.Lookout;
+
     protected override async Routine Play()
     {
         BeginHere();

@@ -10,6 +10,8 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The Warden and her pupil say their thanks, and go.</summary>
 sealed class Quest_M_2028 : QuestBase
 {
+    public override bool BeginsOnTalkWith(NPCBase npc) => npc.nameKey != NPCNameKey.Colline;
+
     protected override async Routine Play()
     {
         Begin();

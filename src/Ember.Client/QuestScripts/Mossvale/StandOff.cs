@@ -26,19 +26,20 @@ sealed class StandOff(RoleBase player, RoleBase zoe, RoleBase darkelu, RoleBase 
 
     /// <summary>Before the two Snuffers have stepped back.</summary>
     MoveCtrlData?[] IntoTheHuddle() =>
-        player.tX == HealersDoorColumn || player.tY == HealersDoorRow ? FromTheHealer()
-        : IsAt(zoe, RoleDir.right) ? [Up(1), Left(2), Down(1)]
+        IsAt(zoe, RoleDir.right) ? [Up(1), Left(2), Down(1)]
         : IsAt(zoe, RoleDir.up) ? [Left(1), Down(1)]
         : IsAt(martha, RoleDir.right) ? [Up(2), Left(2), Down(1)]
         : IsAt(martha, RoleDir.down) ? [Right(1), Up(3), Left(2), Down(1)]
         : IsAt(yaoyao, RoleDir.down) ? [Left(1), Up(3), Right(1), Down(0)]
         : IsAt(yaoyao, RoleDir.left) ? [Up(2), Right(1), Down(0)]
         : IsAt(darkelu, RoleDir.left) ? [Up(1), Right(1), Down(0)]
+        : player.tX == HealersDoorColumn || player.tY == HealersDoorRow ? FromTheHealer()
         : [];
 
     /// <summary>After they have.</summary>
     MoveCtrlData?[]? BesideAnActor() =>
-        IsAt(darkelu, RoleDir.left) ? [Up(1), Right(1), Up(1), Down(0)]
+        IsAt(zoe, RoleDir.left) ? [Down(0)]
+        : IsAt(darkelu, RoleDir.left) ? [Up(1), Right(1), Up(1), Down(0)]
         : IsAt(darkelu, RoleDir.up) ? [Up(1), Down(0)]
         : IsAt(darkelu, RoleDir.down) ? [Left(1), Up(2), Right(1), Up(1), Down(0)]
         : IsAt(martha, RoleDir.right) ? [Up(1), Left(2), Up(1), Down(0)]

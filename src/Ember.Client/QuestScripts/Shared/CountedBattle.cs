@@ -27,7 +27,7 @@ static class CountedBattle
         };
         var isWon = await BattleWith(target, scene, byName: true);
         if (isWon)
-            await NoteWin(target.fixedData, () => updatedTo is not null);
+            await NoteWin(target, () => updatedTo is not null);
 
         QuestBase.subQuestStateChange = null;
         AllowControl();
@@ -37,10 +37,11 @@ static class CountedBattle
             await AwardOf(awardOf, Range.All);
     }
 
-    static async Routine NoteWin(NPCCData beaten, Func<bool> isCounted)
+    static async Routine NoteWin(NPCBase beaten, Func<bool> isCounted)
     {
         GlobleRecordDispatch.Instance.UpdateMQuestRec(beaten.nameKey);
-        (beaten.extendData, beaten.roleFunType) = (null, RoleFunType.Default);
+        (beaten.fixedData.extendData, beaten.fixedData.roleFunType) = (null, RoleFunType.Default);
+        beaten.RemoveTaskSign();
         if (isCounted())
             return;
 
