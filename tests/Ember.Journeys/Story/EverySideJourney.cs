@@ -23,6 +23,7 @@ namespace Ember.Journeys.Story;
 sealed class EverySideJourney : Journey
 {
     const string StandOff = "2027";
+
     /// <summary>Nobody takes a step in it.</summary>
     const string AllotLesson = "2021";
     const int MostLooks = 20;
@@ -41,7 +42,11 @@ sealed class EverySideJourney : Journey
     protected internal override void Play()
     {
         Bot.EnterGame();
-        foreach (var step in Server.Player.Quests.Story.SkipLast(1).Where(step => step.Step.targetStep == 0 && step.Id != AllotLesson))
+        foreach (
+            var step in Server
+                .Player.Quests.Story.SkipLast(1)
+                .Where(step => step.Step.targetStep == 0 && step.Id != AllotLesson)
+        )
         {
             var area = (GameAreaType)int.Parse(step.Step.npc_data.Split('*')[0].Split(':')[0]);
             var tile = StoryTiles.Build()[MapAreaType.TM_Wood].FirstOrDefault(each => each.Value.Contains(step.Id)).Key;
@@ -76,7 +81,8 @@ sealed class EverySideJourney : Journey
         SetScene();
         var spots =
             from npc in RoleManager.Instance.rcCurrNPCs.Values
-            where npc.Node.Active && npc.fixedData.extendData!._mainSubQuestIds.Contains($"{step.Quest.hashId}#{step.Id}")
+            where
+                npc.Node.Active && npc.fixedData.extendData!._mainSubQuestIds.Contains($"{step.Quest.hashId}#{step.Id}")
             where QuestManager.Instance.dicQuestBase[step.Id].BeginsOnTalkWith(npc)
             from side in Sides
             let tile = (X: npc.tX + side.Offset().X, Y: npc.tY + side.Offset().Y)

@@ -24,7 +24,10 @@ sealed class PopupInterruption : Interruption
 
         if (bot.CanTap("Panel_GetNewSkills/btn_Replace"))
         {
-            var skills = RosterMoves.Member(1).dic_skills.Keys.Select(id => FixedDataSkills.Instance.GetBean(id)!).ToList();
+            var skills = RosterMoves
+                .Member(1)
+                .dic_skills.Keys.Select(id => FixedDataSkills.Instance.GetBean(id)!)
+                .ToList();
             var weakest = skills.IndexOf(
                 skills.MinBy(skill => skill.power / skills.Count(other => other.skillType == skill.skillType))!
             );

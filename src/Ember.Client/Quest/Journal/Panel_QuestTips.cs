@@ -1,8 +1,11 @@
+using Ember.Client.Activities;
+using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
 using Ember.Tables.Quests;
 
 namespace Ember.Client.Quest;
@@ -28,6 +31,14 @@ public sealed class Panel_QuestTips : OpenPanel<Panel_QuestTips>
 
     public void SetTipsStatus(bool status)
     {
+        // A floor of the time gate shows its own display in this place.
+        if (
+            status
+            && MapPlayerDispatch.area_type == GameAreaType.In_MA_T1_H8_L1
+            && TimeGateDispatch.Instance.MonChallen
+        )
+            return;
+
         Node.Active = status;
         if (status)
             Panel_PlayerInfo.Instance?.RefreshInfo();

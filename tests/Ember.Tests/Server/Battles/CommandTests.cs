@@ -3,6 +3,7 @@ using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
+using Ember.Server.Quests;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PVEProtocol;
 
@@ -37,6 +38,7 @@ public sealed class CommandTests : IDisposable
     [Fact]
     public void TwoAgainstTwoListsEnemyAllyAndSecondEnemy()
     {
+        arena.Server.Arrange(player => player.Get<StoryState>().Step = "2027");
         var record = Start(BattleReqProtocol.Area_MQuestStoryRequest).message!;
 
         Assert.Equal(
@@ -155,16 +157,9 @@ public sealed class CommandTests : IDisposable
         return arena.Send(Area_CatchMonsterRequest, "6_5");
     }
 
-    sealed class Story()
-        : Handler(ServerProtocol.Quest, QuestType.Main),
-            IListener<OpponentWanted>,
-            IListener<BattleEnded>
+    sealed class Story() : Handler(ServerProtocol.Quest, QuestType.Main), IListener<BattleEnded>
     {
         public (BattleOutcome, int)? Ended { get; private set; }
-
-        public override Stage Stage => Stage.Role;
-
-        public void On(Player player, OpponentWanted wanted) => wanted.Setup = player.StoryBattle("2027");
 
         public void On(Player player, BattleEnded ended) => Ended = (ended.Outcome, ended.Stars);
     }

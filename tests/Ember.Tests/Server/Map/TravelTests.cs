@@ -67,6 +67,7 @@ public sealed class TravelTests : IDisposable
         {
             player.Bag.Add(TravelItems.Flying, 1);
             player.Bag.Add(TravelItems.Bicycle, 1);
+            player.Get<ExplorationState>().Visited.Add(Tw_WO_T2_Re);
         });
         Send(Area_MapFastTravelRequest, Tw_WO_T2_Re);
         Send(Area_ChangeStatus_BycleRequest);
