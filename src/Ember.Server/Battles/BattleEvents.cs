@@ -33,4 +33,5 @@ public enum BattleOutcome
     Lost,
     Fled,
     Caught,
+    CalledOff,
 }

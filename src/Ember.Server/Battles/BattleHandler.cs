@@ -1,6 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Monsters;
+using Ember.Server.Roster;
 using Ember.Tables;
 using Ember.Tables.Items;
 using static Ember.Protocol.PVEProtocol;
@@ -16,23 +17,21 @@ sealed class BattleHandler() : Handler(ServerProtocol.Battle, BattleType.PVE)
             Command(Area_CatchMonsterRequest, Catch, CatchMonster_InvalidMessage, CatchMonster_DontAct),
             Command(Area_UseItemsRequest, UseItem, UseItems_InvalidMessage, UseItems_DontAct),
             Command(Area_ChangeMonterRequest, Change, ChangeMonter_InvalidMessage, ChangeMonter_DontAct),
-            Command(Area_RunawayRequest, RunAway, Runaway_InvalidMessage, Runaway_DontAct),
+            On(Area_RunawayRequest, Leave, Runaway_InvalidMessage),
             Command(Area_TeamerAutoSkillRequest, LetAllyAct, TeamerAutoSkill_InvalidMessage),
         ];
 
     Route Command(int area, Action<Request, Battle> handle, int failure, int? whenStopped = null) =>
-        On(
-            area,
-            request =>
-            {
-                var battle = Rule.Found(request.Player.Battle);
-                if (whenStopped is { } result && battle.Me.IsStopped && !battle.EnemyDrivenOff)
-                    PlayTurn(request, battle, result);
-                else
-                    handle(request, battle);
-            },
-            failure
-        );
+        On(area, request => Obey(request, handle, whenStopped), failure);
+
+    static void Obey(Request request, Action<Request, Battle> handle, int? whenStopped)
+    {
+        var battle = Rule.Found(request.Player.Battle);
+        if (whenStopped is { } result && battle.Me.IsStopped && !battle.EnemyDrivenOff)
+            PlayTurn(request, battle, result);
+        else
+            handle(request, battle);
+    }
 
     static void UseSkill(Request request, Battle battle)
     {
@@ -90,6 +89,24 @@ sealed class BattleHandler() : Handler(ServerProtocol.Battle, BattleType.PVE)
             request.Reply(ChangeMonter_Succeed, order);
         else
             PlayTurn(request, battle, ChangeMonter_Succeed, lead: Payload.Of(order));
+    }
+
+    static void Leave(Request request)
+    {
+        if (request.Payload.Peek() == Runaway_CalledOff)
+            CallOff(request);
+        else
+            Obey(request, RunAway, Runaway_DontAct);
+    }
+
+    /// <summary>Like a battle that is left by quitting the game, it costs and pays nothing.</summary>
+    static void CallOff(Request request)
+    {
+        var player = request.Player;
+        request.Reply(Runaway_Succeed);
+        if (player.Battle is { } battle)
+            Spoils.Close(player, battle, BattleOutcome.CalledOff);
+        TeamHandler.PushTeam(player);
     }
 
     static void RunAway(Request request, Battle battle)

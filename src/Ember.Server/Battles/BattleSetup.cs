@@ -30,7 +30,8 @@ public sealed record BattleSetup(BattleKind Kind, List<Monster> Enemy)
             BattleKind.Trainer => EnemyType.Trainer,
             BattleKind.Myth => EnemyType.MythMonster,
             BattleKind.TimeGate => EnemyType.TimeGate,
-            _ => EnemyType.FightNPC,
+            BattleKind.Story => EnemyType.FightNPC,
+            _ => EnemyType.Other,
         };
 
     public BattleFormation Formation =>
@@ -41,6 +42,8 @@ public sealed record BattleSetup(BattleKind Kind, List<Monster> Enemy)
             (_, 0) => BattleFormation.TwoVSOne,
             _ => BattleFormation.TwoVSTwo,
         };
+
+    public bool IsStory => Kind is BattleKind.Story or BattleKind.BranchStory;
 
     /// <summary>The enemy belongs to nobody, so it can be caught or driven off.</summary>
     public bool IsWild => EnemyType is EnemyType.WildMonster or EnemyType.PickUpFruit;

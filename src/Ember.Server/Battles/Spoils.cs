@@ -41,7 +41,7 @@ static class Spoils
     public static void Close(Player player, Battle battle, BattleOutcome outcome)
     {
         player.Battle = null;
-        if (battle.Setup.Kind == BattleKind.Trainer && outcome != BattleOutcome.Won)
+        if (battle.Setup.Kind == BattleKind.Trainer && outcome is BattleOutcome.Lost or BattleOutcome.Fled)
             Tire(player, StaminaForDefeat);
         if (battle.Setup.Kind == BattleKind.Myth)
             player.HealTeam();

@@ -21,11 +21,14 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
 
     public override Stage Stage => Stage.Monsters;
 
-    public override void OnEnterGame(Player player)
+    public override void OnEnterGame(Player player) => PushTeam(player);
+
+    public static void PushTeam(Player player)
     {
         var team = player.Monsters.Team;
-        Push(
-            player,
+        player.Push(
+            ServerProtocol.Monster,
+            MonsterType.MonMainInfo,
             Area_MonsterTeam_InitResponse,
             team.Count > 0 ? Select_Succeed : Select_NoRecord,
             team.Select(player.Record)

@@ -20,6 +20,7 @@ sealed class BrokenBattleJourney : BattleJourney
         "3_3|1||1014|0|3:1|ouch|JJ|0",
         "3_3|1||9999|0|3:1|0|JJ|0",
         "3_3|1||1014|0|3:7|0|JJ|0",
+        "1_3*3_3|1||1014|0|1:3|7|1||1014|0|3:1|ouch|JJ|0",
         "3_3|JJ|0_1;1:4",
         "3_3|JJ|2|0",
         "3_3|JJ|2|1|6_2|4_1;lots",
@@ -44,6 +45,8 @@ sealed class BrokenBattleJourney : BattleJourney
             Check.That(!Bot.WaitForCommand(), $"{record} ends the battle");
             Bot.LeaveBattle();
             Bot.RegainControl();
+            Check.That(Server.Player.Battle == null, "the server's battle is over too");
+            CheckOwnTeam();
         }
         StoryHearsOfIt();
         RefusedCommands();

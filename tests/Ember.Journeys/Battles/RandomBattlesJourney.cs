@@ -20,7 +20,15 @@ class RandomBattlesJourney : BattleJourney
 {
     static readonly string[] Items = [Potion, "6_11", "6_12", "6_20", "6_24"];
 
-    static readonly BattleKind[] Kinds = [BattleKind.Wild, BattleKind.Story, BattleKind.Story, BattleKind.TimeGate];
+    static readonly BattleKind[] Kinds =
+    [
+        BattleKind.Wild,
+        BattleKind.Fruit,
+        BattleKind.Story,
+        BattleKind.Story,
+        BattleKind.BranchStory,
+        BattleKind.TimeGate,
+    ];
 
     Random random = null!;
 
@@ -50,10 +58,14 @@ class RandomBattlesJourney : BattleJourney
     void FightOne()
     {
         var kind = Pick(Kinds);
-        var most = kind == BattleKind.Story ? 2 : 0;
+        var most = kind is BattleKind.Story or BattleKind.BranchStory ? 2 : 0;
         Field(Team(1, 3));
         Stage(
-            new(kind, Team(1, kind == BattleKind.Wild ? 1 : 3)) { Ally = Team(0, most), SecondEnemy = Team(0, most) }
+            new(kind, Team(1, kind is BattleKind.Wild or BattleKind.Fruit ? 1 : 3))
+            {
+                Ally = Team(0, most),
+                SecondEnemy = Team(0, most),
+            }
         );
         var others = Server.Player.Battle?.Sides.FindAll(side => side.Id != PVETeam.Me) ?? [];
         Bot.Fight(() =>

@@ -20,12 +20,23 @@ sealed class ThousandBattlesJourney : RandomBattlesJourney
         ProgmType.ImmunityNToHP,
     ];
 
+    /// <summary>What a guard or a coat does once it is struck, which is more than its being put up.</summary>
+    static readonly string[] Reactions =
+    [
+        $"Protection {TurnMarks.StagesProtected}",
+        $"Protection {TurnMarks.ConditionProtected}",
+        $"Side effect {ProgmType.ReturnDmgDef}",
+        $"Side effect {ProgmType.BlockDmg}",
+        $"Side effect {ProgmType.BlockToHPShield}",
+        $"Side effect {ProgmType.ModRankByDmg}",
+    ];
+
     protected internal override void Play()
     {
         IEnumerable<string> kinds = Enum.GetValues<ProgmType>().Except(Unsent).Select(kind => $"Effect {kind}");
         IEnumerable<string> starts = Enum.GetValues<Situation_A>().Select(each => $"Situation {each}");
         IEnumerable<string> ends = Enum.GetValues<Situation_C>().Select(each => $"Turn end {each}");
-        Remember("unplayed", string.Join(',', [.. kinds, .. starts, .. ends]));
+        Remember("unplayed", string.Join(',', [.. kinds, .. Reactions, .. starts, .. ends]));
         Remember("fought", "0");
         FightOn();
     }

@@ -31,6 +31,7 @@ sealed class TurnRecordJourney : BattleJourney
         Hp();
         ReturnedDamage();
         Restrictions();
+        Controls();
         Field(Make(Podkin, 5));
     }
 
@@ -38,7 +39,12 @@ sealed class TurnRecordJourney : BattleJourney
     {
         Case("3_3*1_3|1||1014|0|3:1#2|30;25_1#18_3|1||1014|0|1:3|35|JJ|0", "65 45 82");
         Case("3_3|1||1014|0|3:1|0_4|JJ|0", "100 100 100", "It doesn't affect Cindlamb.");
-        Case("3_3*1_3|2|3:1#2|4|1|JJ|0", "100 100 100", "Podkin's attack missed!", "Cindlamb's skill failed.");
+        Case(
+            "3_3*1_3|2|3:1#2|4|1|JJ|0",
+            "100 100 100",
+            "Podkin's attack missed!",
+            "Cindlamb tried a skill, but it failed."
+        );
         // The follow-up belongs to the second side, and so does its target.
         Case("1_3*3_3|1||1014|0|1:3|5|3||1014|0|3:1|10|1||1014|0|7|JJ|0", "95 83 100");
         Case(
@@ -55,6 +61,21 @@ sealed class TurnRecordJourney : BattleJourney
         );
         Case("3_3|1||1014|0_6_16_23_25_29|3:1_3:1_3:3_3:3_3:3_3:3|10|JJ|0", "100 90 100");
         Case("3_3|1||1001|1|3|0|JJ|0", "100 100 100", "Limber Up failed.");
+        Case("3_3|1||1010|3|3||JJ|0", "100 100 100", "It had no effect.");
+        // A kind without targets takes no data; a side with two plain situations takes one action.
+        Case(
+            "3_1#3*1_3|1||1014|0_2_1|3:1_3_3:2|10+4:-1|1||1014|0|1:3|5|JJ|0",
+            "95 90 100,spe_down",
+            "Drizzlet's Speed fell!"
+        );
+        // The extra attack comes before the other changes of HP, and has its damage type after a star.
+        Case(
+            "3_3|1||1014|0_21|3:1_3:1|10+1095|JJ1_1093:1:50*5_3:1&0*4*9_3:1257:30|0",
+            "70 50 100",
+            "Cindlamb took 0 damage from Firecracker.",
+            "It doesn't affect Cindlamb.",
+            "Slow Boil struck back at Podkin for 30 damage!"
+        );
     }
 
     void Stages()
@@ -69,6 +90,15 @@ sealed class TurnRecordJourney : BattleJourney
         );
         Case($"{Raise}\n3_3|JJ6_3:0;0|0", "100,def_down 100 100", [.. raised, "Podkin's Attack fell!"]);
         Case("3_3|1||1007|1|3:1|ZZ1;1020|JJ|0", "100 100 100", "Halo keeps Cindlamb's stats from falling.");
+        Case("3_3|1||1007|1|3:1#2|ZZ0;1020:1;1020|JJ|0", "100 100 100");
+        Case(
+            "3_3|1||1001|1|3:3|0:1,0:1|JJ|0\n3_3|1||1001|1|3:3|0:-1|JJ|0",
+            "100,atk_up 100 100",
+            "Podkin's Attack rose!",
+            "Podkin's Attack fell!"
+        );
+        // A repeated kind keeps its first targets.
+        Case("3_3|1||1001|1_1|3:3_3:1|0:2+1:-1|JJ|0", "100,atk_up,def_down 100 100", raised);
         Case("3_3|1||1096|14|3:3|60:0:2|JJ|0", "60,atk_up 100 100", "Podkin's Attack rose!");
         Case("3_3|1||1096|14|3:3|-2|JJ|0", "100 100 100", "Podkin can't grow any stronger.");
         Case("3_3|1||1014|0|3:1|10~30&1:0:1|JJ|0", "100 90,atk_up 100", "Cindlamb's Attack rose!");
@@ -136,6 +166,8 @@ sealed class TurnRecordJourney : BattleJourney
         Case("3_3|1||1010|3|3:3|2;120|JJ|0", "120 100 100", "Podkin recovered 20 HP.");
         Case("3_3|1||1027|0_3|3:1_3:3|20+3;110|JJ|0", "110 80 100", "Podkin recovered 10 HP.");
         Case("3_3|1||1012|3|3:1|0;70:60|JJ|0", "70 60 100");
+        Case("3_3|1||1014|0|3:1|40|JJ|0\n3_3|1||1012|3|3:1|0;110:100|JJ|0", "110 60 100");
+        Case("1_3|1||1014|0|1:2|40|JJ|0\n1_3|1||1010|3|1:1#2|4;100|JJ|0", "100 100 100");
         Case("3_3|1||1160|3|3:1#2|1;30|JJ|0", "100 30 30");
         Case("3_3|1||1160|3|3:1|-1|JJ|0", "100 100 100", "It had no effect.");
         Case("3_3|1||1028|4|3:1#2|-1|JJ|0", "100 100 100", "It had no effect.");
@@ -177,7 +209,7 @@ sealed class TurnRecordJourney : BattleJourney
         );
         Case("3_3|1||1074|13|3:1|-1|JJ|0", "100 100 100", "It had no effect.");
         Case(
-            "1_3|1||1074|13|1:3|1|JJ|0",
+            "1_3|1||1074|13|1:3|1|JJ|4",
             "100 100 100",
             "Our Cuppinch steps forward!",
             then: () => Check.Equal(1, PVETeam.Me.Order)
@@ -194,6 +226,36 @@ sealed class TurnRecordJourney : BattleJourney
                 Check.That(CantLeaveMan.Instance.CanChangeMon(PVETeam.Me, log: false));
             }
         );
+    }
+
+    void Controls()
+    {
+        // Both enemies send in their reserves, and another side's exit is passed over.
+        Case(
+            "3_3|1||1014|0|3:1#2|100#100|JJ|1_1;1:1&0;2&2;1:1#9",
+            "100 100 100",
+            [
+                "Cindlamb fainted!",
+                "Drizzlet fainted!",
+                "The opposing Cuppinch steps forward!",
+                "The opposing Cuppinch steps forward!",
+            ],
+            then: () =>
+            {
+                Check.That(Bot.Sees("Panel_Battle/slot2") && !ActA_Before.Instance.CanChangeMon());
+                Turn("3_3|JJ|0#6");
+                Check.That(!ActA_Before.Instance.CanAct());
+                Turn("3_3|JJ|0");
+                Check.That(ActA_Before.Instance.CanChangeMon());
+            }
+        );
+
+        // A wild monster that is blown away ends the battle by a flight, and the rest of the turn is not played.
+        Stage(new(BattleKind.Wild, Pair(Cindlamb)));
+        Push(Area_UseSkillResponse, UseSkill_Succeed, "3_3|1||1074|13|3:1|-2|JJ0_3:1|0".Split('|'));
+        Bot.WaitUntil(() => !Bot.IsInBattle);
+        Bot.LeaveBattle();
+        Check.That(Server.Player.Battle == null && PVETeam.Me.Team[0].hp == StartHp);
     }
 
     void Case(string turns, string outcome, string line, Action then) => Case(turns, outcome, [line], then);

@@ -91,6 +91,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         if (!isBattle)
             return;
         SyncLocLoading.Instance.CloseLoading();
+        if (!StartRefused)
+            PVEDispatch.Instance.ReportCalledOff();
         UICore.Instance.DeletePanel(GameUIType.Panel_Battle);
         UICore.Instance.DeletePanel(GameUIType.Panel_Battle_Win);
         PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.RunAway;
@@ -166,9 +168,9 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         BattleScenes.ourFightUIBar.Clear();
         BattleScenes.enemyFightUIBar.Clear();
         PVEDispatch.Instance.Reset();
+        Panel_QuestTips.Instance?.SetTipsStatus(true);
 
         await AreaTransition.Instance.Uncover(TranTexType.Fighting);
-        Panel_QuestTips.Instance?.SetTipsStatus(true);
         if (fledFrom)
             fledFrom.RunAwayBackToPoint();
         else

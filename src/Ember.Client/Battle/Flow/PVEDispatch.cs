@@ -44,6 +44,9 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
 
     public void RunawayRequest() => Command(Area_RunawayRequest);
 
+    /// <summary>A flight that has happened already. The server sends the team anew, as its last turn may be half played.</summary>
+    public void ReportCalledOff() => Send(Area_RunawayRequest, Runaway_CalledOff);
+
     public void TeamerAutoSkillRequest() => Command(Area_TeamerAutoSkillRequest);
 
     public void Catch_RunExitFight()
@@ -79,7 +82,7 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
                 ProgmInProcess.Instance.Follow(() => handle(reply.command, reply.Payload()));
         };
 
-    static Routine Play(PayloadReader turn) => ProgmInProcess.Instance.PlayTurn(turn);
+    static Routine Play(PayloadReader turn) => ProgmInProcess.Instance.ReciveData(turn);
 
     static Routine Refused(string command, int result, Action recover)
     {

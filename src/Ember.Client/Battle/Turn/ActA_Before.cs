@@ -35,7 +35,8 @@ public sealed class ActA_Before : MonoSingleton<ActA_Before>
             {
                 var kind = situation.Token<Situation_A>();
                 unit.Situations.Add(kind);
-                if (!Record(unit, kind, situation.TextOrEmpty()) && !record.Peek().Contains(TurnMarks.EndOfTurn))
+                var acts = !Record(unit, kind, situation.TextOrEmpty());
+                if (acts && unit.Outcome is null && !record.Peek().Contains(TurnMarks.EndOfTurn))
                     TakeAction(unit, record);
             }
         }
@@ -71,8 +72,6 @@ public sealed class ActA_Before : MonoSingleton<ActA_Before>
 
     static void TakeAction(UnitTurn unit, PayloadReader record)
     {
-        if (unit.Outcome is not null)
-            throw new PayloadException($"{unit.Side} acts twice");
         unit.Outcome = record.Token<Situation_B>();
         unit.Action = record.Take(unit.Outcome is Situation_B.Normal or Situation_B.FlowATK ? SkillActionLength : 1);
         if (unit.Outcome == Situation_B.FlowATK)

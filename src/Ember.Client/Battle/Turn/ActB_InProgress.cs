@@ -92,13 +92,16 @@ public sealed class ActB_InProgress : MonoSingleton<ActB_InProgress>
     static List<KindUse> ReadKinds(PayloadReader action, string skillId)
     {
         var (kinds, sides, data) = (action.Text().Tokens<ProgmType>('_'), action.Split('_'), action.Text());
-        List<KindUse> uses = [.. kinds.Select(kind => KindUse.Read(kind, sides.Split(':')))];
+        var entries = kinds.ConvertAll(kind => KindUse.Read(kind, sides.Split(':')));
+        foreach (var entry in entries.Where(entry => !entry.HasTargets))
+            ReportNoEffect(entry.Attacker, skillId, kinds[0], data);
+
+        // A kind that is named twice keeps the first targets that it was given.
+        var uses = entries.ConvertAll(entry => entries.Find(use => use.Kind == entry.Kind && use.HasTargets) ?? entry);
         var pieces = data.Pieces('+');
-        foreach (var use in uses)
+        foreach (var use in uses.Where(use => use.HasTargets))
         {
-            if (use.Targets.Count == 0)
-                ReportNoEffect(use.Attacker, skillId, uses[0].Kind, data);
-            else if (pieces.TextOrEmpty() is { Length: > 0 } piece)
+            if (pieces.TextOrEmpty() is { Length: > 0 } piece)
                 EffectKinds.Parse(use, piece);
         }
         return uses;
@@ -123,7 +126,7 @@ public sealed class ActB_InProgress : MonoSingleton<ActB_InProgress>
 
         foreach (var (index, use) in ReadKinds(action, skillId).Index())
         {
-            if (use.Targets.Count == 0)
+            if (!use.HasTargets)
                 continue;
             Log.Info($"Effect {use.Kind}");
             if (index == 0)

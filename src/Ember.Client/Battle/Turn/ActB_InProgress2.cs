@@ -1,5 +1,4 @@
 using Ember.Client.BattleView;
-using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
@@ -51,10 +50,8 @@ internal static class ActB_InProgress2
     static async Routine Failed(PVETeam side)
     {
         // The record does not name the skill, so only the player's own choice is known.
-        if (side == PVETeam.Me && SkillAction.Instance.sel_skillBean is { } skill)
-            BattleLogMsg.Log(Localization.Format("k9000861", side.Name, skill.getName()));
-        else
-            BattleLogMsg.Log(Localization.Format("battle_skill_failed", side.Name));
+        var skill = side == PVETeam.Me ? SkillAction.Instance.sel_skillBean : null;
+        BattleLogMsg.Log(Localization.Format("k9000861", side.Name, SkillNames.Of(skill?.skillId)));
         await Wait.Seconds(Beat);
     }
 }

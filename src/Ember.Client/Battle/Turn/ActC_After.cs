@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ember.Client.BattleView;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -9,9 +10,13 @@ namespace Ember.Client.Battle;
 /// <summary>The third step of a turn: what happens at its end, in a fixed order.</summary>
 public sealed class ActC_After : MonoSingleton<ActC_After>
 {
+    /// <summary>A star that no situation follows is within a part: it brings the damage type of an extra attack.</summary>
+    static readonly Regex BetweenParts = new(@"\*(?=[^*]*_)");
+
     public async Routine BattleAfter(PayloadReader record)
     {
-        foreach (var part in record.Text().Replace(TurnMarks.EndOfTurn, "").Entries('*', '_'))
+        var parts = BetweenParts.Split(record.Text().Replace(TurnMarks.EndOfTurn, ""));
+        foreach (var part in parts.Where(part => part != "").Select(part => part.Pieces('_')))
         {
             var situation = part.Token<Situation_C>();
             Log.Info($"Turn end {situation}");

@@ -11,8 +11,6 @@ public sealed class ProgmInProcess : MonoSingleton<ProgmInProcess>
     /// <summary>What governs the player's next command.</summary>
     public Situation_A cur_situation { get; private set; } = Situation_A.Normal;
 
-    public void ReciveData(List<string> src_list_msg) => Follow(() => PlayTurn(new(src_list_msg)));
-
     /// <summary>Runs a step that ends with the battle, and that ends the battle if it fails.</summary>
     public void Follow(Func<Routine> step)
     {
@@ -21,7 +19,7 @@ public sealed class ProgmInProcess : MonoSingleton<ProgmInProcess>
         async Routine Begin() => await step();
     }
 
-    public async Routine PlayTurn(PayloadReader record)
+    public async Routine ReciveData(PayloadReader record)
     {
         Panel_Battle.Instance.ShowSelectPanel(false);
         await ActB_InProgress.Instance.ActionB(ActA_Before.Instance.ActionA(record));
@@ -49,11 +47,10 @@ public sealed class ProgmInProcess : MonoSingleton<ProgmInProcess>
         {
             case MonContol.KeepOnAtk when SkillAction.Instance.RepeatSkill():
                 break;
-            case MonContol.SelectSkill or MonContol.KeepOnAtk:
-                Panel_Battle.Instance.SelectPanelState(FSelectType.Fight);
-                break;
-            case MonContol.ChangeMon:
-                Panel_Battle.Instance.SelectPanelState(FSelectType.Monster);
+            // The commands of a monster that was forced in have waited for the end of the turn.
+            case MonContol.SelectSkill or MonContol.KeepOnAtk or MonContol.ForceLeave or MonContol.ChangeMon:
+                var fightsOn = next.Player != MonContol.ChangeMon && PVETeam.Me.IsStanding;
+                Panel_Battle.Instance.SelectPanelState(fightsOn ? FSelectType.Fight : FSelectType.Monster);
                 break;
             case MonContol.MonAllDead when next.AllyFightsOn:
                 PVEDispatch.Instance.TeamerAutoSkillRequest();

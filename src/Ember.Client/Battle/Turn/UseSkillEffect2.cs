@@ -9,21 +9,24 @@ internal static class UseSkillEffect2
     public static Routine SwithDiffHPHandler(RecoverType recoverType, List<int> new_hp, KindUse use)
     {
         var playback = UseSkillEffect.Instance;
-        var heals = recoverType is RecoverType.RevSelfHP or RecoverType.AtkRevHp;
-        if (heals)
+        if (Heals(recoverType))
             playback.Targets = use.Targets;
         else if (recoverType == RecoverType.EqualDistr)
             playback.Targets = [.. use.Targets.Prepend(use.Attacker).Distinct()];
-        return HPCommonHandler(playback.Targets, new_hp, showLog: heals);
+        return HPCommonHandler(playback.Targets, new_hp, recoverType);
     }
 
     /// <summary>All units change side by side. Those beyond the end of <paramref name="newHp"/> take its first value.</summary>
-    public static Routine HPCommonHandler(IEnumerable<PVETeam> units, List<int> newHp, bool showLog = false) =>
-        Wait.All([.. units.Select((unit, i) => Change(unit, newHp[i < newHp.Count ? i : 0], showLog))]);
+    public static Routine HPCommonHandler(IEnumerable<PVETeam> units, List<int> newHp, RecoverType recoverType) =>
+        Wait.All([.. units.Select((unit, i) => Change(unit, newHp[i < newHp.Count ? i : 0], recoverType))]);
 
-    static Routine Change(PVETeam unit, int hp, bool showLog)
+    static bool Heals(RecoverType recoverType) => recoverType is RecoverType.RevSelfHP or RecoverType.AtkRevHp;
+
+    static Routine Change(PVETeam unit, int hp, RecoverType recoverType)
     {
-        if (showLog && hp > unit.Monster.hp)
+        if (recoverType == RecoverType.EqualDistr && hp >= unit.Monster.max_hp())
+            return Routine.Done;
+        if (Heals(recoverType) && hp > unit.Monster.hp)
             unit.Say("k5047", unit.Name, hp - unit.Monster.hp);
         return unit.SetHp(hp);
     }

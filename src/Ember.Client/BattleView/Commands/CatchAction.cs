@@ -50,7 +50,7 @@ public sealed class CatchAction : BagCommand<CatchAction>
         if (battle.catchMonster)
             Keep(reply);
         else if (reply.Count > 0)
-            await ProgmInProcess.Instance.PlayTurn(new(reply));
+            await ProgmInProcess.Instance.ReciveData(new(reply));
     }
 
     static void Keep(List<string> record)

@@ -44,7 +44,7 @@ public sealed class ChangeMonAction : MonoSingleton<ChangeMonAction>
         await Me.Animate((view, done) => view.ApplyExitBattle(done));
         BattleScenes.Instance.UnloadResource(Me.Key, true);
         await LoadNewOnBattleMon(Me, order);
-        await ProgmInProcess.Instance.PlayTurn(turn);
+        await ProgmInProcess.Instance.ReciveData(turn);
     }
 
     /// <summary>Brings a side's monster onto the stage, and the commands up to date with it.</summary>

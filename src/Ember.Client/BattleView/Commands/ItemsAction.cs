@@ -32,7 +32,7 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
         if (text != "")
             BattleLogMsg.Log(text);
         await Wait.Seconds(PauseBeforeTurn);
-        await ProgmInProcess.Instance.PlayTurn(reply);
+        await ProgmInProcess.Instance.ReciveData(reply);
     }
 
     protected override void Start()

@@ -18,6 +18,9 @@ public static class PVEProtocol
     public const int Area_TeamerAutoSkillResponse = 13;
     public const int Area_AchvRefreshResponse = 68;
 
+    /// <summary>The payload of a run-away request from a client that has had to leave the battle.</summary>
+    public const string Runaway_CalledOff = "off";
+
     public const int StartBattle_InvalidMessage = 0;
     public const int StartBattle_Succeed = 1;
     public const int UseSkill_InvalidMessage = 2;

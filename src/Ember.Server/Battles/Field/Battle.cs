@@ -57,7 +57,7 @@ public sealed class Battle
     internal bool BarsPotions => Setup.Kind == BattleKind.TimeGate;
 
     /// <summary>The story is not run from, unless staying would leave the player without any command.</summary>
-    internal bool AllowsFlight => EnemyDrivenOff || Me.IsSpent || (!Me.IsHeld && Setup.EnemyType != EnemyType.FightNPC);
+    internal bool AllowsFlight => EnemyDrivenOff || Me.IsSpent || (!Me.IsHeld && !Setup.IsStory);
 
     /// <summary>One is lost with each of the player's monsters that fell.</summary>
     internal int Stars => Math.Clamp(MostStars - (Fainted - faintedAtStart), 1, MostStars);

@@ -4,6 +4,7 @@ using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
 using Ember.Server.Quests;
+using Ember.Tables;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PVEProtocol;
 
@@ -141,6 +142,28 @@ public sealed class CommandTests : IDisposable
                 "npcDob"
             );
     }
+
+    [Fact]
+    public void ABattleThatIsCalledOffEndsEvenInTheStory()
+    {
+        arena.Start(new(BattleKind.Story, [arena.Plain("10043", 3)]));
+
+        var left = arena.Send(Area_RunawayRequest, Runaway_CalledOff);
+
+        Assert.Null(arena.Player.Battle);
+        Assert.Equal((BattleOutcome.CalledOff, 0), story.Ended);
+        Assert.Contains(
+            left.Pushes,
+            push => push is { serverName: ServerProtocol.Monster, type: MonsterType.MonMainInfo }
+        );
+    }
+
+    [Fact]
+    public void EveryWildMonsterHasASparkForItsWinRecord() =>
+        Assert.All(
+            arena.Player.Tables.Rows(GameTables.MonsterAISettingsWild),
+            row => Assert.NotEmpty(arena.Player.Bestiary.Species($"{row.monsterId}").fragmentId)
+        );
 
     public void Dispose() => arena.Dispose();
 

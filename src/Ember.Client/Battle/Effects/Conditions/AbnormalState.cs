@@ -153,9 +153,7 @@ public sealed class AbnormalState : MonoSingleton<AbnormalState>
 
     static void Set(PVETeam unit, MonState state)
     {
-        if (unit.View is not { } view)
-            return;
         unit.Monster.m_status = state;
-        view.RefreshAbNormal(unit.Monster, FDUtils.GetAbnormal(unit.Monster.hp, (int)state));
+        unit.View?.RefreshAbNormal(unit.Monster, FDUtils.GetAbnormal(unit.Monster.hp, (int)state));
     }
 }

@@ -42,7 +42,10 @@ public sealed class OtherStateMan : MonoSingleton<OtherStateMan>
     }
 
     /// <summary>Announces every state that any unit holds.</summary>
-    public Routine OtherStateHandler() => Wait.All([.. held.Select(each => Announce(each.Unit, each.State))]);
+    public Routine OtherStateHandler() =>
+        Wait.All([
+            .. held.GroupBy(each => each.Unit).SelectMany(unit => unit.Select(each => Announce(each.Unit, each.State))),
+        ]);
 
     public Routine Announce(PVETeam unit, MonState state)
     {

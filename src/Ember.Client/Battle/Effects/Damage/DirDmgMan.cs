@@ -1,5 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 
@@ -26,7 +27,11 @@ public sealed class DirDmgMan : MonoSingleton<DirDmgMan>
         var halves = dmg_msg.Pieces('~');
         var damage = halves.TextOrEmpty();
         foreach (var extra in halves.TextOrEmpty().Entries('*', '&'))
-            ReaderOf(extra.Token<ProgmType>())?.Invoke(extra.Text());
+        {
+            var kind = extra.Token<ProgmType>();
+            Log.Info($"Side effect {kind}");
+            ReaderOf(kind)?.Invoke(extra.Text());
+        }
 
         foreach (var (target, piece) in targets.Zip(damage.Entries('#', '_')))
         {

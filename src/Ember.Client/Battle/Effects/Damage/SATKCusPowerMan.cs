@@ -1,5 +1,6 @@
 using Ember.Client.UI;
 using Ember.Engine.Routines;
+using Ember.Protocol;
 
 namespace Ember.Client.Battle;
 
@@ -15,7 +16,7 @@ public sealed class SATKCusPowerMan : MonoSingleton<SATKCusPowerMan>
     {
         var playback = UseSkillEffect.Instance;
         await Wait.All([.. playback.Targets.Select(target => target.Flicker())]);
-        await UseSkillEffect2.HPCommonHandler(playback.Targets, [reduce_hp]);
+        await UseSkillEffect2.HPCommonHandler(playback.Targets, [reduce_hp], RecoverType.None);
         playback.Targets = [use.Attacker];
         await use.Attacker.SetHp(0);
         use.Attacker.Say("k5112", use.Attacker.Name);

@@ -1,4 +1,5 @@
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Protocol;
 
 namespace Ember.Client.Battle;
@@ -14,11 +15,17 @@ public abstract class Protection<TSelf>(string mark) : MonoSingleton<TSelf>
     {
         if (!data.Contains(mark))
             return false;
-        foreach (var (target, report) in targets.Zip(data.Replace(mark, "").Entries(':', ';')))
+
+        // The first flag speaks for all the targets.
+        data = data.Replace(mark, "");
+        if (data.Split(';') is not [var flag, _, ..] || !Held(flag))
+            return true;
+        foreach (var (target, piece) in targets.Zip(data.Split(':')))
         {
-            if (report.Count > 1 && Held(report.Text()))
-                reports.TryAdd(target, report.Text());
+            if (piece.Split(';') is [_, var report, ..])
+                reports.TryAdd(target, report);
         }
+        Log.Info($"Protection {mark}");
         return true;
     }
 

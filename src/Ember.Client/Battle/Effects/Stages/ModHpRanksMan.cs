@@ -26,8 +26,11 @@ public sealed class ModHpRanksMan : MonoSingleton<ModHpRanksMan>
 
     public async Routine PlayModHpRanks()
     {
-        foreach (var (unit, code) in dic_failed.Drain())
+        var failed = dic_failed.Drain();
+        foreach (var (unit, code) in failed)
             unit.Say(code == TurnMarks.TooWeakToPay ? "k50722" : "k50723", unit.Name);
+        if (failed.Count > 0 || bargains.Count == 0)
+            return;
 
         var due = bargains.Drain();
         await Wait.All([.. due.Select(bargain => bargain.Key.SetHp(bargain.Value.NewHp))]);

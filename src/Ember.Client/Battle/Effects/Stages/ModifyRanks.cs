@@ -25,10 +25,10 @@ public sealed class ModifyRanks : MonoSingleton<ModifyRanks>
     readonly StageChanges dic_ranks_log = new();
     readonly OrderedDictionary<PVETeam, CleModRankType> dic_cleModRank = [];
 
-    public static string GetRanksName(ModRanks modRanks) => LocalizationEx.Get(Stats[(int)modRanks].NameKey);
+    public static string GetRanksName(ModRanks modRanks) => LocalizationEx.Get(Row(modRanks).NameKey);
 
     public List<string> GetModRankIcons(PVETeam unit) =>
-        [.. StagesOf(unit).Select(stage => Stats[(int)stage.Key].Icon + (stage.Value > 0 ? "_up" : "_down"))];
+        [.. StagesOf(unit).Select(stage => Row(stage.Key).Icon + (stage.Value > 0 ? "_up" : "_down"))];
 
     public void ParseData_ModRank(List<PVETeam> targets, string dmg_msg)
     {
@@ -75,6 +75,8 @@ public sealed class ModifyRanks : MonoSingleton<ModifyRanks>
                 Set(unit, stat, 0);
                 unit.Say(raised ? "k50922" : "k509220", unit.Name, GetRanksName(stat));
             }
+            if (StagesOf(unit).Count == 0)
+                dic_all_ranks.Remove(unit.Key);
             RefreshIcons(unit);
         }
         return Routine.Done;
@@ -106,6 +108,8 @@ public sealed class ModifyRanks : MonoSingleton<ModifyRanks>
     }
 
     public void Clear() => dic_cleModRank.Clear();
+
+    static (string NameKey, string Icon) Row(ModRanks stat) => Stats[Math.Min((int)stat, Stats.Length - 1)];
 
     static void LogChange(PVETeam unit, ModRanks stat, int delta) =>
         unit.Say("k5108", unit.Name, GetRanksName(stat), Localization.Get(delta > 0 ? "k5106" : "k5107"));
