@@ -20,7 +20,7 @@ sealed class BackpackJourney : Journey
     protected internal override void Seed(Player player)
     {
         player.Grant(
-            [Orb, Tonic, Reviver, Drill, Book, "6_20", "6_29", "11_10043", "8_2"],
+            [Orb, Tonic, Reviver, Drill, Book, "6_20", "6_1", "11_10043", "8_2"],
             [12, 2, 1, 1, 1, 1, 1, 4, 3]
         );
         var veteran = player.Adopt("10044", 20);
@@ -37,8 +37,8 @@ sealed class BackpackJourney : Journey
 
         Bot.UseItem(Drill);
         Bot.Accept("k111019");
-        Bot.SelectItem("6_29");
-        Check.That(!Bot.Sees("btnFun") && !Bot.Sees("btnSell"), "a lottery ticket offers nothing");
+        Bot.SelectItem("6_1");
+        Check.That(!Bot.Sees("btnFun") && !Bot.Sees("btnSell"), "an item that nothing acts on cannot be used up");
         Bot.SelectItem("11_10043", "materials");
         Bot.Shot("bag-materials");
 

@@ -64,6 +64,9 @@ sealed class HandbookJourney : Journey
         Bot.Tap("btnExch");
         Bot.Wait(1);
         Check.That(!Bot.CanTap("pnl_confirmation/btnAccept"));
+        Bot.Tap("Panel_Money/obj_otherPaytype/btn");
+        Bot.Shot("roster-tickets-source", after: 3);
+        Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
         Check.Equal("7/48", Bot.TextOf("haveCount"));
     }

@@ -90,6 +90,12 @@ sealed class TeamJourney : Journey
         Bot.Tap("place[1]");
         Bot.Shot("roster-details-aura", after: 1);
         Bot.Tap("Panel_MDetails/btnBack");
+
+        // The bar's way to the storage leads there from a stored monster's details too.
+        Bot.Tap("place[1]");
+        Bot.WaitFor("Panel_MDetails");
+        Bot.Tap("Panel_Money/obj_otherPaytype/btn");
+        Bot.Accept("k71112");
         Bot.Tap("place[0]");
         Bot.Tap("BtnReturnStore");
         Bot.Tap("Panel_SelectMonster/btnConfirm");

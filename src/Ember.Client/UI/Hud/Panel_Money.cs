@@ -111,7 +111,12 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
         if (MonStorageDispatch.Instance.HaveMonster())
             UICore.Instance.LoadUI(
                 GameUIType.Panel_MonStorage,
-                fl: _ => UICore.Instance.DeletePanel(GameUIType.Panel_Shop_SCenter)
+                fl: _ =>
+                {
+                    UICore.Instance.DeletePanel(GameUIType.Panel_Shop_SCenter);
+                    // The bar also shows souls over the details of a stored monster.
+                    UICore.Instance.DeletePanel(GameUIType.Panel_MDetails);
+                }
             );
         else
             GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k5017"));
