@@ -10,8 +10,6 @@ public sealed class TableStore(Func<string, byte[]?> readAsset)
             Path.Combine(assetsFolder, asset) is var path && File.Exists(path) ? File.ReadAllBytes(path) : null
         ) { }
 
-    public bool Has(Table table) => readAsset(table.AssetPath) != null;
-
     public List<TRow> Rows<TRow>(Table<TRow> table) => (List<TRow>)Rows((Table)table);
 
     /// <summary>The rows of the only table that has this row type.</summary>

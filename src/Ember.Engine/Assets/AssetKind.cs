@@ -13,6 +13,7 @@ public enum AssetKind
     Font,
 }
 
+/// <summary>The kind under which bundles hold assets of this class.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class StoredAsAttribute(AssetKind kind) : Attribute
 {

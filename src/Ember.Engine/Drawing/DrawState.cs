@@ -1,5 +1,6 @@
 namespace Ember.Engine.Drawing;
 
+/// <summary>How a quad is mixed with what lies behind it.</summary>
 public enum Blend : byte
 {
     Alpha,
@@ -22,6 +23,7 @@ public enum Shade : byte
     Pattern,
 }
 
+/// <summary>What a quad has to do with the present mask.</summary>
 public enum MaskRole : byte
 {
     None,

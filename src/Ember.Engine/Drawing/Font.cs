@@ -9,10 +9,6 @@ public sealed class Font(AssetSource source) : Asset(source.Name), IFontFile
     FontMetrics? metrics;
 
     public byte[] Bytes => source.ReadAll();
-    public float Ascent => Metrics.Ascent;
-
-    /// <summary>Negative: it lies below the baseline.</summary>
-    public float Descent => Metrics.Descent;
 
     FontMetrics Metrics => metrics ??= new(Bytes);
 

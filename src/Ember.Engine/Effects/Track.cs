@@ -2,6 +2,7 @@ using Ember.Engine.Tweens;
 
 namespace Ember.Engine.Effects;
 
+/// <summary>What a track animates.</summary>
 public enum TrackProperty
 {
     X,

@@ -1,5 +1,6 @@
 namespace Ember.Engine.Platform;
 
+/// <summary>Writes files that are never found half written.</summary>
 public static class AtomicFile
 {
     /// <summary>Replaces a file so that a crash leaves the old one or the new one, never a part. Only its owner can read it.</summary>

@@ -13,7 +13,6 @@ public sealed class AudioChannel : Component
 
     public AudioClip? Clip { get; private set; }
     public bool Loop { get; set; }
-    public bool IsPlaying => voice is not null && !IsPaused && (Loop || remaining > 0);
 
     public float Volume
     {

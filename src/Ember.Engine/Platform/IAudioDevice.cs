@@ -1,5 +1,6 @@
 namespace Ember.Engine.Platform;
 
+/// <summary>What a host plays sound through.</summary>
 public interface IAudioDevice
 {
     IAudioVoice Play(AudioClip clip, float volume, bool loop);

@@ -12,8 +12,6 @@ public static class Input
     /// <summary>The pointer's last place, in UI space.</summary>
     public static Vector2 Pointer => Feed.Pointer;
 
-    public static bool IsPointerDown => Feed.IsPointerDown;
-
     /// <summary>The held direction key that was pressed last, or <see cref="Key.None"/>.</summary>
     public static Key Direction => Feed.Direction;
 

@@ -1,5 +1,6 @@
 namespace Ember.Engine.Scenes;
 
+/// <summary>The callbacks of a frame that a component may have.</summary>
 internal enum FramePhase
 {
     Fixed,

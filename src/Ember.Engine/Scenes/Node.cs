@@ -40,18 +40,6 @@ public sealed class Node : Transform
         }
     }
 
-    public int SiblingIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            if (!Siblings.Remove(this))
-                return;
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            NotifyMoved();
-        }
-    }
-
     private protected override Transform? Above => Parent;
 
     List<Node> Siblings => Parent?.children ?? Runtime.Current.Stage.Roots;

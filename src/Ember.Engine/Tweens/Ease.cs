@@ -1,5 +1,6 @@
 namespace Ember.Engine.Tweens;
 
+/// <summary>The curve that a tween follows.</summary>
 public enum Ease
 {
     Linear,
@@ -21,6 +22,7 @@ public enum Ease
     OutBounce,
 }
 
+/// <summary>The formulas of the curves.</summary>
 public static class Easing
 {
     /// <summary>The eased progress for a plain progress from 0 to 1.</summary>

@@ -16,6 +16,7 @@ public enum Pivot
     BottomRight,
 }
 
+/// <summary>Where on a rectangle each pivot lies.</summary>
 public static class Pivots
 {
     /// <summary>The point as a fraction of the size, from the bottom left.</summary>

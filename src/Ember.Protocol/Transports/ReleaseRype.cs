@@ -10,6 +10,7 @@ public enum ReleaseRype
     ReseCluster,
 }
 
+/// <summary>Turns a host and a port into an end point.</summary>
 static class HostAddress
 {
     /// <summary>Of a name's several addresses the last is used.</summary>

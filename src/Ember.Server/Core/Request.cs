@@ -9,7 +9,6 @@ public sealed class Request(World world, Connection connection, MsgFormart messa
     public Connection Connection => connection;
     public PayloadReader Payload { get; } = message.Payload();
     public Player Player => Rule.Found(connection.Player);
-    public bool CameOverUdp => message.sockType == MsgFormart.SocketType.UDP;
 
     internal MsgFormart? Answer { get; private set; }
 

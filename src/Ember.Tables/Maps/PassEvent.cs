@@ -8,8 +8,8 @@ public static class PassEvent
     public const int BlockedToo = 4;
 
     /// <summary>On the ground, the ids from here to <see cref="LastDeferring"/> take the rule of the pass layers.</summary>
-    public const int FirstDeferring = 20;
-    public const int LastDeferring = 23;
+    public const int FirstDeferring = StepEvent.BridgeRight;
+    public const int LastDeferring = StepEvent.BridgeUp;
 
     public const int LeftByStairsOnly = 40;
     public const int RightByStairsOnly = 41;

@@ -1,5 +1,6 @@
 namespace Ember.Tables.Maps;
 
+/// <summary>Why the server puts a player at a place.</summary>
 public enum PlaceKind
 {
     /// <summary>Where a new player wakes up.</summary>

@@ -5,9 +5,6 @@ namespace Ember.Tables.Quests;
 /// <summary>Which steps of the main story each story tile starts.</summary>
 public static class StoryTiles
 {
-    public const int FirstEventId = 125;
-    public const int LastEventId = 149;
-
     /// <summary>The steps that stay on their tile when it fires; their scripts take them off.</summary>
     public static readonly IReadOnlyList<string> RemovedByHand = ["2010", "2043", "2059"];
 

@@ -6,6 +6,7 @@ namespace Ember.Bake.Core;
 public sealed class Baker : ICommand
 {
     public string Usage => "bake";
+    public string Summary => "turns content/ into bundles; every build does this too";
 
     public int Run(string[] args)
     {

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Ember.Bake.Core;
 
+/// <summary>Finds and runs the command that the arguments name, or prints the help.</summary>
 public static class Commands
 {
     public static int Run(string[] args, params Assembly[] assemblies)
@@ -9,8 +10,11 @@ public static class Commands
         var commands = assemblies.SelectMany(Discover<ICommand>).ToList();
         if (commands.Find(each => each.Usage.Split(' ')[0] == args.FirstOrDefault()) is not { } command)
         {
-            Console.Error.WriteLine(string.Join('\n', commands.Select(each => "./dev " + each.Usage).Order()));
-            return 2;
+            var wantsHelp = args is [] or ["help" or "--help" or "-h"];
+            if (!wantsHelp)
+                Console.Error.WriteLine($"There is no command '{args[0]}'.\n");
+            (wantsHelp ? Console.Out : Console.Error).WriteLine(Help(commands));
+            return wantsHelp ? 0 : 2;
         }
 
         try
@@ -37,4 +41,16 @@ public static class Commands
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .Select(type => (T)Activator.CreateInstance(type)!);
+
+    static string Help(IEnumerable<ICommand> commands) =>
+        string.Join(
+            '\n',
+            [
+                .. from command in commands
+                where command.Summary is not null
+                orderby command.Usage
+                select $"./dev {command.Usage}\n    {command.Summary}",
+                "\n./play opens the game, and ./test runs every check. See docs/architecture.md and docs/content.md.",
+            ]
+        );
 }

@@ -9,6 +9,7 @@ public sealed class MapCommand : ICommand
     const string Overlay = "--overlay";
 
     public string Usage => $"map OUT.png AREA [OUT.png AREA…] [{Overlay}]";
+    public string Summary => "draws whole areas; the overlay adds coordinates, collision and events";
 
     public int Run(string[] args)
     {

@@ -10,6 +10,7 @@ public sealed class PeopleSheet : ICommand
     static readonly SKColor Grass = new(0x9c, 0xd0, 0x7c);
 
     public string Usage => "people OUT.png [LOOK]";
+    public string Summary => "draws every bust, or one look's map frames";
 
     public int Run(string[] args)
     {

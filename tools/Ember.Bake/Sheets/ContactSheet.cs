@@ -10,7 +10,8 @@ public sealed class ContactSheet : ICommand
     const int Caption = 22;
     const int Gap = 8;
 
-    public string Usage => "sheet OUT.png PATH... [--cell 200] [--bg RRGGBB]";
+    public string Usage => "sheet OUT.png PATH… [--cell 200] [--bg RRGGBB]";
+    public string Summary => "draws a labelled contact sheet of SVG files or folders";
 
     public int Run(string[] args)
     {

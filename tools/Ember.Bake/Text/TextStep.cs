@@ -70,4 +70,5 @@ public sealed class TextStep : IBakeStep
     }
 }
 
+/// <summary>One text in both languages, and where it is written.</summary>
 public sealed record TextLine(string Key, string English, string Chinese, string File, int Line);

@@ -8,6 +8,7 @@ namespace Ember.Dev.Checks;
 public sealed class CheckCommand : ICommand
 {
     public string Usage => "check";
+    public string Summary => "refuses whatever code or content names and nothing provides";
 
     public int Run(string[] args)
     {

@@ -7,6 +7,7 @@ namespace Ember.Dev.Journeys;
 public sealed class JourneyCommand : ICommand
 {
     public string Usage => "journey [NAME…]";
+    public string Summary => "plays the journeys whose folder or class name contains a name, or all";
 
     public int Run(string[] args) => JourneyRunner.Play(args);
 }

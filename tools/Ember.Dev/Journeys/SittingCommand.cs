@@ -9,7 +9,8 @@ public sealed class SittingCommand : ICommand
 {
     Photographer? photographer;
 
-    public string Usage => $"{JourneyRunner.SittingCommand} FOLDER (started by journey and shots)";
+    public string Usage => $"{JourneyRunner.SittingCommand} FOLDER";
+    public string? Summary => null;
 
     public int Run(string[] args) => JourneyRunner.PlaySitting(args[0], path => (photographer ??= new()).Save(path));
 }

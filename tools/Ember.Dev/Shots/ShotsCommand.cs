@@ -8,6 +8,7 @@ namespace Ember.Dev.Shots;
 public sealed class ShotsCommand : ICommand
 {
     public string Usage => "shots DIR [NAME…]";
+    public string Summary => "writes pictures through the real renderer; all of them without a name";
 
     public int Run(string[] args)
     {

@@ -4,14 +4,13 @@ using Ember.Engine.Effects;
 using Ember.Engine.Scenes;
 using Ember.Engine.TileMaps;
 using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
 
 namespace Ember.Dev.Shots;
 
 /// <summary>A tile map with a walking actor: plain, in the dark, and half wiped.</summary>
 public sealed class WorldShots : ShotSet
 {
-    const int GroundLayer = 9;
-
     static readonly Vector2 VillageGreen = new(25, 19);
 
     public override string Name => "world";
@@ -20,7 +19,7 @@ public sealed class WorldShots : ShotSet
     {
         var map = Props.Place("TM_Wood").Require<TileMap>();
         var actor = Props.Place("Role_Girl");
-        actor.Position = map.PositionOf(VillageGreen.X, VillageGreen.Y, GroundLayer);
+        actor.Position = map.PositionOf(VillageGreen.X, VillageGreen.Y, TerrainEvents.GroundLayer);
         actor.FindDeep("idle")!.Active = false;
         actor.FindDeep("walk")!.Active = true;
         actor.FindDeep("walk")!.Require<SpriteAnimator>().Play("walk_right");

@@ -17,6 +17,7 @@ public sealed class WindowCommand : ICommand
     int failed;
 
     public string Usage => "window";
+    public string Summary => "works the real window with mouse and keys, and checks what it draws";
 
     public int Run(string[] args)
     {

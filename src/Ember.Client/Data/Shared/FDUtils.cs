@@ -21,7 +21,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public const int MonInMemorySize = 31;
 
     /// <summary>Stands for the player in dialog data.</summary>
-    public const string MeNameKey = "#1#";
+    public const string MeNameKey = LocalizationEx.PNameKey;
 
     static readonly string[] AbnormalName =
     [

@@ -21,9 +21,6 @@ public abstract class Dispatch(int module, int type) : Component
     /// <summary>Sends an ordered request over TCP, with the payload written as by <see cref="Payload.Of"/>.</summary>
     protected void Send(int area, params ReadOnlySpan<object> payload) =>
         FDUtils.SendMsgToServ(module, type, area, Payload.Of(payload));
-
-    protected void SendUdp(int area, params ReadOnlySpan<object> payload) =>
-        FDUtils.SendUdpMsgToServ(module, type, area, Payload.Of(payload));
 }
 
 /// <inheritdoc cref="Dispatch"/>

@@ -2,6 +2,7 @@ using Ember.Engine;
 
 namespace Ember.Client.Spine;
 
+/// <summary>Gives memory back, at moments when a pause goes unnoticed.</summary>
 public static class Memory
 {
     /// <summary>Tells the runtime that now is a good moment to collect garbage; it does so in the background, and only if that pays.</summary>

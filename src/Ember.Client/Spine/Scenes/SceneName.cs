@@ -1,5 +1,6 @@
 namespace Ember.Client.Spine;
 
+/// <summary>The scenes of the game.</summary>
 public static class SceneName
 {
     public const string MyLogo = "MyLogo";

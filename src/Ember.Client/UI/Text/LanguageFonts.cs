@@ -6,6 +6,7 @@ using Ember.Engine.Widgets;
 
 namespace Ember.Client.UI;
 
+/// <summary>The kinds of font that a label can record.</summary>
 public enum FontType
 {
     Boldface,

@@ -1,12 +1,13 @@
 using Ember.Engine.Drawing;
+using Ember.Tables.Maps;
 
 namespace Ember.Client.UI;
 
 /// <summary>Texts that speak of the player, or hold other keys between "#" marks.</summary>
 public static class LocalizationEx
 {
-    public const string PNameKey = "#1#";
-    public const string RNameKey = "#2#";
+    public const string PNameKey = NPCCData.key1;
+    public const string RNameKey = NPCCData.key2;
     public const string SNameKey = "#3#";
     public const string PNameFormat = "[ec3cca]{0}[-]";
     public const string RNameFormat = PNameFormat;

@@ -3,6 +3,7 @@ using Ember.Engine.Widgets;
 
 namespace Ember.Client.UI;
 
+/// <summary>The fonts that a label can ask for.</summary>
 public enum Fonts
 {
     simhei,

@@ -4,6 +4,7 @@ using Ember.Engine.Templates;
 
 namespace Ember.Engine.Widgets;
 
+/// <summary>How a picture fills its widget.</summary>
 public enum ImageMode
 {
     /// <summary>Stretched; the borders of a nine-slice sprite keep their size.</summary>

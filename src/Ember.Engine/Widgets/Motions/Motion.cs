@@ -3,6 +3,7 @@ using Ember.Engine.Tweens;
 
 namespace Ember.Engine.Widgets;
 
+/// <summary>What a motion does at its end.</summary>
 public enum MotionLoop
 {
     Once,

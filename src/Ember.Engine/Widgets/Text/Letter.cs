@@ -2,6 +2,7 @@ using Ember.Engine.Drawing;
 
 namespace Ember.Engine.Widgets;
 
+/// <summary>What markup can do to a letter besides colouring it.</summary>
 [Flags]
 public enum TextStyle
 {

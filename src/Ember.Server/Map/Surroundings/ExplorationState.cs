@@ -23,6 +23,8 @@ public sealed class ExplorationState
     }
 }
 
+/// <summary>A chest that stays open for this player.</summary>
 public sealed record OpenedChest(MapAreaType Map, GameAreaType Area, int Id);
 
+/// <summary>What a player has had to do with one NPC.</summary>
 public sealed record MetNpc(MapAreaType Map, GameAreaType Area, string Key, int Stars);

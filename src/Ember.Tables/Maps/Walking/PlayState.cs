@@ -14,6 +14,7 @@ public enum PlayState
     swim_idle = 8,
 }
 
+/// <summary>Questions about a posture.</summary>
 public static class PlayStates
 {
     public static bool IsRiding(this PlayState state) => state is PlayState.bicycle_idle or PlayState.bicycle;

@@ -82,7 +82,7 @@ public sealed class MapLayout
             Place(kit.PropOf("signpost", sign), cell);
             Lay(cell, TileEvent.Sign);
             foreach (var reader in cell.Neighbours.Where(each => EventAt(each, TerrainLayer.Ground) == PassEvent.None))
-                Lay(reader, new TileEvent(TerrainLayer.Ground, TileEvent.FirstSign + index));
+                Lay(reader, new TileEvent(TerrainLayer.Ground, AskEvent.FirstHouseNumber + index));
         }
     }
 
@@ -117,8 +117,8 @@ public sealed class MapLayout
             Lay(cell, kit.EventOf(entry.Name, entry));
         foreach (var (entry, cell) in area.Marked("story"))
         {
-            if (!int.TryParse(entry.Name, out var id) || id is < TileEvent.FirstStory or > TileEvent.LastStory)
-                throw entry.Wrong($"a story event is a number from {TileEvent.FirstStory} to {TileEvent.LastStory}");
+            if (!int.TryParse(entry.Name, out var id) || id is < StepEvent.FirstStory or > StepEvent.LastStory)
+                throw entry.Wrong($"a story event is a number from {StepEvent.FirstStory} to {StepEvent.LastStory}");
             if (!events.TryAdd((cell, TerrainLayer.Story), id))
                 throw entry.Wrong($"{cell} already has a story event");
         }

@@ -47,7 +47,7 @@ public sealed class Reach
 
         var map = world.Maps[area.Map];
         if (
-            BridgeWays.ElementAtOrDefault(map.EventAt(from, TerrainLayer.Ground) - TileEvent.FirstBridgeEnd)
+            BridgeWays.ElementAtOrDefault(map.EventAt(from, TerrainLayer.Ground) - StepEvent.BridgeRight)
             is not RoleDir.nullDir
                 and var way
         )

@@ -69,7 +69,7 @@ public static class MapTables
                     {
                         areaId = (int)area.Id,
                         nameKey = sign["text"].Text,
-                        eventId = TileEvent.FirstSign + index,
+                        eventId = AskEvent.FirstHouseNumber + index,
                     }
             );
 }
