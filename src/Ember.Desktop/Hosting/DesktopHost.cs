@@ -8,6 +8,9 @@ namespace Ember.Desktop.Hosting;
 /// <summary>Runs the engine in a window, with the real mouse, keys and speakers.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Logged once, for whoever times the start.</summary>
+    public const string FirstFrameLine = "The first frame is on the screen";
+
     readonly Display display = Display.Open();
     readonly WindowInput input = new();
     readonly FrameRenderer renderer;
@@ -17,10 +20,11 @@ public sealed class DesktopHost : IDisposable
     {
         renderer = new(display.GraphicsDevice);
         Runtime = new(new() { Audio = Speakers.Open() });
-        Runtime.Assets.UnloadingUnused += renderer.DropUnusedTextures;
+        renderer.Follow(Runtime.Assets);
         Sdl.SetIcon(display.Window.Handle, Runtime.Assets.Require<Texture>("app_icon"));
         display.Stepping += Step;
         display.Drawing += Draw;
+        display.Presented += ReportFirstFrame;
     }
 
     /// <summary>Raised after each frame is drawn.</summary>
@@ -47,6 +51,12 @@ public sealed class DesktopHost : IDisposable
         Runtime.Step(HeadlessHost.FrameSeconds);
         if (Runtime.QuitRequested)
             display.Exit();
+    }
+
+    void ReportFirstFrame()
+    {
+        display.Presented -= ReportFirstFrame;
+        Log.Info(FirstFrameLine);
     }
 
     void Draw()

@@ -7,13 +7,14 @@ namespace Ember.Desktop.Hosting;
 /// <summary>A window with its graphics device. It stays hidden until it is run.</summary>
 public sealed class Display : Game
 {
-    Display()
+    Display(bool waitsForScreen)
     {
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)DrawList.Screen.Width,
             PreferredBackBufferHeight = (int)DrawList.Screen.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = waitsForScreen,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         IsMouseVisible = true;
@@ -31,13 +32,16 @@ public sealed class Display : Game
     /// <summary>Raised after the steps of a frame; a slow machine draws fewer frames than it steps.</summary>
     public event Action? Drawing;
 
-    public static Display Open()
+    public event Action? Presented;
+
+    /// <param name="waitsForScreen">Whether a frame is held back until the screen is ready for it.</param>
+    public static Display Open(bool waitsForScreen = true)
     {
         if (!Sdl.OpenDisplay())
             throw new NoDisplayException("Ember needs a display to open its window, and found none.");
         try
         {
-            var display = new Display();
+            var display = new Display(waitsForScreen);
             display.RunOneFrame();
             return display;
         }
@@ -58,4 +62,10 @@ public sealed class Display : Game
     }
 
     protected override void Draw(GameTime gameTime) => Drawing?.Invoke();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke();
+    }
 }

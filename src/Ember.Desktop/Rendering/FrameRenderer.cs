@@ -1,3 +1,4 @@
+using Ember.Engine.Assets;
 using Ember.Engine.Drawing;
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Ember.Engine.Drawing.Blend;
@@ -15,7 +16,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    public void DropUnusedTextures() => textures.DropUnused();
+    public void Follow(AssetLibrary assets) => assets.UnloadingUnused += textures.DropUnused;
 
     public void Draw(DrawList list, Letterbox frame)
     {

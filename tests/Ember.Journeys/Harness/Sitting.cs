@@ -24,6 +24,11 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 
     public bool IsKilled { get; set; }
 
+    public IAudioDevice Audio { get; init; } = new Hearing();
+
+    /// <summary>Runs one frame of the client. A benchmark also draws it, and times it.</summary>
+    public Action<float> RunFrame { get; init; } = seconds => Runtime.Current.Step(seconds);
+
     public void Play()
     {
         journey.Sitting = this;
@@ -34,7 +39,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             DataFolder = Path.Combine(plan.Folder, plan.Device),
             Language = plan.Language,
             Clock = clock,
-            Audio = new Hearing(),
+            Audio = Audio,
             Seed = 1,
             IsStepped = true,
         };
@@ -60,7 +65,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
     {
         Check.That(!Runtime.Current.QuitRequested, "the client is still running");
         clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        host.Runtime.Step(FrameSeconds);
+        RunFrame(FrameSeconds);
         Server.CatchUp();
         Faults.ThrowIfAny();
         lockWatch.Look();

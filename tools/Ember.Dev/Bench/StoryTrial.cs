@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using Ember.Engine;
+using Ember.Journeys;
+using Ember.Journeys.Story;
+
+namespace Ember.Dev.Bench;
+
+/// <summary>The story up to the first badge, without a window. The real time counts the start, the server and the bot too.</summary>
+sealed class StoryTrial : Trial
+{
+    public const string SlowUpdate = "update_p99_ms";
+    public const string GameSeconds = "game_seconds";
+    public const string RealSeconds = "real_seconds";
+
+    public override void Run()
+    {
+        Samples updates = [];
+        Sit(
+            new FirstBadgeJourney(),
+            new Hearing(),
+            seconds =>
+            {
+                var began = Stopwatch.GetTimestamp();
+                Runtime.Current.Step(seconds);
+                updates.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
+        );
+        Report(RealSeconds, (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+        Report(GameSeconds, Time.Now);
+        Report("update_seconds", updates.Sum() / 1000);
+        Report(SlowUpdate, updates.Percentile(99));
+    }
+}

@@ -1,0 +1,22 @@
+using Ember.Journeys.Battles;
+using Ember.Server.Core;
+using Ember.Tables.Maps;
+using Ember.Server.Map;
+using Ember.Server.Quests;
+
+namespace Ember.Dev.Bench;
+
+/// <summary>A journey that is played to be measured. It begins after the story, so that no scene gets in the way.</summary>
+abstract class Tour(Place start) : BattleJourney
+{
+    const string RestingStep = "2031";
+
+    /// <summary>What the bot is about.</summary>
+    public string Leg { get; protected set; } = "the arrival";
+
+    protected internal override void Seed(Player player)
+    {
+        player.Place = start;
+        player.Get<StoryState>().Step = RestingStep;
+    }
+}

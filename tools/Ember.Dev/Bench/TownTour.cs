@@ -1,0 +1,109 @@
+using Ember.Engine.Platform;
+using Ember.Engine.Widgets;
+using Ember.Journeys;
+using Ember.Journeys.Roster;
+using Ember.Server.Battles;
+using Ember.Server.Core;
+using Ember.Server.Monsters;
+using Ember.Tables;
+using Ember.Tables.Maps;
+
+namespace Ember.Dev.Bench;
+
+/// <summary>Through the busiest town, a shop, the next route, every page of the menu with 500 monsters in storage, and a battle.</summary>
+sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
+{
+    public const string Standing = "standing";
+    public const string Walking = "walking";
+    public const string Fighting = "fighting";
+
+    const GameAreaType Town = GameAreaType.Tw_WO_T3_Re;
+    const int Stored = 500;
+
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+        var species = player.Tables.Rows(GameTables.Monster);
+        for (var i = 0; player.Monsters.Storage.Count < Stored; i++)
+            player.Adopt(species[i % species.Count].hashId, 1 + i * 7 % 60);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Bot.Wait(3);
+        Leg = Standing;
+        Bot.Wait(2);
+
+        Leg = Walking;
+        Bot.WalkTo(84, 109);
+        Bot.WalkTo(93, 92);
+
+        Leg = "the changes of area";
+        foreach (var area in (GameAreaType[])[GameAreaType.In_WO_T3_H2_L1, Town, GameAreaType.Ra_WO_F3_A1, Town])
+            Bot.GoTo(area);
+
+        BrowseMonsters();
+        BrowseMenu();
+        Fight();
+    }
+
+    void BrowseMonsters()
+    {
+        Bot.UnfoldMenu();
+        Visit("Panel_Main/btnTeam");
+        Visit(RosterMoves.SlotPath(1), back: "Panel_MDetails/btnBack");
+        Visit("btnHandBook");
+        var list = Bot.WaitFor("Panel_MonStorage/scrollView").Require<ListView>();
+        Input.Feed.PointerMove(list.WorldRect.Center);
+        Bot.WaitUntil(() =>
+        {
+            Input.Feed.Wheel(-1);
+            return list.CellOf(Stored - 1) != null;
+        });
+        Bot.Tap("Panel_MonStorage/btnBack");
+        Bot.Tap("Panel_Monster/btnBack");
+    }
+
+    void BrowseMenu()
+    {
+        foreach (var page in (string[])["btnBag", "btnJournal", "btnHandbook"])
+        {
+            Bot.UnfoldMenu();
+            Visit($"Panel_Main/{page}", back: "btnBack");
+        }
+        Bot.FoldMenu();
+        Visit("Panel_Main/btnMap", back: "btnBack");
+        Visit("btn_profile");
+        Visit("Panel_PersonalInfo/btnSettings");
+        for (; !Bot.CanWalk; Bot.Wait(0.5f))
+            Bot.Press(Key.Back);
+    }
+
+    void Visit(string button, string? back = null)
+    {
+        Leg = button;
+        Bot.Tap(button);
+        Bot.Wait(0.6f);
+        if (back != null)
+            Bot.Tap(back);
+    }
+
+    void Fight()
+    {
+        Leg = "the battle's entry";
+        Field(Make(Cindlamb, 30));
+        Stage(new(BattleKind.Wild, [Make(Drizzlet, 100, LimberUp)]));
+
+        Leg = Fighting;
+        foreach (var skill in BattleMoves.Usable(RosterMoves.Member(1)))
+        {
+            Bot.UseSkill(skill);
+            Bot.WaitForCommand();
+        }
+
+        Leg = "the battle's end";
+        Bot.Fight(() => Bot.Tap(BattleMoves.RunTab));
+        Bot.LeaveBattle();
+    }
+}

@@ -1,0 +1,35 @@
+using Ember.Client.Map;
+using Ember.Engine.Effects;
+using Ember.Journeys;
+
+namespace Ember.Dev.Bench;
+
+/// <summary>The usual frames of standing, of walking and of a skill's effect.</summary>
+sealed class TownTrial() : WindowTrial(new TownTour())
+{
+    public const string IdleAllocation = "idle_bytes";
+    public const string WalkingFrame = "walking_frame_ms";
+    public const string SkillFrame = "skill_frame_ms";
+
+    readonly Samples standing = [];
+    readonly Samples walking = [];
+    readonly Samples skills = [];
+
+    public override void Run()
+    {
+        base.Run();
+        Report(IdleAllocation, standing.Median);
+        Report(WalkingFrame, walking.Median);
+        Report(SkillFrame, skills.Median);
+    }
+
+    protected override void Note(Frame frame)
+    {
+        if (frame.Leg == TownTour.Standing)
+            standing.Add(frame.Bytes);
+        else if (frame.Leg == TownTour.Walking && PlayerControl.Instance.bMove)
+            walking.Add(frame.Whole);
+        else if (frame.Leg == TownTour.Fighting && Sight.Live<ParticleEmitter>().Any(emitter => emitter.IsVisible))
+            skills.Add(frame.Whole);
+    }
+}

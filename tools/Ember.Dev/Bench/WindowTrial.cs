@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Ember.BareWindow;
+using Ember.Client.Spine;
+using Ember.Desktop.Hosting;
+using Ember.Desktop.Rendering;
+using Ember.Engine;
+using Ember.Engine.Drawing;
+using Ember.Engine.Scenes;
+using Microsoft.Xna.Framework;
+
+namespace Ember.Dev.Bench;
+
+/// <summary>
+/// Plays a tour in a real window, with sound and without waiting for the screen. A frame counts from its logic until
+/// it is drawn and shown; the bot and the server work between the frames.
+/// </summary>
+abstract class WindowTrial(Tour tour) : Trial
+{
+    public const string WorstFrame = "worst_frame_ms";
+
+    const int SlowestListed = 3;
+
+    readonly List<Frame> frames = [];
+    readonly Microsoft.Xna.Framework.Color[] pixel = new Microsoft.Xna.Framework.Color[1];
+
+    public override void Run()
+    {
+        using var display = Display.Open(waitsForScreen: false);
+        using var renderer = new FrameRenderer(display.GraphicsDevice);
+        display.Stepping += () =>
+        {
+            Sit(tour, Speakers.Open(), seconds => RunFrame(seconds, display, renderer));
+            display.Exit();
+        };
+        display.Run();
+
+        foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(int.Parse(Environment.GetEnvironmentVariable("TOP") ?? "3")))
+            Console.Error.WriteLine($"    {frame}");
+        Report(WorstFrame, frames.Max(frame => frame.Whole));
+        Report(BareGame.MemoryReading, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    /// <summary>Is told of each frame after the loading screen.</summary>
+    protected virtual void Note(Frame frame) { }
+
+    void RunFrame(float seconds, Display display, FrameRenderer renderer)
+    {
+        if (Time.Frame == 0)
+            renderer.Follow(Runtime.Current.Assets);
+
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        double Elapsed() => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+
+        Runtime.Current.Step(seconds);
+        var logic = Elapsed();
+        var window = display.Window.ClientBounds;
+        renderer.Draw(Compositor.Current.Compose(), Letterbox.Fit(window.Width, window.Height));
+        var (sent, bytes) = (Elapsed(), GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        // Reading a pixel back waits until the picture is really drawn.
+        display.GraphicsDevice.GetBackBufferData(new Rectangle(0, 0, 1, 1), pixel, 0, 1);
+        display.GraphicsDevice.Present();
+        var frame = new Frame(tour.Leg, Elapsed(), logic, sent - logic, bytes);
+
+        if (SceneLoad.ActiveScene != SceneName.GamePlay || LoadSceneResource.bLoading)
+            return;
+        frames.Add(frame);
+        Note(frame);
+    }
+
+    /// <summary>Times are in milliseconds; <paramref name="Bytes"/> were allocated by the logic and the sending.</summary>
+    protected readonly record struct Frame(string Leg, double Whole, double Logic, double Sending, long Bytes)
+    {
+        public override string ToString() =>
+            $"a frame of {Whole:0.0} ms ({Logic:0.0} logic, {Sending:0.0} sending quads and textures) in {Leg}";
+    }
+}
