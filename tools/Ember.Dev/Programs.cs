@@ -20,6 +20,9 @@ static class Programs
     static ProcessStartInfo Named(string project, params string[] arguments)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
-        return new("dotnet", [Path.Combine(own.Parent!.Parent!.FullName, project, own.Name, project + ".dll"), .. arguments]);
+        return new(
+            "dotnet",
+            [Path.Combine(own.Parent!.Parent!.FullName, project, own.Name, project + ".dll"), .. arguments]
+        );
     }
 }

@@ -12,7 +12,8 @@ sealed class HeapTrial : Trial
     const int EarlyRound = 20;
     const int LateRound = 200;
 
-    public override void Run() => Sit(new HeapTour(LateRound, Weigh), new Hearing(), seconds => Runtime.Current.Step(seconds));
+    public override void Run() =>
+        Sit(new HeapTour(LateRound, Weigh), new Hearing(), seconds => Runtime.Current.Step(seconds));
 
     static void Weigh(int round)
     {

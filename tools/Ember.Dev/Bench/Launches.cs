@@ -12,7 +12,8 @@ static class Launches
     public static double FirstFrameRatio()
     {
         var folder = Directory.CreateTempSubdirectory("ember-bench-");
-        Samples game = [], bare = [];
+        Samples game = [],
+            bare = [];
         for (var round = 0; round < Rounds; round++)
         {
             game.Add(TimeTo(DesktopHost.FirstFrameLine, Programs.Game(Path.Combine(folder.FullName, $"{round}"))));
@@ -20,7 +21,9 @@ static class Launches
         }
         folder.Delete(recursive: true);
 
-        Console.Error.WriteLine($"  first frame: the game's after {game.Median:0} ms, the bare window's after {bare.Median:0} ms");
+        Console.Error.WriteLine(
+            $"  first frame: the game's after {game.Median:0} ms, the bare window's after {bare.Median:0} ms"
+        );
         return game.Median / bare.Median;
     }
 

@@ -22,8 +22,12 @@ sealed class Readings(ProcessStartInfo program)
         if (process.ExitCode != 0)
             throw new BenchException($"{name} failed.");
 
-        var taken = lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1]));
-        Console.Error.WriteLine($"  {name}: {string.Join(", ", taken.Select(each => $"{each.Key} {each.Value:0.##}"))}");
+        var taken = lines
+            .Select(line => line.Split(' '))
+            .ToDictionary(words => words[0], words => double.Parse(words[1]));
+        Console.Error.WriteLine(
+            $"  {name}: {string.Join(", ", taken.Select(each => $"{each.Key} {each.Value:0.##}"))}"
+        );
         return taken;
     }
 }

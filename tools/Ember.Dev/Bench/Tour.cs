@@ -1,8 +1,8 @@
 using Ember.Journeys.Battles;
 using Ember.Server.Core;
-using Ember.Tables.Maps;
 using Ember.Server.Map;
 using Ember.Server.Quests;
+using Ember.Tables.Maps;
 
 namespace Ember.Dev.Bench;
 

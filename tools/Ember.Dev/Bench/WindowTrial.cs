@@ -34,7 +34,11 @@ abstract class WindowTrial(Tour tour) : Trial
         };
         display.Run();
 
-        foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(int.Parse(Environment.GetEnvironmentVariable("TOP") ?? "3")))
+        foreach (
+            var frame in frames
+                .OrderByDescending(frame => frame.Whole)
+                .Take(int.Parse(Environment.GetEnvironmentVariable("TOP") ?? "3"))
+        )
             Console.Error.WriteLine($"    {frame}");
         Report(WorstFrame, frames.Max(frame => frame.Whole));
         Report(BareGame.MemoryReading, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
