@@ -7,6 +7,7 @@ namespace Ember.Dev.Bench;
 public sealed class BenchCommand : ICommand
 {
     public string Usage => "bench [NAME…]";
+    public string Summary => "measures frames, start, memory and the speed of journeys";
 
     public int Run(string[] args)
     {

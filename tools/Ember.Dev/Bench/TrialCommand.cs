@@ -7,7 +7,8 @@ public sealed class TrialCommand : ICommand
 {
     public const string Name = "trial";
 
-    public string Usage => $"{Name} NAME (started by bench)";
+    public string Usage => $"{Name} NAME";
+    public string? Summary => null;
 
     public int Run(string[] args)
     {
