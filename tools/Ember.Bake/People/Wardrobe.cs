@@ -1,5 +1,5 @@
-using System.Xml;
 using System.Xml.Linq;
+using Ember.Bake.Art;
 using Ember.Bake.Core;
 
 namespace Ember.Bake.People;
@@ -12,7 +12,7 @@ public sealed class Wardrobe
     public Wardrobe(IEnumerable<string> files)
     {
         foreach (var file in files)
-        foreach (var part in Load(file).Elements())
+        foreach (var part in SvgPicture.Load(file).Elements())
         {
             if ((string?)part.Attribute("id") is not { } id || !parts.TryAdd(id, part))
                 throw new ContentException(file, ((IXmlLineInfo)part).LineNumber, "a part needs an id of its own");
@@ -35,17 +35,5 @@ public sealed class Wardrobe
         return parts.GetValueOrDefault($"{slot}.{choice}.{layer}")
             ?? parts.GetValueOrDefault($"{slot}.any.{layer}")
             ?? parts.GetValueOrDefault($"{slot}.{choice}");
-    }
-
-    static XElement Load(string file)
-    {
-        try
-        {
-            return XElement.Load(file, LoadOptions.SetLineInfo);
-        }
-        catch (XmlException exception)
-        {
-            throw new ContentException(file, exception.LineNumber, exception.Message);
-        }
     }
 }
