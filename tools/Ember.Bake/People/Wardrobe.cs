@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 using Ember.Bake.Art;
 using Ember.Bake.Core;
