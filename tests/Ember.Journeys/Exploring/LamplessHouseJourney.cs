@@ -3,6 +3,7 @@ using Ember.Client.Quest;
 using Ember.Engine.Effects;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
+using Ember.Server.Items;
 using Ember.Tables.Maps;
 using static Ember.Journeys.ExploringMoves;
 
@@ -28,7 +29,9 @@ sealed class LamplessHouseJourney() : TravellerJourney(new(27, 52, MapAreaType.T
         Check.That(!IsBurning && camera.LocalXY.Length() < 0.01);
 
         Bot.Use(24, 57);
-        Bot.WaitUntilCleared(24, 57);
+        Bot.Wait(2);
+        Check.Equal(2, Server.Player.Held("6_4"));
+        Check.That(!Bot.TakeStep(RoleDir.up), "nobody gets behind the owl's place");
         Check.That(IsBurning && IsBlockedByObject(25, 56), "the fires are back, and the owl has moved only once");
 
         ReportToTrial();

@@ -32,6 +32,7 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
 
         Bot.GoTo(GameAreaType.In_WO_T2_H1_L1);
         Bot.UseFrom(140, 47, RoleDir.up);
+        Bot.Shot("counter", after: 2);
         Bot.ChooseFunction("k211");
         Bot.Accept("k8296");
         Bot.Shot("healing", after: 0.5f);

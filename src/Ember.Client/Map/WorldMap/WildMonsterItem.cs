@@ -40,12 +40,15 @@ public sealed class WildMonsterItem : Component
 
         icon_mon.SpriteName = "monsters/" + species.icon;
         lab_mon_name.Text = species.GetName();
-        lab_odds.Text = string.Format(LocalizationEx.Get("k2200"), row.Odds, MonsterTexts.GetTerrainName(row.Terrain));
+        lab_odds.Text = string.Format(LocalizationEx.Get("k2200"), row.Odds, GroundOf(row.Terrain));
         icon_attri1.SpriteName = MonsterCommon.GetIconName((M_Attribute)species.attribute1);
         icon_attri2.SpriteName =
             species.attribute2 == 0 ? "" : MonsterCommon.GetIconName((M_Attribute)species.attribute2);
         icon_rare.SpriteName = Localization.Get(MonsterCommon.GetRareRank(species.rare));
     }
+
+    static string GroundOf(TerrainType terrain) =>
+        terrain == TerrainType.ShenSha ? Localization.Get("groundDunes") : MonsterTexts.GetTerrainName(terrain);
 
     void ShowButtonLoction(GameAreaType area)
     {
