@@ -18,6 +18,11 @@ sealed class FirstBadgeJourney : StoryJourney
         Bot.CreateRole();
         PlayOn();
         Bot.Shot("story-end", after: 3);
+
+        // The next step has no script yet, so its actor only chats.
+        Bot.TalkTo(NPCNameKey.Rival, GameAreaType.Tw_WO_T3_Re);
+        Bot.ReadDialog();
+        Bot.RegainControl();
     }
 
     protected override void FightStoryBattle()

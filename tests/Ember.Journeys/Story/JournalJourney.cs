@@ -1,7 +1,9 @@
 using Ember.Client.Battle;
 using Ember.Client.Quest;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
+using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
@@ -36,7 +38,7 @@ sealed class JournalJourney : Journey
         Bot.Shot("journal-main");
         Bot.Tap("AwardsParent/prefab");
         Bot.WaitFor("Panel_ItemsTips");
-        Bot.Press(Ember.Engine.Platform.Key.Back);
+        Bot.Press(Key.Back);
         Bot.Tap("tabBranch");
         Check.That(!Bot.Sees(BranchRow));
         Bot.Tap("tabBranch");
@@ -60,6 +62,24 @@ sealed class JournalJourney : Journey
         Bot.OpenFromMenu("btnJournal");
         Bot.WaitFor(Target);
         Check.That(BranchDispatch.Instance.isDone("3001") && !Bot.Sees(BranchRow));
+        Bot.Tap("Panel_Quest/btnBack");
+
+        var isOver = false;
+        QuestBase.FinishBrhAnim(() => isOver = true);
+        Bot.Shot("journal-banner");
+        Bot.WaitUntil(() => isOver && !Bot.Sees("tipPrefab"), seconds: 2);
+
+        // The closing comparison finds it if a second push is added to the first.
+        Server.Arrange(player =>
+            player.Push(
+                ServerProtocol.Quest,
+                QuestType.Bran,
+                QuestBranchProtocol.Area_InitResponse,
+                QuestBranchProtocol.Init_Succeed,
+                player.Get<BranchState>().Record()
+            )
+        );
+        Bot.Step(2);
     }
 
     void BranchSays(string text)
