@@ -15,6 +15,11 @@ public static class CommonMoves
     public static void EnterGame(this Bot bot)
     {
         bot.Tap(StartButton);
+        bot.WaitForWorld();
+    }
+
+    public static void WaitForWorld(this Bot bot)
+    {
         bot.WaitUntil(() => bot.HasEnteredGame && !LoadSceneResource.bLoading, what: "the game world");
         bot.WaitForServer();
     }

@@ -39,12 +39,6 @@ public static class RoleMoves
 
     public static void GiveName(this Bot bot, string name) => bot.Type(NameField, name);
 
-    public static void WaitForWorld(this Bot bot)
-    {
-        bot.WaitUntil(() => bot.HasEnteredGame && !LoadSceneResource.bLoading, what: "the game world");
-        bot.WaitForServer();
-    }
-
     public static void UnfoldMenu(this Bot bot) => bot.SetMenu(folded: false);
 
     public static void FoldMenu(this Bot bot) => bot.SetMenu(folded: true);

@@ -37,10 +37,10 @@ public sealed class Shoot : IDisposable
         Console.WriteLine($"{path} ({photographer.DrawCalls} draw calls)");
     }
 
-    /// <summary>Saves NAME.png with the labels' keys in English, and NAME.zh.png in Chinese.</summary>
+    /// <summary>Saves NAME.en.png with the labels' keys in English, and NAME.zh.png in Chinese.</summary>
     public void SaveInBothLanguages(string name)
     {
-        Save(name);
+        Save(name + ".en");
         Speak(1);
         Save(name + ".zh");
         Speak(0);

@@ -8,7 +8,8 @@ namespace Ember.Dev.Shots;
 public sealed class ShotsCommand : ICommand
 {
     public string Usage => "shots DIR [NAME…]";
-    public string Summary => "writes pictures through the real renderer; all of them without a name";
+    public string Summary =>
+        "pictures panels, areas, species and battles in both languages, or the named sets and journeys";
 
     public int Run(string[] args)
     {

@@ -1,4 +1,5 @@
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Tables.Maps;
 
 namespace Ember.Client.Activities;
@@ -9,10 +10,10 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
     /// <summary>The present run is won.</summary>
     public bool isWin;
 
-    public void OpenTimeGate() { }
+    public void OpenTimeGate() => Log.Warning("The time gate has no tower to open");
 
-    /// <summary>OK was pressed at a floor's opponent or chest. No floor is laid out yet.</summary>
-    public void ClickMonsterOrBox(int tx, RoleDir dir) { }
+    /// <summary>OK was pressed at a floor's opponent or chest.</summary>
+    public void ClickMonsterOrBox(int tx, RoleDir dir) => Log.Warning($"The time gate has no floor at {tx}, {dir}");
 
     /// <summary>Whether the gate has taken over a step from its tile.</summary>
     public bool OpenTimeGateAndEnterExit(int x, int y, RoleDir dir) => false;

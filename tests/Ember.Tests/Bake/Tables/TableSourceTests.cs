@@ -3,7 +3,7 @@ using Ember.Tables;
 using Ember.Tables.Maps;
 using Ember.Tables.Monsters;
 
-namespace Ember.Tests.Bake;
+namespace Ember.Tests.Bake.Tables;
 
 public sealed class TableSourceTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Ember.Tables;
 using Ember.Tables.Maps;
 using Ember.Tables.Monsters;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.Data;
 
 public class EncounterTests : WithTables
 {

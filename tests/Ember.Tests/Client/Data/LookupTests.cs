@@ -6,7 +6,7 @@ using Ember.Tables.Items;
 using Ember.Tables.Maps;
 using Ember.Tables.Monsters;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.Data;
 
 public class LookupTests : WithTables
 {

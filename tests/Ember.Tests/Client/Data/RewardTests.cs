@@ -3,7 +3,7 @@ using Ember.Client.Items;
 using Ember.Client.UI;
 using Ember.Tables.Items;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.Data;
 
 public class RewardTests : WithTables
 {

@@ -3,7 +3,7 @@ using Ember.Client.Map;
 using Ember.Tables.Maps;
 using Ember.Tables.Quests;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.Map;
 
 public sealed class AreaCastTests : WithTables
 {

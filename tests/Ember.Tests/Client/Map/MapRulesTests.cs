@@ -1,7 +1,7 @@
 using Ember.Client.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.Map;
 
 public sealed class MapRulesTests
 {

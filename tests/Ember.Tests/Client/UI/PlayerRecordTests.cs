@@ -4,7 +4,7 @@ using Ember.Engine.Scenes;
 using Ember.Protocol;
 using Ember.Tables.Shops;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.UI;
 
 public class PlayerRecordTests : WithTables
 {

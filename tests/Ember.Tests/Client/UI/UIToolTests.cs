@@ -7,7 +7,7 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.UI;
 
 public sealed class UIToolTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Ember.Client.UI;
 
-namespace Ember.Tests.Client;
+namespace Ember.Tests.Client.UI;
 
 public class WordFilterTests
 {

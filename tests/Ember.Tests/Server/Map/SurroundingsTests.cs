@@ -6,7 +6,7 @@ using Ember.Tables;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PlayerConProtocol;
 
-namespace Ember.Tests.Server;
+namespace Ember.Tests.Server.Map;
 
 public sealed class SurroundingsTests : IDisposable
 {

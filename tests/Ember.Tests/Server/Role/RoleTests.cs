@@ -4,7 +4,7 @@ using Ember.Server.Role;
 using Ember.Tables.Items;
 using static Ember.Protocol.RoleProtocol;
 
-namespace Ember.Tests.Server;
+namespace Ember.Tests.Server.Role;
 
 public sealed class RoleTests : IDisposable
 {
