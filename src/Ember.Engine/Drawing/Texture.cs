@@ -10,6 +10,7 @@ public sealed class Texture : Asset
     const int HeaderLength = 12;
 
     readonly AssetSource source;
+    float? drawnHeight;
 
     public Texture(AssetSource source)
         : base(source)
@@ -31,13 +32,14 @@ public sealed class Texture : Asset
     /// <summary>The whole picture as a sprite.</summary>
     public Sprite Sprite { get; }
 
+    /// <summary>The height in screen units, less the empty rows at the top.</summary>
+    public float DrawnHeight => drawnHeight ??= (Height - EmptyRows()) / Density;
+
     /// <summary>Fills the buffer with premultiplied RGBA, top row first.</summary>
     public void ReadPixels(Span<byte> pixels)
     {
-        using var stream = source.Open();
-        stream.ReadExactly(stackalloc byte[HeaderLength]);
-        using var inflated = new ZLibStream(stream, CompressionMode.Decompress);
-        inflated.ReadExactly(pixels[..(Width * Height * 4)]);
+        using var rows = OpenRows();
+        rows.ReadExactly(pixels[..(Width * Height * 4)]);
     }
 
     public static byte[] Write(int width, int height, float density, ReadOnlySpan<byte> pixels)
@@ -50,5 +52,25 @@ public sealed class Texture : Asset
         using (var deflated = new ZLibStream(stream, new ZLibCompressionOptions { CompressionLevel = 2 }, true))
             deflated.Write(pixels);
         return stream.ToArray();
+    }
+
+    ZLibStream OpenRows()
+    {
+        var stream = source.Open();
+        stream.ReadExactly(stackalloc byte[HeaderLength]);
+        return new(stream, CompressionMode.Decompress);
+    }
+
+    int EmptyRows()
+    {
+        using var rows = OpenRows();
+        var row = new byte[Width * 4];
+        for (var empty = 0; empty < Height; empty++)
+        {
+            rows.ReadExactly(row);
+            if (row.ContainsAnyExcept((byte)0))
+                return empty;
+        }
+        return Height;
     }
 }

@@ -16,7 +16,14 @@ sealed class DoubleBattleJourney : BattleJourney
         Bot.UseSkill(LimberUp);
         Bot.WaitForCommand();
         Bot.Tap($"Panel_Battle/{Bump}");
+        Bot.Tap($"{BattleMoves.TargetBox}/btnBack");
+        Bot.Tap($"Panel_Battle/{Bump}");
         Bot.Shot("battle_targets");
+        Check.Equal(
+            PVETeam.PVEen1.View!.Node.Position.X < PVETeam.PVEen2.View!.Node.Position.X,
+            TargetX(1) < TargetX(2),
+            "Whether the first target lies on the left, as its monster does"
+        );
         var second = PVETeam.PVEen2.Monster;
         Bot.Tap($"{BattleMoves.TargetBox}/target2");
         Bot.WaitForCommand();
@@ -38,4 +45,6 @@ sealed class DoubleBattleJourney : BattleJourney
         Check.That(Bot.FightToTheEnd());
         Check.Equal(1f, PVETeam.Me.Team[0].hp_rate());
     }
+
+    float TargetX(int target) => Bot.WaitFor($"{BattleMoves.TargetBox}/target{target}").Position.X;
 }

@@ -43,6 +43,7 @@ sealed class TrainerBattleJourney : BattleJourney
         Check.That(!Bot.Sees("Panel_Battle/catchPanel"), "a trainer's monster cannot be caught");
         while (Bot.WaitForCommand() && PVETeam.Me.IsStanding)
             Bot.UseSkill(LimberUp);
+        Bot.WaitFor("Panel_Battle/reliefPrompt");
         Bot.Shot("battle_team");
 
         var turn = PVEDispatch.Instance.TurnsCount;

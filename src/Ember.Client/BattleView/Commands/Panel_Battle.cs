@@ -22,6 +22,10 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     [Bind]
     Node shield = null!;
 
+    /// <summary>Asks for the next monster while the player has none on the field.</summary>
+    [Bind]
+    Node reliefPrompt = null!;
+
     /// <summary>In the order of <see cref="FSelectType"/>, as are the contents.</summary>
     [Bind]
     List<BattleSelectNode> SelectTabs = null!;
@@ -50,6 +54,7 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
         if (!Tab(type).isEnabled)
             return;
         ShowSelectPanel(true);
+        reliefPrompt.Active = !PVETeam.Me.IsStanding;
         foreach (var (index, content) in selectPanels.Index())
             content.Active = index == (int)type;
         foreach (var tab in SelectTabs)

@@ -26,6 +26,9 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     [Bind]
     List<UIBatSelectMonNode> targets = null!;
 
+    [Bind]
+    Button btnBack = null!;
+
     string cur_sel_skillId = "";
 
     /// <summary>The element that all the buttons show for some turns in place of their own.</summary>
@@ -46,7 +49,7 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
         ISkillCast? cast = null
     )
     {
-        var (effects, name) = (BattleSkillManager.Instance, "skillfx" + skillbean.skillId);
+        var (effects, name) = (BattleSkillManager.Instance, SkillTypeData.Prefix + skillbean.skillId);
         await Wait.For(done => effects.LoadSkill(name, done));
         Atker.Say("k5083", attackerName, skillbean.getName());
         if (effects.GetSkillFxAnim(name) is { } effect)
@@ -97,6 +100,7 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
 
     protected override void Start()
     {
+        btnBack.OnClick(HideTargetBox);
         foreach (var button in skillsList)
             button.OnClick(() => SelectSkillClick(button));
         foreach (var (cell, enemy) in targets.Zip(Enemies))

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ember.Client.Battle;
 using Ember.Client.Monster;
+using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -17,6 +18,15 @@ public sealed class UIBattleMonstersMsg : Component
 
     /// <summary>How far from the screen's centre the plate may go and still show whole.</summary>
     public Vector2 reach;
+
+    /// <summary>How far below its point on the stage the plate hangs.</summary>
+    public float drop;
+
+    /// <summary>The backing of the balls, and how much wider than their row it is.</summary>
+    [Bind]
+    Image tray = null!;
+
+    public float trayMargin;
 
     [Bind]
     Bar blood = null!;
@@ -74,14 +84,18 @@ public sealed class UIBattleMonstersMsg : Component
         else
         {
             var side = Enum.GetValues<PVETeam>().First(side => side.IsOurs == IsourTeam && side.Slot == pos_index);
-            ShowBalls(side.Team.Select(monster => !monster.IsFainted));
+            ShowBalls([.. side.Team.Select(monster => !monster.IsFainted)]);
         }
     }
 
     public void FinRefreshAbNormal(string abnormalName) => abnormalSprite.ShowCondition(abnormalName);
 
+    /// <summary>A name without a picture is left out.</summary>
     public void FinRefreshModRanks(List<string>? iconNames) =>
-        iconGrid.Fill(iconNames ?? [], (Image stage, string name) => stage.SpriteName = name);
+        iconGrid.Fill(
+            iconNames?.FindAll(name => Pictures.Find(name) is not null) ?? [],
+            (Image stage, string name) => stage.SpriteName = name
+        );
 
     public void ResetPos(Vector3 pos) => Node.LocalXY = ScenesToUIPoint(pos, reach.Y);
 
@@ -96,7 +110,7 @@ public sealed class UIBattleMonstersMsg : Component
 
     Vector2 ScenesToUIPoint(Vector3 pos, float highest) =>
         Vector2.Clamp(
-            BattleScenes.Instance.mCamera.WorldToUI(pos),
+            BattleScenes.Instance.mCamera.WorldToUI(pos) - Vector2.UnitY * drop,
             -reach,
             reach with
             {
@@ -104,6 +118,10 @@ public sealed class UIBattleMonstersMsg : Component
             }
         );
 
-    void ShowBalls(IEnumerable<bool> standing) =>
+    void ShowBalls(List<bool> standing)
+    {
+        tray.Node.Active = standing.Count > 0;
+        tray.Width = standing.Count * monsBalls.Cell.X + trayMargin;
         monsBalls.Fill(standing, (Image ball, bool stands) => ball.SpriteName = stands ? "ball_full" : "ball_dead");
+    }
 }

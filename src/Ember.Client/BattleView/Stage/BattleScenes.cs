@@ -182,7 +182,7 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
     /// <summary>Everything that comes on with a monster: its head bar, aura, log line and condition.</summary>
     void Introduce(BattleMonstersControl view, PVETeam side, MonsterInfo monster, Sprite picture)
     {
-        view.SetMonsterHeight(Math.Clamp((int)picture.Size.Y, 260, side.IsOurs ? 360 : 320));
+        view.SetMonsterHeight(Math.Clamp((int)picture.Texture.DrawnHeight, 260, side.IsOurs ? 360 : 320));
         var bar = HeadBars.Instance.Add(view, monster, side.IsOurs);
         view.SetBattleMonstersMsg(bar);
         Bars(side.IsOurs).TryAdd(side.Key, bar);
