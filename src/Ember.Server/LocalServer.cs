@@ -26,7 +26,7 @@ public sealed class LocalServer : IDisposable
                 Own(FolderLock.Take(options.DataFolder));
             World = Own(new World(options));
             Port = Own(new GamePort(World, options.GamePort));
-            HttpPort = Own(new WebService(options, Port.Port)).Port;
+            HttpPort = Own(new WebService(options, options.AdvertisedPort ?? Port.Port)).Port;
         }
         catch
         {

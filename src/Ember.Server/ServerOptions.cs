@@ -18,6 +18,9 @@ public sealed record ServerOptions
     /// <summary>The one port of TCP and UDP; 0 takes a free one.</summary>
     public int GamePort { get; init; }
 
+    /// <summary>The port that clients are sent to, when something stands between them and the game port.</summary>
+    public int? AdvertisedPort { get; init; }
+
     /// <summary>The newest client version; older clients are told to update. With none, every client may play.</summary>
     public string? PublishedVersion { get; init; }
 

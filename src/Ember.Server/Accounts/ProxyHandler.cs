@@ -18,13 +18,14 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
             Of(ProxyType.ClientAutoDisconnect, request => request.World.Release(request.Connection)),
         ];
 
-    /// <summary>The connection that a UDP handshake proves to be its own, with its counters reset; else null.</summary>
+    /// <summary>The connection that a UDP handshake proves to be its own, else null. The numbering restarts unless the client keeps it.</summary>
     public static Connection? Handshake(World world, MsgFormart request)
     {
-        if (request.message is not [var playerId, var password] || Proven(world, playerId, password) is not { } player)
+        if (request.message is not [var playerId, var password, .. var claim] || Proven(world, playerId, password) is not { } player)
             return null;
 
-        player.Connection?.Udp.Clear();
+        if (claim is [])
+            player.Connection?.Session.Udp.Clear();
         return player.Connection;
     }
 
@@ -39,7 +40,7 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
     {
         var player = Rule.Found(request.World.Players.OfAccount(request.Connection.AccountId));
         Rule.Require(player.Id == request.Payload.Text());
-        Seat(request, player);
+        SeatAfresh(request, player);
     }
 
     static void LogInAgain(Request request)
@@ -48,14 +49,32 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
             Proven(request.World, request.Payload.Text(), request.Payload.Text()),
             what: "such login"
         );
-        request.Connection.AccountId = request.World.Players.AccountOf(player.Id);
+        var (connection, claim, session) = (request.Connection, request.Payload, player.Session);
+        var missed = claim.HasMore && claim.Text() == session?.Id ? session.Rewind(claim.Long()) : null;
+        connection.AccountId = request.World.Players.AccountOf(player.Id);
+        if (missed == null)
+        {
+            SeatAfresh(request, player);
+            return;
+        }
+
+        connection.Session = session!;
         Seat(request, player);
+        request.Reply(ProxyProtocol.Succeed, session!.Id);
+        request.World.Outbox.AddRange(missed.Select(message => (connection, message)));
     }
 
     static Player? Proven(World world, string playerId, string password) =>
         world.Players.AccountOf(playerId) is var account && world.Accounts.Opens(account, password)
             ? world.Players.OfAccount(account)
             : null;
+
+    static void SeatAfresh(Request request, Player player)
+    {
+        Seat(request, player);
+        request.Connection.Session.Tcp.Clear();
+        request.Reply(ProxyProtocol.Succeed);
+    }
 
     // The newest login wins: the earlier connection may be one whose loss was never noticed here.
     static void Seat(Request request, Player player)
@@ -68,8 +87,6 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
         }
 
         request.World.Release(connection);
-        (connection.Player, player.Connection) = (player, connection);
-        connection.Tcp.Clear();
-        request.Reply(ProxyProtocol.Succeed);
+        (connection.Player, player.Connection, player.Session) = (player, connection, connection.Session);
     }
 }

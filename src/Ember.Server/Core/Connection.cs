@@ -8,11 +8,16 @@ public abstract class Connection
     public string? AccountId { get; internal set; }
     public Player? Player { get; internal set; }
 
-    internal ResendMemory Tcp { get; } = new();
-    internal ResendMemory Udp { get; } = new();
+    internal Session Session { get; set; } = new();
 
     /// <summary>Sends over the transport that the envelope's <c>sockType</c> names.</summary>
     public abstract void Send(MsgFormart message);
 
     public abstract void Close();
+
+    internal void Deliver(MsgFormart message)
+    {
+        Session.Record(message);
+        Send(message);
+    }
 }

@@ -23,6 +23,9 @@ public sealed class Player
     internal Sections Sections { get; }
     internal Connection? Connection { get; set; }
 
+    /// <summary>That of the last connection, also after it has gone.</summary>
+    internal Session? Session { get; set; }
+
     /// <summary>
     /// A saved section of the player's state, new on first use. Its public fields and automatic properties are
     /// saved under the class's name when the request succeeds, and put back when it fails.

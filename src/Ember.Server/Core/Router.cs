@@ -21,14 +21,19 @@ sealed class Router
     public void Receive(Connection connection, MsgFormart message)
     {
         var overUdp = message.sockType == MsgFormart.SocketType.UDP;
-        var memory = overUdp ? connection.Udp : connection.Tcp;
 
         if (message.order < 0)
             Run(connection, message);
-        else if (memory.ReplyTo(message) is { } given)
-            connection.Send(overUdp ? given : Acknowledgement(given));
-        else if (!overUdp || !memory.IsOvertaken(message))
-            memory.Remember(message, Run(connection, message)!);
+        else if (Memory().ReplyTo(message) is { } given)
+            connection.Deliver(overUdp ? given : Acknowledgement(given));
+        else if (!overUdp || !Memory().IsOvertaken(message))
+        {
+            var reply = Run(connection, message)!;
+            Memory().Remember(message, reply);
+        }
+
+        // A re-login may change the connection's session.
+        ResendMemory Memory() => overUdp ? connection.Session.Udp : connection.Session.Tcp;
     }
 
     // TCP has delivered the first reply, and the client would apply a second copy again.

@@ -60,7 +60,7 @@ public sealed class World : IDisposable
             {
                 serverName = ServerProtocol.Proxy,
                 type = ProxyType.INITCLIENT,
-                message = [Accounts.InstallCode],
+                message = [Accounts.InstallCode, connection.Session.Id],
                 order = MsgFormart.Pushed,
             }
         );
@@ -103,6 +103,6 @@ public sealed class World : IDisposable
         var leaving = Outbox.ToList();
         Outbox.Clear();
         foreach (var (connection, message) in leaving)
-            connection.Send(message);
+            connection.Deliver(message);
     }
 }

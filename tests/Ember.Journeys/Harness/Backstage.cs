@@ -37,10 +37,16 @@ public sealed class Backstage : IDisposable
 
     internal Player? LoggedIn => server?.World.Players.OfAccount(LoginDispatch.Instance.UUID);
 
+    /// <summary>Grows with everything that the server sends.</summary>
+    internal long Sent => Running.Port.Traffic.Sent;
+
+    /// <summary>Stands between client and server, when the server advertises its port.</summary>
+    internal Relay? Relay { get; set; }
+
     LocalServer Running => server ?? throw new JourneyException("The server is stopped.");
 
-    long UnderwayUp => LinkHost.Traffic.Sent - Running.Port.Traffic.Received - lost.Up;
-    long UnderwayDown => Running.Port.Traffic.Sent - LinkHost.Traffic.Received - lost.Down;
+    long UnderwayUp => LinkHost.Traffic.Sent + (Relay?.SurplusUp ?? 0) - Running.Port.Traffic.Received - lost.Up;
+    long UnderwayDown => Running.Port.Traffic.Sent + (Relay?.SurplusDown ?? 0) - LinkHost.Traffic.Received - lost.Down;
 
     /// <summary>Changes the player's state on the server. The client learns only what the change pushes.</summary>
     public void Arrange(Action<Player> change)
@@ -80,7 +86,7 @@ public sealed class Backstage : IDisposable
             return;
 
         var began = Stopwatch.GetTimestamp();
-        for (server.Port.Pump(); UnderwayUp > 0 || UnderwayDown > 0; server.Port.Pump())
+        for (Pump(); UnderwayUp > 0 || UnderwayDown > 0; Pump())
         {
             // Asking makes the client's socket take in what waits for it.
             TCPHandler.GetInstance.isConnect();
@@ -89,6 +95,12 @@ public sealed class Backstage : IDisposable
             Thread.Yield();
         }
         WriteOffWhatIsUnderway();
+    }
+
+    void Pump()
+    {
+        Relay?.Pump(Running.Port.Port);
+        Running.Port.Pump();
     }
 
     void WriteOffWhatIsUnderway() => lost = (lost.Up + UnderwayUp, lost.Down + UnderwayDown);

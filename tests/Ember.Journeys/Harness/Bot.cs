@@ -31,6 +31,9 @@ public sealed class Bot
     /// <summary>The client has asked its host to close.</summary>
     public bool HasQuit => Runtime.Current.QuitRequested;
 
+    /// <summary>A tap or a hold is under way.</summary>
+    internal bool IsTouching { get; private set; }
+
     static InputFeed Feed => Input.Feed;
 
     public void Step(int frames = 1)
@@ -178,7 +181,9 @@ public sealed class Bot
     void HoldAt(Vector2 point, Action meanwhile)
     {
         Feed.PointerDown(point);
+        IsTouching = true;
         meanwhile();
+        IsTouching = false;
         Feed.PointerUp(point);
         StepUnlessQuit();
     }

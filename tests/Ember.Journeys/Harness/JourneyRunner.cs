@@ -13,6 +13,11 @@ public static class JourneyRunner
 
     internal const string PicturesTaken = "pictures-taken";
 
+    /// <summary>A sitting leaves this file just before it has itself killed, so that its death is no failure.</summary>
+    internal const string KilledOnPurpose = "killed-on-purpose";
+
+    const int Failed = 1;
+
     static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(10);
 
     static IEnumerable<string> All => Discover.Subclasses<Journey>().Select(type => type.FullName!);
@@ -78,7 +83,7 @@ public static class JourneyRunner
                 Console.WriteLine(string.Join('\n', sitting.Faults.Tail.Select(line => $"  {line}")));
                 sitting.SavePicture($"FAILED-{ShortName(plan.Journey)}");
             }
-            return 1;
+            return Failed;
         }
     }
 
@@ -128,10 +133,12 @@ public static class JourneyRunner
         start.ArgumentList.Add(SittingCommand);
         start.ArgumentList.Add(folder);
 
+        var lastWords = Path.Combine(folder, KilledOnPurpose);
+        File.Delete(lastWords);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         if (process.WaitForExit(LongestSitting))
-            return (process.ExitCode == 0, output.Result);
+            return (process.ExitCode == 0 || (process.ExitCode != Failed && File.Exists(lastWords)), output.Result);
 
         process.Kill();
         return (false, $"{output.Result}Stopped after {LongestSitting.TotalMinutes} minutes.");

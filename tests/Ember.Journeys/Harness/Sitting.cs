@@ -28,6 +28,8 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 
     /// <summary>Runs one frame of the client. A benchmark also draws it, and times it.</summary>
     public Action<float> RunFrame { get; init; } = seconds => Runtime.Current.Step(seconds);
+    /// <summary>Raised after each frame, once the server has answered.</summary>
+    public event Action? Stepped;
 
     public void Play()
     {
@@ -69,6 +71,13 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
         Server.CatchUp();
         Faults.ThrowIfAny();
         lockWatch.Look();
+        Stepped?.Invoke();
+    }
+
+    public void CompareWithServer()
+    {
+        foreach (var check in Discover.Subclasses<StateCheck>())
+            ((StateCheck)Activator.CreateInstance(check)!).Compare(Server.Player);
     }
 
     public void SavePicture(string name)
@@ -118,8 +127,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
         {
             if (!Runtime.Current.QuitRequested)
                 Bot.WaitForServer();
-            foreach (var check in Discover.Subclasses<StateCheck>())
-                ((StateCheck)Activator.CreateInstance(check)!).Compare(Server.Player);
+            CompareWithServer();
         }
         Faults.ThrowIfAnyMissing();
     }

@@ -18,7 +18,7 @@ abstract class StoryJourney : Journey
 
     protected internal override float FrameSeconds => 1 / 30f;
 
-    bool IsFree => Bot.CanWalk && !QuestBase.move_status && !Bot.IsInTutorial;
+    protected bool IsFree => Bot.CanWalk && !QuestBase.move_status && !Bot.IsInTutorial;
 
     /// <summary>Plays on from wherever the story stands.</summary>
     /// <param name="mustStop">Asked between any two moves.</param>

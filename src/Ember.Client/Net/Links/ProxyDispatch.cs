@@ -27,6 +27,8 @@ public sealed class ProxyDispatch : Component
     public string timestamp { get; private set; } = "";
     public Action? TimeStampAction { get; set; }
 
+    static Resumption Resumption => TCPHandler.GetInstance.Resumption;
+
     public void dispatch_response(MsgFormart message)
     {
         switch (message.type)
@@ -41,7 +43,7 @@ public sealed class ProxyDispatch : Component
                 OnLogin(message.command);
                 break;
             case ProxyType.ReLoginSuccess:
-                OnReLogin(message.command);
+                OnReLogin(message);
                 break;
             case ProxyType.UDPINIT:
                 UDPHandler.GetInstance.InitUDPResult(message.command == ProxyProtocol.Succeed);
@@ -65,11 +67,13 @@ public sealed class ProxyDispatch : Component
     }
 
     /// <summary>What proves the player in a re-login and in the UDP handshake.</summary>
-    internal static List<string> Credentials() => [RoleDispatch.Instance.player_id, LoginDispatch.Instance.passwd];
+    internal static List<string> Credentials() => [RoleDispatch.Instance.player_id, LoginDispatch.Instance.passwd, .. Resumption.Claim];
 
     void OnGreeting(MsgFormart greeting)
     {
-        initClient.zipEncryptCode = greeting.Payload().Text();
+        var entries = greeting.Payload();
+        initClient.zipEncryptCode = entries.Text();
+        Resumption.OnGreeted(entries.HasMore ? entries.Text() : null);
         if (!isReconnect)
             LoginDispatch.Instance.AutoLoginHandler();
         else if (LoadSceneManager.Instance.currSChange == SceneChange.LogoToStart)
@@ -111,10 +115,10 @@ public sealed class ProxyDispatch : Component
         }
     }
 
-    void OnReLogin(int result)
+    void OnReLogin(MsgFormart reply)
     {
         WaitingTip.Hide();
-        if (result == ProxyProtocol.Failed)
+        if (reply.command == ProxyProtocol.Failed)
         {
             Log.Info("玩家后台数据已经清空~~，需要重新登录游戏");
             Run(LinkPrompts.QuitWith("k2189"));
@@ -122,7 +126,8 @@ public sealed class ProxyDispatch : Component
         }
 
         Log.Info("连接信息更新完毕，继续游戏~~~");
-        TCPHandler.GetInstance.InitServOrder();
+        if (!Resumption.OnLoggedInAgain(reply))
+            TCPHandler.GetInstance.InitServOrder();
         UDPHandler.GetInstance.StartReconnect();
     }
 

@@ -20,6 +20,13 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
         ServMsg.Clear();
     }
 
+    /// <summary>The same for one module.</summary>
+    public void Reset(int module)
+    {
+        ServOrder.Remove(module);
+        ServMsg.Remove(module);
+    }
+
     /// <summary>Numbers and queues a request; true when nothing is ahead of it, so that it can be sent now.</summary>
     public bool Enqueue(MsgFormart request, double now)
     {

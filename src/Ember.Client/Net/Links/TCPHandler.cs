@@ -23,6 +23,8 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
 
     public Routing Routing { get; private set; } = null!;
 
+    public Resumption Resumption { get; } = new();
+
     protected override bool HasUnread => socket is { HasUnread: true };
 
     /// <summary>Connects, which can block for five seconds.</summary>
@@ -63,6 +65,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
 
         if (message is not { serverName: ServerProtocol.Proxy, type: ProxyType.TimeStamp })
             WaitingTip.Hide();
+        Resumption.Count(message);
         Release(message);
         if (message.type != MsgFormart.Acknowledgement)
             Routing.Deliver(message);
@@ -90,7 +93,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
 
     protected override void OnDestroy() => socket?.closeConnect();
 
-    protected override bool Transmit(MsgFormart request) => socket != null && socket.SendMessage(request);
+    protected override bool Transmit(MsgFormart request) => (!Resumption.IsPending || request.serverName == ServerProtocol.Proxy) && socket != null && socket.SendMessage(request);
 
     void OnConnectStatus(ConnectStatus status)
     {
@@ -101,7 +104,11 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
             return;
         }
 
-        InitServOrder();
+        Resumption.OnConnected();
+        if (Resumption.IsPending)
+            Queues.Reset(ServerProtocol.Proxy);
+        else
+            InitServOrder();
         Log.Info("tcp連接成功");
         if (!isStarted)
             NWDelayMan.Instance?.initTimer();

@@ -50,6 +50,10 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
 
     public void InitUDPResult(bool result)
     {
+        // A doubled answer would restart the numbering in mid-walk, and the server would take every step for a late copy.
+        if (GetReady() && cor_init_udp is not { IsRunning: true })
+            return;
+
         cor_init_udp?.Stop();
         cor_reconnect?.Stop();
         WaitingTip.Hide();
@@ -61,17 +65,14 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         }
 
         Log.Info("UPD服务端初始化成功~~");
-
-        // Steps sent before the server knew this socket were lost; after a reconnection the position is restored anyway.
-        var lost = cor_reconnect == null && Queues.Overdue(lastHandshake).Count > 0 ? Queues.TakeAll() : [];
-        InitServOrder();
         udp_socket.Ready = true;
-        foreach (var request in lost)
-            SendMessage(request, Direct.Ordered);
+        if (TCPHandler.GetInstance.Resumption.IsUnbroken)
+            isReconnect = false;
+        else
+            RestartNumbering();
         if (cor_resend is not { IsRunning: true })
             cor_resend = Run(ResendWhile(NetWrorkNormal));
         cor_heartbeat ??= Run(Heartbeat());
-        RestorePositionAfterReconnect();
     }
 
     public void StartReconnect()
@@ -136,6 +137,16 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
         Log.Error("UDP初始化失败，使用tcp");
         WaitingTip.Hide();
         FallBackToTcp();
+    }
+
+    // Steps sent before the server knew this socket were lost; after a reconnection the position is restored anyway.
+    void RestartNumbering()
+    {
+        var lost = cor_reconnect == null && Queues.Overdue(lastHandshake).Count > 0 ? Queues.TakeAll() : [];
+        InitServOrder();
+        foreach (var request in lost)
+            SendMessage(request, Direct.Ordered);
+        RestorePositionAfterReconnect();
     }
 
     // Steps taken during the handshake would otherwise stay unconfirmed for good, and every door waits for them.

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Ember.Client.Net;
+using Ember.Engine;
+using Ember.Server.Core;
+
+namespace Ember.Journeys.Faults;
+
+/// <summary>
+/// While a <see cref="Monkey"/> plays, another thread has the system kill the process: during the start, at any frame,
+/// or as the server works on a request. Every restart finds what the server had confirmed.
+/// </summary>
+class KillsJourney : Journey
+{
+    const int StartFrames = 60;
+    const int LongestLifeFrames = 900;
+    const int LongestFuseMicroseconds = 1500;
+
+    readonly ManualResetEventSlim lit = new();
+
+    protected internal override float FrameSeconds => 1 / 30f;
+
+    protected virtual int Kills => 3;
+
+    string ConfirmedFile => Path.Combine(Folder, "confirmed");
+
+    Player Saved => Server.World.Players.All.Single();
+
+    protected internal override void Seed(Player player) => Saves.All[0](player);
+
+    protected internal override void Play()
+    {
+        Remember("kills", "0");
+        WitnessWhatIsConfirmed();
+        Live();
+    }
+
+    void Live()
+    {
+        var kills = int.Parse(Recall("kills"));
+        CheckNothingIsLost();
+        var sent = -1L;
+        Sitting.Stepped += () =>
+        {
+            if (Server.Sent != sent)
+                WitnessWhatIsConfirmed();
+            sent = Server.Sent;
+        };
+        if (kills == Kills)
+        {
+            Bot.EnterGame();
+            return;
+        }
+        Remember("kills", $"{kills + 1}");
+        var random = Dice.For(kills);
+        if (kills % 5 == 2)
+            KillAfter(random.Next(StartFrames), random);
+        Bot.EnterGame();
+        Sitting.CompareWithServer();
+        KillAfter(random.Next(LongestLifeFrames), random);
+        for (var monkey = new Monkey(Bot, random); !Bot.HasQuit; )
+            monkey.Act();
+        Light();
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    void KillAfter(int frames, Random random)
+    {
+        var (due, waitsForRequest) = (Time.Frame + frames, !random.OneIn(3));
+        var fuse = TimeSpan.FromMicroseconds(random.Next(LongestFuseMicroseconds));
+        new Thread(() =>
+        {
+            using var process = Process.GetCurrentProcess();
+            lit.Wait();
+            for (var since = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(since) < fuse; )
+                Thread.Yield();
+            process.Kill();
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        Runtime.Current.FrameEnding += () =>
+        {
+            var isAsking = !TCPHandler.GetInstance.IsIdle || !UDPHandler.GetInstance.IsIdle;
+            if (Time.Frame >= due && (isAsking || !waitsForRequest))
+                Light();
+        };
+    }
+
+    void Light()
+    {
+        if (lit.IsSet)
+            return;
+        (Sitting.Plan with { Method = nameof(Live), Start = Runtime.Current.Device.Clock.GetUtcNow() }).Leave();
+        File.WriteAllText(Path.Combine(Folder, JourneyRunner.KilledOnPurpose), "");
+        lit.Set();
+    }
+
+    // The raised tally is saved with the next request, which tells a newer save from one that has lost something.
+    void WitnessWhatIsConfirmed()
+    {
+        var tally = Saved.Get<Tally>();
+        File.WriteAllText(ConfirmedFile + ".new", $"{tally.Count}\n{Saves.Describe(Saved)}");
+        File.Move(ConfirmedFile + ".new", ConfirmedFile, overwrite: true);
+        tally.Count++;
+    }
+
+    void CheckNothingIsLost()
+    {
+        var confirmed = File.ReadAllLines(ConfirmedFile);
+        if (Saved.Get<Tally>().Count <= int.Parse(confirmed[0]))
+            Check.Equal(confirmed[1], Saves.Describe(Saved), "After the kill, the save");
+    }
+
+    sealed class Tally
+    {
+        public int Count { get; set; }
+    }
+}
