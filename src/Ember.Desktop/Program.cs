@@ -1,6 +1,7 @@
 using Ember.Client.Spine;
 using Ember.Desktop.Hosting;
 using Ember.Engine;
+using Ember.Engine.Assets;
 using Ember.Engine.Platform;
 using Ember.Server;
 
@@ -11,19 +12,38 @@ internal static class Program
     static int Main()
     {
         Log.Written += Print;
+        var damage = Task.Run(() => BundleInspection.FindDamage(AssetLibrary.Locate()));
         try
         {
             using var server = StartServerUnlessOneIsNamed(new());
             using var host = new DesktopHost();
             GameClient.Start();
+            Runtime.Current.FrameEnding += () =>
+            {
+                if (damage is { IsCompleted: true, Result: not null })
+                    Runtime.Current.Quit();
+            };
             host.Run();
-            return 0;
+            return damage is { IsCompleted: true, Result: { } file } ? ReportDamaged(file) : 0;
         }
         catch (Exception exception) when (exception is ServerStartException or NoDisplayException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        catch (Exception) when (damage.Result is { } file)
+        {
+            return ReportDamaged(file);
+        }
+    }
+
+    static int ReportDamaged(string file)
+    {
+        Console.Error.WriteLine(
+            $"The game file {file} is missing or damaged. Delete {AssetLibrary.Locate()} and build the game again; "
+                + "your save is not affected."
+        );
+        return 1;
     }
 
     static void Print(LogLevel level, string text)

@@ -30,6 +30,8 @@ sealed class Database : IDisposable
     public Database(string? folder)
     {
         var source = folder == null ? ":memory:" : Path.Combine(folder, "ember.db");
+        if (folder != null)
+            SaveInspection.Require(source);
         connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         connection.Open();
         Execute(Schema);

@@ -19,6 +19,8 @@ static class SectionJson
 
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
 
+    public static object? Read(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+
     static void KeepStoredMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

@@ -17,6 +17,8 @@ sealed class Monkey(Bot bot, Random random)
     /// <summary>The last things that it did.</summary>
     public string Trail => string.Join(", ", deeds);
 
+    public HashSet<string> Tapped { get; } = [];
+
     static InputFeed Feed => Input.Feed;
 
     public void Act()
@@ -31,6 +33,7 @@ sealed class Monkey(Bot bot, Random random)
         {
             case < 10 when Sight.Controls().ToList() is { Count: > 0 } controls:
                 var control = random.Pick(controls).Node;
+                Tapped.Add(control.Path);
                 Touch(control.Path, Canvas.Current.TapPoint(control)!.Value, Vector2.Zero, random.OneIn(20) ? 40 : 1);
                 break;
             case < 14:

@@ -50,6 +50,7 @@ class MonkeyJourney : Journey
             Console.WriteLine($"In round {round}, after {monkey.Trail}:");
             throw;
         }
+        Console.WriteLine($"Round {round}: {monkey.Tapped.Count} different controls in {frames + Time.Frame - end} frames");
         // Changing the language ends the game.
         if (Bot.HasQuit)
         {

@@ -25,6 +25,7 @@ public sealed class Backstage : IDisposable
     public World World => Running.World;
     public string DataFolder => options.DataFolder!;
     public int HttpPort => options.HttpPort;
+    public int GamePort => options.GamePort;
 
     /// <summary>The role of the account with which the client is logged in. For reading.</summary>
     public Player Player => LoggedIn ?? throw new JourneyException("The client's account has no role.");
@@ -97,7 +98,7 @@ public sealed class Backstage : IDisposable
         WriteOffWhatIsUnderway();
     }
 
-    void Pump()
+    internal void Pump()
     {
         Relay?.Pump(Running.Port.Port);
         Running.Port.Pump();

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Ember.Engine;
+using Ember.Protocol;
 
 namespace Ember.Journeys;
 
@@ -19,6 +20,7 @@ sealed class Relay
     readonly Socket back = Bound(SocketType.Dgram, 0);
     readonly PriorityQueue<(bool IsUp, byte[] Bytes), double> datagrams = new();
     readonly byte[] buffer = new byte[ushort.MaxValue];
+    readonly FrameBuffer frames = new();
     readonly long[] surplus = new long[2];
     Pipe[] pipes = [];
     EndPoint client = new IPEndPoint(IPAddress.Loopback, 0);
@@ -39,6 +41,9 @@ sealed class Relay
 
     /// <summary>How often each kind of mishap has happened.</summary>
     public Dictionary<string, int> Mishaps { get; } = [];
+
+    /// <summary>Is told what the server says over TCP.</summary>
+    public Action<MsgFormart>? Overheard { get; set; }
 
     public bool HoldsTcp(bool isUp) => pipes.Any(pipe => pipe.IsUp == isUp && pipe.Pieces.Count > 0);
 
@@ -109,6 +114,9 @@ sealed class Relay
         {
             var rest = buffer.AsSpan(0, pipe.From.Receive(buffer));
             Tally(pipe.IsUp, -rest.Length);
+            if (!pipe.IsUp && Overheard != null)
+                for (frames.Append(rest); frames.Take() is { } body; )
+                    Overheard(Wire.Decode(body)!);
             while (!rest.IsEmpty)
             {
                 var length = rest.Length > 1 && Befalls("split", 3) ? random.Next(1, rest.Length) : rest.Length;

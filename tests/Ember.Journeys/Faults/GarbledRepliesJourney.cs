@@ -1,0 +1,110 @@
+using System.Reflection;
+using Ember.Client.Net;
+using Ember.Engine;
+using Ember.Protocol;
+using Ember.Server;
+using Ember.Server.Core;
+
+namespace Ember.Journeys.Faults;
+
+/// <summary>
+/// The client gets bad payloads at every area that it handles, many of them spoilt copies of what the server really
+/// said, and bad bytes as frames and datagrams. It may report them, but throws nothing else, and the save still plays.
+/// </summary>
+class GarbledRepliesJourney : Journey
+{
+    const int PerSitting = 2500;
+    const int PerFrame = 10;
+    const int HighestArea = 200;
+    const int HighestResult = 24;
+
+    readonly Relay relay = new(Dice.For(0));
+    readonly List<MsgFormart> genuine = [];
+    readonly SortedSet<string> thrown = [];
+
+    protected virtual int Messages => PerSitting;
+
+    protected internal override void Seed(Player player) => Saves.All[0](player);
+
+    protected internal override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            AdvertisedPort = relay.Port,
+        };
+
+    protected internal override void Play()
+    {
+        Remember("sent", "0");
+        PlayOn();
+    }
+
+    static IEnumerable<MsgFormart> HandledAddresses()
+    {
+        var handlerOf = typeof(Dispatch).GetMethod("HandlerOf", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return Sight
+            .Live<Dispatch>()
+            .SelectMany(dispatcher =>
+                Enumerable
+                    .Range(0, HighestArea)
+                    .Where(area => handlerOf.Invoke(dispatcher, [area]) != null)
+                    .Take(HighestArea / 5)
+                    .Select(area => new MsgFormart { serverName = dispatcher.Module, type = dispatcher.Type, area = area })
+            )
+            .Concat(Enumerable.Range(0, ProxyType.UDPINIT + 1).Select(type => new MsgFormart { type = type }));
+    }
+
+    void PlayOn()
+    {
+        Server.Relay = relay;
+        relay.Overheard = genuine.Add;
+        Bot.EnterGame();
+        Sitting.CompareWithServer();
+        var sent = int.Parse(Recall("sent"));
+        if (sent >= Messages)
+            return;
+
+        var random = Dice.For(sent);
+        for (var (monkey, end) = (new Monkey(Bot, random), Time.Frame + 600); Time.Frame < end && !Bot.HasQuit; )
+            monkey.Act();
+        relay.Overheard = null;
+        Bombard(random);
+        Check.That(thrown.Count == 0, $"only bad payloads are reported, but:\n{string.Join('\n', thrown)}");
+        Remember("sent", $"{sent + PerSitting}");
+        Kill(PlayOn);
+    }
+
+    void Bombard(Random random)
+    {
+        // Reports are what is wanted here; exceptions are picked out of them below.
+        Tolerate("");
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error && line.Contains("Exception: ") && !line.Contains(nameof(PayloadException)))
+                thrown.Add(string.Join('\n', line.Split('\n').Where((each, i) => i == 0 || each.Contains(" at Ember.")).Take(4)));
+        };
+        var (addresses, garbler) = (HandledAddresses().ToList(), new Garbler(random, Garbler.IdsOf(Server.Player)));
+        var samples = genuine.GroupBy(said => (said.serverName, said.type, said.area)).Select(each => each.Last()).ToList();
+        for (var i = 0; i < PerSitting; i++)
+        {
+            var isSpoilt = random.OneIn(3);
+            var model = random.Pick(isSpoilt ? samples : addresses);
+            var message = new MsgFormart
+            {
+                serverName = model.serverName,
+                type = model.type,
+                area = model.area,
+                command = isSpoilt ? model.command : random.Next(random.OneIn(2) ? 3 : HighestResult),
+                message = isSpoilt ? garbler.Spoil(model.message ?? []) : garbler.Payload(),
+                order = MsgFormart.Pushed,
+            };
+            var bytes = random.OneIn(5) ? garbler.Bytes(message) : Wire.Encode(message);
+            if (random.OneIn(PerFrame))
+                relay.Forge(bytes);
+            else
+                Log.Guard(bytes, TCPHandler.GetInstance.OnRecMsg);
+            if (i % PerFrame == 0)
+                Bot.Step();
+        }
+        Bot.Wait(3);
+    }
+}
