@@ -74,8 +74,8 @@ sealed class Relay
         pipes = [];
     }
 
-    /// <summary>Gives the client a datagram as if from the server.</summary>
-    public void Forge(byte[] datagram) => datagrams.Enqueue((false, datagram), 0);
+    /// <summary>Gives the client a datagram as if from the server. Nothing waits for it, as the client's socket may be closed.</summary>
+    public void Forge(byte[] datagram) => front.SendTo(datagram, client);
 
     static bool IsReadable(Socket socket) => socket.Poll(0, SelectMode.SelectRead);
 
