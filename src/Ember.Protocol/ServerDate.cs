@@ -11,8 +11,9 @@ public static class ServerDate
     public static string Format(DateTime? date) => date?.ToString(Pattern, CultureInfo.InvariantCulture) ?? None;
 
     /// <summary>Lenient, so that a date without a time or without leading zeros is read too.</summary>
+    /// <remarks>The calendar's last year is refused, as no timer could count on from it.</remarks>
     public static bool TryParse(string? text, out DateTime date) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out date);
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out date) && date.Year < DateTime.MaxValue.Year;
 
     public static DateTime Parse(string text) =>
         TryParse(text, out var date) ? date : throw new PayloadException($"\"{text}\" is not a date");

@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Quest;
@@ -84,6 +85,10 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     public static void OpenPurchasePanel()
     {
+        // An offer may still be open when a battle begins, and clearing the pool would close the battle's panel.
+        if (BattleManager.Instance is { isBattle: true })
+            return;
+
         UICore.Instance.ClearPanelPool();
         UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase, fl: _ => Panel_Money.Instance?.Show(true));
     }

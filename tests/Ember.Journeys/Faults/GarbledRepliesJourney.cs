@@ -1,9 +1,13 @@
 using System.Reflection;
+using Ember.Client.Battle;
 using Ember.Client.Net;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Server;
+using Ember.Server.Battles;
 using Ember.Server.Core;
+using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Faults;
 
@@ -53,10 +57,18 @@ class GarbledRepliesJourney : Journey
             .Concat(Enumerable.Range(0, ProxyType.UDPINIT + 1).Select(type => new MsgFormart { type = type }));
     }
 
+    // These come last, so that the others find the world and a battle there.
+    static bool MayLeaveTheWorld(MsgFormart message) =>
+        message
+            is { serverName: ServerProtocol.Proxy or ServerProtocol.Login }
+                or { serverName: ServerProtocol.Sence, type: SenceType.PlayerCon, area: PlayerConProtocol.Area_LastMapInfoResponse };
+
     void PlayOn()
     {
         Server.Relay = relay;
         relay.Overheard = genuine.Add;
+        // A lookup may have been answered with a well-formed wrong account; the device then finds its own again.
+        Tolerate("Refused (2, 0, 0)");
         Bot.EnterGame();
         Sitting.CompareWithServer();
         var sent = int.Parse(Recall("sent"));
@@ -64,6 +76,8 @@ class GarbledRepliesJourney : Journey
             return;
 
         var random = Dice.For(sent);
+        if (sent / PerSitting % 3 == 1)
+            StartBattle();
         for (var (monkey, end) = (new Monkey(Bot, random), Time.Frame + 600); Time.Frame < end && !Bot.HasQuit; )
             monkey.Act();
         relay.Overheard = null;
@@ -71,6 +85,15 @@ class GarbledRepliesJourney : Journey
         Check.That(thrown.Count == 0, $"only bad payloads are reported, but:\n{string.Join('\n', thrown)}");
         Remember("sent", $"{sent + PerSitting}");
         Kill(PlayOn);
+    }
+
+    void StartBattle()
+    {
+        var battles = BattleManager.Instance;
+        var intro = battles.generVSNPCInfo("ZhiYuan", "");
+        battles.EnterFighting(FightSceneType.Field, intro, battles.OpenVSAnimation, GameUIType.Panel_Battle);
+        Server.Arrange(player => player.StartBattle(() => player.WildBattle("WTurnipig2")));
+        Bot.WaitForCommand();
     }
 
     void Bombard(Random random)
@@ -88,6 +111,8 @@ class GarbledRepliesJourney : Journey
         {
             var isSpoilt = random.OneIn(3);
             var model = random.Pick(isSpoilt ? samples : addresses);
+            while (i < PerSitting * 0.9 && MayLeaveTheWorld(model))
+                model = random.Pick(isSpoilt ? samples : addresses);
             var message = new MsgFormart
             {
                 serverName = model.serverName,

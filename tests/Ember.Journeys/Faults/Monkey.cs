@@ -1,15 +1,20 @@
 using System.Numerics;
-using Ember.Engine;
+using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
+using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Faults;
 
 /// <summary>Taps, holds, drags, types and presses keys at random, and waits for nothing.</summary>
 sealed class Monkey(Bot bot, Random random)
 {
+    const int LongestRoam = 25;
+
     static readonly string[] Words = ["", "0", "-1", "99999999999", "a@b.cd", "{0}[ff0000]", "小明", "#1#"];
 
     readonly Queue<string> deeds = [];
@@ -17,7 +22,8 @@ sealed class Monkey(Bot bot, Random random)
     /// <summary>The last things that it did.</summary>
     public string Trail => string.Join(", ", deeds);
 
-    public HashSet<string> Tapped { get; } = [];
+    /// <summary>How often it has tapped each control.</summary>
+    public Dictionary<string, int> Tapped { get; } = [];
 
     static InputFeed Feed => Input.Feed;
 
@@ -32,8 +38,8 @@ sealed class Monkey(Bot bot, Random random)
         switch (random.Next(20))
         {
             case < 10 when Sight.Controls().ToList() is { Count: > 0 } controls:
-                var control = random.Pick(controls).Node;
-                Tapped.Add(control.Path);
+                var control = random.OneIn(2) ? random.Pick(controls).Node : LeastTapped(controls);
+                Tapped[control.Path] = Tapped.GetValueOrDefault(control.Path) + 1;
                 Touch(control.Path, Canvas.Current.TapPoint(control)!.Value, Vector2.Zero, random.OneIn(20) ? 40 : 1);
                 break;
             case < 14:
@@ -52,8 +58,31 @@ sealed class Monkey(Bot bot, Random random)
                 Feed.Wheel(random.Next(-5, 6));
                 Feed.Type(random.Pick(Words));
                 break;
+            case 19 when bot.CanWalk:
+                Roam();
+                break;
         }
         Wait(random.OneIn(3) ? 0 : random.Next(8));
+    }
+
+    Node LeastTapped(List<Hitbox> controls) =>
+        controls.Select(box => box.Node).MinBy(node => Tapped.GetValueOrDefault(node.Path) + random.NextDouble())!;
+
+    // Chance alone would seldom take it to a person, a wild monster or another area.
+    void Roam()
+    {
+        var (start, people) = (Spot.OfPlayer, Sight.Live<NPCBase>().ToList());
+        var person = people is [] || random.OneIn(2) ? null : random.Pick(people);
+        Func<Spot, bool> isGoal =
+            person != null ? spot => spot.Area == start.Area && spot.Tile.X == person.tX && person.tY - spot.Tile.Y is 1 or 2
+            : random.OneIn(4) ? spot => spot.Area != start.Area
+            : spot => Pathfinder.WildGround(spot) != TerrainType.None && random.OneIn(20);
+        Note($"a walk to {person?.Node.Name ?? "somewhere"}");
+        foreach (var (dir, _) in (Pathfinder.Plan(start, isGoal) ?? []).Take(LongestRoam))
+            if (!bot.CanWalk || !bot.TakeStep(dir))
+                return;
+        Press(Key.Up, 1);
+        Press(Key.Ok, 1);
     }
 
     Vector2 AnyPoint() => new(random.Next(-640, 640), random.Next(-360, 360));

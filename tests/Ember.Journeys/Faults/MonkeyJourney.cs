@@ -17,7 +17,7 @@ class MonkeyJourney : Journey
 
     protected internal override float FrameSeconds => 1 / 30f;
 
-    protected virtual int FramesPerSave => 1000;
+    protected virtual int FramesPerSave => 600;
 
     int Round => int.Parse(Recall("round"));
 
@@ -26,6 +26,7 @@ class MonkeyJourney : Journey
     protected internal override void Play()
     {
         Remember("round", "0");
+        Remember("tapped", "");
         PlayNextSave();
     }
 
@@ -50,7 +51,8 @@ class MonkeyJourney : Journey
             Console.WriteLine($"In round {round}, after {monkey.Trail}:");
             throw;
         }
-        Console.WriteLine($"Round {round}: {monkey.Tapped.Count} different controls in {frames + Time.Frame - end} frames");
+        Remember("tapped", string.Join('\n', Recall("tapped").Split('\n').Union(monkey.Tapped.Keys)));
+
         // Changing the language ends the game.
         if (Bot.HasQuit)
         {
@@ -61,6 +63,8 @@ class MonkeyJourney : Journey
         Remember("round", $"{++round}");
         if (round < Saves.All.Length)
             Restart(PlayNextSave, device: $"device{round}");
+        else
+            Console.WriteLine($"It tapped {Recall("tapped").Count('\n')} different controls.");
     }
 
     void LetLoose(Monkey monkey, long end)

@@ -60,6 +60,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         {
             await AreaTransition.Instance.Cover(TranTexType.Fighting);
             UICore.Instance.ClearPanelPool();
+            Panel_Money.Instance?.Show(false);
             Memory.Collect();
             await Wait.For(done => UICore.Instance.LoadUI(gameUIType, true, _ => done()));
             await Wait.For(done => LoadResourceManager.Instance.LoadFightScene($"{fsType}", done));

@@ -34,6 +34,9 @@ public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.S
     static Action<MsgFormart> Arrive(int success, string travel, Action? then = null, bool hasLead = false) =>
         reply =>
         {
+            if (!PlayerControl.Instance)
+                throw new PayloadException("there is no player to travel");
+
             if (reply.command != success)
             {
                 Log.Error($"{travel}失敗");

@@ -14,6 +14,7 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
     const int MostLookups = 3;
 
     int lookups;
+    bool isLookingUp;
 
     public string UUID { get; private set; } = "";
     public string passwd { get; private set; } = "";
@@ -86,6 +87,7 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
     {
         if (++lookups <= MostLookups)
         {
+            isLookingUp = true;
             Send(Area_UserClientIdRevRequest, GetClientId());
             return;
         }
@@ -96,6 +98,11 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
 
     void OnDeviceLookedUp(MsgFormart reply)
     {
+        // An answer that nobody asked for must not replace the stored account.
+        if (!isLookingUp)
+            return;
+
+        isLookingUp = false;
         if (reply.command != Select_Succeed)
         {
             Log.Info("说明是新设备注册");
