@@ -25,7 +25,10 @@ public static class BundleInspection
 
         // The catalogue leaves out each group's manifest, which is named after the group's folder.
         var bundles = listed.Select(bundle => bundle.Key).ToList();
-        var manifests = bundles.Select(Path.GetDirectoryName).Distinct().Select(group => Path.Combine(group!, Path.GetFileName(group)!));
+        var manifests = bundles
+            .Select(Path.GetDirectoryName)
+            .Distinct()
+            .Select(group => Path.Combine(group!, Path.GetFileName(group)!));
         return bundles.Concat(manifests).FirstOrDefault(path => !IsSound(path, listed[path], buffer));
     }
 
@@ -34,7 +37,8 @@ public static class BundleInspection
         try
         {
             using var archive = ZipFile.OpenRead(path);
-            return entries.All(name => archive.GetEntry(name) != null) && archive.Entries.All(entry => entry.Crc32 == Crc32(entry, buffer));
+            return entries.All(name => archive.GetEntry(name) != null)
+                && archive.Entries.All(entry => entry.Crc32 == Crc32(entry, buffer));
         }
         catch (Exception exception)
             when (exception is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)

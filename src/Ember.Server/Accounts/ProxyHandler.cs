@@ -21,7 +21,10 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
     /// <summary>The connection that a UDP handshake proves to be its own, else null. The numbering restarts unless the client keeps it.</summary>
     public static Connection? Handshake(World world, MsgFormart request)
     {
-        if (request.message is not [var playerId, var password, .. var claim] || Proven(world, playerId, password) is not { } player)
+        if (
+            request.message is not [var playerId, var password, .. var claim]
+            || Proven(world, playerId, password) is not { } player
+        )
             return null;
 
         if (claim is [])

@@ -36,11 +36,11 @@ static class SaveInspection
                 return "its pages do not fit together";
 
             // A first start may have been cut short before it made the tables.
-            return Rows(connection, "SELECT name FROM sqlite_schema WHERE name = 'sections'") is []
-                ? null
-                : Rows(connection, "SELECT name, json FROM sections").Find(row => !IsReadable(row[0], row[1])) is [var name, _]
+            return Rows(connection, "SELECT name FROM sqlite_schema WHERE name = 'sections'") is [] ? null
+                : Rows(connection, "SELECT name, json FROM sections").Find(row => !IsReadable(row[0], row[1]))
+                    is [var name, _]
                     ? $"{name} cannot be read"
-                    : null;
+                : null;
         }
         catch (SqliteException error)
         {

@@ -41,7 +41,10 @@ class BadNetworkJourney : StoryJourney
         PlayOn(mustStop: () => !PlaysToTheBadge && cuts == Cuts && Time.Now > nextCut && IsFree);
 
         Check.Equal(Cuts, cuts);
-        Check.Equal<IEnumerable<string>>(["doubled", "joined", "lost", "overtaken", "split"], relay.Mishaps.Keys.Order());
+        Check.Equal<IEnumerable<string>>(
+            ["doubled", "joined", "lost", "overtaken", "split"],
+            relay.Mishaps.Keys.Order()
+        );
         Console.WriteLine($"{cuts} cuts in {Time.Now:F0} game seconds; {string.Join(' ', relay.Mishaps)}");
     }
 
@@ -52,7 +55,11 @@ class BadNetworkJourney : StoryJourney
         if (isAnswering)
             return;
 
-        if (!Bot.IsTouching && UIConfirmationBox.Instance is { opening: true } && Bot.SeesText(LocalizationEx.Get("k2191")))
+        if (
+            !Bot.IsTouching
+            && UIConfirmationBox.Instance is { opening: true }
+            && Bot.SeesText(LocalizationEx.Get("k2191"))
+        )
         {
             isAnswering = true;
             Bot.Accept("k2191");
@@ -67,5 +74,7 @@ class BadNetworkJourney : StoryJourney
     }
 
     bool IsGoodMoment() =>
-        cuts % 3 == 2 ? !UDPHandler.GetInstance.IsIdle : !TCPHandler.GetInstance.IsIdle && relay.HoldsTcp(isUp: cuts % 3 == 0);
+        cuts % 3 == 2
+            ? !UDPHandler.GetInstance.IsIdle
+            : !TCPHandler.GetInstance.IsIdle && relay.HoldsTcp(isUp: cuts % 3 == 0);
 }

@@ -29,7 +29,15 @@ sealed class DamagedFilesJourney : Journey
         random.NextBytes(bytes.AsSpan(0, 8));
         File.WriteAllBytes(account, round == 0 ? bytes : bytes[..random.Next(bytes.Length)]);
 
-        string[] keys = ["BGM_Switch", "BGM_Vol", "Sound_Vol", "OldJoy", "Language_Key", .. Server.Player.Monsters.All.Select(monster => monster.Id)];
+        string[] keys =
+        [
+            "BGM_Switch",
+            "BGM_Vol",
+            "Sound_Vol",
+            "OldJoy",
+            "Language_Key",
+            .. Server.Player.Monsters.All.Select(monster => monster.Id),
+        ];
         string[] damaged =
         [
             "{\"BGM_Vol\": \"0.",

@@ -13,7 +13,7 @@ namespace Ember.Journeys.Faults;
 
 /// <summary>
 /// The client gets bad payloads at every area that it handles, many of them spoilt copies of what the server really
-/// said, and bad bytes as frames and datagrams. It may report them, but throws nothing else, and the save still plays.
+/// said, and bad bytes as frames and datagrams. It may report them, but no exception escapes, and the save still plays.
 /// </summary>
 class GarbledRepliesJourney : Journey
 {
@@ -21,6 +21,9 @@ class GarbledRepliesJourney : Journey
     const int PerFrame = 10;
     const int HighestArea = 200;
     const int HighestResult = 24;
+
+    /// <summary>How the router reports a dropped message, and the battle one that it has called off.</summary>
+    static readonly string[] Caught = ["Dropped the message", "The battle cannot go on"];
 
     readonly Relay relay = new(Dice.For(0));
     readonly List<MsgFormart> genuine = [];
@@ -52,7 +55,12 @@ class GarbledRepliesJourney : Journey
                     .Range(0, HighestArea)
                     .Where(area => handlerOf.Invoke(dispatcher, [area]) != null)
                     .Take(HighestArea / 5)
-                    .Select(area => new MsgFormart { serverName = dispatcher.Module, type = dispatcher.Type, area = area })
+                    .Select(area => new MsgFormart
+                    {
+                        serverName = dispatcher.Module,
+                        type = dispatcher.Type,
+                        area = area,
+                    })
             )
             .Concat(Enumerable.Range(0, ProxyType.UDPINIT + 1).Select(type => new MsgFormart { type = type }));
     }
@@ -61,7 +69,11 @@ class GarbledRepliesJourney : Journey
     static bool MayLeaveTheWorld(MsgFormart message) =>
         message
             is { serverName: ServerProtocol.Proxy or ServerProtocol.Login }
-                or { serverName: ServerProtocol.Sence, type: SenceType.PlayerCon, area: PlayerConProtocol.Area_LastMapInfoResponse };
+                or {
+                    serverName: ServerProtocol.Sence,
+                    type: SenceType.PlayerCon,
+                    area: PlayerConProtocol.Area_LastMapInfoResponse
+                };
 
     void PlayOn()
     {
@@ -102,11 +114,19 @@ class GarbledRepliesJourney : Journey
         Tolerate("");
         Log.Written += (level, line) =>
         {
-            if (level == LogLevel.Error && line.Contains("Exception: ") && !line.Contains(nameof(PayloadException)))
-                thrown.Add(string.Join('\n', line.Split('\n').Where((each, i) => i == 0 || each.Contains(" at Ember.")).Take(4)));
+            if (level == LogLevel.Error && line.Contains("Exception: ") && !Caught.Any(line.Contains))
+                thrown.Add(
+                    string.Join(
+                        '\n',
+                        line.Split('\n').Where((each, i) => i == 0 || each.Contains(" at Ember.")).Take(4)
+                    )
+                );
         };
         var (addresses, garbler) = (HandledAddresses().ToList(), new Garbler(random, Garbler.IdsOf(Server.Player)));
-        var samples = genuine.GroupBy(said => (said.serverName, said.type, said.area)).Select(each => each.Last()).ToList();
+        var samples = genuine
+            .GroupBy(said => (said.serverName, said.type, said.area))
+            .Select(each => each.Last())
+            .ToList();
         for (var i = 0; i < PerSitting; i++)
         {
             var isSpoilt = random.OneIn(3);

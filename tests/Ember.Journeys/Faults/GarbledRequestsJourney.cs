@@ -51,7 +51,8 @@ class GarbledRequestsJourney : Journey
             if (stream is not { IsOpen: true } || sent % routes.Count == 0)
                 LogIn();
             var route = random.Pick(routes);
-            var payload = accepted.TryGetValue(route, out var good) && random.OneIn(2) ? garbler.Spoil(good) : garbler.Payload();
+            var payload =
+                accepted.TryGetValue(route, out var good) && random.OneIn(2) ? garbler.Spoil(good) : garbler.Payload();
             var request = Envelope(route.Module, route.Type, route.Area, payload);
             if (random.OneIn(5))
                 SendBytes(garbler.Bytes(request));
@@ -59,7 +60,9 @@ class GarbledRequestsJourney : Journey
                 accepted[route] = payload;
         }
         Sitting.Faults.ThrowIfAny();
-        Console.WriteLine($"{Messages} messages, {refusals} refused; {accepted.Count} of {routes.Count} routes also accepted one");
+        Console.WriteLine(
+            $"{Messages} messages, {refusals} refused; {accepted.Count} of {routes.Count} routes also accepted one"
+        );
         Restart(PlayTheSave);
     }
 
@@ -101,7 +104,10 @@ class GarbledRequestsJourney : Journey
         stream!.Send(request);
         for (var limit = DateTime.UtcNow + Patience; !HasAnswered(request); Server.Pump())
             Check.That(DateTime.UtcNow < limit, $"{request} is answered");
-        Check.That(refusals == refusedBefore || Saves.Describe(Saved) == before, $"the refused {request} changes nothing");
+        Check.That(
+            refusals == refusedBefore || Saves.Describe(Saved) == before,
+            $"the refused {request} changes nothing"
+        );
         return refusals == refusedBefore;
     }
 
@@ -122,7 +128,10 @@ class GarbledRequestsJourney : Journey
         else
         {
             var (prefix, lies) = (new byte[Wire.PrefixLength], random.OneIn(20));
-            BinaryPrimitives.WriteInt32BigEndian(prefix, lies ? random.Pick([-1, int.MaxValue, 1 << 20, 1]) : body.Length);
+            BinaryPrimitives.WriteInt32BigEndian(
+                prefix,
+                lies ? random.Pick([-1, int.MaxValue, 1 << 20, 1]) : body.Length
+            );
             stream!.Socket.Send([.. prefix, .. body]);
             Server.Pump();
             if (lies)

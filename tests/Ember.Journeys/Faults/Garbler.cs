@@ -12,14 +12,21 @@ sealed class Garbler(Random random, IReadOnlyList<string> ids)
 
     static readonly string[] Nonsense =
     [
-        .. "-1 -2147483648 2147483647 99999999999 1000000 1.5 NaN 1e40 x 小明 {0} ' ../x 9_999 99999 4_1 _ ; 9999-12-31".Split(' '),
+        .. "-1 -2147483648 2147483647 99999999999 1000000 1.5 NaN 1e40 x 小明 {0} ' ../x 9_999 99999 4_1 _ ; 9999-12-31".Split(
+            ' '
+        ),
         "",
         " ",
         "\0",
         new('9', 2000),
     ];
 
-    public List<string> Payload() => [.. Enumerable.Range(0, random.OneIn(20) ? random.Pick([17, 31, 62, 300]) : random.Next(8)).Select(_ => Entry())];
+    public List<string> Payload() =>
+        [
+            .. Enumerable
+                .Range(0, random.OneIn(20) ? random.Pick([17, 31, 62, 300]) : random.Next(8))
+                .Select(_ => Entry()),
+        ];
 
     /// <summary>Cut short, or with an entry replaced, spoilt inside or dropped.</summary>
     public List<string> Spoil(List<string> good)
@@ -60,7 +67,9 @@ sealed class Garbler(Random random, IReadOnlyList<string> ids)
 
     string Entry() =>
         random.OneIn(5)
-            ? string.Concat(Enumerable.Range(0, random.Next(1, 5)).Select(_ => Word() + Separators[random.Next(Separators.Length)])) + Word()
+            ? string.Concat(
+                Enumerable.Range(0, random.Next(1, 5)).Select(_ => Word() + Separators[random.Next(Separators.Length)])
+            ) + Word()
             : Word();
 
     string Word() =>
@@ -74,7 +83,9 @@ sealed class Garbler(Random random, IReadOnlyList<string> ids)
     public static List<string> IdsOf(Player player) =>
         [
             .. player.Bag.Items.Keys,
-            .. player.Monsters.All.SelectMany(monster => monster.Skills.Keys.Concat([monster.SpeciesId, .. Enumerable.Repeat(monster.Id, 8)])),
+            .. player.Monsters.All.SelectMany(monster =>
+                monster.Skills.Keys.Concat([monster.SpeciesId, .. Enumerable.Repeat(monster.Id, 8)])
+            ),
             player.Id,
         ];
 }

@@ -74,7 +74,8 @@ sealed class Monkey(Bot bot, Random random)
         var (start, people) = (Spot.OfPlayer, Sight.Live<NPCBase>().ToList());
         var person = people is [] || random.OneIn(2) ? null : random.Pick(people);
         Func<Spot, bool> isGoal =
-            person != null ? spot => spot.Area == start.Area && spot.Tile.X == person.tX && person.tY - spot.Tile.Y is 1 or 2
+            person != null
+                ? spot => spot.Area == start.Area && spot.Tile.X == person.tX && person.tY - spot.Tile.Y is 1 or 2
             : random.OneIn(4) ? spot => spot.Area != start.Area
             : spot => Pathfinder.WildGround(spot) != TerrainType.None && random.OneIn(20);
         Note($"a walk to {person?.Node.Name ?? "somewhere"}");

@@ -28,6 +28,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 
     /// <summary>Runs one frame of the client. A benchmark also draws it, and times it.</summary>
     public Action<float> RunFrame { get; init; } = seconds => Runtime.Current.Step(seconds);
+
     /// <summary>Raised after each frame, once the server has answered.</summary>
     public event Action? Stepped;
 

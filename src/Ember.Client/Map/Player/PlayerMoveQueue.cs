@@ -28,7 +28,11 @@ public sealed class PlayerMoveQueue : MonoSingleton<PlayerMoveQueue>
     /// <summary>Until the server has had every report. One that it got after a transfer would count at the new place.</summary>
     public async Routine Drain()
     {
-        for (lastAnswer = Time.Now; !UDPHandler.GetInstance.IsIdle && Time.Now - lastAnswer <= PatienceSeconds; await Wait.Frame)
+        for (
+            lastAnswer = Time.Now;
+            !UDPHandler.GetInstance.IsIdle && Time.Now - lastAnswer <= PatienceSeconds;
+            await Wait.Frame
+        )
         {
             // The reports are still queued when a cut link comes back.
             if (!TCPHandler.GetInstance.isConnect() || UDPHandler.GetInstance.isReconnect)

@@ -67,7 +67,8 @@ public sealed class ProxyDispatch : Component
     }
 
     /// <summary>What proves the player in a re-login and in the UDP handshake.</summary>
-    internal static List<string> Credentials() => [RoleDispatch.Instance.player_id, LoginDispatch.Instance.passwd, .. Resumption.Claim];
+    internal static List<string> Credentials() =>
+        [RoleDispatch.Instance.player_id, LoginDispatch.Instance.passwd, .. Resumption.Claim];
 
     void OnGreeting(MsgFormart greeting)
     {

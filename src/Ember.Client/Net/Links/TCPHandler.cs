@@ -93,7 +93,10 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
 
     protected override void OnDestroy() => socket?.closeConnect();
 
-    protected override bool Transmit(MsgFormart request) => (!Resumption.IsPending || request.serverName == ServerProtocol.Proxy) && socket != null && socket.SendMessage(request);
+    protected override bool Transmit(MsgFormart request) =>
+        (!Resumption.IsPending || request.serverName == ServerProtocol.Proxy)
+        && socket != null
+        && socket.SendMessage(request);
 
     void OnConnectStatus(ConnectStatus status)
     {
