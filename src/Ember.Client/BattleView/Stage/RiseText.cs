@@ -19,6 +19,9 @@ public sealed class RiseText : Component
     /// <summary>By message type.</summary>
     public Color[] colors = [];
 
+    /// <summary>How far from the screen's centre a word may start and still show whole at its largest.</summary>
+    public Vector2 reach;
+
     [Bind]
     Widget uiWidget = null!;
 
@@ -31,7 +34,7 @@ public sealed class RiseText : Component
     public void Play(Vector3 pos, string msg, int msgType)
     {
         (isPlaying, Node.Active) = (true, true);
-        Node.LocalXY = BattleScenes.Instance.mCamera.WorldToUI(pos);
+        Node.LocalXY = Vector2.Clamp(BattleScenes.Instance.mCamera.WorldToUI(pos), -reach, reach);
         Node.LocalScale = Vector3.Zero;
         word.Text = int.TryParse(msg, out _) || msgType == 0 ? msg : Localization.Get(WordKeys[msgType]);
         word.Color = colors[msgType];
