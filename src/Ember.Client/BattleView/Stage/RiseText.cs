@@ -19,9 +19,6 @@ public sealed class RiseText : Component
     /// <summary>By message type.</summary>
     public Color[] colors = [];
 
-    /// <summary>How far from the screen's centre a word may start and still show whole at its largest.</summary>
-    public Vector2 reach;
-
     [Bind]
     Widget uiWidget = null!;
 
@@ -34,17 +31,28 @@ public sealed class RiseText : Component
     public void Play(Vector3 pos, string msg, int msgType)
     {
         (isPlaying, Node.Active) = (true, true);
-        Node.LocalXY = Vector2.Clamp(BattleScenes.Instance.mCamera.WorldToUI(pos), -reach, reach);
         Node.LocalScale = Vector3.Zero;
         word.Text = int.TryParse(msg, out _) || msgType == 0 ? msg : Localization.Get(WordKeys[msgType]);
         word.Color = colors[msgType];
         word.Node.LocalXY = new(msgType is RisingWords.NoEffect or RisingWords.Miss ? 70 : -40, 0);
-        Run(Animate(msgType == RisingWords.Critical));
+        var isCritical = msgType == RisingWords.Critical;
+        Node.LocalXY = KeptInView(BattleScenes.Instance.mCamera.WorldToUI(pos), PeakScale(isCritical));
+        Run(Animate(isCritical));
+    }
+
+    static float PeakScale(bool isCritical) => isCritical ? 2 : 1.5f;
+
+    /// <summary>The nearest point at which the word shows whole at this scale.</summary>
+    Vector2 KeptInView(Vector2 point, float scale)
+    {
+        var room = Math.Max(DrawList.Screen.Size.X - word.TextSize.X * scale, 0) / 2;
+        var aside = word.Node.LocalXY.X * scale;
+        return point with { X = Math.Clamp(point.X + aside, -room, room) - aside };
     }
 
     async Routine Animate(bool isCritical)
     {
-        await (isCritical ? Grow(2, 0.3f) : Grow(1.5f, 0.5f));
+        await Grow(PeakScale(isCritical), isCritical ? 0.3f : 0.5f);
         if (!isCritical)
             await Grow(1, 0.25f);
         _ = Node.MoveLocalTo(Node.LocalXY + Rise, 1).Eased(Ease.Linear);
