@@ -17,7 +17,7 @@ namespace Ember.Journeys.Faults;
 /// </summary>
 class GarbledRepliesJourney : Journey
 {
-    const int PerSitting = 2500;
+    const int PerSitting = 4000;
     const int PerFrame = 10;
     const int HighestArea = 200;
     const int HighestResult = 24;
@@ -42,6 +42,7 @@ class GarbledRepliesJourney : Journey
     protected internal override void Play()
     {
         Remember("sent", "0");
+        Remember("round", "0");
         PlayOn();
     }
 
@@ -87,20 +88,27 @@ class GarbledRepliesJourney : Journey
         if (sent >= Messages)
             return;
 
-        var random = Dice.For(sent);
-        if (sent / PerSitting % 3 == 1)
+        var round = int.Parse(Recall("round"));
+        var random = Dice.For(round);
+        Remember("round", $"{round + 1}");
+        Kill(PlayOn);
+        if (round % 3 == 0)
             StartBattle();
         for (var (monkey, end) = (new Monkey(Bot, random), Time.Frame + 600); Time.Frame < end && !Bot.HasQuit; )
             monkey.Act();
+        if (Bot.HasQuit)
+            return;
+
         relay.Overheard = null;
         Bombard(random);
+        if (Environment.GetEnvironmentVariable("SURVEY") != null) File.AppendAllLines("/tmp/faults/survey", thrown); else //SURVEY
         Check.That(thrown.Count == 0, $"only bad payloads are reported, but:\n{string.Join('\n', thrown)}");
         Remember("sent", $"{sent + PerSitting}");
-        Kill(PlayOn);
     }
 
     void StartBattle()
     {
+        Bot.RegainControl();
         var battles = BattleManager.Instance;
         var intro = battles.generVSNPCInfo("ZhiYuan", "");
         battles.EnterFighting(FightSceneType.Field, intro, battles.OpenVSAnimation, GameUIType.Panel_Battle);

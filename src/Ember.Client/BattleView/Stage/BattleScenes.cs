@@ -110,7 +110,8 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
             monPicName[key],
             picture =>
             {
-                if (!view)
+                // A battle that is called off loses its panel before its stage.
+                if (!view || !HeadBars.Instance)
                     return;
                 Introduce(view, side, monsterInfo, picture);
                 view.RenderMonster(side, IsourTeam, picture, callbak);

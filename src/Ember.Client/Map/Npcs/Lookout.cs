@@ -72,8 +72,8 @@ public abstract class Lookout : Component
     /// <summary>Its conversation, at whose end the controls stay taken.</summary>
     protected async Routine Talk(bool dontBattle = false)
     {
+        await Wait.Until(() => UIDialogMenu.Instance is { opening: false });
         var menu = UIDialogMenu.Instance!;
-        await Wait.Until(() => !menu.opening);
         UICore.Instance.NotAllowControl();
         UIDialogMenu.isShowAllowControl = false;
         await Wait.For<bool>(done => menu.OpenNPC(target, done, dontBattle));

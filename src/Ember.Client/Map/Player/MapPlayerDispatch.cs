@@ -5,6 +5,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
+using Ember.Engine.Templates;
 using Ember.Protocol;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PlayerConProtocol;
@@ -63,7 +64,7 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
         new(
             entries.Int(),
             entries.Int(),
-            entries.Enum<MapAreaType>(),
+            KnownMap(entries.Enum<MapAreaType>()),
             entries.Enum<GameAreaType>(),
             entries.Enum<RoleDir>(),
             entries.Int(),
@@ -92,6 +93,9 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
             _ => null,
         };
 
+    static MapAreaType KnownMap(MapAreaType map) =>
+        Runtime.Current.Assets.Find<Template>($"{map}") != null ? map : throw new PayloadException($"there is no map {map}");
+
     static void OnStepAnswered(MsgFormart reply, string failure)
     {
         PlayerMoveQueue.Instance.AckClearCommand();
@@ -101,7 +105,7 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
 
     void OnGaitChanged(bool isGranted, string request)
     {
-        if (!isGranted)
+        if (!isGranted && Player)
             SetPlayerDefaultStatus();
         LogOutcome(isGranted, request);
     }

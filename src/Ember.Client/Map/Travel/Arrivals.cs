@@ -133,6 +133,9 @@ public static class Arrivals
         UI.ShowLoading(false);
         await AreaTransition.Instance.Uncover(MapPlayerDispatch.Instance.cur_tranTexType);
         UI.ShowLoadMask(false);
+        if (!Player)
+            return;
+
         if (Player.isSpin)
             await RoleCameraControl.Instance.DownPlayer(x, y);
 

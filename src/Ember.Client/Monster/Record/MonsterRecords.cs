@@ -126,12 +126,15 @@ public static class MonsterRecords
     static string KnownSpecies(string id) =>
         FixedDataMonster.dic_monsterBean.ContainsKey(id) ? id : throw new PayloadException($"there is no species {id}");
 
+    static string KnownSkill(string id) =>
+        FixedDataSkills.Instance.GetBean(id) != null ? id : throw new PayloadException($"there is no skill {id}");
+
     static OrderedDictionary<string, int> Skills(PayloadReader pairs)
     {
         var skills = new OrderedDictionary<string, int>();
         foreach (var pair in pairs.Each(rest => rest.Split(';')))
         {
-            var skillId = pair.Text();
+            var skillId = KnownSkill(pair.Text());
             if (!skills.TryAdd(skillId, pair.Int()))
                 Log.Error($"重复的物品ID:{skillId}");
         }

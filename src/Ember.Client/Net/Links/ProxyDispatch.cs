@@ -27,6 +27,8 @@ public sealed class ProxyDispatch : Component
     public string timestamp { get; private set; } = "";
     public Action? TimeStampAction { get; set; }
 
+    internal bool AwaitsGreeting { get; set; }
+
     static Resumption Resumption => TCPHandler.GetInstance.Resumption;
 
     public void dispatch_response(MsgFormart message)
@@ -72,8 +74,13 @@ public sealed class ProxyDispatch : Component
 
     void OnGreeting(MsgFormart greeting)
     {
+        // A second greeting would change the key of the account file, and start the login again in mid-play.
+        if (!AwaitsGreeting)
+            return;
+
         var entries = greeting.Payload();
         initClient.zipEncryptCode = entries.Text();
+        AwaitsGreeting = false;
         Resumption.OnGreeted(entries.HasMore ? entries.Text() : null);
         if (!isReconnect)
             LoginDispatch.Instance.AutoLoginHandler();

@@ -107,6 +107,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
             return;
         }
 
+        ProxyDispatch.Instance.AwaitsGreeting = true;
         Resumption.OnConnected();
         if (Resumption.IsPending)
             Queues.Reset(ServerProtocol.Proxy);

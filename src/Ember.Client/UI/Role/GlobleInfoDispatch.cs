@@ -40,11 +40,14 @@ public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerPr
         (bean.auto_hp, bean.auto_pp, bean.auto_buff, bean.tg_floor) = (r.Int(), r.Int(), r.Int(), r.Int());
         bean.defed_myths = r.Members(',') is { HasMore: true } myths ? [.. myths.Rest()] : earlier?.defed_myths;
         (bean.full_lv, bean.mon_count) = (r.Int(), r.Int());
-        (bean.fish_rod, _, bean.auto_pickup, bean.bat_items) = (r.Text(), r.Text(), r.Text(), r.Text());
+        (bean.fish_rod, _, bean.auto_pickup, bean.bat_items) = (r.Text(), r.Text(), r.Text(), ReadItemUses(r));
         bean.leavePos = r.Members(';') is { HasMore: true } place ? ReadPlace(place) : earlier?.leavePos;
         (_, bean.coin_timer_over, bean.diamond_timer_over) = (r.Text(), r.Text(), r.Text());
         return bean;
     }
+
+    // Read through now: it is unpacked only when the world loads, which a bad entry would stop half-way.
+    static string ReadItemUses(PayloadReader r) => Packed.Counts(',', r.Counts(',', pair => pair.Text()));
 
     static LeavePos ReadPlace(PayloadReader r) =>
         new()

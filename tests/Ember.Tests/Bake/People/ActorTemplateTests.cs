@@ -1,3 +1,4 @@
+using Ember.Client.Spine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
@@ -13,6 +14,8 @@ public sealed class ActorTemplateTests : IDisposable
     static readonly string[] Headings = ["_back", "_forward", "_right"];
 
     readonly HeadlessHost host = new();
+
+    public ActorTemplateTests() => GameClient.Register();
 
     public void Dispose() => host.Dispose();
 
