@@ -101,7 +101,6 @@ class GarbledRepliesJourney : Journey
 
         relay.Overheard = null;
         Bombard(random);
-        if (Environment.GetEnvironmentVariable("SURVEY") != null) File.AppendAllLines("/tmp/faults/survey", thrown); else //SURVEY
         Check.That(thrown.Count == 0, $"only bad payloads are reported, but:\n{string.Join('\n', thrown)}");
         Remember("sent", $"{sent + PerSitting}");
     }

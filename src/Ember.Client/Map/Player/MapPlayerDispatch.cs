@@ -94,7 +94,9 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
         };
 
     static MapAreaType KnownMap(MapAreaType map) =>
-        Runtime.Current.Assets.Find<Template>($"{map}") != null ? map : throw new PayloadException($"there is no map {map}");
+        Runtime.Current.Assets.Find<Template>($"{map}") != null
+            ? map
+            : throw new PayloadException($"there is no map {map}");
 
     static void OnStepAnswered(MsgFormart reply, string failure)
     {
