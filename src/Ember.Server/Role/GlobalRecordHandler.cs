@@ -8,13 +8,22 @@ using static Ember.Protocol.GlobleInfoProtocol;
 namespace Ember.Server.Role;
 
 /// <summary>Pushes the global record. It goes before any monster, which the client counts in it.</summary>
-sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.GlobleInfo)
+sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.GlobleInfo), IListener<AreaEntered>
 {
     const string Unread = "0";
 
     public override Stage Stage => Stage.Records;
 
-    public override void OnEnterGame(Player player)
+    public override void OnEnterGame(Player player) => PushRecord(player);
+
+    // The world map marks the place that the player will return to, and only this record names it.
+    public void On(Player player, AreaEntered entered)
+    {
+        if (player.Place.Map.IsSystemMap())
+            PushRecord(player);
+    }
+
+    void PushRecord(Player player)
     {
         var state = player.Get<GlobalState>();
         Push(

@@ -1,6 +1,6 @@
 namespace Ember.Tables.Maps;
 
-/// <summary>The rules that an area's name carries.</summary>
+/// <summary>The rules that the name of an area or a map carries.</summary>
 public static class GameAreas
 {
     public static bool IsCave(this GameAreaType area) => area.Mentions("Ca");
@@ -10,6 +10,8 @@ public static class GameAreas
     public static bool AllowsFlying(this GameAreaType area) => area.Mentions("Ra", "Tw", "Wa");
 
     public static bool RecordsVisit(this GameAreaType area) => area.Mentions("Re", "Ra", "Ca");
+
+    public static bool IsSystemMap(this MapAreaType map) => map is MapAreaType.TM_TimeGate or MapAreaType.TM_Arena;
 
     static bool Mentions(this GameAreaType area, params string[] marks) => marks.Any(area.ToString().Contains);
 }

@@ -1,10 +1,13 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.Story;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
+using Ember.Tables;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Exploring;
@@ -14,6 +17,10 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
 {
     const int Diamonds = 1000;
     const int Band = 8;
+
+    static int Shown => Panel_QuickCapture.Instance!.Node.GetAllInChildren<YugaiMonItem>().Count(cell => cell.IsLive);
+
+    List<string> Met => Server.Player.Get<QuickCaptureState>().Met;
 
     protected override string[] Gear => [TravelItems.Flying];
 
@@ -27,6 +34,9 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
             GameAreaType.Ra_WO_F1_A1,
             GameAreaType.Tw_WO_T2_Re,
             GameAreaType.Ra_WO_F3_A1,
+            GameAreaType.Tw_WI_T2_Re,
+            GameAreaType.Ra_SO_F1_A1_Re,
+            GameAreaType.Ra_SU_Q1_Re,
         ];
     }
 
@@ -53,6 +63,7 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
         Bot.Accept("k1846");
 
         CaptureFromAfar();
+        LookElsewhere();
 
         Bot.Tap("Panel_Map/barrowmarket");
         Bot.Tap("Panel_Map/btnEnter");
@@ -89,8 +100,42 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
         Bot.Tap("Panel_Map/quickCapture/btnClose");
         Bot.Accept("k2102");
         Bot.WaitForServer();
-        Check.Equal(0, Server.Player.Get<QuickCaptureState>().Met.Count);
+        Check.Equal(0, Met.Count);
         Check.Equal(Diamonds - 3 * 100 - 200 - 50, RoleDispatch.Diamonds);
+    }
+
+    // The panel covers the pins, but not the list beside it, which has a button for each area of the chosen place.
+    void LookElsewhere()
+    {
+        Bot.Tap("Panel_Map/drizzle");
+        Bot.Tap("Panel_Map/btn_search_mon");
+        Meet();
+        Bot.Drag("Panel_Map/wildList", new(0, 300));
+        Bot.Wait(1);
+        var strait = Bot.WaitFor("Panel_Map/wildList")
+            .GetAllInChildren<Image>()
+            .Last(image => image.IsLive && image.Node.Name == "btn_search_mon").Node;
+
+        Bot.Tap(strait);
+        Bot.Shot("quick_capture_elsewhere");
+        Bot.Cancel("k2105");
+        CheckBand(GameAreaType.Ra_SO_F1_A1_Re, Band);
+        Bot.Tap(strait);
+        Bot.Accept("k2105");
+        CheckBand(GameAreaType.Ra_SU_Q1_Re, 0);
+
+        Meet();
+        var swimmers = Server.Player.Tables.Row(GameTables.RegionEncounterMon, row => row.gameArea == GameAreaType.Ra_SU_Q1_Re);
+        Check.That(Met.TrueForAll(Cells.Texts(swimmers.monIds[0]).Contains), "the next band is of the new area");
+        Bot.Tap("Panel_Map/quickCapture/btnClose");
+        Bot.Accept("k2102");
+    }
+
+    void CheckBand(GameAreaType area, int count)
+    {
+        Bot.WaitForServer();
+        Check.Equal(FDAreaName.Instance.getAreaName(area), Bot.TextOf("Panel_Map/quickCapture/title"));
+        Check.Equal((count, count), (Shown, Met.Count), "the band on the screen and on the server");
     }
 
     void Meet()

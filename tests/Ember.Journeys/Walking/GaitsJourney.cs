@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Journeys.Exploring;
 using Ember.Server.Core;
 using Ember.Server.Map;
@@ -23,7 +22,7 @@ abstract class GaitsJourney(Place start) : ExplorerJourney(start)
     protected internal override void Play()
     {
         Bot.EnterGame();
-        foreach (var gait in (PlayState[])[PlayState.walk, PlayState.run, PlayState.bicycle])
+        foreach (var gait in Gaits)
         foreach (var (ground, area, x, y, dir) in Steps)
         {
             Bot.WalkTo(x, y, area);
@@ -34,15 +33,6 @@ abstract class GaitsJourney(Place start) : ExplorerJourney(start)
             Bot.WaitForServer();
             Check.Equal(Spot.OfPlayer.Footing, Server.Player.Place.Footing(), $"the server's footing on {ground}");
         }
-    }
-
-    void TakeUp(PlayState gait)
-    {
-        Bot.RegainControl();
-        if (Player.playState.IsRiding() != (gait == PlayState.bicycle))
-            Bot.Tap(BicycleButton);
-        if (Player.bRun != (gait == PlayState.run))
-            Bot.Tap(RunButton);
     }
 }
 

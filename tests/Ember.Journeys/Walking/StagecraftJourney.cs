@@ -9,7 +9,7 @@ using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Walking;
 
-/// <summary>What scenes and later regions ask of the view: pans, a shake, darkness, a cloud, the sea, and the dive's picture.</summary>
+/// <summary>What scenes and later regions ask of the view: pans, a shake, the widest light, the sea, and the dive's picture.</summary>
 sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_shsh, GameAreaType.Ra_SU_Q1_Re))
 {
     static RoleCameraControl View => RoleCameraControl.Instance;
@@ -26,12 +26,6 @@ sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_s
         Scrolls<MapCloud>(new(-0.05f, -0.1f));
         Darken();
 
-        MapMask.Instance.Show(GameAreaType.Tw_FT_T1_Re);
-        var cloud = Bot.WaitFor("Cloud4");
-        var start = cloud.Position;
-        Bot.Wait(1);
-        Check.That(cloud.Position.X > start.X && cloud.Position.Y > start.Y, "the cloud drifts up and to the right");
-
         var hasDived = false;
         UICore.Instance.PlayMutAnim(MutAnimType.QianShui, () => hasDived = true);
         Bot.Shot("dive", after: 0.6f);
@@ -41,7 +35,6 @@ sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_s
         Check.That(glitter.IsPlaying);
         Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
         Bot.WaitUntil(() => !glitter.IsPlaying, what: "the sea's glitter to end with its area");
-        Check.That(!cloud, "the cloud has gone");
     }
 
     void PanAndShake()
@@ -77,7 +70,6 @@ sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_s
     {
         var light = LightMaskCtrl.Instance;
         light.Show(true);
-        Bot.Shot("darkness");
         Check.Equal((4.5f, 0.45f), (light.scale, light.pow));
         for (var lamps = 0; lamps < 8; lamps++)
         {

@@ -11,6 +11,8 @@ abstract class TravellerJourney(Place start) : Journey
     protected const string RunButton = "Panel_Control/btnRun";
     protected const string BicycleButton = "Panel_Control/btnBycle";
 
+    protected static readonly PlayState[] Gaits = [PlayState.walk, PlayState.run, PlayState.bicycle];
+
     protected static PlayerControl Player => PlayerControl.Instance;
 
     protected virtual string[] Gear => [TravelItems.RunningShoes, TravelItems.Bicycle, TravelItems.Swimming];
@@ -20,5 +22,14 @@ abstract class TravellerJourney(Place start) : Journey
         player.Place = start;
         foreach (var item in Gear)
             player.Bag.Add(item, 1);
+    }
+
+    protected void TakeUp(PlayState gait)
+    {
+        Bot.RegainControl();
+        if (Player.playState.IsRiding() != (gait == PlayState.bicycle))
+            Bot.Tap(BicycleButton);
+        if (Player.bRun != (gait == PlayState.run))
+            Bot.Tap(RunButton);
     }
 }

@@ -33,8 +33,6 @@ public static class Whereabouts
             player.Raise(new AreaEntered(to.Area));
     }
 
-    public static bool IsSystemMap(this MapAreaType map) => map is MapAreaType.TM_TimeGate or MapAreaType.TM_Arena;
-
     static void RememberWayBack(Player player, Place here, Place to)
     {
         var places = player.Get<PlaceState>();

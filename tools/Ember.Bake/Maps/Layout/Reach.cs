@@ -3,25 +3,27 @@ using Ember.Tables.Maps;
 
 namespace Ember.Bake.Maps;
 
-/// <summary>Walks the whole world from the start, with every tool in hand, and reports what a player could not get to.</summary>
+/// <summary>
+/// Walks the whole world from the start and from each system map's entrance, with every tool in hand, and reports
+/// what a player could not get to.
+/// </summary>
 public sealed class Reach
 {
-    const int OnDeck = 12;
-
-    /// <summary>The way that each kind of bridge end leads onto its bridge.</summary>
-    static readonly RoleDir[] BridgeWays = [RoleDir.right, RoleDir.left, RoleDir.down, RoleDir.up];
-
     readonly World world;
+    readonly Dictionary<MapAreaType, TerrainEvents> terrains = [];
     readonly HashSet<(Area Area, Cell Cell, int Layer)> reached = [];
     readonly List<ContentException> openEdges = [];
 
     Reach(World world)
     {
         this.world = world;
+        foreach (var (type, map) in world.Maps)
+            (terrains[type] = new()).Load(map.EventRows);
+
         var open = new Queue<(Area Area, Cell Cell, int Layer)>(
             from area in world.Areas
             from place in area["places"]
-            where place["kind"].As<PlaceKind>() == PlaceKind.Start
+            where place["kind"].As<PlaceKind>() == (area.Map.IsSystemMap() ? PlaceKind.Town : PlaceKind.Start)
             select (area, place["at"].Cell, TerrainEvents.GroundLayer)
         );
         while (open.TryDequeue(out var spot))
@@ -45,31 +47,18 @@ public sealed class Reach
             return (far.Area, far.Cells[link.Cells.IndexOf(from)], TerrainEvents.GroundLayer);
         }
 
-        var map = world.Maps[area.Map];
-        if (
-            BridgeWays.ElementAtOrDefault(map.EventAt(from, TerrainLayer.Ground) - StepEvent.BridgeRight)
-            is not RoleDir.nullDir
-                and var way
-        )
-            layer = way == dir ? OnDeck : TerrainEvents.GroundLayer;
-
-        var to = from.Towards(dir);
-        var climb = to.Moved(0, dir.Offset().X);
-        if (map.Has(from, TileEvent.Slope) && map.Has(climb, TileEvent.Slope))
-            to = climb;
-        if (layer != OnDeck && map.Has(to, TileEvent.Ledge))
-        {
-            if (dir != RoleDir.down)
-                return null;
-            to = to.Towards(dir);
-            if (map.Has(to, TileEvent.Blocked))
-                openEdges.Add(InGrid(area, from, $"the ledge below {from} drops onto something solid"));
-        }
+        var terrain = terrains[area.Map];
+        var step = terrain.StepFrom(new(from.X, from.Y, layer, Swims: false), dir);
+        var to = new Cell(step.To.X, step.To.Y);
+        if (step.Kind == StepKind.Blocked)
+            return null;
 
         if (!area.Grid.ContainsKey(to))
             openEdges.Add(InGrid(area, from, $"{from} is open to the {dir} side, where the area ends"));
-        else if (!map.Has(to, layer == OnDeck ? TileEvent.Railing : TileEvent.Blocked))
-            return (area, to, layer);
+        else if (terrain.OwnEvent(to.X, to.Y, step.To.Layer) is PassEvent.Blocked or PassEvent.BlockedToo)
+            openEdges.Add(InGrid(area, from, $"the ledge beside {from} drops onto something solid"));
+        else
+            return (area, to, step.To.Layer);
         return null;
     }
 

@@ -10,8 +10,6 @@ public readonly record struct TileEvent(TerrainLayer Layer, int Id)
     public static readonly TileEvent Teleport = new(TerrainLayer.Ground, StepEvent.Teleport);
     public static readonly TileEvent SpinningExit = new(TerrainLayer.Ground, StepEvent.SpinningExit);
     public static readonly TileEvent MapSwitch = new(TerrainLayer.Ground, StepEvent.MapSwitch);
-    public static readonly TileEvent Ledge = new(TerrainLayer.Ground, StepEvent.LedgeDown);
-    public static readonly TileEvent Slope = new(TerrainLayer.DiagonalStairs, PassEvent.DiagonalStairs);
     public static readonly TileEvent Shore = new(TerrainLayer.SwitchSwim, StepEvent.Shore);
     public static readonly TileEvent Water = new(TerrainLayer.SwitchSwim, StepEvent.Water);
     public static readonly TileEvent Sign = new(TerrainLayer.Ask, AskEvent.Guidepost);
