@@ -114,7 +114,8 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
         Bot.Wait(1);
         var strait = Bot.WaitFor("Panel_Map/wildList")
             .GetAllInChildren<Image>()
-            .Last(image => image.IsLive && image.Node.Name == "btn_search_mon").Node;
+            .Last(image => image.IsLive && image.Node.Name == "btn_search_mon")
+            .Node;
 
         Bot.Tap(strait);
         Bot.Shot("quick_capture_elsewhere");
@@ -125,8 +126,11 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
         CheckBand(GameAreaType.Ra_SU_Q1_Re, 0);
 
         Meet();
-        var swimmers = Server.Player.Tables.Row(GameTables.RegionEncounterMon, row => row.gameArea == GameAreaType.Ra_SU_Q1_Re);
-        Check.That(Met.TrueForAll(Cells.Texts(swimmers.monIds[0]).Contains), "the next band is of the new area");
+        var swimmers = Server.Player.Tables.Row(
+            GameTables.RegionEncounterMon,
+            row => row.gameArea == GameAreaType.Ra_SU_Q1_Re
+        );
+        Check.That(Met.TrueForAll(Tables.Cells.Texts(swimmers.monIds[0]).Contains), "the next band is of the new area");
         Bot.Tap("Panel_Map/quickCapture/btnClose");
         Bot.Accept("k2102");
     }
