@@ -15,7 +15,8 @@ internal static class Program
         var damage = Task.Run(() => BundleInspection.FindDamage(AssetLibrary.Locate()));
         try
         {
-            using var server = StartServerUnlessOneIsNamed(new());
+            // The server starts while the window opens.
+            var starting = Task.Run(() => StartServerUnlessOneIsNamed(new()));
             using var host = new DesktopHost();
             GameClient.Start();
             Runtime.Current.FrameEnding += () =>
@@ -23,6 +24,7 @@ internal static class Program
                 if (damage is { IsCompleted: true, Result: not null })
                     Runtime.Current.Quit();
             };
+            using var server = starting.GetAwaiter().GetResult();
             host.Run();
             return damage is { IsCompleted: true, Result: { } file } ? ReportDamaged(file) : 0;
         }

@@ -71,7 +71,8 @@ internal static unsafe class Sdl
     public static void SetIcon(nint window, Texture icon)
     {
         var pixels = new byte[icon.Width * icon.Height * 4];
-        icon.ReadPixels(pixels);
+        using (var stream = icon.OpenPixels())
+            stream.ReadExactly(pixels);
         fixed (byte* start = pixels)
         {
             var surface = CreateSurface(start, icon.Width, icon.Height, 32, icon.Width * 4, RgbaBytes);

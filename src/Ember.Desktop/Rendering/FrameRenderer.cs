@@ -12,6 +12,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     readonly GlyphCache glyphs = new(device);
     readonly Batcher batcher = new();
     readonly Pipeline pipeline = new(device);
+    readonly WarmUp warmUp = new(device);
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -20,6 +21,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 
     public void Draw(DrawList list, Letterbox frame)
     {
+        warmUp.Continue(pipeline, batcher);
         textures.BeginFrame();
         glyphs.BeginFrame();
         batcher.Clear();
@@ -51,6 +53,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         textures.Dispose();
         glyphs.Dispose();
         pipeline.Dispose();
+        warmUp.Dispose();
     }
 
     static bool CanBeCleared(in DrawQuad backdrop, Letterbox frame) =>
@@ -83,7 +86,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
                     C.Color.A: >= 1,
                     D.Color.A: >= 1
                 }
-            && (quad.State.Texture is null || textures[quad.State.Texture, quad.State.Shade].IsOpaque)
+            && (quad.State.Texture is null || textures[quad.State].IsOpaque)
         );
 
     void Add(DrawQuad quad, float scale)
@@ -100,9 +103,11 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         }
         else
         {
-            var entry = textures[quad.State.Texture, quad.State.Shade];
+            var entry = textures[quad.State];
             if (entry.IsOpaque && IsSolid(quad))
                 quad.State.Blend = Blend.Opaque;
+            (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
+            (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
             batcher.Add(entry.Texture, quad);
         }
     }

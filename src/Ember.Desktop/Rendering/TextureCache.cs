@@ -1,26 +1,35 @@
-using System.Runtime.InteropServices;
+using System.Numerics;
 using Ember.Engine.Drawing;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Ember.Engine.Drawing.Texture;
 
 namespace Ember.Desktop.Rendering;
 
-/// <summary>Uploads a texture, or a shaded copy of it, when it is first drawn, and drops it when it has long been unused.</summary>
+/// <summary>
+/// Uploads a texture, or a shaded copy of it, when it is first drawn. Small ones share pages, of which the oldest
+/// goes when there are too many. Large and repeating ones stand alone, and go when they have long been unused.
+/// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    const int KeptFrames = 60 * 60;
-    const int KeptFramesWhenUnloading = 10 * 60;
+    const int MostPages = 6;
+    const int KeptFrames = 20 * 60;
+    const int KeptFramesWhenUnloading = 60;
 
-    readonly Dictionary<(Texture, Shade), Entry> entries = [];
-    byte[] pixels = [];
+    readonly Dictionary<(Texture, Shade), Entry> shared = [];
+    readonly Dictionary<(Texture, Shade), Entry> alone = [];
+    readonly List<SpritePage> pages = [];
+    readonly Uploader uploader = new();
     long frame;
 
-    public Entry this[Texture texture, Shade shade]
+    public Entry this[in DrawState state]
     {
         get
         {
+            var (texture, shade) = (state.Texture!, state.Shade);
+            var isShared = !state.Repeats && Math.Max(texture.Width, texture.Height) <= Uploader.LargestPlaced;
+            var entries = isShared ? shared : alone;
             if (!entries.TryGetValue((texture, shade), out var entry))
-                entries[(texture, shade)] = entry = Upload(texture, shade);
+                entries[(texture, shade)] = entry = isShared ? UploadToPage(texture, shade) : UploadAlone(texture, shade);
             entry.UsedFrame = frame;
             return entry;
         }
@@ -30,50 +39,66 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         frame++;
         DropOlderThan(KeptFrames);
+        if (pages.Count > MostPages)
+            DropOldestPage();
     }
 
     public void DropUnused() => DropOlderThan(KeptFramesWhenUnloading);
 
-    public void Dispose() => DropOlderThan(-1);
-
-    static void Recolor(Span<byte> pixels, Shade shade)
+    public void Dispose()
     {
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var brightness = (byte)((pixels[i] * 77 + pixels[i + 1] * 150 + pixels[i + 2] * 29) >> 8);
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = shade == Shade.White ? pixels[i + 3] : brightness;
-            if (shade == Shade.Pattern)
-                pixels[i + 3] = brightness;
-        }
+        DropOlderThan(-1);
+        while (pages.Count > 0)
+            DropOldestPage();
     }
 
     void DropOlderThan(int frames)
     {
-        foreach (var (key, entry) in entries)
+        foreach (var (key, entry) in alone)
             if (frame - entry.UsedFrame > frames)
             {
                 entry.Texture.Dispose();
-                entries.Remove(key);
+                alone.Remove(key);
             }
     }
 
-    Entry Upload(Texture texture, Shade shade)
+    /// <summary>What is still in use moves to the newest page as it is drawn.</summary>
+    void DropOldestPage()
     {
-        var length = texture.Width * texture.Height * 4;
-        if (pixels.Length < length)
-            pixels = GC.AllocateUninitializedArray<byte>(length);
-        var used = pixels.AsSpan(0, length);
-        texture.ReadPixels(used);
-        if (shade != Shade.Normal)
-            Recolor(used, shade);
-
-        var uploaded = new Texture2D(device, texture.Width, texture.Height);
-        uploaded.SetData(pixels, 0, length);
-        return new(uploaded, !MemoryMarshal.Cast<byte, uint>(used).ContainsAnyInRange(0u, 0xFEFFFFFF));
+        foreach (var (key, entry) in shared)
+            if (entry.Texture == pages[0].Texture)
+                shared.Remove(key);
+        pages[0].Texture.Dispose();
+        pages.RemoveAt(0);
     }
 
-    public sealed record Entry(Texture2D Texture, bool IsOpaque)
+    Entry UploadAlone(Texture texture, Shade shade)
+    {
+        var target = new Texture2D(device, texture.Width, texture.Height);
+        return new(target, new(0, 0, 1, 1), uploader.Fill(target, texture, shade));
+    }
+
+    Entry UploadToPage(Texture texture, Shade shade)
+    {
+        var (width, height) = (texture.Width + 2 * Uploader.Rim, texture.Height + 2 * Uploader.Rim);
+        if (pages.LastOrDefault()?.Reserve(width, height) is not { } place)
+        {
+            pages.Add(new(device));
+            place = pages[^1].Reserve(width, height)!.Value;
+        }
+
+        var target = pages[^1].Texture;
+        uploader.Place(target, place, texture, shade);
+        var corner = new Vector2(place.X + Uploader.Rim, place.Y + Uploader.Rim);
+        var size = new Vector2(target.Width, target.Height);
+        return new(target, Rect.Between(corner / size, (corner + new Vector2(texture.Width, texture.Height)) / size), IsOpaque: false);
+    }
+
+    /// <param name="IsOpaque">Known only of a texture that stands alone.</param>
+    public sealed record Entry(Texture2D Texture, Rect Area, bool IsOpaque)
     {
         public long UsedFrame { get; set; }
+
+        public Vector2 Locate(Vector2 uv) => Area.Min + uv * Area.Size;
     }
 }

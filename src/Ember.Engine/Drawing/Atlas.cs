@@ -3,7 +3,7 @@ using Ember.Engine.Assets;
 
 namespace Ember.Engine.Drawing;
 
-/// <summary>Named sprites packed on one or more textures.</summary>
+/// <summary>Named sprites that are loaded together. Each stays packed until it is drawn.</summary>
 [StoredAs(AssetKind.Atlas)]
 public sealed class Atlas : Asset
 {
@@ -12,14 +12,17 @@ public sealed class Atlas : Asset
     public Atlas(AssetSource source)
         : base(source)
     {
-        using var reader = new BinaryReader(new MemoryStream(source.ReadAll()));
+        var bytes = source.ReadAll();
+        using var reader = new BinaryReader(new MemoryStream(bytes));
         for (var count = reader.ReadInt32(); count > 0; count--)
         {
             var name = reader.ReadString();
-            var page = source.Bundle.Load<Texture>(PageName(Name, reader.ReadInt32()))!;
-            var pixels = ReadVector(reader);
+            var length = reader.ReadInt32();
+            var start = (int)reader.BaseStream.Position;
+            reader.BaseStream.Position += length;
+            var texture = new Texture(name, () => new MemoryStream(bytes, start, length));
             var shape = ReadVector(reader);
-            sprites[name] = new(name, page, new(pixels.X, pixels.Y, pixels.Z, pixels.W), new(shape.X, shape.Y))
+            sprites[name] = new(name, texture, new(shape.X, shape.Y))
             {
                 Pivot = new(shape.Z, shape.W),
                 Slice = ReadVector(reader),
@@ -44,18 +47,16 @@ public sealed class Atlas : Asset
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
-    public static string PageName(string atlas, int page) => $"{atlas}#{page}";
-
     public static byte[] Write(IReadOnlyCollection<Entry> entries)
     {
         var stream = new MemoryStream();
         var writer = new BinaryWriter(stream);
         writer.Write(entries.Count);
-        foreach (var (name, page, pixels, size, pivot, slice, isOpaque) in entries)
+        foreach (var (name, texture, size, pivot, slice, isOpaque) in entries)
         {
             writer.Write(name);
-            writer.Write(page);
-            WriteVector(writer, new(pixels.X, pixels.Y, pixels.Width, pixels.Height));
+            writer.Write(texture.Length);
+            writer.Write(texture);
             WriteVector(writer, new(size.X, size.Y, pivot.X, pivot.Y));
             WriteVector(writer, slice);
             writer.Write(isOpaque);
@@ -72,13 +73,5 @@ public sealed class Atlas : Asset
             writer.Write(vector[i]);
     }
 
-    public sealed record Entry(
-        string Name,
-        int Page,
-        Rect Pixels,
-        Vector2 Size,
-        Vector2 Pivot,
-        Vector4 Slice,
-        bool IsOpaque
-    );
+    public sealed record Entry(string Name, byte[] Texture, Vector2 Size, Vector2 Pivot, Vector4 Slice, bool IsOpaque);
 }

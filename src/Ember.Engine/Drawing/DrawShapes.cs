@@ -21,7 +21,7 @@ public static class DrawShapes
 
     /// <summary>Stretches a part of a sprite, given in fractions from its bottom left, over the area.</summary>
     public static void Part(this DrawList list, Sprite sprite, Rect area, Rect part, Color color) =>
-        list.Upright(sprite.Texture, area, sprite.UV(part.Min), sprite.UV(part.Max), color, repeats: false);
+        list.Upright(sprite.Texture, area, UV(part.Min), UV(part.Max), color, repeats: false);
 
     /// <summary>Repeats a texture: <paramref name="part"/> counts in whole pictures from the bottom left.</summary>
     public static void Tiled(this DrawList list, Texture texture, Rect area, Rect part, Color color) =>
@@ -44,8 +44,8 @@ public static class DrawShapes
                     sprite.Texture,
                     new(at[x].X, at[y].Y),
                     new(at[x + 1].X, at[y + 1].Y),
-                    sprite.UV(new(of[x].X, of[y].Y)),
-                    sprite.UV(new(of[x + 1].X, of[y + 1].Y)),
+                    UV(new(of[x].X, of[y].Y)),
+                    UV(new(of[x + 1].X, of[y + 1].Y)),
                     color,
                     repeats: false
                 );
@@ -55,7 +55,7 @@ public static class DrawShapes
     public static void Slanted(this DrawList list, Sprite sprite, Vector2 origin, Vector2 x, Vector2 y, Color color)
     {
         var corner = origin - x * sprite.Pivot.X - y * sprite.Pivot.Y;
-        var (from, to) = (sprite.UV(Vector2.Zero), sprite.UV(Vector2.One));
+        var (from, to) = (UV(Vector2.Zero), UV(Vector2.One));
         list.Quad(
             sprite.Texture,
             new(corner, from, color),
@@ -65,10 +65,8 @@ public static class DrawShapes
         );
     }
 
-    /// <summary>The texture coordinates of a point given in fractions of the sprite from its bottom left.</summary>
-    public static Vector2 UV(this Sprite sprite, Vector2 fraction) =>
-        (sprite.Pixels.Min + sprite.Pixels.Size * new Vector2(fraction.X, 1 - fraction.Y))
-        / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+    /// <summary>The texture coordinates of a point given in fractions of a picture from its bottom left.</summary>
+    public static Vector2 UV(Vector2 fraction) => new(fraction.X, 1 - fraction.Y);
 
     static void Upright(
         this DrawList list,

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Ember.Engine.Drawing;
 
-/// <summary>A part of a texture. <paramref name="Pixels"/> counts from the texture's top left; the size is in screen units.</summary>
-public sealed record Sprite(string Name, Texture Texture, Rect Pixels, Vector2 Size)
+/// <summary>A texture as the game places it. The size is in screen units.</summary>
+public sealed record Sprite(string Name, Texture Texture, Vector2 Size)
 {
     /// <summary>The anchor, as a fraction of the size from the bottom left.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);

@@ -3,24 +3,27 @@ using Ember.Engine.Assets;
 
 namespace Ember.Engine.Drawing;
 
-/// <summary>A baked picture. Only its size is kept in memory; a renderer reads the pixels when it first draws it.</summary>
+/// <summary>A baked picture. A renderer unpacks the pixels when it first draws it.</summary>
 [StoredAs(AssetKind.Texture)]
 public sealed class Texture : Asset
 {
     const int HeaderLength = 12;
 
-    readonly AssetSource source;
+    readonly Func<Stream> open;
     float? drawnHeight;
 
     public Texture(AssetSource source)
-        : base(source)
+        : this(source.Name, source.Open) { }
+
+    internal Texture(string name, Func<Stream> open)
+        : base(name)
     {
-        this.source = source;
-        using var reader = new BinaryReader(source.Open());
+        this.open = open;
+        using var reader = new BinaryReader(open());
         Width = reader.ReadInt32();
         Height = reader.ReadInt32();
         Density = reader.ReadSingle();
-        Sprite = new Sprite(Name, this, new(0, 0, Width, Height), new(Width / Density, Height / Density));
+        Sprite = new Sprite(Name, this, new(Width / Density, Height / Density));
     }
 
     public int Width { get; }
@@ -35,11 +38,12 @@ public sealed class Texture : Asset
     /// <summary>The height in screen units, less the empty rows at the top.</summary>
     public float DrawnHeight => drawnHeight ??= (Height - EmptyRows()) / Density;
 
-    /// <summary>Fills the buffer with premultiplied RGBA, top row first.</summary>
-    public void ReadPixels(Span<byte> pixels)
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public Stream OpenPixels()
     {
-        using var rows = OpenRows();
-        rows.ReadExactly(pixels[..(Width * Height * 4)]);
+        var stream = open();
+        stream.ReadExactly(stackalloc byte[HeaderLength]);
+        return new ZLibStream(stream, CompressionMode.Decompress);
     }
 
     public static byte[] Write(int width, int height, float density, ReadOnlySpan<byte> pixels)
@@ -54,16 +58,9 @@ public sealed class Texture : Asset
         return stream.ToArray();
     }
 
-    ZLibStream OpenRows()
-    {
-        var stream = source.Open();
-        stream.ReadExactly(stackalloc byte[HeaderLength]);
-        return new(stream, CompressionMode.Decompress);
-    }
-
     int EmptyRows()
     {
-        using var rows = OpenRows();
+        using var rows = OpenPixels();
         var row = new byte[Width * 4];
         for (var empty = 0; empty < Height; empty++)
         {

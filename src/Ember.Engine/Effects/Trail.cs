@@ -80,8 +80,8 @@ public sealed class Trail : Renderer, IEffectPart
             new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-3f) * (Width.At(age) * WorldScale * zoom / 2);
         var color = (Color * Colors.At(age)).Faded(Fade.At(age));
         return (
-            new(centre + side, Sprite?.UV(new(1 - age, 1)) ?? default, color),
-            new(centre - side, Sprite?.UV(new(1 - age, 0)) ?? default, color)
+            new(centre + side, DrawShapes.UV(new(1 - age, 1)), color),
+            new(centre - side, DrawShapes.UV(new(1 - age, 0)), color)
         );
     }
 }

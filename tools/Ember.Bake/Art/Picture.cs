@@ -39,11 +39,7 @@ public sealed record Picture(string Name, SKBitmap Bitmap, Vector2 Size)
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    public BakedAsset ToTexture(string bundle) =>
-        new(
-            bundle,
-            AssetKind.Texture,
-            Name,
-            Texture.Write(Bitmap.Width, Bitmap.Height, Bitmap.Width / Size.X, Bitmap.GetPixelSpan())
-        );
+    public BakedAsset ToTexture(string bundle) => new(bundle, AssetKind.Texture, Name, Encode());
+
+    public byte[] Encode() => Texture.Write(Bitmap.Width, Bitmap.Height, Bitmap.Width / Size.X, Bitmap.GetPixelSpan());
 }

@@ -65,7 +65,7 @@ internal static class ImageShapes
             list.Quad(sprite.Texture, hub, Rim(Math.Min(turn + Eighth, amount)), Rim(turn), hub);
 
         Vertex At(Vector2 offset) =>
-            new(area.Center + area.Size * offset, sprite.UV(offset + new Vector2(0.5f)), color);
+            new(area.Center + area.Size * offset, DrawShapes.UV(offset + new Vector2(0.5f)), color);
 
         Vertex Rim(float turn)
         {
