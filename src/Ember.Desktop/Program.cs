@@ -9,7 +9,10 @@ namespace Ember.Desktop;
 
 internal static class Program
 {
-    static int Main()
+    static int Main() => Launch(host => host.Run());
+
+    /// <summary>Starts the server and the game, and hands over the window to be run.</summary>
+    internal static int Launch(Action<DesktopHost> run)
     {
         Log.Written += Print;
         var damage = Task.Run(() => BundleInspection.FindDamage(AssetLibrary.Locate()));
@@ -25,7 +28,7 @@ internal static class Program
                     Runtime.Current.Quit();
             };
             using var server = starting.GetAwaiter().GetResult();
-            host.Run();
+            run(host);
             return damage is { IsCompleted: true, Result: { } file } ? ReportDamaged(file) : 0;
         }
         catch (Exception exception) when (exception is ServerStartException or NoDisplayException)

@@ -38,6 +38,15 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Returns when the game quits or the window is closed.</summary>
     public void Run() => display.Run();
 
+    /// <summary>The pixels of the window. They are there only while <see cref="Drawn"/> is raised.</summary>
+    public uint[] ReadPixels()
+    {
+        var device = display.GraphicsDevice;
+        var pixels = new uint[device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight];
+        device.GetBackBufferData(pixels);
+        return pixels;
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

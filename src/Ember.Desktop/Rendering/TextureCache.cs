@@ -37,10 +37,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void BeginFrame()
     {
+        if (pages.Count > MostPages && PagesInUse() < pages.Count / 3f)
+            DropOldestPage();
         frame++;
         DropOlderThan(KeptFrames);
-        if (pages.Count > MostPages)
-            DropOldestPage();
     }
 
     public void DropUnused() => DropOlderThan(KeptFramesWhenUnloading);
@@ -60,6 +60,16 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 entry.Texture.Dispose();
                 alone.Remove(key);
             }
+    }
+
+    /// <summary>How many pages the last frame's sprites would fill. Dropping what every frame needs would gain nothing.</summary>
+    float PagesInUse()
+    {
+        var area = 0f;
+        foreach (var entry in shared.Values)
+            if (entry.UsedFrame == frame)
+                area += entry.Area.Width * entry.Area.Height;
+        return area;
     }
 
     /// <summary>What is still in use moves to the newest page as it is drawn.</summary>

@@ -37,7 +37,7 @@ abstract class WindowTrial(Tour tour) : Trial
         foreach (
             var frame in frames
                 .OrderByDescending(frame => frame.Whole)
-                .Take(int.Parse(Environment.GetEnvironmentVariable("TOP") ?? "3"))
+                .Take(SlowestListed)
         )
             Console.Error.WriteLine($"    {frame}");
         Report(WorstFrame, frames.Max(frame => frame.Whole));

@@ -1,126 +1,51 @@
 using System.Diagnostics;
 using Ember.Bake.Core;
 using Ember.Desktop.Hosting;
-using Ember.Engine;
-using Ember.Engine.Platform;
-using Ember.Engine.Routines;
 
 namespace Ember.Dev.Windows;
 
-/// <summary>Opens the real window, works it with real mouse and key events, and checks what arrives and what it costs.</summary>
+/// <summary>Works the real window with real mouse and key events: first a probe of the host, then the game itself.</summary>
 public sealed class WindowCommand : ICommand
 {
-    const int MostDrawCalls = 60;
-    const double Patience = 10;
+    const string Probe = "probe";
+    const string Game = "game";
 
-    int passed;
-    int failed;
-
-    public string Usage => "window";
+    public string Usage => $"window [{Probe}|{Game}]";
     public string Summary => "works the real window with mouse and keys, and checks what it draws";
 
     public int Run(string[] args)
     {
-        Log.Written += (level, text) =>
-        {
-            if (level == LogLevel.Error)
-                Report(false, text);
-        };
-        using (var host = new DesktopHost())
-        {
-            _ = Drive(host);
-            host.Run();
-        }
-        Console.WriteLine($"{passed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        if (args is [Probe])
+            return RunProbe();
+        if (args is [Game])
+            return RunGame();
+
+        string[] checks = [Probe, Game];
+        var passed = checks.Count(PassesInOwnProcess);
+        Console.WriteLine($"{passed} passed, {checks.Length - passed} failed");
+        return passed == checks.Length ? 0 : 1;
     }
 
-    static Routine Xdotool(params string[] arguments)
+    static bool PassesInOwnProcess(string check)
     {
-        return Finish(Process.Start("xdotool", arguments));
-
-        static async Routine Finish(Process process)
-        {
-            using (process)
-                await Wait.Until(() => process.HasExited);
-            await Wait.Seconds(0.2f);
-        }
+        using var process = Process.Start(Programs.Dev("window", check))!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
-    static Routine Click(DesktopHost host, System.Numerics.Vector2 point)
+    static int RunProbe()
     {
-        var pixel = host.Frame.ToPixels(point);
-        return OnWindow("mousemove", "--window", "%1", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+        using var host = new DesktopHost();
+        return new ProbeCheck(host).Passes() ? 0 : 1;
     }
 
-    static Routine OnWindow(params string[] arguments) =>
-        Xdotool(["search", "--sync", "--onlyvisible", "--name", "^Ember$", .. arguments]);
-
-    async Routine Drive(DesktopHost host)
+    static int RunGame()
     {
-        try
-        {
-            var scene = new BusyScene();
-            await Wait.Seconds(1);
-            Report(
-                host.DrawCalls is > 0 and <= MostDrawCalls,
-                $"a three-layer map under a busy panel takes {host.DrawCalls} draw calls"
-            );
-            var bytes = await MedianAllocation(host);
-            Report(bytes == 0, $"an idle frame allocates {bytes} bytes");
-            await Work(host, scene);
-        }
-        catch (Exception failure)
-        {
-            Report(false, failure.ToString());
-        }
-        host.Runtime.Quit();
-    }
-
-    async Routine Work(DesktopHost host, BusyScene scene)
-    {
-        await OnWindow("windowfocus", "%1");
-        await Click(host, scene.ButtonPoint);
-        await Expect(() => scene.Clicks == 1, "a click reaches a button");
-
-        await Xdotool("keydown", "w");
-        await Expect(() => Input.Direction == Key.Up, "W holds the cross key");
-        await Xdotool("keyup", "w");
-
-        await Click(host, scene.FieldPoint);
-        await Expect(() => Input.TextArea is not null, "a click focuses a text field");
-        await Xdotool("type", "Ember wasd!");
-        await Xdotool("key", "BackSpace");
-        await Expect(() => scene.Field.Text == "Ember wasd", "typed text reaches the field");
-
-        await OnWindow("windowsize", "%1", "800", "700");
-        await Expect(() => host.Frame is { Width: 800, Y: 125 }, "a resized window is letterboxed");
-        await Click(host, scene.ButtonPoint);
-        await Expect(() => scene.Clicks == 2, "a click reaches the button in the resized window");
-    }
-
-    static async Routine<long> MedianAllocation(DesktopHost host)
-    {
-        const int Frames = 31;
-        var totals = new List<long>(Frames * 2);
-        void Measure() => totals.Add(GC.GetAllocatedBytesForCurrentThread());
-
-        host.Drawn += Measure;
-        await Wait.Until(() => totals.Count > Frames);
-        host.Drawn -= Measure;
-        return totals.Zip(totals.Skip(1), (before, after) => after - before).Order().ElementAt(Frames / 2);
-    }
-
-    async Routine Expect(Func<bool> condition, string what)
-    {
-        var limit = Time.Now + Patience;
-        await Wait.Until(() => condition() || Time.Now > limit);
-        Report(condition(), what);
-    }
-
-    void Report(bool holds, string what)
-    {
-        Console.WriteLine($"{(holds ? "ok  " : "FAIL")} {what}");
-        (holds ? ref passed : ref failed)++;
+        var home = Directory.CreateTempSubdirectory("ember-window-");
+        Environment.SetEnvironmentVariable("EMBER_HOME", home.FullName);
+        var passes = false;
+        Desktop.Program.Launch(host => passes = new GameCheck(host).Passes());
+        home.Delete(recursive: true);
+        return passes ? 0 : 1;
     }
 }
