@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ember.Engine.Platform;
 using Microsoft.Xna.Framework.Audio;
 
@@ -9,6 +10,7 @@ internal sealed class Speakers : IAudioDevice
     const float LongestKeptSeconds = 5;
 
     readonly Dictionary<string, SoundEffect> kept = [];
+    byte[] samples = [];
 
     /// <summary>The speakers, or silence on a machine that has none.</summary>
     public static IAudioDevice Open()
@@ -30,16 +32,10 @@ internal sealed class Speakers : IAudioDevice
         var isKept = clip.Seconds <= LongestKeptSeconds;
         if (!kept.TryGetValue(clip.Name, out var sound))
         {
-            var samples = clip.ReadSamples();
-            sound = new(
-                samples.Array,
-                samples.Offset,
-                samples.Count,
-                clip.SampleRate,
-                (AudioChannels)clip.Channels,
-                0,
-                0
-            );
+            if (samples.Length < clip.Length)
+                samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
+            clip.ReadSamples(samples);
+            sound = new(samples, 0, clip.Length, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
             if (isKept)
                 kept[clip.Name] = sound;
         }

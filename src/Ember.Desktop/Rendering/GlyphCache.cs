@@ -79,7 +79,6 @@ internal sealed class GlyphCache(GraphicsDevice device) : IDisposable
             page.Dispose();
         pages.Clear();
         entries.Clear();
-        rasterizer.Dispose();
     }
 
     Entry Find(in GlyphKey key)

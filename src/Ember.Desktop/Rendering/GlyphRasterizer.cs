@@ -10,7 +10,7 @@ internal readonly record struct GlyphKey(IFontFile Font, int CodePoint, int Size
 internal readonly record struct GlyphImage(int Left, int Top, int Width, int Height, byte[] Coverage);
 
 /// <summary>Turns outlines into pixels.</summary>
-internal sealed class GlyphRasterizer : IDisposable
+internal sealed class GlyphRasterizer
 {
     readonly Dictionary<IFontFile, stbtt_fontinfo> fonts = [];
 
@@ -18,7 +18,7 @@ internal sealed class GlyphRasterizer : IDisposable
     public unsafe GlyphImage Rasterize(in GlyphKey key)
     {
         if (!fonts.TryGetValue(key.Font, out var font))
-            fonts[key.Font] = font = CreateFont(key.Font.Bytes, 0);
+            fonts[key.Font] = font = Open(key.Font.Bytes);
 
         var scale = stbtt_ScaleForMappingEmToPixels(font, key.Size);
         int left,
@@ -63,11 +63,12 @@ internal sealed class GlyphRasterizer : IDisposable
         );
     }
 
-    public void Dispose()
+    /// <summary>Reads the file where it lies, since a copy of a Chinese font is ten megabytes.</summary>
+    static unsafe stbtt_fontinfo Open(byte[] pinnedFile)
     {
-        foreach (var font in fonts.Values)
-            font.Dispose();
-        fonts.Clear();
+        var font = new stbtt_fontinfo();
+        fixed (byte* start = pinnedFile)
+            return stbtt_InitFont(font, start, 0) != 0 ? font : throw new InvalidDataException("A font is damaged");
     }
 
     /// <summary>Stamps a soft disc on every covered pixel, which gives an outline round corners.</summary>

@@ -17,6 +17,12 @@ internal sealed class SpritePage(GraphicsDevice device)
 
     public Texture2D Texture { get; } = new(device, Width, Height);
 
+    public void Empty()
+    {
+        shelves.Clear();
+        top = 0;
+    }
+
     /// <returns>Null when there is no room.</returns>
     public Rectangle? Reserve(int width, int height)
     {

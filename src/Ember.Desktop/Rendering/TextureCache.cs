@@ -7,17 +7,18 @@ namespace Ember.Desktop.Rendering;
 
 /// <summary>
 /// Uploads a texture, or a shaded copy of it, when it is first drawn. Small ones share pages, of which the oldest
-/// goes when there are too many. Large and repeating ones stand alone, and go when they have long been unused.
+/// is emptied when no blank one is left. Large and repeating ones stand alone, and go when they have long been unused.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    const int MostPages = 6;
+    const int UsualPages = 6;
     const int KeptFrames = 20 * 60;
     const int KeptFramesWhenUnloading = 60;
 
     readonly Dictionary<(Texture, Shade), Entry> shared = [];
     readonly Dictionary<(Texture, Shade), Entry> alone = [];
     readonly List<SpritePage> pages = [];
+    readonly Queue<SpritePage> blank = [];
     readonly Uploader uploader = new();
     long frame;
 
@@ -37,8 +38,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void BeginFrame()
     {
-        if (pages.Count > MostPages && PagesInUse() < pages.Count / 3f)
-            DropOldestPage();
+        // Making a page can take longer than a frame, so all are made in the first frames and then reused.
+        if (frame > 0 && pages.Count + blank.Count < UsualPages)
+            blank.Enqueue(new(device));
+        else if (blank.Count == 0 && PagesInUse() < pages.Count / 3f)
+            EmptyOldestPage();
         frame++;
         DropOlderThan(KeptFrames);
     }
@@ -48,8 +52,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         DropOlderThan(-1);
-        while (pages.Count > 0)
-            DropOldestPage();
+        foreach (var page in pages.Concat(blank))
+            page.Texture.Dispose();
     }
 
     void DropOlderThan(int frames)
@@ -73,12 +77,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>What is still in use moves to the newest page as it is drawn.</summary>
-    void DropOldestPage()
+    void EmptyOldestPage()
     {
         foreach (var (key, entry) in shared)
             if (entry.Texture == pages[0].Texture)
                 shared.Remove(key);
-        pages[0].Texture.Dispose();
+        pages[0].Empty();
+        blank.Enqueue(pages[0]);
         pages.RemoveAt(0);
     }
 
@@ -93,7 +98,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         var (width, height) = (texture.Width + 2 * Uploader.Rim, texture.Height + 2 * Uploader.Rim);
         if (pages.LastOrDefault()?.Reserve(width, height) is not { } place)
         {
-            pages.Add(new(device));
+            pages.Add(blank.TryDequeue(out var page) ? page : new(device));
             place = pages[^1].Reserve(width, height)!.Value;
         }
 

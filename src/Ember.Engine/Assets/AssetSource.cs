@@ -5,5 +5,5 @@ public sealed record AssetSource(Bundle Bundle, AssetKind Kind, string Name)
 {
     public Stream Open() => Bundle.Open(Kind, Name);
 
-    public byte[] ReadAll() => Bundle.ReadAll(Kind, Name);
+    public byte[] ReadAll(bool pinned = false) => Bundle.ReadAll(Kind, Name, pinned);
 }

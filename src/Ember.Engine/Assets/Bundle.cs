@@ -62,10 +62,10 @@ public sealed class Bundle(string path)
 
     internal Stream Open(AssetKind kind, string name) => Entry(kind, name).Open();
 
-    internal byte[] ReadAll(AssetKind kind, string name)
+    internal byte[] ReadAll(AssetKind kind, string name, bool pinned)
     {
         var entry = Entry(kind, name);
-        var bytes = new byte[entry.Length];
+        var bytes = GC.AllocateUninitializedArray<byte>((int)entry.Length, pinned);
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
         return bytes;

@@ -8,7 +8,7 @@ public sealed class Font(AssetSource source) : Asset(source.Name), IFontFile
 {
     FontMetrics? metrics;
 
-    public byte[] Bytes => source.ReadAll();
+    public byte[] Bytes => field ??= source.ReadAll(pinned: true);
 
     FontMetrics Metrics => metrics ??= new(Bytes);
 

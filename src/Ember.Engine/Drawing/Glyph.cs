@@ -5,6 +5,7 @@ namespace Ember.Engine.Drawing;
 /// <summary>A TrueType file, from which a host rasterises glyphs.</summary>
 public interface IFontFile
 {
+    /// <summary>Pinned, for as long as this object lives.</summary>
     byte[] Bytes { get; }
 }
 

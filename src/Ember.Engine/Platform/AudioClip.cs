@@ -19,12 +19,20 @@ public sealed class AudioClip : Asset
         stream.ReadExactly(header);
         Channels = BitConverter.ToInt16(header[22..]);
         SampleRate = BitConverter.ToInt32(header[24..]);
-        Seconds = BitConverter.ToInt32(header[40..]) / (2f * Channels * SampleRate);
+        Length = BitConverter.ToInt32(header[40..]);
     }
 
     public int Channels { get; }
     public int SampleRate { get; }
-    public float Seconds { get; }
+    public float Seconds => Length / (2f * Channels * SampleRate);
 
-    public ArraySegment<byte> ReadSamples() => new ArraySegment<byte>(source.ReadAll())[HeaderLength..];
+    /// <summary>Of the samples, in bytes.</summary>
+    public int Length { get; }
+
+    public void ReadSamples(Span<byte> samples)
+    {
+        using var stream = source.Open();
+        stream.ReadExactly(stackalloc byte[HeaderLength]);
+        stream.ReadExactly(samples[..Length]);
+    }
 }

@@ -6,6 +6,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using static Ember.Client.Map.MapPlayerDispatch;
 
 namespace Ember.Client.Spine;
@@ -20,6 +21,7 @@ internal static class GameEntry
     public static async Routine Prepare(SceneChange change)
     {
         QuestBase.ForgetScene();
+        Canvas.Current.Typeface.Preload();
         if (!MapManager.Instance)
             await Resources.LoadObject("MapStage");
         await Resources.LoadMapByAName(map_type);

@@ -7,6 +7,9 @@ public sealed class Typeface(params string[] names)
 {
     readonly Font?[] fonts = new Font?[names.Length];
 
+    /// <summary>Reads them all now, so that no later frame has to.</summary>
+    public void Preload() => FontOf(char.MaxValue);
+
     /// <summary>The first font that has the letter, or null.</summary>
     public Font? FontOf(char letter)
     {

@@ -56,7 +56,12 @@ public sealed class AudioBakeTests : IDisposable
         );
     }
 
-    static short[] Samples(AudioClip clip) => MemoryMarshal.Cast<byte, short>(clip.ReadSamples().AsSpan()).ToArray();
+    static short[] Samples(AudioClip clip)
+    {
+        var samples = new short[clip.Length / sizeof(short)];
+        clip.ReadSamples(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
 
     void Bake(string piece)
     {
