@@ -42,7 +42,9 @@ public sealed class DesktopHost : IDisposable
     public uint[] ReadPixels()
     {
         var device = display.GraphicsDevice;
-        var pixels = new uint[device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight];
+        var pixels = new uint[
+            device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight
+        ];
         device.GetBackBufferData(pixels);
         return pixels;
     }

@@ -28,7 +28,11 @@ internal sealed class SpritePage(GraphicsDevice device)
     {
         var best = -1;
         for (var i = 0; i < shelves.Count; i++)
-            if (shelves[i].Width >= width && shelves[i].Height >= height && (best < 0 || shelves[i].Height < shelves[best].Height))
+            if (
+                shelves[i].Width >= width
+                && shelves[i].Height >= height
+                && (best < 0 || shelves[i].Height < shelves[best].Height)
+            )
                 best = i;
 
         var snug = (height + ShelfStep - 1) / ShelfStep * ShelfStep;

@@ -30,7 +30,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             var isShared = !state.Repeats && Math.Max(texture.Width, texture.Height) <= Uploader.LargestPlaced;
             var entries = isShared ? shared : alone;
             if (!entries.TryGetValue((texture, shade), out var entry))
-                entries[(texture, shade)] = entry = isShared ? UploadToPage(texture, shade) : UploadAlone(texture, shade);
+                entries[(texture, shade)] = entry = isShared
+                    ? UploadToPage(texture, shade)
+                    : UploadAlone(texture, shade);
             entry.UsedFrame = frame;
             return entry;
         }
@@ -106,7 +108,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         uploader.Place(target, place, texture, shade);
         var corner = new Vector2(place.X + Uploader.Rim, place.Y + Uploader.Rim);
         var size = new Vector2(target.Width, target.Height);
-        return new(target, Rect.Between(corner / size, (corner + new Vector2(texture.Width, texture.Height)) / size), IsOpaque: false);
+        return new(
+            target,
+            Rect.Between(corner / size, (corner + new Vector2(texture.Width, texture.Height)) / size),
+            IsOpaque: false
+        );
     }
 
     /// <param name="IsOpaque">Known only of a texture that stands alone.</param>

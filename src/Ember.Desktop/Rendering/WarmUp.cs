@@ -15,11 +15,31 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
     static readonly DrawState[] States =
     [
         Plain,
-        Plain with { Blend = Blend.Opaque },
-        Plain with { Repeats = true },
-        Plain with { MaskRole = MaskRole.Shape, Mask = 1, Cutoff = 1 },
-        Plain with { MaskRole = MaskRole.Inside, Mask = 1 },
-        Plain with { MaskRole = MaskRole.Inside, Mask = 1, Repeats = true },
+        Plain with
+        {
+            Blend = Blend.Opaque,
+        },
+        Plain with
+        {
+            Repeats = true,
+        },
+        Plain with
+        {
+            MaskRole = MaskRole.Shape,
+            Mask = 1,
+            Cutoff = 1,
+        },
+        Plain with
+        {
+            MaskRole = MaskRole.Inside,
+            Mask = 1,
+        },
+        Plain with
+        {
+            MaskRole = MaskRole.Inside,
+            Mask = 1,
+            Repeats = true,
+        },
     ];
 
     /// <summary>Whether a texture's sides are powers of two counts as another way.</summary>

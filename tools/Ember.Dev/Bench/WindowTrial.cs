@@ -34,11 +34,7 @@ abstract class WindowTrial(Tour tour) : Trial
         };
         display.Run();
 
-        foreach (
-            var frame in frames
-                .OrderByDescending(frame => frame.Whole)
-                .Take(SlowestListed)
-        )
+        foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
             Console.Error.WriteLine($"    {frame}");
         Report(WorstFrame, frames.Max(frame => frame.Whole));
         Report(BareGame.MemoryReading, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);

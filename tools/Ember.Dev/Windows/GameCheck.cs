@@ -52,7 +52,8 @@ sealed class GameCheck(DesktopHost host) : WindowCheck(host)
         await Look("the map after a step");
     }
 
-    static Vector2? TapPoint(string path) => Sight.FindAll(path).Select(Sight.TapPoint).FirstOrDefault(point => point != null);
+    static Vector2? TapPoint(string path) =>
+        Sight.FindAll(path).Select(Sight.TapPoint).FirstOrDefault(point => point != null);
 
     async Routine PlayUntil(Func<bool> isThere, string screen)
     {
