@@ -11,7 +11,7 @@ namespace Ember.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    const int UsualPages = 6;
+    const int UsualPages = 5;
     const int KeptFrames = 20 * 60;
     const int KeptFramesWhenUnloading = 60;
 
@@ -43,7 +43,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         // Making a page can take longer than a frame, so all are made in the first frames and then reused.
         if (frame > 0 && pages.Count + blank.Count < UsualPages)
             blank.Enqueue(new(device));
-        else if (blank.Count == 0 && PagesInUse() < pages.Count / 3f)
+        else if (blank.Count == 0 && PagesInUse() < pages.Count / 2f)
             EmptyOldestPage();
         frame++;
         DropOlderThan(KeptFrames);

@@ -15,7 +15,7 @@ sealed class HeapTour(int rounds, Action<int> afterRound) : Tour(new(79, 93, Map
     protected internal override void Play()
     {
         Bot.EnterGame();
-        var species = Server.Player.Tables.Rows(GameTables.Monster);
+        var species = Server.Player.Tables.Rows(GameTables.Monster).Where(each => each.fragmentId != "").ToList();
         for (var round = 1; round <= rounds; round++)
         {
             Field(Make(Cindlamb, 40));
