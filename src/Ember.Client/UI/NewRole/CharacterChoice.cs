@@ -46,13 +46,18 @@ public sealed class CharacterChoice : Component
         ChoiceMask.LocalXY = SideCharacter.LocalXY;
     }
 
-    public void Complain(string key) => (lab_nametips.Text, lab_nametips.Node.Active) = (LocalizationEx.Get(key), true);
+    public void Complain(string key)
+    {
+        (lab_nametips.Text, lab_nametips.Node.Active) = (LocalizationEx.Get(key), true);
+        Input_Name.Focus();
+    }
 
     protected override void Awake()
     {
         foreach (var (index, button) in Character.Index())
-            button.OnClick(() => SetMaskPosition(genderIndex = index));
+            button.OnClick(() => Choose(index));
         Name_Confirm_btn.OnClick(NameConfirmClick);
+        Input_Name.Changed = _ => lab_nametips.Node.Active = false;
         Input_Name.Submitted = _ => NameConfirmClick();
     }
 
@@ -64,6 +69,12 @@ public sealed class CharacterChoice : Component
         SideCharacter.Active = !isPlayer;
         lab_nametips.Node.Active = false;
         Node.Active = true;
+        Input_Name.Focus();
+    }
+
+    void Choose(int index)
+    {
+        SetMaskPosition(genderIndex = index);
         Input_Name.Focus();
     }
 
