@@ -101,18 +101,28 @@ class KillsJourney : Journey
         var tally = Saved.Get<Tally>();
         File.WriteAllText(ConfirmedFile + ".new", $"{tally.Count}\n{Saves.Describe(Saved)}");
         File.Move(ConfirmedFile + ".new", ConfirmedFile, overwrite: true);
-        tally.Count++;
+        (tally.Count, tally.Owner) = (tally.Count + 1, Saved);
     }
 
     void CheckNothingIsLost()
     {
         var confirmed = File.ReadAllLines(ConfirmedFile);
-        if (Saved.Get<Tally>().Count <= int.Parse(confirmed[0]))
-            Check.Equal(confirmed[1], Saves.Describe(Saved), "After the kill, the save");
+        var tally = Saved.Get<Tally>();
+        var isNewer = tally.Count > int.Parse(confirmed[0]);
+        Check.Equal(isNewer ? tally.State : confirmed[1], Saves.Describe(Saved), "After the kill, the save");
     }
 
     sealed class Tally
     {
         public int Count { get; set; }
+
+        /// <summary>The player's state as it was when the tally was saved.</summary>
+        public string State
+        {
+            get => Owner == null ? field : Saves.Describe(Owner);
+            set;
+        } = "";
+
+        internal Player? Owner { get; set; }
     }
 }
