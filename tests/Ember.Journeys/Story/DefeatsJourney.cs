@@ -1,3 +1,5 @@
+using Ember.Client.Data;
+using Ember.Protocol;
 using Ember.Client.Battle;
 using Ember.Engine.Scenes;
 using Ember.Server.Battles;
@@ -7,7 +9,10 @@ using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;
 
-/// <summary>Every battle of the story is lost once, and the badge is still won.</summary>
+/// <summary>
+/// Every battle of the story is lost once, by bad play, and the badge is still won. The enemies are only made stronger
+/// where an ally would win by herself, or if the bot runs out of harmless moves.
+/// </summary>
 sealed class DefeatsJourney : StoryJourney
 {
     readonly HashSet<(string Step, string Opponent)> lost = [];
@@ -31,7 +36,31 @@ sealed class DefeatsJourney : StoryJourney
             return;
         }
 
-        Server.Arrange(player => player.OutclassInBattle());
-        Check.That(!Bot.FightToTheEnd(), $"the battle of {setup.Step} is lost");
+        if (setup.Ally.Count > 0)
+            Outclass();
+        Check.That(!Bot.Fight(Dawdle), $"the battle of {setup.Step} {setup.Key} is lost");
+        Bot.LeaveBattle();
     }
+
+    /// <summary>Changes monsters for as long as there are two, and then uses a skill that does no harm.</summary>
+    void Dawdle()
+    {
+        var me = PVETeam.Me.Monster;
+        if (me.IsFainted || !Bot.Sees(BattleMoves.FightTab))
+            Bot.GiveBestCommand();
+        else if (
+            PVETeam.Me.Team.FirstOrDefault(other => other != me && !other.IsFainted) is { } other
+            && CantLeaveMan.Instance.CanChangeMon(PVETeam.Me, log: false)
+        )
+            Bot.SwitchTo(other.m_order);
+        else if (BattleMoves.Usable(me).Find(id => FixedDataSkills.Instance.GetBean(id)!.power == 0) is { } harmless)
+            Bot.UseSkill(harmless);
+        else
+        {
+            Outclass();
+            Bot.GiveBestCommand();
+        }
+    }
+
+    void Outclass() => Server.Arrange(player => player.OutclassInBattle());
 }

@@ -1,4 +1,6 @@
+using Ember.Client.Data;
 using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Engine.Platform;
 using Ember.Tables.Maps;
 
@@ -11,6 +13,17 @@ public static class DialogMoves
 
     extension(Bot bot)
     {
+        /// <summary>The id of the current step's conversation whose first line shows.</summary>
+        public string? Conversation =>
+            bot.CanTap(Next)
+                ? (QuestBase.pickUpDialogIds ?? [])
+                    .Concat([QuestBase.successDialogId, QuestBase.failedDialogId])
+                    .FirstOrDefault(id =>
+                        FixedDataDialogMain.GetMainDialogData(id ?? "") is { } lines
+                        && bot.SeesText(lines.GetDialogItem(0).GetContent())
+                    )
+                : null;
+
         /// <summary>Goes to the area of an NPC, if one is named, and waits until it stands there.</summary>
         public NPCBase Meet(string nameKey, GameAreaType? area = null)
         {

@@ -10,13 +10,16 @@ namespace Ember.Journeys.Story;
 sealed class FirstBadgeJourney : StoryJourney
 {
     readonly HashSet<string> pictured = [];
+    readonly List<string> lessons = [];
 
     protected internal override NewRole? Role => null;
 
     protected internal override void Play()
     {
+        // Creating the role ends with the first tutorial, and fails without it.
         Bot.CreateRole();
         PlayOn();
+        Check.Equal(["Panel_AddHP_tutorial", "Panel_CatchMonTutorial", "Panel_Allotexp_tutorial"], lessons);
         Bot.Shot("story-end", after: 3);
 
         // The next step has no script yet, so its actor only chats.
@@ -31,10 +34,16 @@ sealed class FirstBadgeJourney : StoryJourney
         Check.That(Bot.FightToTheEnd() || step == "2004", $"the battle of {step} is won");
     }
 
+    protected override void FollowTutorial()
+    {
+        lessons.Add(Bot.Tutorial!);
+        base.FollowTutorial();
+    }
+
     protected override void ReadLine()
     {
         base.ReadLine();
-        if (pictured.Add(Step))
-            Bot.Shot($"story-{Step}");
+        if (Bot.Conversation is { } id && pictured.Add(id))
+            Bot.Shot($"story-{id}");
     }
 }

@@ -80,6 +80,20 @@ sealed class JournalJourney : Journey
             )
         );
         Bot.Step(2);
+
+        // It also finds a level taken from a push that is one entry short.
+        Expect("Dropped the message");
+        Server.Arrange(player =>
+            player.Push(
+                ServerProtocol.Quest,
+                QuestType.Common,
+                QCommonProtocol.Area_UpdateRoleEXPLVResponse,
+                QCommonProtocol.Succeed,
+                12,
+                40
+            )
+        );
+        Bot.Step(2);
     }
 
     void BranchSays(string text)

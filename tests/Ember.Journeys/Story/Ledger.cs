@@ -1,9 +1,9 @@
-using Ember.Client.Battle;
-using Ember.Engine.Scenes;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
 using Ember.Server.Quests;
+using Ember.Server.Role;
+using Ember.Tables;
 using Ember.Tables.Items;
 
 namespace Ember.Journeys.Story;
@@ -11,12 +11,11 @@ namespace Ember.Journeys.Story;
 /// <summary>What the server says a player holds of everything that the story awards.</summary>
 sealed class Ledger(Player player)
 {
-    /// <summary>Experience is left out: it turns into levels.</summary>
+    /// <summary>Its lesson gives all spare experience away.</summary>
+    const string AllotLesson = "2021";
+
     IEnumerable<string> Goods =>
-        player
-            .Quests.Story.SelectMany(each => each.Quest.awards.Concat(each.Step.awards))
-            .Distinct()
-            .Where(id => ItemIds.AwardTypeOf(id) is not (AwardType.Exp or AwardType.PlayerEXP));
+        player.Quests.Story.SelectMany(each => each.Quest.awards.Concat(each.Step.awards)).Distinct();
 
     public void CheckPaidOnce(string finishedStep, string before)
     {
@@ -24,19 +23,29 @@ sealed class Ledger(Player player)
         var due = step.awards.Zip(step.amounts);
         if (quest.sub_questId[^1] == finishedStep)
             due = due.Concat(quest.awards.Zip(quest.amounts));
-        Check.Equal(
-            before,
-            Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second)),
-            $"Less the awards of {finishedStep}, the player's goods"
-        );
+        var after = Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second));
+
+        Check.Equal(Comparable(before), Comparable(after), $"Less the awards of {finishedStep}, the player's goods");
+
+        string Comparable(string goods) =>
+            string.Join(
+                ' ',
+                goods.Split(' ').Where(entry => finishedStep != AllotLesson || !entry.StartsWith($"{ItemIds.FreeExp}:"))
+            );
     }
+
+    public void CheckNothingPaid(string before) => Check.Equal(before, ToString(), "Within a step, the player's goods");
 
     public override string ToString() => Write(Held);
 
     int Held(string id) =>
-        ItemIds.AwardTypeOf(id) == AwardType.Monster
-            ? player.Monsters.All.Count(monster => monster.SpeciesId == id)
-            : player.Held(id);
+        ItemIds.AwardTypeOf(id) switch
+        {
+            AwardType.Monster => player.Monsters.All.Count(monster => monster.SpeciesId == id),
+            AwardType.PlayerEXP => player.Role.Exp
+                + player.Tables.Rows(GameTables.RoleLevel).Where(row => row.level < player.Role.Level).Sum(row => row.exp),
+            _ => player.Held(id),
+        };
 
     string Write(Func<string, int> count) => string.Join(' ', Goods.Select(id => $"{id}:{count(id)}"));
 }

@@ -5,7 +5,7 @@ using Ember.Server.Items;
 
 namespace Ember.Journeys.Story;
 
-/// <summary>Acknowledges an award, a new level or a new skill; a full set gives up a weak skill of an element that it has to spare.</summary>
+/// <summary>Acknowledges an award, a new level or a new skill; a full set gives up a weak attack of an element that it has to spare.</summary>
 sealed class PopupInterruption : Interruption
 {
     static readonly string[] Buttons =
@@ -29,7 +29,7 @@ sealed class PopupInterruption : Interruption
                 .dic_skills.Keys.Select(id => FixedDataSkills.Instance.GetBean(id)!)
                 .ToList();
             var weakest = skills.IndexOf(
-                skills.MinBy(skill => skill.power / skills.Count(other => other.skillType == skill.skillType))!
+                skills.Where(skill => skill.power > 0).MinBy(skill => skill.power / skills.Count(other => other.skillType == skill.skillType))!
             );
             bot.Tap($"Panel_GetNewSkills/skill[{weakest}]");
             bot.Tap("Panel_GetNewSkills/btn_Replace");

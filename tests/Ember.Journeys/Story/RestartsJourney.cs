@@ -1,8 +1,7 @@
-using Ember.Client.Data;
 using Ember.Client.Quest;
 using Ember.Server.Battles;
+using Ember.Server.Quests;
 using Ember.Server.Role;
-using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;
 
@@ -13,49 +12,59 @@ namespace Ember.Journeys.Story;
 sealed class RestartsJourney : StoryJourney
 {
     const string Cuts = "cuts";
+    const string TwoScenes = "2010";
 
     protected internal override NewRole? Role => new("Robin", 0, "Sam", 2);
 
     protected internal override void Play()
     {
-        Remember(Cuts, "");
-        Resume();
+        Bot.EnterGame();
+        Remember(Cuts, string.Join(' ', Server.Player.Quests.Story.SelectMany(MomentsOf)));
+        PlayToTheNextCut();
     }
 
     protected override void FightStoryBattle() => Bot.FightToTheEnd();
 
+    IEnumerable<string> MomentsOf(StoryStep each)
+    {
+        var (id, step) = (each.Id, each.Step);
+        for (var wins = 0; wins < Math.Max(1, step.targetStep); wins++)
+            yield return $"{id}/{wins}";
+        if (Server.Player.Quests.After(each) is null)
+            yield break;
+
+        yield return step.pickUpDialogIds.LastOrDefault() ?? $"{id}/battle";
+        if (!string.IsNullOrEmpty(step.successDialogId))
+            yield return step.successDialogId;
+        if (id == TwoScenes)
+            yield return step.pickUpDialogIds[0];
+    }
+
     void Resume()
     {
         Bot.EnterGame();
-        if (!PlayOn(mustStop: () => Moments().Any(IsNew)))
-            Kill(Resume);
+        PlayToTheNextCut();
     }
 
-    IEnumerable<string> Moments()
+    void PlayToTheNextCut()
     {
-        var quest = MainQuestDispatch.QuestMain;
-        yield return $"{Step}/{quest.progress}";
-        if (Step == "2029" && Bot.IsInBattle && Server.Player.Battle is not null)
-            yield return "battle";
-        if (!Bot.CanTap(DialogMoves.Next))
-            yield break;
+        var due = Recall(Cuts).Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (PlayOn(mustStop: () => PresentMoments().Any(due.Remove)))
+        {
+            Check.Equal("", string.Join(' ', due), "The restarts that were left out");
+            return;
+        }
 
-        var dialogs = QuestBase.pickUpDialogIds ?? [];
-        string?[] late = [dialogs.LastOrDefault(), QuestBase.successDialogId, Step == "2010" ? dialogs[0] : null];
-        foreach (var id in late)
-            if (
-                FixedDataDialogMain.GetMainDialogData(id ?? "") is { } lines
-                && Bot.SeesText(lines.GetDialogItem(0).GetContent())
-            )
-                yield return id!;
+        Remember(Cuts, string.Join(' ', due));
+        Kill(Resume);
     }
 
-    bool IsNew(string moment)
+    IEnumerable<string> PresentMoments()
     {
-        if (Recall(Cuts).Split(' ').Contains(moment))
-            return false;
-
-        Remember(Cuts, $"{Recall(Cuts)} {moment}");
-        return true;
+        yield return $"{Step}/{MainQuestDispatch.QuestMain.progress}";
+        if (Bot.IsInBattle && Server.Player.Battle is not null)
+            yield return $"{Step}/battle";
+        if (Bot.Conversation is { } id)
+            yield return id;
     }
 }

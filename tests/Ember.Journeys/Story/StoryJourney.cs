@@ -4,6 +4,7 @@ using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Server.Items;
+using Ember.Server.Quests;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;
@@ -20,18 +21,22 @@ abstract class StoryJourney : Journey
 
     protected bool IsFree => Bot.CanWalk && !QuestBase.move_status && !Bot.IsInTutorial;
 
+    Ledger Goods => new(Server.Player);
+
     /// <summary>Plays on from wherever the story stands.</summary>
     /// <param name="mustStop">Asked between any two moves.</param>
     /// <returns>Whether the badge is won.</returns>
     protected bool PlayOn(Func<bool>? mustStop = null)
     {
+        // The goods that were noted before a restart still hold.
+        Sitting.Plan.Notes.TryAdd(nameof(Goods), Goods.ToString());
         var (step, since) = (Step, Time.Now);
         for (; Step != RestingStep || !IsFree; Bot.Step())
         {
             if (Step != step)
             {
-                new Ledger(Server.Player).CheckPaidOnce(step, Recall(nameof(Ledger)));
-                Remember(nameof(Ledger), new Ledger(Server.Player).ToString());
+                Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
+                NoteGoods();
                 (step, since) = (Step, Time.Now);
             }
 
@@ -41,13 +46,11 @@ abstract class StoryJourney : Journey
             if (!IsFree)
                 Attend();
             else if (Step != RestingStep)
-            {
-                Bot.SeekScene(Step);
-                Remember(nameof(Ledger), new Ledger(Server.Player).ToString());
-            }
+                SeekScene();
         }
 
         Bot.WaitForServer();
+        Goods.CheckNothingPaid(Recall(nameof(Goods)));
         Check.Equal((1, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
         return true;
     }
@@ -56,10 +59,30 @@ abstract class StoryJourney : Journey
 
     protected virtual void ReadLine() => Bot.Tap(DialogMoves.Next);
 
+    protected virtual void FollowTutorial() => Bot.FollowTutorial();
+
+    /// <summary>Only the way to a scene, with its battles, may change the goods without a step having ended.</summary>
+    void SeekScene()
+    {
+        // What an award pushes, such as a new level, follows the update that has freed the player.
+        var step = Step;
+        Bot.Wait(0.3f);
+        if (!IsFree || Step != step || Server.Player.StoryStep.Id != step)
+            return;
+
+        Goods.CheckNothingPaid(Recall(nameof(Goods)));
+        if (Server.Relay is null)
+            Sitting.CompareWithServer();
+        Bot.SeekScene(Step);
+        NoteGoods();
+    }
+
+    void NoteGoods() => Remember(nameof(Goods), Goods.ToString());
+
     void Attend()
     {
         if (Bot.IsInTutorial)
-            Bot.FollowTutorial();
+            FollowTutorial();
         else if (Bot.IsInBattle && Panel_Battle.Instance)
             FightStoryBattle();
         else if (Bot.CanTap(DialogMoves.Next))

@@ -41,7 +41,7 @@ public static class StoryMoves
         ["2030"] = (In_WO_GYM_L1_Re, Zoe),
     };
 
-    /// <summary>Makes the running battle's enemies unbeatable. Bad play alone would not lose it: an ally can win by herself.</summary>
+    /// <summary>Makes the running battle's enemies unbeatable.</summary>
     public static void OutclassInBattle(this Player player)
     {
         var setup = player.Battle!.Setup;

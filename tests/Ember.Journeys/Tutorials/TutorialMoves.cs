@@ -25,7 +25,10 @@ public static class TutorialMoves
 
     extension(Bot bot)
     {
-        public bool IsInTutorial => Overlays.Any(bot.Sees);
+        /// <summary>The panel of the tutorial that is running.</summary>
+        public string? Tutorial => Overlays.FirstOrDefault(bot.Sees);
+
+        public bool IsInTutorial => bot.Tutorial is not null;
 
         /// <summary>The node that a tap into the highlight would hit.</summary>
         public string? Highlighted => Window() is { } point ? Canvas.Current.HitAt(point)?.Node.Name : null;

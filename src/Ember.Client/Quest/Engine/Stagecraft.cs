@@ -52,7 +52,18 @@ public static class Stagecraft
 
     public static void Show(RoleBase actor) => actor.Node.Active = true;
 
-    public static void Hide(RoleBase actor) => actor.Node.Active = false;
+    public static void Hide(RoleBase actor)
+    {
+        Afterimage.Of(actor);
+        actor.Node.Active = false;
+    }
+
+    /// <summary>Puts the actor on a tile at once.</summary>
+    public static void Place(RoleBase actor, int x, int y)
+    {
+        Afterimage.Of(actor);
+        actor.SetRolePoint(x, y);
+    }
 
     public static Routine CameraTo(RoleBase actor, float? seconds = null) => CameraTo(actor.tX, actor.tY, seconds);
 

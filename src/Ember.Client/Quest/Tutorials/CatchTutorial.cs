@@ -38,8 +38,9 @@ public static class CatchTutorial
         (panel.LeftMonInfo, panel.RightMonInfo) = (Puffcub(), wild);
         await BringOn(panel.LeftMonInfo, wild);
         Log.Info("上陣完畢");
+        var isOver = Wait.For<string>(done => QuestBase.FinishEvent = done);
         await panel.Teach();
-        await Wait.For<string>(done => QuestBase.FinishEvent = done);
+        await isOver;
         QuestBase.FinishEvent = null;
     }
 

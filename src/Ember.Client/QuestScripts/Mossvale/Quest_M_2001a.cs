@@ -21,7 +21,7 @@ sealed class Quest_M_2001a : QuestBase
         await DialogIfListed(0);
         move_status = true;
         await Walk(rival, Up(5));
-        rival.SetRolePoint(25, 24);
+        Place(rival, 25, 24);
         rival.SetDirection(RoleDir.down);
         await Finish(awaiting: "2001b");
     }

@@ -29,7 +29,7 @@ sealed class Quest_M_2003 : QuestBase
             await Walk(player, Right(1), Down(2), Left(1));
         FaceEachOther(player, assistant);
 
-        rival.SetRolePoint(assistant.tX - 9, assistant.tY - 1);
+        Place(rival, assistant.tX - 9, assistant.tY - 1);
         Show(rival);
         await Walk(rival, player.tX < assistant.tX ? [Right(9)] : [Right(8), Up(1)]);
         FaceEachOther(assistant, rival);

@@ -58,7 +58,7 @@ sealed class Quest_M_2010 : QuestBase
         var assistant = await Find(NPCNameKey.Betsy);
         BeginHere();
         FDQuestEventIds.deleteStoryKeyManaul(Tile);
-        assistant.SetRolePoint(81, 37);
+        Place(assistant, 81, 37);
         Show(assistant);
         MapManager.Instance.PlayFCEffect(StepEvent.Grass, assistant);
         await Mark(player);

@@ -20,7 +20,7 @@ sealed class Quest_M_2022 : QuestBase
         await Dialog(0);
         await Dialog(1);
         await Walk(colline, Up(2), Left(8));
-        colline.SetRolePoint(84, 104);
+        Place(colline, 84, 104);
         colline.SetDirection(RoleDir.down);
         await Finish();
     }

@@ -19,7 +19,7 @@ sealed class Quest_M_2022a : QuestBase
         FaceEachOther(player, colline);
         await Dialog(0);
         await Walk(colline, Up(4));
-        colline.SetRolePoint(78, 122);
+        Place(colline, 78, 122);
         colline.SetDirection(RoleDir.right);
         await Finish();
     }

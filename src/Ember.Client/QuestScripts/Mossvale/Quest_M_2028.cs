@@ -43,7 +43,7 @@ sealed class Quest_M_2028 : QuestBase
         await Walk(yaoyao, Down(3), Left(5), Up(3));
         Hide(yaoyao);
         AwardQuest();
-        colline.SetRolePoint(95, 100);
+        Place(colline, 95, 100);
         colline.SetDirection(RoleDir.down);
         colline.SetTaskSign(TaskSignType.AcceptM);
         await Finish();
