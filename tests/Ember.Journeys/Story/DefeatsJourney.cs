@@ -1,7 +1,7 @@
-using Ember.Client.Data;
-using Ember.Protocol;
 using Ember.Client.Battle;
+using Ember.Client.Data;
 using Ember.Engine.Scenes;
+using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Role;
 using Ember.Tables;

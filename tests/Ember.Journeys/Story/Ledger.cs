@@ -43,7 +43,10 @@ sealed class Ledger(Player player)
         {
             AwardType.Monster => player.Monsters.All.Count(monster => monster.SpeciesId == id),
             AwardType.PlayerEXP => player.Role.Exp
-                + player.Tables.Rows(GameTables.RoleLevel).Where(row => row.level < player.Role.Level).Sum(row => row.exp),
+                + player
+                    .Tables.Rows(GameTables.RoleLevel)
+                    .Where(row => row.level < player.Role.Level)
+                    .Sum(row => row.exp),
             _ => player.Held(id),
         };
 

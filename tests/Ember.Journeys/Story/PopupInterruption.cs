@@ -29,7 +29,9 @@ sealed class PopupInterruption : Interruption
                 .dic_skills.Keys.Select(id => FixedDataSkills.Instance.GetBean(id)!)
                 .ToList();
             var weakest = skills.IndexOf(
-                skills.Where(skill => skill.power > 0).MinBy(skill => skill.power / skills.Count(other => other.skillType == skill.skillType))!
+                skills
+                    .Where(skill => skill.power > 0)
+                    .MinBy(skill => skill.power / skills.Count(other => other.skillType == skill.skillType))!
             );
             bot.Tap($"Panel_GetNewSkills/skill[{weakest}]");
             bot.Tap("Panel_GetNewSkills/btn_Replace");

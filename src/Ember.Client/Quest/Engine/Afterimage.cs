@@ -15,10 +15,15 @@ static class Afterimage
     {
         foreach (var shown in actor.allAnimation.GetAllInChildren<SpriteRenderer>().Where(each => each.IsLive).ToList())
         {
-            var image = new Node(nameof(Afterimage), actor.Node.Parent) { Position = shown.Node.Position }.Add<SpriteRenderer>();
+            var image = new Node(nameof(Afterimage), actor.Node.Parent)
+            {
+                Position = shown.Node.Position,
+            }.Add<SpriteRenderer>();
             (image.Sprite, image.Size, image.SortOrder) = (shown.Sprite, shown.Size, shown.SortOrder);
             image.FlipX = actor.roleDir == RoleDir.left;
-            Tween.Value(image, 1, 0, Seconds, alpha => image.Color = shown.Color with { A = alpha }).OnComplete(image.Node.Destroy);
+            Tween
+                .Value(image, 1, 0, Seconds, alpha => image.Color = shown.Color with { A = alpha })
+                .OnComplete(image.Node.Destroy);
         }
     }
 }
