@@ -16,7 +16,9 @@ public sealed class InputFeed
     internal bool IsPointerDown { get; private set; }
     internal IInputReceiver? Receiver { get; set; }
     internal ITextTarget? TextTarget { get; set; }
-    internal Key Direction => held.FindLast(static key => key is >= Key.Up and <= Key.Right);
+
+    // A key that went down and up between two frames still counts for one.
+    internal Key Direction => LastDirection(held) is not Key.None and var key ? key : LastDirection(pressed);
 
     public void PointerMove(Vector2 point) => queue.Enqueue(new(Kind.Move, point));
 
@@ -52,6 +54,8 @@ public sealed class InputFeed
     internal bool IsHeld(Key key) => held.Contains(key);
 
     internal bool WasPressed(Key key) => pressed.Contains(key);
+
+    static Key LastDirection(List<Key> keys) => keys.FindLast(static key => key is >= Key.Up and <= Key.Right);
 
     void Deliver()
     {

@@ -61,4 +61,14 @@ public sealed class TypingTests : WidgetFixture
             Assert.Equal(direction, Input.Direction);
         }
     }
+
+    [Fact]
+    public void ADirectionTappedBetweenTwoFramesCountsForOne()
+    {
+        Input.Feed.Tap(Key.Right);
+        Host.Step();
+        Assert.Equal(Key.Right, Input.Direction);
+        Host.Step();
+        Assert.Equal(Key.None, Input.Direction);
+    }
 }
