@@ -13,6 +13,9 @@ public static class TutorialMoves
     const float GlanceSeconds = 0.5f;
     const int MostHints = 400;
 
+    /// <summary>On a slow link, the last scene's award can arrive in the middle of a tutorial.</summary>
+    const string LevelUpButton = "Panel_RoleLevelUp/btn_Confirm";
+
     static readonly string[] Overlays =
     [
         "Panel_TutorialOpreation",
@@ -48,7 +51,9 @@ public static class TutorialMoves
         public void FollowHint()
         {
             bot.Wait(GlanceSeconds);
-            if (bot.CanTap(Hand))
+            if (bot.CanTap(LevelUpButton))
+                bot.Tap(LevelUpButton);
+            else if (bot.CanTap(Hand))
                 bot.Drag(Hand, new(0, 140));
             else if (Window() is { } point)
                 bot.TapAt(point);
