@@ -8,7 +8,9 @@ namespace Ember.Server.Monsters;
 /// <summary>Gives the starter, and the monsters that rewards name.</summary>
 sealed class MonsterAwardHandler() : Handler(ServerProtocol.Monster, MonsterType.Common), IListener<MonsterAwarded>
 {
-    const int AwardedLevel = 5;
+    /// <summary>The level at which the lesson in catching shows the monster that its quest then awards.</summary>
+    const int AwardedLevel = 3;
+    const int StarterLevel = 5;
     const int StarterTalent = 24;
 
     public override Stage Stage => Stage.Monsters;
@@ -16,7 +18,7 @@ sealed class MonsterAwardHandler() : Handler(ServerProtocol.Monster, MonsterType
     public override void OnRoleCreated(Player player)
     {
         var line = player.Tables.Rows(GameTables.SetsAllServer)[0].StarterLine(player.Role.StarterIndex);
-        var starter = player.Adopt($"{line[0]}", AwardedLevel);
+        var starter = player.Adopt($"{line[0]}", StarterLevel);
 
         // No game should be harder for a bad first roll.
         Array.Fill(starter.Talents, StarterTalent);

@@ -83,7 +83,7 @@ public static class CatchTutorial
             b_max_hp = 15,
             m_order = slot <= TeamSize ? slot : 0,
         };
-        (wild.b_atk, wild.b_def, wild.b_satk, wild.b_sdef, wild.b_spe) = (8, 8, 6, 7, 7);
+        (wild.b_atk, wild.b_def, wild.b_satk, wild.b_sdef, wild.b_spe) = (11, 12, 10, 10, 10);
         return Healthy("10043", wild);
     }
 
