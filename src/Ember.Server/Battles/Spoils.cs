@@ -11,8 +11,6 @@ namespace Ember.Server.Battles;
 /// <summary>What a battle pays and costs. The client's result panels do the same to its own copy, so nothing is pushed.</summary>
 static class Spoils
 {
-    const int StaminaForDefeat = 2;
-
     /// <summary>Pays for a win, and returns the strings that tell the win panel of it.</summary>
     public static List<string> Award(Player player, Battle battle)
     {
@@ -42,7 +40,7 @@ static class Spoils
     {
         player.Battle = null;
         if (battle.Setup.Kind == BattleKind.Trainer && outcome is BattleOutcome.Lost or BattleOutcome.Fled)
-            Tire(player, StaminaForDefeat);
+            Tire(player, Fub1TrainerBean.StaminaForDefeat);
         if (battle.Setup.Kind == BattleKind.Myth)
             player.HealTeam();
         player.Raise(new BattleEnded(battle.Setup, outcome, outcome == BattleOutcome.Won ? battle.Stars : 0));

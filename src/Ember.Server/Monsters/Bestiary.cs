@@ -87,7 +87,7 @@ public sealed class Bestiary(TableCache tables)
         };
         for (var i = 0; i < Stats.Count; i++)
             monster.Talents[i] = random.Next(Monster.MaxTalent + 1);
-        foreach (var skillId in this.LearnDueSkills(monster).Skip(Monster.MaxSkills))
+        foreach (var skillId in this.LearnDueSkills(monster).Skip(MonsterLimits.MaxSkills))
         {
             monster.Skills.RemoveAt(0);
             this.Equip(monster, skillId);

@@ -1,4 +1,5 @@
 using Ember.Server.Core;
+using Ember.Tables.Monsters;
 
 namespace Ember.Server.Monsters;
 
@@ -18,10 +19,10 @@ public static class Levelling
     {
         var before = monster.Level;
         monster.Exp = Amounts.Add(monster.Exp, amount);
-        while (monster.Level < Monster.MaxLevel && monster.Exp >= ExpToNext(monster.Level))
+        while (monster.Level < MonsterLimits.MaxLevel && monster.Exp >= ExpToNext(monster.Level))
             monster.Exp -= ExpToNext(monster.Level++);
 
-        var unused = monster.Level == Monster.MaxLevel ? monster.Exp : 0;
+        var unused = monster.Level == MonsterLimits.MaxLevel ? monster.Exp : 0;
         monster.Exp -= unused;
         var levels = monster.Level - before;
         if (levels == 0)
@@ -35,9 +36,11 @@ public static class Levelling
     public static void GainIntimacy(this Monster monster, int amount)
     {
         monster.IntimacyExp = Amounts.Add(monster.IntimacyExp, amount);
-        while (monster.Intimacy < Monster.MaxIntimacy && monster.IntimacyExp >= IntimacyExpToNext(monster.Intimacy))
+        while (
+            monster.Intimacy < MonsterLimits.MaxIntimacy && monster.IntimacyExp >= IntimacyExpToNext(monster.Intimacy)
+        )
             monster.IntimacyExp -= IntimacyExpToNext(monster.Intimacy++);
-        if (monster.Intimacy == Monster.MaxIntimacy)
+        if (monster.Intimacy == MonsterLimits.MaxIntimacy)
             monster.IntimacyExp = 0;
     }
 
@@ -54,7 +57,7 @@ public static class Levelling
             .Except(monster.Learned)
             .ToList();
         monster.Learned.AddRange(due);
-        foreach (var skillId in due.Take(Monster.MaxSkills - monster.Skills.Count))
+        foreach (var skillId in due.Take(MonsterLimits.MaxSkills - monster.Skills.Count))
             bestiary.Equip(monster, skillId);
         return due;
     }
@@ -68,7 +71,7 @@ public static class Levelling
         var place = skills.IndexOf(replacedId ?? "");
         if (place >= 0)
             skills.RemoveAt(place);
-        Rule.Require(skills.Count < Monster.MaxSkills);
+        Rule.Require(skills.Count < MonsterLimits.MaxSkills);
         skills.Insert(place >= 0 ? place : skills.Count, skillId, bestiary.Skill(skillId).ppMax);
         if (!monster.Learned.Contains(skillId))
             monster.Learned.Add(skillId);

@@ -5,9 +5,6 @@ namespace Ember.Server.Monsters;
 /// <summary>One monster as it is saved. Its stats follow from this and the tables: see <see cref="Bestiary"/>.</summary>
 public sealed class Monster
 {
-    public const int MaxLevel = 100;
-    public const int MaxIntimacy = 10;
-    public const int MaxSkills = 4;
     public const int MaxTalent = 31;
 
     /// <summary>The instance id; empty until a player owns it.</summary>

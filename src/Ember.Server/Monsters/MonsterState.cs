@@ -5,8 +5,6 @@ namespace Ember.Server.Monsters;
 /// <summary>The player's monsters: the team in slot order, the storage, and the handbook.</summary>
 public sealed class MonsterState
 {
-    public const int TeamSize = 6;
-
     public List<Monster> Team { get; } = [];
     public List<Monster> Storage { get; } = [];
 

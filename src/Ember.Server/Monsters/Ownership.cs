@@ -1,6 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Tables;
+using Ember.Tables.Monsters;
 
 namespace Ember.Server.Monsters;
 
@@ -21,7 +22,7 @@ public static class Ownership
         {
             var owned = player.Monsters;
             monster.Id = $"{player.Id}m{++owned.Obtained}";
-            (owned.Team.Count < MonsterState.TeamSize ? owned.Team : owned.Storage).Add(monster);
+            (owned.Team.Count < MonsterLimits.TeamSize ? owned.Team : owned.Storage).Add(monster);
             owned.Register(monster.SpeciesId);
             player.Raise(new MonsterObtained(monster));
             return monster;

@@ -3,9 +3,7 @@ using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
-using Ember.Server.Monsters;
 using Ember.Tables;
-using Ember.Tables.Maps;
 using Ember.Tables.Quests;
 using static Ember.Protocol.QuestBranchProtocol;
 

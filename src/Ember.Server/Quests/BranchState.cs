@@ -1,5 +1,4 @@
 using Ember.Protocol;
-using Ember.Tables.Maps;
 
 namespace Ember.Server.Quests;
 

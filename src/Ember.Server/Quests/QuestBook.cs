@@ -1,6 +1,5 @@
 using Ember.Server.Core;
 using Ember.Tables;
-using Ember.Tables.Maps;
 using Ember.Tables.Quests;
 
 namespace Ember.Server.Quests;

@@ -1,5 +1,3 @@
-using Ember.Tables.Maps;
-
 namespace Ember.Server.Quests;
 
 /// <summary>The player's place in the main story.</summary>

@@ -3,6 +3,7 @@ using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
 using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.GlobleInfoProtocol;
 
 namespace Ember.Server.Role;
@@ -34,7 +35,7 @@ sealed class GlobalRecordHandler() : Handler(ServerProtocol.Gaming, GamingType.G
             (state.AutoHp, state.AutoPp, state.AutoBuff),
             state.TimeGateFloor,
             Packed.List(',', state.DefeatedMyths),
-            player.Monsters.All.Count(monster => monster.Level >= Monster.MaxLevel),
+            player.Monsters.All.Count(monster => monster.Level >= MonsterLimits.MaxLevel),
             player.Monsters.Count,
             state.FishingRod ?? Packed.None,
             Unread,

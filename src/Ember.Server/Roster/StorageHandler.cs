@@ -4,6 +4,7 @@ using Ember.Server.Items;
 using Ember.Server.Monsters;
 using Ember.Tables;
 using Ember.Tables.Items;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.MonStorageProtocol;
 
 namespace Ember.Server.Roster;
@@ -57,7 +58,7 @@ sealed class StorageHandler() : Handler(ServerProtocol.Monster, MonsterType.MonS
         owned.Storage.Remove(joining);
         if (leaving == null)
         {
-            Rule.Require(owned.Team.Count < MonsterState.TeamSize);
+            Rule.Require(owned.Team.Count < MonsterLimits.TeamSize);
             owned.Team.Add(joining);
         }
         else

@@ -48,7 +48,7 @@ sealed class TeamHandler() : Handler(ServerProtocol.Monster, MonsterType.MonMain
     {
         var player = request.Player;
         var (monster, amount) = (player.Monsters.Find(request.Payload.Text()), request.Payload.Int(min: 1));
-        Rule.Require(monster.Level < Monster.MaxLevel && Allotment.IsAllowed(monster.Level, player.Role.Level));
+        Rule.Require(monster.Level < MonsterLimits.MaxLevel && Allotment.IsAllowed(monster.Level, player.Role.Level));
         player.Pay(ItemIds.FreeExp, amount);
 
         var gain = player.Bestiary.GainExp(monster, amount);

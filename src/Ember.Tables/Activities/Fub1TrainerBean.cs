@@ -5,6 +5,9 @@ namespace Ember.Tables.Activities;
 /// <summary>A trainer with its monsters and rewards unpacked.</summary>
 public sealed class Fub1TrainerBean(CF_Fub1TrainerBean row, Action<string>? onRepeat = null)
 {
+    /// <summary>What a battle costs that was not won, whatever the trainer.</summary>
+    public const int StaminaForDefeat = 2;
+
     public AreaCategory areaCategory = row.areaCategory;
     public MapAreaType mapType = row.mapType;
     public GameAreaType gameAreaType = row.gameAreaType;

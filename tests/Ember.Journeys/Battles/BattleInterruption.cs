@@ -1,6 +1,7 @@
 using Ember.Client.BattleView;
+using Ember.Journeys.Walking;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>A walk that runs into a battle fights it out.</summary>
 sealed class BattleInterruption : Interruption

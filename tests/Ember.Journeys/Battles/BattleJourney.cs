@@ -3,7 +3,6 @@ using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Protocol;
-using Ember.Server;
 using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Monsters;

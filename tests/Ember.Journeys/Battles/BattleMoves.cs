@@ -4,9 +4,10 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Journeys.Roster;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Battles;
 
 /// <summary>Gives the commands of a battle.</summary>
 public static class BattleMoves

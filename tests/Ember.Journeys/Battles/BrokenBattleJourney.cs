@@ -1,6 +1,7 @@
 using Ember.Client.Battle;
 using Ember.Client.Items;
 using Ember.Client.Map;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Core;

@@ -1,9 +1,9 @@
 using Ember.Client.Battle;
 using Ember.Client.Items;
-using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Journeys.Roster;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Core;

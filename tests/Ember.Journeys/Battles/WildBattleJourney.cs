@@ -3,6 +3,7 @@ using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Map;

@@ -1,5 +1,6 @@
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
-using static Ember.Journeys.ExploringMoves;
+using static Ember.Journeys.Exploring.ExploringMoves;
 
 namespace Ember.Journeys.Exploring;
 

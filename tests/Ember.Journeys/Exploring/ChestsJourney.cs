@@ -1,8 +1,9 @@
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Journeys.Walking;
 using Ember.Server.Items;
 using Ember.Tables.Maps;
-using static Ember.Journeys.ExploringMoves;
+using static Ember.Journeys.Exploring.ExploringMoves;
 
 namespace Ember.Journeys.Exploring;
 

@@ -1,7 +1,9 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Effects;
+using Ember.Journeys.Battles;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Quests;
 using Ember.Tables.Maps;

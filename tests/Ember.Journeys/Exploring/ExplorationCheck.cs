@@ -2,7 +2,7 @@ using Ember.Client.Map;
 using Ember.Server.Core;
 using Ember.Server.Map;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Exploring;
 
 /// <summary>Client and server agree on the opened chests, the visited areas, and what was had from NPCs.</summary>
 sealed class ExplorationCheck : StateCheck

@@ -1,3 +1,4 @@
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Monsters;
 using Ember.Tables.Maps;

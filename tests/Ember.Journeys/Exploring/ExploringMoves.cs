@@ -2,9 +2,10 @@ using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Exploring;
 
 /// <summary>Uses what stands on the map.</summary>
 public static class ExploringMoves

@@ -3,9 +3,10 @@ using Ember.Client.Quest;
 using Ember.Engine.Effects;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
+using Ember.Journeys.Walking;
 using Ember.Server.Items;
 using Ember.Tables.Maps;
-using static Ember.Journeys.ExploringMoves;
+using static Ember.Journeys.Exploring.ExploringMoves;
 
 namespace Ember.Journeys.Exploring;
 

@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Quests;
 using Ember.Tables.Maps;

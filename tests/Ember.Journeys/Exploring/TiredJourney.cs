@@ -3,6 +3,7 @@ using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Role;
 using Ember.Tables.Maps;

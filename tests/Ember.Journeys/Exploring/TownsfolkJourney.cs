@@ -1,7 +1,6 @@
 using Ember.Client.Map;
-using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monsters;

@@ -1,6 +1,7 @@
 using Ember.Client.Map;
-using Ember.Client.Quest;
+using Ember.Journeys.Battles;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Exploring;

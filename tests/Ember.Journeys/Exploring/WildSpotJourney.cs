@@ -1,4 +1,6 @@
 using Ember.Client.Map;
+using Ember.Journeys.Battles;
+using Ember.Journeys.Walking;
 using Ember.Server.Battles;
 using Ember.Tables.Maps;
 

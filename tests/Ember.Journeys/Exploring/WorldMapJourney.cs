@@ -4,6 +4,7 @@ using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;

@@ -1,6 +1,7 @@
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Journeys.Battles;
 using Ember.Journeys.Role;
 using Ember.Journeys.Story;
 using Ember.Server;

@@ -1,6 +1,7 @@
 using Ember.Client.Net;
 using Ember.Client.Spine;
 using Ember.Engine.Platform;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Monsters;
 

@@ -3,6 +3,8 @@ using Ember.Client.Battle;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Journeys.Battles;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server;
 using Ember.Server.Battles;

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server;
 using Ember.Server.Battles;

@@ -3,9 +3,9 @@ using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
-using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Faults;

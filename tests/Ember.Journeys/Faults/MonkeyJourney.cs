@@ -1,5 +1,6 @@
 using Ember.Client.Net;
 using Ember.Engine;
+using Ember.Journeys.Walking;
 using Ember.Server.Role;
 
 namespace Ember.Journeys.Faults;

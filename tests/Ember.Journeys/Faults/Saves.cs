@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Ember.Engine;
 using Ember.Server.Core;
-using Ember.Server.Items;
 using Ember.Server.Map;
 using Ember.Server.Monsters;
 using Ember.Server.Quests;

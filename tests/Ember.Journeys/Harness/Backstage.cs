@@ -3,7 +3,7 @@ using Ember.Client.Net;
 using Ember.Server;
 using Ember.Server.Core;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>The server of a journey, kept in step with the client's frames, and what can be done to it from outside.</summary>
 public sealed class Backstage : IDisposable
@@ -55,9 +55,6 @@ public sealed class Backstage : IDisposable
         var player = Player;
         World.Transact(() => change(player));
     }
-
-    /// <summary>Moves the calendar of both sides, without a frame passing.</summary>
-    public void SkipTime(TimeSpan by) => clock.Advance(by);
 
     /// <inheritdoc cref="Ember.Server.Hosting.GamePort.Carry"/>
     public void CarryDatagrams(Action<Action> carry) => Running.Port.Carry = carry;

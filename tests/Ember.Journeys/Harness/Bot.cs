@@ -8,7 +8,7 @@ using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>
 /// Plays through the input feed alone, and only where a player could reach. Paths are read by <see cref="Sight"/>.

@@ -1,7 +1,7 @@
 using Ember.Client.Spine;
 using Ember.Client.UI;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>What nearly every journey does: getting into the game, and answering the confirmation box.</summary>
 public static class CommonMoves

@@ -1,4 +1,4 @@
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>Finds the journeys and state checks of this assembly.</summary>
 static class Discover

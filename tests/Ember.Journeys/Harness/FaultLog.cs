@@ -1,4 +1,4 @@
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>The log of both sides. Errors and refusals that the journey has not allowed fail it.</summary>
 sealed class FaultLog

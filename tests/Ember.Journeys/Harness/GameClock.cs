@@ -1,4 +1,4 @@
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>The calendar of client and server alike, which moves only with the game's frames.</summary>
 sealed class GameClock(DateTimeOffset start) : TimeProvider

@@ -1,7 +1,7 @@
 using Ember.Engine;
 using Ember.Engine.Platform;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>The audio device of a journey. It knows what a player would hear.</summary>
 sealed class Hearing : IAudioDevice

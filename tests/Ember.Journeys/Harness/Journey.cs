@@ -3,7 +3,7 @@ using Ember.Server;
 using Ember.Server.Core;
 using Ember.Server.Role;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>
 /// The whole client, played by a bot against the real server. Every subclass is found by reflection and runs in

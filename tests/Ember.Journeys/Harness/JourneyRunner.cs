@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Ember.Engine;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>
 /// Plays journeys side by side. The game keeps class-wide state, so each sitting is a process: this program again,
@@ -92,7 +92,7 @@ public static class JourneyRunner
             ? name != "" && journey.Split('.')[^1].StartsWith(name, StringComparison.OrdinalIgnoreCase)
             : ShortName(journey).Contains(name.Replace("-", ""), StringComparison.OrdinalIgnoreCase);
 
-    static string ShortName(string journey) => journey[(typeof(Journey).Namespace!.Length + 1)..];
+    static string ShortName(string journey) => journey[(typeof(Journey).Assembly.GetName().Name!.Length + 1)..];
 
     static string Describe(Exception failure) =>
         failure is JourneyException

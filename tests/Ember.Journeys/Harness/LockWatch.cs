@@ -3,7 +3,7 @@ using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>Fails a journey in which the player is left with nothing to do for too long.</summary>
 sealed class LockWatch

@@ -1,4 +1,4 @@
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>A journey too long for every run: it is played only when its own class is named.</summary>
 [AttributeUsage(AttributeTargets.Class)]

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using Ember.Engine;
 using Ember.Protocol;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>
 /// A bad network on loopback, on the game's clock. It delays, splits and joins TCP data; it delays, loses, doubles and

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>
 /// What is on screen. In a path such as <c>Panel_Start/btnStart</c> each name is looked for at any depth below the one

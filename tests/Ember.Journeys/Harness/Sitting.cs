@@ -6,7 +6,7 @@ using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Server;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>One run of client and server within a journey, from their start to the closing checks.</summary>
 sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePicture)

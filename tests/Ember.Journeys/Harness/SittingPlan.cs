@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>What one process of a journey is to play. It leaves the plan of the next one, if any, in its place.</summary>
 sealed record SittingPlan(string Journey, string Folder, string Language, string? PictureFolder)

@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Harness;
 
 /// <summary>
 /// Compares one feature's state on the client with the server's. Every subclass is found by reflection, and runs

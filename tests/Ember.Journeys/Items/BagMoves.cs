@@ -1,4 +1,5 @@
 using Ember.Client.Items;
+using Ember.Journeys.Role;
 
 namespace Ember.Journeys.Items;
 

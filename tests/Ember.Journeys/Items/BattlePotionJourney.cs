@@ -1,7 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Journeys.Battles;
-using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Items;

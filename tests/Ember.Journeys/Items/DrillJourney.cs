@@ -1,4 +1,5 @@
 using Ember.Client.Map;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;

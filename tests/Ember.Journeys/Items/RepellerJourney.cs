@@ -1,5 +1,6 @@
 using Ember.Client.Map;
 using Ember.Journeys.Roster;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;

@@ -1,4 +1,6 @@
 using Ember.Client.UI;
+using Ember.Journeys.Exploring;
+using Ember.Journeys.Role;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Maps;

@@ -1,5 +1,6 @@
 using Ember.Client.Net;
 using Ember.Client.Spine;
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Link;

@@ -1,7 +1,6 @@
 using Ember.Client.Map;
 using Ember.Client.Spine;
 using Ember.Client.UI;
-using Ember.Engine.Scenes;
 
 namespace Ember.Journeys.Role;
 

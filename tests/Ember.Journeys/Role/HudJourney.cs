@@ -5,7 +5,6 @@ using Ember.Engine.Platform;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
-using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
 using Ember.Tables.Maps;

@@ -1,7 +1,7 @@
-using Ember.Client.Spine;
 using Ember.Client.UI;
+using Ember.Journeys.Tutorials;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Role;
 
 /// <summary>Creating a trainer, and using the HUD.</summary>
 public static class RoleMoves

@@ -1,4 +1,3 @@
-using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Engine.Platform;
 using Ember.Engine.Widgets;

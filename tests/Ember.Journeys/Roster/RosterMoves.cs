@@ -1,5 +1,6 @@
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Journeys.Role;
 
 namespace Ember.Journeys.Roster;
 

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Client.UI;
-using Ember.Engine.Scenes;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Quests;

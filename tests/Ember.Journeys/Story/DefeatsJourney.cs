@@ -1,6 +1,7 @@
 using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Engine.Scenes;
+using Ember.Journeys.Battles;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Role;

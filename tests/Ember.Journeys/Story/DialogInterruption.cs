@@ -1,3 +1,5 @@
+using Ember.Journeys.Walking;
+
 namespace Ember.Journeys.Story;
 
 /// <summary>Turns a conversation. One with a menu is left to whoever wants to choose from it.</summary>

@@ -2,6 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Platform;
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;

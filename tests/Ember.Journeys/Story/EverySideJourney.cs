@@ -1,11 +1,10 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
-using Ember.Client.QuestScripts;
 using Ember.Engine;
-using Ember.Engine.Scenes;
+using Ember.Journeys.Battles;
 using Ember.Journeys.Tutorials;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Map;

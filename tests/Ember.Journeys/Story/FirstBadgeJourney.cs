@@ -1,3 +1,7 @@
+using Ember.Journeys.Battles;
+using Ember.Journeys.Role;
+using Ember.Journeys.Tutorials;
+using Ember.Journeys.Walking;
 using Ember.Server.Role;
 using Ember.Tables.Maps;
 

@@ -1,5 +1,6 @@
 using Ember.Client.Quest;
 using Ember.Engine.Platform;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Quests;

@@ -1,8 +1,9 @@
-using Ember.Client.Battle;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
-using Ember.Engine.Scenes;
+using Ember.Journeys.Battles;
+using Ember.Journeys.Role;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Map;

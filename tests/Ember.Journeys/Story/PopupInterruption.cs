@@ -1,7 +1,7 @@
 using Ember.Client.Data;
-using Ember.Client.Monster;
+using Ember.Journeys.Battles;
 using Ember.Journeys.Roster;
-using Ember.Server.Items;
+using Ember.Journeys.Walking;
 
 namespace Ember.Journeys.Story;
 

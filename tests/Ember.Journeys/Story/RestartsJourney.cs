@@ -1,4 +1,5 @@
 using Ember.Client.Quest;
+using Ember.Journeys.Battles;
 using Ember.Server.Battles;
 using Ember.Server.Quests;
 using Ember.Server.Role;

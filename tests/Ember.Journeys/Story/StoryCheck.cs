@@ -1,5 +1,4 @@
 using Ember.Client.Quest;
-using Ember.Engine.Scenes;
 using Ember.Server.Core;
 using Ember.Server.Quests;
 

@@ -1,13 +1,14 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Journeys.Role;
 using Ember.Journeys.Roster;
+using Ember.Journeys.Walking;
 using Ember.Server.Battles;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
 using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
 using Ember.Tables.Quests;
 using static Ember.Tables.Maps.GameAreaType;
 using static Ember.Tables.Maps.NPCNameKey;
@@ -46,7 +47,7 @@ public static class StoryMoves
     {
         var setup = player.Battle!.Setup;
         foreach (var enemy in setup.Enemy.Concat(setup.SecondEnemy))
-            (enemy.Level, enemy.Hp) = (Monster.MaxLevel, short.MaxValue);
+            (enemy.Level, enemy.Hp) = (MonsterLimits.MaxLevel, short.MaxValue);
     }
 
     extension(Bot bot)

@@ -2,6 +2,7 @@ using Ember.Client.BattleView;
 using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
+using Ember.Journeys.Walking;
 using Ember.Server.Monsters;
 
 namespace Ember.Journeys.Tutorials;

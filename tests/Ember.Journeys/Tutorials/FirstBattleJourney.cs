@@ -1,6 +1,8 @@
 using Ember.Client.Battle;
 using Ember.Client.Quest;
+using Ember.Journeys.Battles;
 using Ember.Journeys.Story;
+using Ember.Journeys.Walking;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Map;

@@ -1,5 +1,7 @@
 using Ember.Client.UI;
 using Ember.Engine.Platform;
+using Ember.Journeys.Role;
+using Ember.Journeys.Walking;
 using Ember.Server.Role;
 
 namespace Ember.Journeys.Tutorials;

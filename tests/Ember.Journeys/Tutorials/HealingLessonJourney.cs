@@ -2,6 +2,7 @@ using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Journeys.Roster;
+using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monsters;

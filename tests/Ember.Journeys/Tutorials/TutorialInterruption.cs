@@ -1,4 +1,6 @@
-namespace Ember.Journeys;
+using Ember.Journeys.Walking;
+
+namespace Ember.Journeys.Tutorials;
 
 /// <summary>A walk that runs into a tutorial sits through it.</summary>
 sealed class TutorialInterruption : Interruption

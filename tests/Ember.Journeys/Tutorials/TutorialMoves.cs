@@ -1,7 +1,7 @@
 using Ember.Client.Quest;
 using Ember.Engine.Widgets;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Tutorials;
 
 /// <summary>Does what a tutorial shows, going only by what is on screen.</summary>
 public static class TutorialMoves

@@ -2,6 +2,7 @@ using Ember.Client.Map;
 using Ember.Engine.Platform;
 using Ember.Journeys.Items;
 using Ember.Server.Map;
+using Ember.Tables.Items;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Walking;
@@ -9,7 +10,7 @@ namespace Ember.Journeys.Walking;
 /// <summary>Doors, a refused transfer, deep water without the means to swim, a change of map, and the drill out of a cave.</summary>
 sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))
 {
-    protected override string[] Gear => [TravelItems.CaveExit];
+    protected override string[] Gear => [ItemIds.HoleDrill];
 
     protected internal override void Play()
     {
@@ -33,12 +34,12 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
         Bot.GoTo(GameAreaType.Ca_WO_D1_Re);
         Check.Equal(MapAreaType.TM_Wood, MapPlayerDispatch.map_type);
         Bot.Shot("walk_cave");
-        Bot.UseItem(TravelItems.CaveExit);
+        Bot.UseItem(ItemIds.HoleDrill);
         Bot.WaitUntil(() => MapPlayerDispatch.area_type == GameAreaType.Tw_WI_T2_Re);
         Bot.RegainControl();
         Check.Equal(
             ((17, 8), 0),
-            (Spot.OfPlayer.Tile, BagMoves.Held(TravelItems.CaveExit)),
+            (Spot.OfPlayer.Tile, BagMoves.Held(ItemIds.HoleDrill)),
             "the tile and the drills after drilling out"
         );
     }

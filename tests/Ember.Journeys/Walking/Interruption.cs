@@ -1,4 +1,4 @@
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>
 /// Plays through something that stops a walk, such as a battle or a conversation. Every subclass is found by reflection,

@@ -4,7 +4,7 @@ using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>
 /// Plans like a player who knows the maps: through doors and over ledges, round whoever and whatever stands in the

@@ -3,7 +3,7 @@ using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Client and server agree on where the player stands, and on the gait.</summary>
 sealed class PlaceCheck : StateCheck

@@ -1,7 +1,7 @@
 using Ember.Client.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Where a walker stands in the whole world.</summary>
 public readonly record struct Spot(MapAreaType Map, GameAreaType Area, Footing Footing)

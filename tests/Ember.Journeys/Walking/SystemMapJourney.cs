@@ -1,8 +1,8 @@
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Journeys.Role;
 using Ember.Server.Core;
 using Ember.Server.Map;
-using Ember.Server.Role;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Walking;

@@ -3,7 +3,7 @@ using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>A journey that begins at a given place, with everything that helps to get about in the bag.</summary>
 abstract class TravellerJourney(Place start) : Journey

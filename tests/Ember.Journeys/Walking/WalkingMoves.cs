@@ -3,7 +3,7 @@ using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Tables.Maps;
 
-namespace Ember.Journeys;
+namespace Ember.Journeys.Walking;
 
 /// <summary>Gets about by holding direction keys.</summary>
 public static class WalkingMoves

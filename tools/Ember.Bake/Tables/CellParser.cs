@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using Ember.Engine.Templates;
 using Ember.Tables;
 using Ember.Tables.Schema;
 

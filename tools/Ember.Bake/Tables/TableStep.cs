@@ -1,5 +1,4 @@
 using Ember.Bake.Core;
-using Ember.Engine.Assets;
 using Ember.Tables;
 
 namespace Ember.Bake.Tables;

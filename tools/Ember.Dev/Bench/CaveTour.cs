@@ -1,4 +1,5 @@
-using Ember.Journeys;
+using Ember.Journeys.Harness;
+using Ember.Journeys.Walking;
 using Ember.Tables.Maps;
 
 namespace Ember.Dev.Bench;

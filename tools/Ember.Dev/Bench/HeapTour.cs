@@ -1,4 +1,6 @@
-using Ember.Journeys;
+using Ember.Journeys.Battles;
+using Ember.Journeys.Harness;
+using Ember.Journeys.Walking;
 using Ember.Server.Battles;
 using Ember.Tables;
 using Ember.Tables.Maps;

@@ -1,5 +1,5 @@
 using Ember.Engine;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
 
 namespace Ember.Dev.Bench;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Ember.Engine;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
 using Ember.Journeys.Story;
 
 namespace Ember.Dev.Bench;

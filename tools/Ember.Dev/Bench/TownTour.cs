@@ -1,7 +1,10 @@
 using Ember.Engine.Platform;
 using Ember.Engine.Widgets;
-using Ember.Journeys;
+using Ember.Journeys.Battles;
+using Ember.Journeys.Harness;
+using Ember.Journeys.Role;
 using Ember.Journeys.Roster;
+using Ember.Journeys.Walking;
 using Ember.Server.Battles;
 using Ember.Server.Core;
 using Ember.Server.Monsters;

@@ -1,6 +1,6 @@
 using Ember.Client.Map;
 using Ember.Engine.Effects;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
 
 namespace Ember.Dev.Bench;
 

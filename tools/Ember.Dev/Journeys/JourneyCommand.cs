@@ -1,5 +1,5 @@
 using Ember.Bake.Core;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
 
 namespace Ember.Dev.Journeys;
 

@@ -1,6 +1,6 @@
 using Ember.Bake.Core;
 using Ember.Desktop.Hosting;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
 
 namespace Ember.Dev.Journeys;
 

@@ -6,7 +6,9 @@ using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
+using Ember.Journeys.Tutorials;
+using Ember.Journeys.Walking;
 
 namespace Ember.Dev.Windows;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using Ember.Desktop.Hosting;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Journeys;
+using Ember.Journeys.Harness;
 
 namespace Ember.Dev.Windows;
 

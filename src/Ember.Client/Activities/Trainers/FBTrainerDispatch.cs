@@ -9,8 +9,6 @@ namespace Ember.Client.Activities;
 /// <summary>The player's record in the trainer instances.</summary>
 public sealed class FBTrainerDispatch
 {
-    const int StaminaForDefeat = 2;
-
     public static FBTrainerDispatch Instance { get; } = new();
     public Dictionary<(AreaCategory, string), int> Resets { get; } = [];
 
@@ -25,7 +23,7 @@ public sealed class FBTrainerDispatch
         if (trainer == null)
             Log.Error("副本表没找到NPC：" + key);
         RoleDispatch.Instance.updatePhysical(
-            -(batResult == BattleResult.Win ? trainer?.cost_physical ?? 0 : StaminaForDefeat)
+            -(batResult == BattleResult.Win ? trainer?.cost_physical ?? 0 : Fub1TrainerBean.StaminaForDefeat)
         );
     }
 }

@@ -97,7 +97,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         UICore.Instance.DeletePanel(GameUIType.Panel_Battle);
         UICore.Instance.DeletePanel(GameUIType.Panel_Battle_Win);
         PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.RunAway;
-        GetAwardsManager.Instance?.SetFloatTips(Localization.Get("battle_abandoned"));
+        GetAwardsManager.Tip("battle_abandoned");
         ExitFighting(BattleResultHandler.ExitAbandonedHandler);
     }
 

@@ -31,23 +31,23 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
     /// <summary>The line for the throw's end; null when the server refused the ball.</summary>
     public string? CatchLogKey { get; private set; }
 
-    public void UseSkillRequest(List<string> list) => Command(Area_UseSkillRequest, list);
+    public void UseSkillRequest(List<string> list) => SendAndWait(Area_UseSkillRequest, list);
 
-    public void CatchMonsterRequest(string ballId) => Command(Area_CatchMonsterRequest, ballId);
+    public void CatchMonsterRequest(string ballId) => SendAndWait(Area_CatchMonsterRequest, ballId);
 
     public void SelectRecoverItemRequest(string ItemId, string mon_hashId) =>
-        Command(Area_UseItemsRequest, mon_hashId, ItemId);
+        SendAndWait(Area_UseItemsRequest, mon_hashId, ItemId);
 
     /// <param name="order">The place in the team, from 0; null when the monster on the field cannot act.</param>
     public void ChangeMonsterRequest(int? order) =>
-        Command(Area_ChangeMonterRequest, order is { } place ? [place] : Array.Empty<int>());
+        SendAndWait(Area_ChangeMonterRequest, order is { } place ? [place] : Array.Empty<int>());
 
-    public void RunawayRequest() => Command(Area_RunawayRequest);
+    public void RunawayRequest() => SendAndWait(Area_RunawayRequest);
 
     /// <summary>A flight that has happened already. The server sends the team anew, as its last turn may be half played.</summary>
     public void ReportCalledOff() => Send(Area_RunawayRequest, Runaway_CalledOff);
 
-    public void TeamerAutoSkillRequest() => Command(Area_TeamerAutoSkillRequest);
+    public void TeamerAutoSkillRequest() => SendAndWait(Area_TeamerAutoSkillRequest);
 
     public void Catch_RunExitFight()
     {
@@ -154,10 +154,4 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
 
     static Routine OnAllyActed(int result, PayloadReader reply) =>
         result == TeamerAutoSkill_Succeed ? Play(reply) : throw new PayloadException("the ally's turn was refused");
-
-    void Command(int area, params ReadOnlySpan<object> payload)
-    {
-        Send(area, payload);
-        SyncLocLoading.Instance.NormalRequestShow();
-    }
 }

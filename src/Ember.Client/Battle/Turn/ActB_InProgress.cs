@@ -3,7 +3,6 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
 
 namespace Ember.Client.Battle;
 

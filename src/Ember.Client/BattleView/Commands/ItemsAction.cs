@@ -52,7 +52,7 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
     {
         chosen = item;
         if (!CanUse(item))
-            Tip("k2077");
+            GetAwardsManager.Tip("k2077");
         else if (ActA_Before.Instance.CanAct())
             UICore.Instance.LoadUI<Panel_SelectMonster>(GameUIType.Panel_SelectMonster, picker => Ask(picker, item));
         else
@@ -61,8 +61,6 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
             Sent(null);
         }
     }
-
-    static void Tip(string key) => GetAwardsManager.Instance?.SetFloatTips(Localization.Get(key));
 
     static void ShowRestored(MonsterInfo monster)
     {
@@ -88,7 +86,7 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
     {
         Panel_Battle.Instance.ShowSelectPanel(true);
         if (monster is null)
-            Tip("k10713");
+            GetAwardsManager.Tip("k10713");
         else if (RestoreDispatch.Instance.TryUse(monster, item.hashId, inBackPack: false, out var objection))
         {
             Sent(item);

@@ -36,7 +36,7 @@ public class UIBatSelectMonNode : Component
             return;
         monsterIcon.Sprite = Pictures.Get(monster.Species.icon);
         monsterName.Text = monster.getNickName();
-        monsterLevel.Text = Localization.Format("battle_level", monster.lv);
+        monsterLevel.Text = Localization.Format("level_number", monster.lv);
         monster.ShowElements(attIcon, attIcon2);
         monsterBlood.ShowHp(monster.hp_rate());
     }

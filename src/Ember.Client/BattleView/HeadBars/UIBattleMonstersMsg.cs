@@ -61,7 +61,7 @@ public sealed class UIBattleMonstersMsg : Component
     {
         var isOpen = IsourTeam || PVEDispatch.BattleDebug;
         var isVeiled = !isOpen && ReadyToBattle.enemyType == EnemyType.TimeGate;
-        level.Text = Localization.Format("battle_level", isVeiled ? "??" : monsterInfo.lv);
+        level.Text = Localization.Format("level_number", isVeiled ? "??" : monsterInfo.lv);
 
         var most = monsterInfo.max_hp();
         Tween.Value(this, currHealth, monsterInfo.hp, RefreshTime, Show).OnComplete(fl);

@@ -37,7 +37,7 @@ public sealed class Panel_VS_Anims : Component
             () =>
             {
                 callback();
-                UICore.Instance.DeletePanel(Node);
+                this.Dismiss();
             }
         );
     }

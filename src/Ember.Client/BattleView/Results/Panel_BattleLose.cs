@@ -28,7 +28,7 @@ public sealed class Panel_BattleLose : MonoSingleton<Panel_BattleLose>
 
     void HandleLoseBtnClick()
     {
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
         BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingLoseHandler);
     }
 }

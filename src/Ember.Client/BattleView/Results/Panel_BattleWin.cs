@@ -91,14 +91,14 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         var role = RoleDispatch.Instance;
         playerIcon.Sprite = Pictures.Get(role.getIconName());
         playerName.Text = role.nickname;
-        playerLevel.Text = Localization.Format("battle_level", role.Level);
+        playerLevel.Text = Localization.Format("level_number", role.Level);
         playerVIP.Text = $"VIP{role.vip}";
         expBar.Show(role.EXP, role.MAX_EXP);
     }
 
     void HandleWinBtnClick()
     {
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
         BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingWinHandler);
         BranchDispatch.Instance.ShowProgressTips();
     }

@@ -1,5 +1,6 @@
 namespace Ember.Client.BattleView;
 
+/// <summary>The parts of a skill effect, in their order.</summary>
 public enum SkillPhase
 {
     /// <summary>The charge, at the attacker.</summary>

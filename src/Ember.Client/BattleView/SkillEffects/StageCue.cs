@@ -28,6 +28,7 @@ public sealed class StageCue : Component, IEffectPart
 
     public void Play() => After(Delay, React);
 
+    /// <summary>A cue is a single moment, so there is nothing to play out.</summary>
     public void Stop() { }
 
     public void Clear() => StopRoutines();

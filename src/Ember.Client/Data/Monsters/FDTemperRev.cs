@@ -1,5 +1,4 @@
 using Ember.Client.UI;
-using Ember.Engine.Platform;
 using Ember.Tables;
 using Ember.Tables.Monsters;
 

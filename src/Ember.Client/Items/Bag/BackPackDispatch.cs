@@ -3,7 +3,6 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Items;
 using Ember.Tables.Maps;
 using static Ember.Protocol.BackPackProtocol;
 

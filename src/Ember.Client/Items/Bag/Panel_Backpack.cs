@@ -1,7 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
@@ -87,7 +86,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
 
     public void CloseUI()
     {
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
         Panel_Money.Instance?.Show(false);
     }
 
@@ -157,6 +156,6 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         if (Selected is { funInBPack: FunInBPack.Use } item)
             user.BtnUseHandler(item.hashId);
         else
-            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k8399"));
+            GetAwardsManager.Tip("k8399");
     }
 }

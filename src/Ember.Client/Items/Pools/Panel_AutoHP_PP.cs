@@ -55,7 +55,7 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
 
     protected override void Start()
     {
-        btnClose.OnClick(() => UICore.Instance.DeletePanel(Node));
+        btnClose.OnClick(this.Dismiss);
         BtnConfirm.OnClick(() => Buy(offers.Selected));
         offers.Changed = ShowOffer;
         for (var pool = 0; pool < Pools.Length; pool++)
@@ -90,7 +90,7 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
             : null;
         if (refusal is not null)
         {
-            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get(refusal));
+            GetAwardsManager.Tip(refusal);
             return;
         }
 

@@ -50,7 +50,7 @@ public abstract class QuickBuyPanel<T> : UISingleton<T>
 
     protected void Close()
     {
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
         ClosePanelAction?.Invoke();
     }
 }

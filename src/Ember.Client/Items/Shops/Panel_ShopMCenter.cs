@@ -38,7 +38,7 @@ public sealed class Panel_ShopMCenter : UISingleton<Panel_ShopMCenter>
         btnBack.OnClick(() =>
         {
             Panel_Money.Instance?.Show(false);
-            UICore.Instance.DeletePanel(Node);
+            this.Dismiss();
         });
         Tabs.Changed = tab => initPanelData(tab + 1);
         initPanelData(1);

@@ -40,5 +40,5 @@ public sealed class Panel_ItemsTips : UISingleton<Panel_ItemsTips>
         lab_desc.Text = "[b]" + rewardData.desc;
     }
 
-    protected override void Awake() => shadow_obj.OnClick(() => UICore.Instance.DeletePanel(Node));
+    protected override void Awake() => shadow_obj.OnClick(this.Dismiss);
 }

@@ -50,7 +50,7 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
                     if (picker.Picked is { } monster)
                         use(monster);
                     else
-                        GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k10712"));
+                        GetAwardsManager.Tip("k10712");
                 }
         );
 

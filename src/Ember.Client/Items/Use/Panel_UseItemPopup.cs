@@ -65,5 +65,5 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
 
     protected override void Awake() => closeBgBtn.OnClick(Close);
 
-    void Close() => UICore.Instance.DeletePanel(Node);
+    void Close() => this.Dismiss();
 }

@@ -25,7 +25,7 @@ public sealed class UseItemDispatch() : Dispatch<UseItemDispatch>(ServerProtocol
         var payload = push.Payload();
         var (itemId, remaining) = (payload.Text(), payload.Int());
         if (remaining == 0)
-            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k150000"));
+            GetAwardsManager.Tip("k150000");
         Panel_UsingItems.Instance?.UpdateItems(itemId, remaining);
     }
 }

@@ -52,7 +52,7 @@ public sealed class Panel_Purchase_Items : UISingleton<Panel_Purchase_Items>
     {
         btnBack.OnClick(() =>
         {
-            UICore.Instance.DeletePanel(Node);
+            this.Dismiss();
             Panel_Money.Instance?.Show(false);
         });
         btn_tabs.Changed = ShowPane;

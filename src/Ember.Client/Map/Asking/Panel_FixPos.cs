@@ -10,5 +10,5 @@ public sealed class Panel_FixPos : UISingleton<Panel_FixPos>
     [Bind]
     Button btnClose = null!;
 
-    protected override void Start() => btnClose.OnClick(() => UICore.Instance.DeletePanel(Node));
+    protected override void Start() => btnClose.OnClick(this.Dismiss);
 }

@@ -73,9 +73,9 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
     public void ClickBtnRun()
     {
         if (!HasShoes)
-            Tip("k2089");
+            GetAwardsManager.Tip("k2089");
         else if (Player.bSwim)
-            Tip("k130017");
+            GetAwardsManager.Tip("k130017");
         else
         {
             if (Player.bRun)
@@ -98,9 +98,9 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
         if (!HasBicycle)
             UIConfirmationBox.Tell("k2090");
         else if (Player.bSwim)
-            Tip("k130017");
+            GetAwardsManager.Tip("k130017");
         else if (!MapPlayerDispatch.area_type.AllowsBicycle())
-            Tip("k130018");
+            GetAwardsManager.Tip("k130018");
         else
         {
             if (mounts)
@@ -119,8 +119,6 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
         UseCrossKey(SystemSettingKey.IsOn(SystemSettingKey.OldJoy));
         RestoreButtonStatus();
     }
-
-    static void Tip(string key) => GetAwardsManager.Instance.SetFloatTips(Localization.Get(key));
 
     static void Report(int area) => FDUtils.SendMsgToServ(ServerProtocol.Sence, SenceType.PlayerCon, area);
 

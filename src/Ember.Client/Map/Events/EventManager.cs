@@ -28,4 +28,5 @@ public sealed class EventNode(object type)
     public void HandleEvent(object? sender, InfoEventArgs e) => handler?.Invoke(sender, e);
 }
 
+/// <summary>What a map event tells its listeners.</summary>
 public sealed record InfoEventArgs(object?[] datas);

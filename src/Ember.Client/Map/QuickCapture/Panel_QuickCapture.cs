@@ -115,7 +115,7 @@ public sealed class Panel_QuickCapture : UISingleton<Panel_QuickCapture>
     bool CanHandle()
     {
         if (!HasUnhandled)
-            GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get(listItem.Count == 0 ? "k2103" : "k2104"));
+            GetAwardsManager.Tip(listItem.Count == 0 ? "k2103" : "k2104");
         return HasUnhandled;
     }
 

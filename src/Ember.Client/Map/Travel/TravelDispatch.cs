@@ -1,9 +1,8 @@
 using Ember.Client.Items;
 using Ember.Client.Net;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Items;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Client.Map;
@@ -52,7 +51,7 @@ public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.S
 
     static void OnCaveLeft()
     {
-        BackPackDispatch.Instance.UpdateItem(TravelItems.CaveExit, -1, false);
+        BackPackDispatch.Instance.UpdateItem(ItemIds.HoleDrill, -1, false);
         Travel.SetPlayerDefaultStatus();
     }
 

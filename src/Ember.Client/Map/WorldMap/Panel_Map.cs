@@ -164,6 +164,6 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
     void Close()
     {
         Panel_Money.Instance?.Show(false);
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
     }
 }

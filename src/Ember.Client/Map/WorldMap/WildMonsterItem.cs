@@ -60,7 +60,7 @@ public sealed class WildMonsterItem : Component
             if (isArrived)
                 Node.GetInParent<Panel_Map>()!.Node.GetInChildren<Panel_QuickCapture>()!.initData(area);
             else
-                GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get("k111004"));
+                GetAwardsManager.Tip("k111004");
         });
     }
 }

@@ -17,7 +17,7 @@ public static class MonsterArt
             FDUtils.GetAbnormal(monster.hp, monster.m_status <= MonState.Frozen ? (int)monster.m_status : 0)
         );
 
-    public static string Level(int level) => Localization.Format("monster_level", level);
+    public static string Level(int level) => Localization.Format("level_number", level);
 
     public static string Number(MonsterBean species) => Localization.Format("monster_number", species.handBookId);
 

@@ -3,6 +3,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.MDetailsProtocol;
 
 namespace Ember.Client.Monster;
@@ -10,8 +11,6 @@ namespace Ember.Client.Monster;
 /// <summary>The changes made to one monster from its details. The replies bring what only the server can work out.</summary>
 public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtocol.Monster, MonsterType.MDetails)
 {
-    const int BaseStatCount = 6;
-
     /// <summary>A monster has eaten; with the index of the tip to show.</summary>
     public event Action<MonsterInfo, int>? Fed;
 
@@ -73,12 +72,6 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
             _ => null,
         };
 
-    void SendAndWait(int area, params ReadOnlySpan<object> payload)
-    {
-        Send(area, payload);
-        SyncLocLoading.Instance.NormalRequestShow();
-    }
-
     void OnFed(MsgFormart reply)
     {
         var (isFed, body) = (reply.command == MonEatFruit_Succeed, reply.Payload());
@@ -135,7 +128,7 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
     {
         if (reply.command != UseConverFruit_Succeed)
             Log.Info("UseConverFruitFailed");
-        else if (reply.Payload().Count != BaseStatCount)
+        else if (reply.Payload().Count != MonsterLimits.BaseStatCount)
             Log.Info("出错");
         else
         {

@@ -66,7 +66,7 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
     {
         btnBack.OnClick(ClosePanelCommon);
         BtnHelp.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_HelpMonster));
-        expAllotPanel.Progressed = () => PanelMoves.RunOnce(ref tutorialEvent);
+        expAllotPanel.Progressed = () => Once.Run(ref tutorialEvent);
     }
 
     void Show(MonsterInfo? monster)
@@ -82,7 +82,7 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
         EXPBar.Show(monster.exp, monster.max_exp);
         StatCell.Fill(stats, monster.Stats());
         RefreshSkillNode(monster);
-        allotExpTips.Active = PanelMoves.CanLevelUp(monster);
+        allotExpTips.Active = GlobleTips.CanLevelUp(monster);
         BtnShowAllotExp.OnClick(() => expAllotPanel.Open(monster));
 
         var isOnTeam = monster.m_order > 0;

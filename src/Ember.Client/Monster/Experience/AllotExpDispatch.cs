@@ -3,6 +3,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.MonsterProtocol;
 
 namespace Ember.Client.Monster;
@@ -10,8 +11,6 @@ namespace Ember.Client.Monster;
 /// <summary>Gives free experience to a monster, and applies what the server makes of it.</summary>
 public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtocol.Monster, MonsterType.MonMainInfo)
 {
-    const int BaseStatCount = 6;
-
     /// <summary>The reply names neither the monster nor the amount.</summary>
     (MonsterInfo Monster, int Amount)? pending;
 
@@ -27,8 +26,7 @@ public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtoc
             return;
 
         pending = (monster, amount);
-        Send(Area_AllotExp_Request, monster.hashId, amount);
-        SyncLocLoading.Instance.NormalRequestShow();
+        SendAndWait(Area_AllotExp_Request, monster.hashId, amount);
     }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
@@ -71,7 +69,7 @@ public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtoc
         var growth = (body.Int(), body.Int(), body.Int(), body.Int(), body.Int());
         var (unused, stats, maxExp, offered) = (
             body.Int(),
-            body.Take(BaseStatCount),
+            body.Take(MonsterLimits.BaseStatCount),
             body.Int(),
             body.Split(';').Rest()
         );

@@ -113,13 +113,13 @@ public sealed class AllotExpView : Component
         if (objection != null)
         {
             Amount = 1;
-            PanelMoves.FloatTip(objection);
+            GetAwardsManager.Tip(objection);
             return;
         }
 
         Node.Active = false;
         if (!Allotment.IsAllowed(monster.lv, RoleDispatch.Instance.Level))
-            PanelMoves.FloatTip("k1996");
+            GetAwardsManager.Tip("k1996");
         else
             AllotExpDispatch.Instance.ExpAllotRequest(monster, Amount);
     }

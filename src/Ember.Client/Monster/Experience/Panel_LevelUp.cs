@@ -36,7 +36,7 @@ public sealed class Panel_LevelUp : Component
         AudioManager.Instance.ClickPlay(SoundType.Upgrade);
         btn_Confirm.OnClick(() =>
         {
-            this.ClosePanel();
+            this.Dismiss();
             Panel_GetNewSkills.Offer(GetSkillType.LevelUp, after, AllotExpDispatch.getNewSkillIds, continuation);
         });
     }

@@ -26,7 +26,7 @@ public sealed class Panel_HelpMonster : UISingleton<Panel_HelpMonster>
 
     protected override void Awake()
     {
-        btnClose.OnClick(this.ClosePanel);
+        btnClose.OnClick(this.Dismiss);
         btns.Changed = UpdatePanel;
         matchups.Fill<Node, int>(Elements, ShowMatchup);
         UpdatePanel(0);

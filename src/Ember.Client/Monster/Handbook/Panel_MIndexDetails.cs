@@ -114,7 +114,7 @@ public sealed class Panel_MIndexDetails : UISingleton<Panel_MIndexDetails>
     void ComponedFragament()
     {
         if (Fragments.Of(Species) is not { AreEnough: true } count)
-            PanelMoves.FloatTip("k2002");
+            GetAwardsManager.Tip("k2002");
         else if (GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() != true)
         {
             BackPackDispatch.Instance.UpdateItem(Species.fragmentId, -count.Needed, false);

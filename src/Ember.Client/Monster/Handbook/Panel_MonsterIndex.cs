@@ -79,7 +79,7 @@ public sealed class Panel_MonsterIndex : UISingleton<Panel_MonsterIndex>
         );
         btnBack.OnClick(() =>
         {
-            this.ClosePanel();
+            this.Dismiss();
             Panel_Money.Instance?.Show(false);
         });
     }

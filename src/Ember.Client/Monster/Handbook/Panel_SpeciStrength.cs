@@ -30,7 +30,7 @@ public sealed class Panel_SpeciStrength : UISingleton<Panel_SpeciStrength>
 
     protected override void Awake()
     {
-        btnClose.OnClick(this.ClosePanel);
-        dimmer.OnClick(this.ClosePanel);
+        btnClose.OnClick(this.Dismiss);
+        dimmer.OnClick(this.Dismiss);
     }
 }

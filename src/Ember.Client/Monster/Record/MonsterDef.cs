@@ -3,11 +3,7 @@ namespace Ember.Client.Monster;
 /// <summary>The fixed vocabulary of monsters.</summary>
 public static class MonsterDef
 {
-    public const int MaxLevel = 100;
-    public const int MaxIntimacy = 10;
     public const int MaxEffort = 510;
-    public const int MaxSkills = 4;
-    public const int TeamSize = 6;
 
     /// <summary>The element icons of skills and of monsters in battle, by element.</summary>
     public static class AttIconName

@@ -127,7 +127,7 @@ public sealed class MonsterInfo
     public int combat() => Stats().Sum();
 
     public int GetNextQimiUP(int base_val, Attri attri) =>
-        (Factors with { IntimacyLevel = Math.Min(lv_intimacy + 1, MonsterDef.MaxIntimacy) }).Apply(base_val, attri);
+        (Factors with { IntimacyLevel = Math.Min(lv_intimacy + 1, MonsterLimits.MaxIntimacy) }).Apply(base_val, attri);
 
     public int GetNextDawnUP(int base_val, Attri attri) =>
         (Factors with { DawnLevel = lv_dawn + 1 }).Apply(base_val, attri);
@@ -136,12 +136,12 @@ public sealed class MonsterInfo
 
     public bool isTwoAttr() => Species.attribute1 != 0 && getAttri2() != 0;
 
-    public bool fullLv() => lv == MonsterDef.MaxLevel;
+    public bool fullLv() => lv == MonsterLimits.MaxLevel;
 
     public bool canSuperEvo() =>
         Species.evolved == FinalPhase
         && FDSEvoSettings.dic_SEvoSets.GetValueOrDefault(Cells.Number(mon_id)) is { opened: true }
-        && lv_intimacy == MonsterDef.MaxIntimacy;
+        && lv_intimacy == MonsterLimits.MaxIntimacy;
 
     public float exp_rate() => (float)exp / max_exp;
 

@@ -49,8 +49,8 @@ public sealed class Panel_GetMonsterTips : UISingleton<Panel_GetMonsterTips>
         root.Active = false;
         btnAccept.OnClick(() =>
         {
-            PanelMoves.RunOnce(ref _onAccept);
-            this.ClosePanel();
+            Once.Run(ref _onAccept);
+            this.Dismiss();
         });
     }
 }

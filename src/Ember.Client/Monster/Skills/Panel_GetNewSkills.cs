@@ -5,6 +5,7 @@ using Ember.Engine.Routines;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
+using Ember.Tables.Monsters;
 
 namespace Ember.Client.Monster;
 
@@ -58,7 +59,7 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
                 break;
             await Wait.Seconds(SecondsBetween);
         }
-        this.ClosePanel();
+        this.Dismiss();
     }
 
     /// <summary>The skill to give up, <see cref="MDetailsProtocol.FreeSlot"/>, or null when the player declines.</summary>
@@ -70,7 +71,7 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
         newSkillNode.Show(skillId);
         lab_skillDes.Text = Localization.Get("k8227") + FixedDataSkills.Instance.dic_skillInfoBean[skillId].getDesc();
 
-        var isFull = monster.dic_skills.Count >= MonsterDef.MaxSkills;
+        var isFull = monster.dic_skills.Count >= MonsterLimits.MaxSkills;
         lab_question.Key = isFull ? "new_skill_full" : "new_skill_room";
         equipped.Show(monster.dic_skills.Keys, isFull ? monster.dic_skills.Keys.First() : null, canPick: isFull);
         (btn_Replace.Node.Active, btn_Cancel.Node.Active, btn_OK.Node.Active) = (isFull, isFull, !isFull);

@@ -65,7 +65,7 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
                 box.Show(Localization.Format("k151018", Cost), () => ConfirmReplaceSkill(equipped, learned), null)
             );
         else
-            PanelMoves.FloatTip("k151017");
+            GetAwardsManager.Tip("k151017");
     }
 
     void ConfirmReplaceSkill(string equipped, string learned)
@@ -73,7 +73,7 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
         if (!FDUtils.Payout(PayType.Diamond, Cost, true))
             return;
 
-        PanelMoves.FloatTip("k151023");
+        GetAwardsManager.Tip("k151023");
         MDetailsDispatch.Instance.RecoverSkillRequest(monsterInfo.hashId, equipped, learned);
         monsterInfo.ReplaceSkill(equipped, learned);
         UpdatePanel();
@@ -90,7 +90,7 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
             return;
         }
 
-        this.ClosePanel();
+        this.Dismiss();
         UICore.Instance.CheckHavePanel(nameof(GameUIType.Panel_SelectMonster), null);
     }
 }

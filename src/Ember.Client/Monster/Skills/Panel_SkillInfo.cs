@@ -37,8 +37,8 @@ public sealed class Panel_SkillInfo : Component
 
     protected override void Awake()
     {
-        btnClose.OnClick(this.ClosePanel);
-        dimmer.OnClick(this.ClosePanel);
+        btnClose.OnClick(this.Dismiss);
+        dimmer.OnClick(this.Dismiss);
     }
 
     static string? GetAttributeName(DamageType damageType) =>

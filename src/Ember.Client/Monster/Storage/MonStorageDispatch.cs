@@ -1,4 +1,3 @@
-using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.Spine;
 using Ember.Engine;

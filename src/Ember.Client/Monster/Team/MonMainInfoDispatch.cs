@@ -3,6 +3,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
+using Ember.Tables.Monsters;
 using static Ember.Protocol.MonsterProtocol;
 
 namespace Ember.Client.Monster;
@@ -14,7 +15,7 @@ public sealed class MonMainInfoDispatch()
     /// <summary>The team by slot, from 1.</summary>
     public static readonly SortedDictionary<int, MonsterInfo> dic_monInfo = [];
 
-    public static bool IsFull => dic_monInfo.Count >= MonsterDef.TeamSize;
+    public static bool IsFull => dic_monInfo.Count >= MonsterLimits.TeamSize;
 
     /// <summary>From the team, or else from the storage.</summary>
     public MonsterInfo? GetMonster(string hashId) =>

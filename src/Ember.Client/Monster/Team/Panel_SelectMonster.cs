@@ -2,6 +2,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
+using Ember.Tables.Monsters;
 
 namespace Ember.Client.Monster;
 
@@ -23,13 +24,13 @@ public sealed class Panel_SelectMonster : UISingleton<Panel_SelectMonster>
 
     public MonsterInfo? Picked => MonMainInfoDispatch.Instance.GetMonInfoByHashId(sel_mon_hashId ?? "");
 
-    public void ClosePanel() => UICore.Instance.DeletePanel(Node);
+    public void ClosePanel() => this.Dismiss();
 
     public void ShowPanel() => Node.Active = true;
 
     public void LoadMonsterInfo() =>
         slots.Fill(
-            Enumerable.Range(1, MonsterDef.TeamSize),
+            Enumerable.Range(1, MonsterLimits.TeamSize),
             (MemberCard card, int slot) =>
             {
                 var monster = MonMainInfoDispatch.Instance.GetMonInfo(slot);
@@ -61,7 +62,7 @@ public sealed class Panel_SelectMonster : UISingleton<Panel_SelectMonster>
 
     void Answer(ref Action? callback)
     {
-        PanelMoves.RunOnce(ref callback);
+        Once.Run(ref callback);
         ClosePanel();
     }
 }

@@ -2,6 +2,7 @@ using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
+using Ember.Tables.Monsters;
 
 namespace Ember.Client.Monster;
 
@@ -44,7 +45,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
         {
             var monster = Team.GetMonInfo(index + 1);
             card.UpdatePanel(monster, index + 1);
-            card.ShowLevelUpMark(monster != null && PanelMoves.CanLevelUp(monster));
+            card.ShowLevelUpMark(monster != null && GlobleTips.CanLevelUp(monster));
         }
     }
 
@@ -53,7 +54,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
         btnBack.OnClick(ClickBtnBack);
         btnHandBook.OnClick(OpenStorage);
         btnAutoHP_PP.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_AutoHP_PP));
-        slots.Fill<MemberCard, int>(Enumerable.Range(0, MonsterDef.TeamSize), AddSlot);
+        slots.Fill<MemberCard, int>(Enumerable.Range(0, MonsterLimits.TeamSize), AddSlot);
         FillData();
     }
 
@@ -77,7 +78,7 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
                 details =>
                 {
                     details.ShowMonsterDetails(monster.hashId);
-                    PanelMoves.RunOnce(ref tutorialEvent);
+                    Once.Run(ref tutorialEvent);
                 }
             );
     }
@@ -125,8 +126,8 @@ public sealed class UIMonsterMenu : UISingleton<UIMonsterMenu>
 
     void ClickBtnBack()
     {
-        this.ClosePanel();
+        this.Dismiss();
         Panel_Money.Instance?.Show(false);
-        PanelMoves.RunOnce(ref callback);
+        Once.Run(ref callback);
     }
 }

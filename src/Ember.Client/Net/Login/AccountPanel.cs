@@ -46,7 +46,7 @@ public abstract class AccountPanel<TSelf> : UISingleton<TSelf>
         var isRepeated = InputPsw2 == null || InputPsw2.Value == InputPsw1.Value && InputPsw2.IsValid;
         if (!inputEmail.IsValid || !InputPsw1.IsValid || !isRepeated || !InputVerCode.IsValid)
         {
-            GetAwardsManager.Instance?.SetFloatTips(Localization.Get("k2250"));
+            GetAwardsManager.Tip("k2250");
             return;
         }
 
@@ -54,14 +54,13 @@ public abstract class AccountPanel<TSelf> : UISingleton<TSelf>
         send(inputEmail.Value!, InputPsw1.Value!, InputVerCode.Value!);
     }
 
-    protected void SwitchTo(GameUIType panel) =>
-        UICore.Instance.LoadUI(panel, fl: _ => UICore.Instance.DeletePanel(Node));
+    protected void SwitchTo(GameUIType panel) => UICore.Instance.LoadUI(panel, fl: _ => this.Dismiss());
 
     void RequestCode()
     {
         if (inputEmail.IsValid)
             BindingDispatch.Instance.RequestEmailVerCode(inputEmail.Value!);
         else
-            GetAwardsManager.Instance?.SetFloatTips(Localization.Get("k2249"));
+            GetAwardsManager.Tip("k2249");
     }
 }

@@ -41,6 +41,6 @@ public sealed class Panel_UserLogin : AccountPanel<Panel_UserLogin>
         btnLogin.OnClick(() => Submit(BindingDispatch.Instance.LoginWithBrindleIdRequest));
         btnResetPsw.OnClick(() => SwitchTo(GameUIType.Panel_ResetPsw));
         btnBack.OnClick(() => SwitchTo(GameUIType.Panel_Signup));
-        BtnCanel.OnClick(() => UICore.Instance.DeletePanel(Node));
+        BtnCanel.OnClick(this.Dismiss);
     }
 }

@@ -21,6 +21,13 @@ public abstract class Dispatch(int module, int type) : Component
     /// <summary>Sends an ordered request over TCP, with the payload written as by <see cref="Payload.Of"/>.</summary>
     protected void Send(int area, params ReadOnlySpan<object> payload) =>
         FDUtils.SendMsgToServ(module, type, area, Payload.Of(payload));
+
+    /// <summary>The same for a request that the player waits for: a slow link shows the loading mark.</summary>
+    protected void SendAndWait(int area, params ReadOnlySpan<object> payload)
+    {
+        Send(area, payload);
+        SyncLocLoading.Instance.NormalRequestShow();
+    }
 }
 
 /// <inheritdoc cref="Dispatch"/>

@@ -1,7 +1,5 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Client.Monster;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;

@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
@@ -6,7 +5,6 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Engine.Widgets;
 using Ember.Protocol;
 
 namespace Ember.Client.Quest;

@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;

@@ -1,7 +1,5 @@
 using Ember.Client.Map;
-using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
-using Ember.Engine.Tweens;
 using Ember.Tables.Maps;
 
 namespace Ember.Client.Quest;

@@ -87,7 +87,7 @@ public sealed class Panel_Quest : UISingleton<Panel_Quest>
     protected override void Awake() =>
         btnBack.OnClick(() =>
         {
-            UICore.Instance.DeletePanel(Node);
+            this.Dismiss();
             Panel_Money.Instance?.Show(false);
         });
 }

@@ -1,7 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Spine;
-using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;

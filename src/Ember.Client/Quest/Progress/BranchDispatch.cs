@@ -2,7 +2,6 @@ using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Engine.Scenes;
 using Ember.Protocol;
 using Ember.Tables.Quests;
 using static Ember.Protocol.QuestBranchProtocol;

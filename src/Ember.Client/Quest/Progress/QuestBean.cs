@@ -1,6 +1,5 @@
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
-using Ember.Engine.Widgets;
 using Ember.Tables.Quests;
 
 namespace Ember.Client.Quest;

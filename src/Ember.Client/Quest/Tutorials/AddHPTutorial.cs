@@ -39,6 +39,6 @@ public sealed class AddHPTutorial : UISingleton<AddHPTutorial>
     {
         isOpen = false;
         callback?.Invoke();
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
     }
 }

@@ -7,15 +7,15 @@ using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
 
 namespace Ember.Client.Quest;
 
 /// <summary>Sets up the lesson in catching: a battle with fixed monsters, of which the server hears nothing.</summary>
 public static class CatchTutorial
 {
-    const string Teacher = "k10003";
+    const string Teacher = NPCNameKey.Betsy;
     const string TeacherIcon = "icon_Assistant";
-    const int TeamSize = 6;
 
     /// <summary>From the map, through the battle, and back to the map.</summary>
     public static async Routine Play()
@@ -81,7 +81,7 @@ public static class CatchTutorial
             lv = 3,
             max_exp = 10,
             b_max_hp = 15,
-            m_order = slot <= TeamSize ? slot : 0,
+            m_order = slot <= MonsterLimits.TeamSize ? slot : 0,
         };
         (wild.b_atk, wild.b_def, wild.b_satk, wild.b_sdef, wild.b_spe) = (11, 12, 10, 10, 10);
         return Healthy("10043", wild);

@@ -54,7 +54,7 @@ public sealed class Panel_TutorialOpreation : TutorialOverlay<Panel_TutorialOpre
 
         if (MonMainInfoDispatch.dic_monInfo.Values.FirstOrDefault(each => each.m_order == FirstSlot) is { } partner)
             FDUtils.ShowGetMonsterTipsPanel(partner, null);
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
     }
 
     async Routine Tell()

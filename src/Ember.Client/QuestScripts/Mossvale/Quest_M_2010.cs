@@ -1,11 +1,8 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Client.Monster;
 using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Engine.Scenes;
-using Ember.Engine.TileMaps;
 using Ember.Tables.Maps;
 using static Ember.Client.Quest.Screenplay;
 using static Ember.Client.Quest.Stagecraft;

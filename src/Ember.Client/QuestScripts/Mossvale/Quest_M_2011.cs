@@ -1,5 +1,4 @@
 using Ember.Client.Map;
-using Ember.Client.Monster;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Maps;

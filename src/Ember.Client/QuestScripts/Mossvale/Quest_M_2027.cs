@@ -1,7 +1,6 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
-using Ember.Engine.TileMaps;
 using Ember.Tables.Maps;
 using static Ember.Client.Quest.Screenplay;
 using static Ember.Client.Quest.Stagecraft;

@@ -99,5 +99,5 @@ public sealed class Panel_SystemSets : UISingleton<Panel_SystemSets>
         btnBind.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_Signup, fl: _ => Close()));
     }
 
-    void Close() => UICore.Instance.DeletePanel(Node);
+    void Close() => this.Dismiss();
 }

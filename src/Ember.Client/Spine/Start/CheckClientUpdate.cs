@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Ember.Client.Data;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 

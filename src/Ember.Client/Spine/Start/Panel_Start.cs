@@ -49,7 +49,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         {
             WaitingTip.Hide();
             LoadSceneManager.Instance.LoadSceneByName(SceneName.GamePlay);
-            UICore.Instance.DeletePanel(Node);
+            this.Dismiss();
         });
     }
 

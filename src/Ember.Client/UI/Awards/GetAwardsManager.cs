@@ -13,6 +13,9 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
     public void SetAwardsItem(int amount, string icon, string name, string hashId = "") =>
         itemAwardsInfo.Enqueue(new(amount, icon, name, hashId));
 
+    /// <summary>Floats the text of a key up the screen.</summary>
+    public static void Tip(string key) => Instance?.SetFloatTips(LocalizationEx.Get(key));
+
     public void SetFloatTips(string text)
     {
         if (Panel_GetAwards.Instance is { } panel && FloatTips.Count == 0)

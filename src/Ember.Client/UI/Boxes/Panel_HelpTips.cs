@@ -27,5 +27,5 @@ public sealed class Panel_HelpTips : UISingleton<Panel_HelpTips>
         shadow.OnClick(Close);
     }
 
-    void Close() => UICore.Instance.DeletePanel(Node);
+    void Close() => this.Dismiss();
 }

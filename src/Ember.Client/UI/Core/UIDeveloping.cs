@@ -10,5 +10,5 @@ public sealed class UIDeveloping : Component
     [Bind]
     public Node btnClose = null!;
 
-    protected override void Awake() => btnClose.OnClick(() => UICore.Instance.DeletePanel(Node));
+    protected override void Awake() => btnClose.OnClick(this.Dismiss);
 }

@@ -25,6 +25,10 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
 
     public bool isFinishTips() => isMonsterTips() || AchvMan.UnReceiveReward;
 
+    /// <summary>Whether the monster carries the mark that the free experience would raise it a level.</summary>
+    public static bool CanLevelUp(MonsterInfo monster) =>
+        Instance?.isNeedTip(MonTipsType.LevelUp, monster.hashId) == true;
+
     public bool isNeedTip(MonTipsType tipsType, string hashId) =>
         dic_monTips.GetValueOrDefault(tipsType)?.Contains(hashId) == true;
 

@@ -173,11 +173,7 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
         }
     }
 
-    internal void RunTutorialEvent()
-    {
-        (var once, tutorialEvent) = (tutorialEvent, null);
-        once?.Invoke();
-    }
+    internal void RunTutorialEvent() => Once.Run(ref tutorialEvent);
 
     protected override void Awake()
     {

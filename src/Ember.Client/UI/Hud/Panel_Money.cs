@@ -119,7 +119,7 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
                 }
             );
         else
-            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k5017"));
+            GetAwardsManager.Tip("k5017");
     }
 
     void Write()

@@ -53,7 +53,7 @@ public sealed class Panel_ChangeIcon : UISingleton<Panel_ChangeIcon>
     {
         if (select_Icon_hashId == NoIcon)
         {
-            GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k1964"));
+            GetAwardsManager.Tip("k1964");
             return;
         }
 
@@ -62,5 +62,5 @@ public sealed class Panel_ChangeIcon : UISingleton<Panel_ChangeIcon>
         Panel_PlayerInfo.Instance?.SetIcon(select_Icon_hashId);
     }
 
-    void Close() => UICore.Instance.DeletePanel(Node);
+    void Close() => this.Dismiss();
 }

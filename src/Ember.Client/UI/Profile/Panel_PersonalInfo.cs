@@ -83,6 +83,6 @@ public sealed class Panel_PersonalInfo : OpenPanel<Panel_PersonalInfo>
     void ClosePanel()
     {
         Panel_Money.Instance?.Show(false);
-        UICore.Instance.DeletePanel(Node);
+        this.Dismiss();
     }
 }

@@ -36,5 +36,5 @@ public sealed class Panel_RoleLevelUp : Component
         AudioManager.Instance.PlaySound(SoundType.Upgrade);
     }
 
-    protected override void Awake() => btn_Confirm.OnClick(() => UICore.Instance.DeletePanel(Node));
+    protected override void Awake() => btn_Confirm.OnClick(this.Dismiss);
 }

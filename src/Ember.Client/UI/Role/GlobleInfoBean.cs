@@ -54,7 +54,7 @@ public sealed class GlobleInfoBean
         if (mon_count < FDSetsAllServer.AllServerBean.StorageLimit)
             return false;
 
-        GetAwardsManager.Instance.SetFloatTips(LocalizationEx.Get("k2019"));
+        GetAwardsManager.Tip("k2019");
         return true;
     }
 

@@ -194,7 +194,7 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
     static bool Refuse(string key, bool isFloatText)
     {
         if (isFloatText)
-            GetAwardsManager.Instance.SetFloatTips(Localization.Get(key));
+            GetAwardsManager.Tip(key);
         else
             UIConfirmationBox.Tell(key);
         return false;

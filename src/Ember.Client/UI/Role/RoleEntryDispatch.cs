@@ -92,7 +92,7 @@ public sealed class RoleEntryDispatch() : Dispatch<RoleEntryDispatch>(ServerProt
             box.Show(
                 Localization.Get(key),
                 Localization.Get("role_retry"),
-                Localization.Get("role_quit"),
+                Localization.Get("k2272"),
                 retry,
                 Runtime.Current.Quit
             )

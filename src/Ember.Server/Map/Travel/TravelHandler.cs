@@ -1,6 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
+using Ember.Tables.Items;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PlayerConProtocol;
 
@@ -59,7 +60,7 @@ sealed class TravelHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon
     {
         var player = request.Player;
         Rule.Require(player.Place.Area.IsCave());
-        player.Bag.Take(TravelItems.CaveExit);
+        player.Bag.Take(ItemIds.HoleDrill);
         ArriveOnFoot(request, player.Get<PlaceState>().CaveMouth ?? RecentTown(player), UseHoleDril_Succeed);
     }
 

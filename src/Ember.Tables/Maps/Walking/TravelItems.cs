@@ -7,5 +7,4 @@ public static class TravelItems
     public const string RunningShoes = "5_15";
     public const string Swimming = "5_18";
     public const string Flying = "5_19";
-    public const string CaveExit = "6_37";
 }

@@ -1,6 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Map;
 using Ember.Tables;
+using Ember.Tables.Items;
 using Ember.Tables.Maps;
 using static Ember.Protocol.PlayerConProtocol;
 using static Ember.Tables.Maps.GameAreaType;
@@ -51,13 +52,13 @@ public sealed class TravelTests : IDisposable
     [Fact]
     public void A_transfer_trusts_its_tile_and_the_drill_leads_back_to_it()
     {
-        server.Arrange(player => player.Bag.Add(TravelItems.CaveExit, 1));
+        server.Arrange(player => player.Bag.Add(ItemIds.HoleDrill, 1));
         Send(Area_TransferAreaRequest, 11, 0, RoleDir.up);
         Assert.Equal((Ca_WO_D1_Re, 31), Where);
 
         Send(Area_UseHoleDrilRequest);
         Assert.Equal(new(11, 0, TM_Wood, Ra_WO_F1_A1, RoleDir.down), server.Player.Place);
-        Assert.Equal(0, server.Player.Bag.Count(TravelItems.CaveExit));
+        Assert.Equal(0, server.Player.Bag.Count(ItemIds.HoleDrill));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Ember.Protocol;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
 using Ember.Tables.Items;
+using Ember.Tables.Monsters;
 
 namespace Ember.Tests.Server.Roster;
 
@@ -46,7 +47,7 @@ public sealed class RefusalTests
         using var server = new TestServer();
         server.Arrange(player =>
         {
-            for (var i = 0; i < MonsterState.TeamSize; i++)
+            for (var i = 0; i < MonsterLimits.TeamSize; i++)
                 player.Adopt("10001", 11);
             foreach (var itemId in (string[])[ItemIds.FreeExp, ItemIds.MonsterTicket, "9_1008", "6_6"])
                 player.Grant(itemId, 100);
