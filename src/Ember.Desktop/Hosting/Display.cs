@@ -37,6 +37,7 @@ public sealed class Display : Game
     /// <param name="waitsForScreen">Whether a frame is held back until the screen is ready for it.</param>
     public static Display Open(bool waitsForScreen = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (!Sdl.OpenDisplay())
             throw new NoDisplayException("Ember needs a display to open its window, and found none.");
         try
