@@ -10,7 +10,7 @@ namespace Ember.Client.Data;
 public static class RowTexts
 {
     public static string getName(this ItemBean row) =>
-        row.IsFragment ? $"{Text(row.nameKey)} {Text("k2032")}" : Text(row.nameKey);
+        row.IsFragment ? string.Format(Text("k2032"), Text(row.nameKey)) : Text(row.nameKey);
 
     public static string GetName(this MonsterBean row) => Text(row.nameKey);
 

@@ -37,16 +37,16 @@ public sealed class Bestiary(TableCache tables)
     {
         var strength = Strength(monster.SpeciesId);
         return new(
-            2 * Grown(0, strength.hp) + 6,
-            Grown(1, strength.atk) + 4,
-            Grown(2, strength.def) + 4,
-            Grown(3, strength.satk) + 4,
-            Grown(4, strength.sdef) + 4,
-            Grown(5, strength.speed) + 4
+            BaseStatRule.MaxHp(strength.hp, monster.Talents[0], monster.Efforts[0], monster.Level),
+            Other(1, strength.atk),
+            Other(2, strength.def),
+            Other(3, strength.satk),
+            Other(4, strength.sdef),
+            Other(5, strength.speed)
         );
 
-        int Grown(int index, int natural) =>
-            (8 * natural + 3 * monster.Talents[index] + monster.Efforts[index]) * (monster.Level + 5) / 400;
+        int Other(int index, int strength) =>
+            BaseStatRule.Other(strength, monster.Talents[index], monster.Efforts[index], monster.Level);
     }
 
     /// <summary>The stats that the client shows and that battles use.</summary>

@@ -2,14 +2,13 @@ using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Tables;
+using Ember.Tables.Monsters;
 
 namespace Ember.Server.Monsters;
 
 /// <summary>Gives the starter, and the monsters that rewards name.</summary>
 sealed class MonsterAwardHandler() : Handler(ServerProtocol.Monster, MonsterType.Common), IListener<MonsterAwarded>
 {
-    /// <summary>The level at which the lesson in catching shows the monster that its quest then awards.</summary>
-    const int AwardedLevel = 3;
     const int StarterLevel = 5;
     const int StarterTalent = 24;
 
@@ -28,6 +27,12 @@ sealed class MonsterAwardHandler() : Handler(ServerProtocol.Monster, MonsterType
     public void On(Player player, MonsterAwarded award)
     {
         for (var i = 0; i < award.Count; i++)
-            player.PushMonster(player.Adopt(award.SpeciesId, AwardedLevel));
+        {
+            var monster = player.Bestiary.Create(award.SpeciesId, AwardedMonster.Level, player.Random);
+            monster.Temper = AwardedMonster.Temper(player.Bestiary.Species(award.SpeciesId));
+            Array.Fill(monster.Talents, AwardedMonster.Talent);
+            player.Bestiary.Heal(monster);
+            player.PushMonster(player.Adopt(monster));
+        }
     }
 }

@@ -1,8 +1,10 @@
 using Ember.Client.BattleView;
+using Ember.Client.Monster;
 using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Journeys.Walking;
+using Ember.Server.Items;
 using Ember.Server.Monsters;
 
 namespace Ember.Journeys.Tutorials;
@@ -49,10 +51,26 @@ sealed class CatchLessonJourney : Journey
         Bot.WaitFor(TutorialMoves.CardButton);
         Check.That(BattleMessageBox.Instance!.Text.EndsWith(Localization.Get("k5125")));
         Bot.Shot("tutorial-catch-card", after: 1.5f);
+        var card = Panel_CatchMonTutorial.Instance!.Prize;
         Bot.Tap(TutorialMoves.CardButton);
         Bot.WaitUntil(() => Bot.CanWalk);
         Check.That(!Bot.IsInTutorial);
         Check.Equal(1, Server.Player.Monsters.Team.Count);
+        CheckTheQuestGives(card);
+    }
+
+    /// <summary>The card announces the very monster that the quest gives afterwards.</summary>
+    void CheckTheQuestGives(MonsterInfo card)
+    {
+        Server.Arrange(player => player.Raise(new MonsterAwarded(card.mon_id, 1)));
+        Bot.WaitForServer();
+        var given = Server.Player.Monsters.Team[^1];
+        var stats = Server.Player.Bestiary.EffectiveStats(given);
+        Check.Equal(
+            $"{card.mon_id} {card.lv} {card.m_character} {string.Join(' ', card.Stats())} {card.m_order}",
+            $"{given.SpeciesId} {given.Level} {given.Temper} {string.Join(' ', Enumerable.Range(0, Stats.Count).Select(i => stats[i]))} {Server.Player.Monsters.Team.Count}",
+            "The card and the monster given"
+        );
     }
 
     void Hints(string key, string control)

@@ -19,6 +19,9 @@ public sealed class UIBattleMonstersMsg : Component
     /// <summary>How far from the screen's centre the plate may go and still show whole.</summary>
     public Vector2 reach;
 
+    /// <summary>The highest that the top row of its marks may reach.</summary>
+    public float ceiling;
+
     /// <summary>How far below its point on the stage the plate hangs.</summary>
     public float drop;
 
@@ -37,14 +40,19 @@ public sealed class UIBattleMonstersMsg : Component
 
     [Bind]
     Image icon = null!,
-        icon2 = null!,
-        abnormalSprite = null!;
+        icon2 = null!;
 
+    /// <summary>The condition first, then the stat stages.</summary>
     [Bind]
-    Grid iconGrid = null!,
+    Grid marks = null!,
         monsBalls = null!;
 
     float currHealth;
+    string condition = "";
+    List<string> stages = [];
+
+    /// <summary>Where it would stand if it had no marks.</summary>
+    Vector2 unmarked;
 
     public Widget GetHpBarWidget() => blood.Node.Require<Widget>();
 
@@ -88,19 +96,23 @@ public sealed class UIBattleMonstersMsg : Component
         }
     }
 
-    public void FinRefreshAbNormal(string abnormalName) => abnormalSprite.ShowCondition(abnormalName);
+    public void FinRefreshAbNormal(string abnormalName)
+    {
+        condition = abnormalName;
+        ShowMarks();
+    }
 
     /// <summary>A name without a picture is left out.</summary>
-    public void FinRefreshModRanks(List<string>? iconNames) =>
-        iconGrid.Fill(
-            iconNames?.FindAll(name => Pictures.Find(name) is not null) ?? [],
-            (Image stage, string name) => stage.SpriteName = name
-        );
+    public void FinRefreshModRanks(List<string>? iconNames)
+    {
+        stages = iconNames?.FindAll(name => Pictures.Find(name) is not null) ?? [];
+        ShowMarks();
+    }
 
-    public void ResetPos(Vector3 pos) => Node.LocalXY = ScenesToUIPoint(pos, reach.Y);
+    public void ResetPos(Vector3 pos) => Node.LocalXY = UnderCeiling(unmarked = ScenesToUIPoint(pos, reach.Y));
 
     public void Move(Vector3 pos, float duration, float restriction = float.MaxValue) =>
-        Node.MoveLocalTo(ScenesToUIPoint(pos, restriction), duration);
+        Node.MoveLocalTo(UnderCeiling(unmarked = ScenesToUIPoint(pos, restriction)), duration);
 
     public void Nonuse()
     {
@@ -117,6 +129,22 @@ public sealed class UIBattleMonstersMsg : Component
                 Y = Math.Min(reach.Y, highest),
             }
         );
+
+    /// <summary>Rows of marks push the plate down, so that the top one still shows whole; it rises again when they go.</summary>
+    void ShowMarks()
+    {
+        List<string> names = condition == "" ? stages : [Localization.Get(condition), .. stages];
+        marks.Fill(names, (Image mark, string name) => mark.SpriteName = name);
+        if (Node.Active)
+            Node.LocalXY = UnderCeiling(unmarked);
+    }
+
+    Vector2 UnderCeiling(Vector2 point)
+    {
+        var count = marks.Node.Children.Count(mark => mark.Active);
+        var rows = (count + marks.Columns - 1) / marks.Columns;
+        return point with { Y = Math.Min(point.Y, ceiling - marks.Node.LocalXY.Y - rows * marks.Cell.Y) };
+    }
 
     void ShowBalls(List<bool> standing)
     {

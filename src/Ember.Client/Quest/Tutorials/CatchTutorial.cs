@@ -35,7 +35,7 @@ public static class CatchTutorial
         Log.Info("VS動畫結束");
 
         var panel = Panel_CatchMonTutorial.Instance!;
-        (panel.LeftMonInfo, panel.RightMonInfo) = (Puffcub(), wild);
+        (panel.LeftMonInfo, panel.RightMonInfo, panel.Prize) = (Puffcub(), wild, Prize(wild.mon_id));
         await BringOn(panel.LeftMonInfo, wild);
         Log.Info("上陣完畢");
         var isOver = Wait.For<string>(done => QuestBase.FinishEvent = done);
@@ -72,25 +72,47 @@ public static class CatchTutorial
             }
         );
 
-    /// <summary>Its stats and team slot are only for the card that announces it.</summary>
-    static MonsterInfo Turnipig()
+    static MonsterInfo Turnipig() =>
+        Healthy(
+            "10043",
+            new()
+            {
+                lv = 3,
+                max_exp = 10,
+                b_max_hp = 15,
+            }
+        );
+
+    /// <summary>The monster that the quest gives when the lesson is over, which the card announces.</summary>
+    static MonsterInfo Prize(string species)
     {
         var slot = MonMainInfoDispatch.dic_monInfo.Count + 1;
-        var wild = new MonsterInfo
+        var prize = new MonsterInfo
         {
-            lv = 3,
-            max_exp = 10,
-            b_max_hp = 15,
+            lv = AwardedMonster.Level,
+            lv_intimacy = 1,
             m_order = slot <= MonsterLimits.TeamSize ? slot : 0,
         };
-        (wild.b_atk, wild.b_def, wild.b_satk, wild.b_sdef, wild.b_spe) = (11, 12, 10, 10, 10);
-        return Healthy("10043", wild);
+        prize.setMonId(species);
+        prize.setTemper(AwardedMonster.Temper(prize.Species));
+        var strength = FDSpeciesStrength.Instance.GetSpecStrength(species)!;
+        prize.b_max_hp = BaseStatRule.MaxHp(strength.hp, AwardedMonster.Talent, 0, prize.lv);
+        (prize.b_atk, prize.b_def, prize.b_satk, prize.b_sdef, prize.b_spe) = (
+            Other(strength.atk),
+            Other(strength.def),
+            Other(strength.satk),
+            Other(strength.sdef),
+            Other(strength.speed)
+        );
+        prize.setHp(prize.max_hp());
+        return prize;
+
+        int Other(int natural) => BaseStatRule.Other(natural, AwardedMonster.Talent, 0, prize.lv);
     }
 
     static MonsterInfo Healthy(string species, MonsterInfo monster)
     {
         monster.setMonId(species);
-        monster.setTemper(monster.Species.recommendTemper);
         monster.setHp(monster.b_max_hp);
         return monster;
     }

@@ -45,6 +45,10 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
     [Transient]
     public MonsterInfo RightMonInfo { get; set; } = null!;
 
+    /// <summary>What the card announces: the monster that the quest gives afterwards, of which the lesson's is a sketch.</summary>
+    [Transient]
+    public MonsterInfo Prize { get; set; } = null!;
+
     public UIBattleItemNode FirstBall { get; private set; } = null!;
 
     static BattleMonstersControl Ours => PVETeam.Me.View!;
@@ -68,7 +72,7 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
         await ChooseBall();
         await UseMonsterBall();
         UICore.Instance.DeletePanel(overlay.Node);
-        await Wait.For(done => FDUtils.ShowGetMonsterTipsPanel(RightMonInfo, done));
+        await Wait.For(done => FDUtils.ShowGetMonsterTipsPanel(Prize, done));
         BattleManager.Instance.ExitFighting(() => QuestBase.SetFinishEvent(""));
     }
 

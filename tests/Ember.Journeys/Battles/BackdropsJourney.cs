@@ -1,0 +1,97 @@
+using Ember.Client.Battle;
+using Ember.Client.BattleView;
+using Ember.Client.Data;
+using Ember.Client.Spine;
+using Ember.Engine.Drawing;
+using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
+using Ember.Protocol;
+using Ember.Tables.Maps;
+using Ember.Tables.Monsters;
+using static Ember.Protocol.PVEProtocol;
+
+namespace Ember.Journeys.Battles;
+
+/// <summary>
+/// One against one and two against two on every backdrop, with tall monsters whose every stat stage has changed: each head
+/// bar, with its marks, stays whole on the screen.
+/// </summary>
+sealed class BackdropsJourney : BattleJourney
+{
+    const string Tall = "10009";
+    const string Taller = "10108";
+    const string Stilt = "10034";
+
+    protected internal override float FrameSeconds => 0.1f;
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Field(Make(Cindlamb, 20, Bump), Make(Drizzlet, 18, Bump));
+        Intro();
+        Preferences.Current.Set(SystemSettingKey.skipVSAnim, 1);
+        foreach (var scene in Enum.GetValues<FightSceneType>().Where(scene => scene != FightSceneType.Default))
+        {
+            Show(scene, $"0 1 {Enemy(Taller)}", $"battle_backdrop_{scene}_single");
+            Show(
+                scene,
+                $"3 0 2 {Enemy(Tall)} {Enemy(Podkin)} 1 {Enemy(Drizzlet)} 2 {Enemy(Stilt)} {Enemy(Cindlamb)}",
+                $"battle_backdrop_{scene}_double"
+            );
+        }
+        Field(Make(Podkin, 5));
+    }
+
+    static string Enemy(string species) => $"{species} 12 0 40";
+
+    void Intro()
+    {
+        Preferences.Current.Set(SystemSettingKey.skipVSAnim, 0);
+        FDUtils.StartBattleAnim("WTurnipig2", FightSceneType.Field);
+        Bot.WaitFor("Panel_VS_Anims/emblem");
+        Bot.Shot("battle_vs", after: 0.5f);
+        Bot.WaitUntilGone("Panel_VS_Anims");
+        Push(Area_ReadyToBattleResponse, StartBattle_Succeed, $"0 1 {Enemy(Podkin)}".Split(' '));
+        Bot.WaitForCommand();
+        RunAway();
+    }
+
+    void Show(FightSceneType scene, string record, string picture)
+    {
+        FDUtils.StartBattleAnim("WTurnipig2", scene);
+        Push(Area_ReadyToBattleResponse, StartBattle_Succeed, record.Split(' '));
+        Bot.WaitForCommand();
+        ChangeEveryStage();
+        Bot.Shot(picture);
+        foreach (var bar in Panel_Battle.Instance!.Node.GetAllInChildren<UIBattleMonstersMsg>())
+        foreach (var widget in bar.Node.GetAllInChildren<Widget>().Where(widget => widget.Node.ActiveInHierarchy))
+        {
+            var rect = widget.WorldRect;
+            Check.That(
+                rect.X >= DrawList.Screen.X && rect.MaxX <= DrawList.Screen.MaxX && rect.MaxY <= DrawList.Screen.MaxY,
+                $"{widget.Node.Path} lies within the screen on {scene}"
+            );
+        }
+        RunAway();
+    }
+
+    /// <summary>Raises every stage of the enemies and lowers every stage of the player's side, as a turn would.</summary>
+    static void ChangeEveryStage()
+    {
+        var units = Enum.GetValues<PVETeam>().Where(unit => unit.View is not null).ToList();
+        foreach (var unit in units)
+        foreach (var stat in Enum.GetValues<ModRanks>())
+            ModifyRanks.Instance.UpdateAllRanks(unit, stat, unit.IsOurs ? -1 : 1, enableLog: false);
+        foreach (var unit in units)
+            unit.View!.RefreshModRanks(ModifyRanks.Instance.GetModRankIcons(unit));
+        PVETeam.PVEen1.View!.RefreshAbNormal(PVETeam.PVEen1.Monster, FDUtils.GetAbnormal(1, (int)MonState.Burn));
+    }
+
+    void RunAway()
+    {
+        Push(Area_RunawayResponse, Runaway_Succeed);
+        Bot.WaitUntil(() => !Bot.IsInBattle || Bot.SeesResult, what: "the way out");
+        Bot.LeaveBattle();
+    }
+}
