@@ -1,13 +1,22 @@
+using Ember.Client.Data;
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.Roster;
 using Ember.Server.Core;
+using Ember.Server.Role;
+using Ember.Tables.Shops;
 
 namespace Ember.Journeys.Items;
 
 /// <summary>Stamina up to the day's VIP limit, coins, and a charge for a recovery pool.</summary>
 sealed class QuickBuyJourney : Journey
 {
-    protected internal override void Seed(Player player) => (player.Role.Coins, player.Role.Diamonds) = (100, 70);
+    protected internal override void Seed(Player player)
+    {
+        (player.Role.Coins, player.Role.Diamonds) = (100, 70);
+        player.Get<RecordState>().PurchasedDiamonds = 24;
+    }
 
     protected internal override void Play()
     {
@@ -35,8 +44,19 @@ sealed class QuickBuyJourney : Journey
         for (var tap = 0; tap < 3; tap++)
             Bot.Tap("btn_buy");
         Bot.Accept();
+        Check.Equal(0.4f, Bot.WaitFor("Panel_Shop_Purchase/progress_diamonds").Require<Bar>().Value);
         Bot.Tap("Panel_Shop_Purchase/btn_right");
         Bot.Shot("bag-vip", after: 4);
+        // Only what this game lets a player spend is listed, each line with its own picture.
+        var lines = Sight.FindAll("lab_privi_content/line").ToList();
+        Check.Equal(
+            [$"1. {Daily(VIP_Privilege.BuyPhy, 4)}", $"2. {Daily(VIP_Privilege.BuyCoin, 6)}"],
+            lines.Select(line => line.Find("caption")!.Require<Label>().Text).ToList()
+        );
+        Check.Equal(
+            ["stamina", "coin"],
+            lines.Select(line => line.Find("icon")!.Require<Image>().Sprite?.Name).ToList()
+        );
         Check.Equal((10, stamina + 60), (RoleDispatch.Diamonds, RoleDispatch.Instance.physical));
         Restart(Later);
     }
@@ -44,6 +64,9 @@ sealed class QuickBuyJourney : Journey
     void Later()
     {
         Bot.EnterGame();
-        Check.Equal(0, GlobleInfo2Dispatch.Instance.GetVIPLimit(Tables.Shops.VIP_Privilege.BuyPhy));
+        Check.Equal(0, GlobleInfo2Dispatch.Instance.GetVIPLimit(VIP_Privilege.BuyPhy));
     }
+
+    static string Daily(VIP_Privilege privilege, int count) =>
+        string.Format(FixedDataPurchaseItems.Instance.GetVIPDesc(privilege), count);
 }

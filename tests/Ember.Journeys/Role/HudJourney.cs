@@ -33,6 +33,7 @@ sealed class HudJourney : Journey
         UseMenu();
         VisitProfile();
         ReceiveAwards();
+        ReadHelp();
         LevelUp();
         Restart(Return);
     }
@@ -88,6 +89,11 @@ sealed class HudJourney : Journey
         Bot.Tap("btnMythView");
         Bot.Shot("profile-myths");
         Bot.Tap("mythsInfo/btnClose");
+        Bot.Tap("lab_pos");
+        Bot.Shot("profile-stuck");
+        Bot.Tap("Panel_FixPos/lab_1");
+        Bot.Tap("Panel_FixPos/btnClose");
+        Bot.WaitUntilGone("Panel_FixPos/window");
 
         Bot.Tap("btnChangeIcon");
         Bot.Tap("Panel_ChangeIcon/cell[2]");
@@ -102,6 +108,15 @@ sealed class HudJourney : Journey
         Check.Equal(503, Server.Player.Role.Icon);
         Bot.Tap("Panel_PersonalInfo/btnBack");
         Check.That(!Bot.Sees("Panel_Money/root"));
+    }
+
+    /// <summary>The help popup has no button in the first region yet, so it is opened as its callers will.</summary>
+    void ReadHelp()
+    {
+        Panel_HelpTips.Open("monster_help_lead");
+        Bot.Shot("help-tips");
+        Bot.Tap("Panel_HelpTips/btnConfirm");
+        Bot.WaitUntilGone("Panel_HelpTips/card");
     }
 
     void ReceiveAwards()

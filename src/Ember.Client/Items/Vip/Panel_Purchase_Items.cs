@@ -38,7 +38,7 @@ public sealed class Panel_Purchase_Items : UISingleton<Panel_Purchase_Items>
             GlobleRecordDispatch.Instance.globleRecord?.pur_diamonds ?? 0
         );
         var needed = GetNextLVDiamonds();
-        progress_diamonds.Value = needed is null ? 1 : bought / needed.Value;
+        progress_diamonds.Value = needed is null ? 1 : (float)bought / needed.Value;
         lab_diamonds.Text = $"[b]{bought}/{needed ?? bought}";
         lab_diamonds_tips.Text = needed is null
             ? Localization.Get("k1983")

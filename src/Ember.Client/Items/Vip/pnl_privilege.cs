@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
+using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -12,9 +13,29 @@ public sealed class pnl_privilege : Component
 {
     const int min_level = 1;
 
+    /// <summary>
+    /// The panel in which each privilege is spent. A privilege whose panel the game does not have yet is not
+    /// listed, and the nut shop's refreshes never are.
+    /// </summary>
+    static readonly Dictionary<VIP_Privilege, GameUIType> spentIn = new()
+    {
+        [VIP_Privilege.BuyPhy] = GameUIType.Panel_QuickBuyPoints,
+        [VIP_Privilege.VIPShop] = GameUIType.Panel_Shop_SCenter,
+        [VIP_Privilege.TGateShop] = GameUIType.Panel_Shop_SCenter,
+        [VIP_Privilege.SoulShop] = GameUIType.Panel_Shop_SCenter,
+        [VIP_Privilege.BuyCoin] = GameUIType.Panel_QuickBuyPoints,
+        [VIP_Privilege.ResetFuben] = GameUIType.Panel_Instances,
+    };
+
+    /// <summary>The picture at the start of each privilege's line.</summary>
+    public Dictionary<VIP_Privilege, Sprite> icons = [];
+
     [Bind]
-    Label lab_vip_privi = null!,
-        lab_privi_content = null!;
+    Label lab_vip_privi = null!;
+
+    /// <summary>One line for each privilege; its first child is the pattern.</summary>
+    [Bind]
+    Stack lab_privi_content = null!;
 
     [Bind]
     Node btn_left = null!,
@@ -23,6 +44,12 @@ public sealed class pnl_privilege : Component
     int cur_select_level;
 
     static FixedDataPurchaseItems Levels => FixedDataPurchaseItems.Instance;
+
+    /// <summary>The privileges of a level that this game offers, in table order, with their daily counts.</summary>
+    public static IEnumerable<(VIP_Privilege Privilege, int Count)> Offered(int level) =>
+        (Levels.GetVIPBean(level)?.privil_count ?? [])
+            .Where(entry => spentIn.TryGetValue(entry.Key, out var panel) && UICore.HasPanel(panel))
+            .Select(entry => (entry.Key, entry.Value));
 
     public void initData()
     {
@@ -45,12 +72,15 @@ public sealed class pnl_privilege : Component
         btn_right.Active = cur_select_level < Levels.MaxVIPLevel;
         lab_vip_privi.Text = cur_select_level.ToString();
 
-        var privileges = Levels
-            .GetVIPBean(cur_select_level)!
-            .privil_count.Where(entry => entry.Key != VIP_Privilege.NutShop);
-        lab_privi_content.Text = string.Join(
-            '\n',
-            privileges.Select((entry, i) => $"{i + 1}. {string.Format(Levels.GetVIPDesc(entry.Key), entry.Value)}")
+        var number = 0;
+        lab_privi_content.Fill(
+            Offered(cur_select_level),
+            (Node line, (VIP_Privilege Privilege, int Count) entry) =>
+            {
+                line.Find("icon")!.Require<Image>().Sprite = icons.GetValueOrDefault(entry.Privilege);
+                line.Find("caption")!.Require<Label>().Text =
+                    $"{++number}. {string.Format(Levels.GetVIPDesc(entry.Privilege), entry.Count)}";
+            }
         );
     }
 }
