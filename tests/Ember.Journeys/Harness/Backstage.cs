@@ -11,14 +11,13 @@ public sealed class Backstage : IDisposable
     /// <summary>Real time, and only ever used up by bytes that a closed socket lost.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    readonly GameClock clock;
     ServerOptions options;
     LocalServer? server;
     (long Up, long Down) lost;
 
-    internal Backstage(ServerOptions options, GameClock clock)
+    internal Backstage(ServerOptions options)
     {
-        (this.options, this.clock) = (options, clock);
+        this.options = options;
         Start();
     }
 

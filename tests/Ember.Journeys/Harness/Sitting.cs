@@ -102,7 +102,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             Random = new(1),
             Log = (severity, line) => Faults.Write($"server: {line}", severity != Severity.Info),
         };
-        var server = new Backstage(journey.Configure(options), clock);
+        var server = new Backstage(journey.Configure(options));
         var world = server.World;
         if (plan.Method == null && journey.Role is { } role)
             world.Transact(() => journey.Seed(role.Create(world, world.Accounts.Register(device.Id))));

@@ -17,7 +17,6 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
     public static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 
     public string Name => name;
-    public XElement Element => svg;
 
     /// <summary>The atlas that a picture asks for with data-atlas, whatever folder it lies in.</summary>
     public string? Atlas => (string?)svg.Attribute("data-atlas");

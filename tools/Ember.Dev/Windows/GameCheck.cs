@@ -18,10 +18,6 @@ namespace Ember.Dev.Windows;
 /// </summary>
 sealed class GameCheck(DesktopHost host) : WindowCheck(host)
 {
-    /// <summary>A picture with one colour on more of it than this counts as blank, even with the HUD on top.</summary>
-    const double MostOfOneColour = 0.75;
-    const int SampleStep = 37;
-
     static readonly string[] Buttons =
     [
         CommonMoves.StartButton,
@@ -98,8 +94,7 @@ sealed class GameCheck(DesktopHost host) : WindowCheck(host)
         await Until(() => pixels != null, "a frame is drawn");
         Host.Drawn -= Read;
 
-        var samples = pixels!.Where((_, i) => i % SampleStep == 0).ToList();
-        var share = samples.CountBy(colour => colour).Max(each => each.Value) / (double)samples.Count;
-        Report(share <= MostOfOneColour, $"{screen} is drawn: its commonest colour covers {share:P0}");
+        var share = FrameJudge.FlatShare(pixels);
+        Report(share <= FrameJudge.MostOfTwoColours, $"{screen} is drawn: its two commonest colours cover {share:P0}");
     }
 }

@@ -68,8 +68,6 @@ public static class Stagecraft
     public static Routine CameraTo(int x, int y, float? seconds = null) =>
         Pan(done => Camera.ComeCus(x, y, seconds ?? RoleCameraControl.PanSeconds, done));
 
-    public static Routine CameraBack() => Pan(Camera.Back);
-
     public static Routine Shake() => Wait.For(Camera.Shake);
 
     public static async Routine ZoomTo(float pixelsPerMeter, float seconds) =>
