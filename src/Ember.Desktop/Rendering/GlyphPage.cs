@@ -3,18 +3,20 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Ember.Desktop.Rendering;
 
-/// <summary>A texture that fills with glyphs row by row. Its first corner is white, for quads of plain colour.</summary>
+/// <summary>
+/// A texture that fills with glyphs row by row. Its first corner is white, for quads of plain colour. Only the row
+/// that is being filled is kept in memory, to be sent again as it grows.
+/// </summary>
 internal sealed class GlyphPage : IDisposable
 {
     public const int Side = 1024;
 
     const int WhiteSide = 4;
 
-    readonly uint[] pixels = new uint[Side * Side];
+    uint[] row = [];
     int x;
     int rowTop;
     int rowBottom;
-    int firstChangedRow;
     bool hasChanged;
 
     public GlyphPage(GraphicsDevice device)
@@ -31,13 +33,19 @@ internal sealed class GlyphPage : IDisposable
     {
         uv = default;
         if (x + image.Width > Side)
+        {
+            Upload();
+            Array.Clear(row, 0, (rowBottom - rowTop) * Side);
             (x, rowTop) = (0, rowBottom);
+        }
         if (rowTop + image.Height > Side || image.Width > Side)
             return false;
 
-        for (var row = 0; row < image.Height; row++)
+        if (row.Length < image.Height * Side)
+            Array.Resize(ref row, image.Height * Side);
+        for (var y = 0; y < image.Height; y++)
         for (var column = 0; column < image.Width; column++)
-            pixels[(rowTop + row) * Side + x + column] = image.Coverage[row * image.Width + column] * 0x01010101u;
+            row[y * Side + x + column] = image.Coverage[y * image.Width + column] * 0x01010101u;
 
         const float Texel = 1f / Side;
         uv = new(x * Texel, rowTop * Texel, image.Width * Texel, image.Height * Texel);
@@ -51,9 +59,9 @@ internal sealed class GlyphPage : IDisposable
     {
         if (!hasChanged)
             return;
-        var rows = rowBottom - firstChangedRow;
-        Texture.SetData(0, new(0, firstChangedRow, Side, rows), pixels, firstChangedRow * Side, rows * Side);
-        (firstChangedRow, hasChanged) = (rowTop, false);
+        var rows = rowBottom - rowTop;
+        Texture.SetData(0, new(0, rowTop, Side, rows), row, 0, rows * Side);
+        hasChanged = false;
     }
 
     public void Dispose() => Texture.Dispose();

@@ -5,5 +5,11 @@ public sealed record AssetSource(Bundle Bundle, AssetKind Kind, string Name)
 {
     public Stream Open() => Bundle.Open(Kind, Name);
 
+    /// <summary>
+    /// The bytes from an offset on, in a stream that can seek and may go on past the asset's end. Its position counts
+    /// from wherever it starts.
+    /// </summary>
+    public Stream Open(long from) => Bundle.Open(Kind, Name, from);
+
     public byte[] ReadAll(bool pinned = false) => Bundle.ReadAll(Kind, Name, pinned);
 }

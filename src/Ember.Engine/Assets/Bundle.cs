@@ -6,8 +6,11 @@ namespace Ember.Engine.Assets;
 /// <summary>A file of assets: an uncompressed zip archive with one entry "kind/name" for each.</summary>
 public sealed class Bundle(string path)
 {
+    const int BufferBytes = 4096;
+
     readonly Dictionary<(Type, string), Asset> loaded = [];
     ZipArchive? archive;
+    Dictionary<string, long>? starts;
 
     public string Name { get; } = Path.GetFileName(path);
 
@@ -55,12 +58,27 @@ public sealed class Bundle(string path)
     public void Unload(bool thorough)
     {
         archive?.Dispose();
-        archive = null;
+        (archive, starts) = (null, null);
         if (thorough)
             loaded.Clear();
     }
 
     internal Stream Open(AssetKind kind, string name) => Entry(kind, name).Open();
+
+    /// <summary>
+    /// The bytes from an offset on, in a stream that can seek. An uncompressed entry, as baked ones are, is read from
+    /// the file itself and goes on past the asset's end: the caller knows where its part ends.
+    /// </summary>
+    internal Stream Open(AssetKind kind, string name, long from)
+    {
+        var entry = Entry(kind, name);
+        if (!(starts ??= StoredEntries.Read(path)).TryGetValue(entry.FullName, out var start))
+            return new MemoryStream(ReadAll(kind, name, pinned: false)) { Position = from };
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferBytes)
+        {
+            Position = start + from,
+        };
+    }
 
     internal byte[] ReadAll(AssetKind kind, string name, bool pinned)
     {

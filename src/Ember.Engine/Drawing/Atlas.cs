@@ -3,7 +3,7 @@ using Ember.Engine.Assets;
 
 namespace Ember.Engine.Drawing;
 
-/// <summary>Named sprites that are loaded together. Each stays packed until it is drawn.</summary>
+/// <summary>Named sprites that are loaded together. Each stays packed in its bundle until it is drawn.</summary>
 [StoredAs(AssetKind.Atlas)]
 public sealed class Atlas : Asset
 {
@@ -12,15 +12,15 @@ public sealed class Atlas : Asset
     public Atlas(AssetSource source)
         : base(source)
     {
-        var bytes = source.ReadAll();
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        using var reader = new BinaryReader(source.Open(from: 0));
+        var origin = reader.BaseStream.Position;
         for (var count = reader.ReadInt32(); count > 0; count--)
         {
             var name = reader.ReadString();
             var length = reader.ReadInt32();
-            var start = (int)reader.BaseStream.Position;
-            reader.BaseStream.Position += length;
-            var texture = new Texture(name, () => new MemoryStream(bytes, start, length));
+            var start = reader.BaseStream.Position - origin;
+            var texture = new Texture(name, reader, () => source.Open(start));
+            reader.BaseStream.Position = origin + start + length;
             var shape = ReadVector(reader);
             sprites[name] = new(name, texture, new(shape.X, shape.Y))
             {

@@ -16,14 +16,19 @@ public sealed class Texture : Asset
         : this(source.Name, source.Open) { }
 
     internal Texture(string name, Func<Stream> open)
+        : this(name, new BinaryReader(open()), open, ownsHeader: true) { }
+
+    /// <param name="header">Is at the start of the texture, and is left after its header.</param>
+    internal Texture(string name, BinaryReader header, Func<Stream> open, bool ownsHeader = false)
         : base(name)
     {
         this.open = open;
-        using var reader = new BinaryReader(open());
-        Width = reader.ReadInt32();
-        Height = reader.ReadInt32();
-        Density = reader.ReadSingle();
+        Width = header.ReadInt32();
+        Height = header.ReadInt32();
+        Density = header.ReadSingle();
         Sprite = new Sprite(Name, this, new(Width / Density, Height / Density));
+        if (ownsHeader)
+            header.Dispose();
     }
 
     public int Width { get; }

@@ -1,0 +1,56 @@
+using System.IO.Compression;
+using System.Numerics;
+using Ember.Engine.Assets;
+using Ember.Engine.Drawing;
+
+namespace Ember.Tests.Engine;
+
+public sealed class AtlasReadingTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ember-");
+
+    /// <summary>Sprites are read from the bundle's file where they lie, or from the whole entry when it is compressed.</summary>
+    [Theory]
+    [InlineData(CompressionLevel.NoCompression)]
+    [InlineData(CompressionLevel.Optimal)]
+    public void EverySpriteReadsItsOwnPixels(CompressionLevel compression)
+    {
+        byte[][] pixels =
+        [
+            [.. Enumerable.Range(0, 2 * 3 * 4).Select(i => (byte)i)],
+            [.. Enumerable.Repeat((byte)7, 16)],
+        ];
+        Atlas.Entry Sprite(string name, int width, byte[] picture) =>
+            new(
+                name,
+                Texture.Write(width, picture.Length / 4 / width, 1, picture),
+                new(width, 1),
+                Vector2.Zero,
+                default,
+                false
+            );
+
+        var path = Path.Combine(folder.FullName, "bundle");
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            var before = archive.CreateEntry(Bundle.EntryName(AssetKind.Texture, "before"), compression);
+            using (var stream = before.Open())
+                stream.Write(Texture.Write(1, 1, 1, [1, 2, 3, 4]));
+            var entry = archive.CreateEntry(Bundle.EntryName(AssetKind.Atlas, "atlas"), compression);
+            using var content = entry.Open();
+            content.Write(Atlas.Write([Sprite("first", 2, pixels[0]), Sprite("second", 4, pixels[1])]));
+        }
+
+        var atlas = new Bundle(path).Load<Atlas>("atlas")!;
+        string[] names = ["first", "second"];
+        foreach (var (name, expected) in names.Zip(pixels))
+        {
+            using var read = atlas.Find(name)!.Texture.OpenPixels();
+            var actual = new byte[expected.Length];
+            read.ReadExactly(actual);
+            Assert.Equal(expected, actual);
+        }
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+}
