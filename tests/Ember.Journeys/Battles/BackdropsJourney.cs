@@ -2,6 +2,7 @@ using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Spine;
+using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
@@ -49,8 +50,17 @@ sealed class BackdropsJourney : BattleJourney
     {
         Preferences.Current.Set(SystemSettingKey.skipVSAnim, 0);
         FDUtils.StartBattleAnim("WTurnipig2", FightSceneType.Field);
+        Intro("battle_vs");
+        var battles = BattleManager.Instance;
+        var trainer = battles.generVSNPCInfo("BugFan", LocalizationEx.Get("npcTaper", true));
+        battles.EnterFighting(FightSceneType.Indoor, trainer, battles.OpenVSAnimation, GameUIType.Panel_Battle);
+        Intro("battle_vs_trainer");
+    }
+
+    void Intro(string picture)
+    {
         Bot.WaitFor("Panel_VS_Anims/emblem");
-        Bot.Shot("battle_vs", after: 0.5f);
+        Bot.Shot(picture, after: 0.5f);
         Bot.WaitUntilGone("Panel_VS_Anims");
         Push(Area_ReadyToBattleResponse, StartBattle_Succeed, $"0 1 {Enemy(Podkin)}".Split(' '));
         Bot.WaitForCommand();

@@ -53,6 +53,9 @@ public sealed class UIFilter : Component
 
         var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, PointsDown || area.Min.Y < BottomEdge ? -1 : 1);
         var corner = Vector2.Max(center.Size / 2 - new Vector2(Reach), Vector2.Zero);
+        // From above it points at the middle, and so leaves the words at either end of a bar in sight.
+        if (PointsDown)
+            corner.X = 0;
         finger.LocalXY = side * corner * new Vector2(1, -1);
         finger.LocalScale = new(side, 1);
     }
