@@ -22,7 +22,7 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
         Bot.EnterGame();
         for (var visit = 0; visit < 2; visit++)
         {
-            Bot.Use(95, 53);
+            Bot.Use(95, 51);
             Bot.ReadDialog();
         }
         Check.Equal(1, Server.Player.Held(ObjectTools.Cutting));

@@ -33,8 +33,10 @@ sealed class LossyLinkJourney()
         Check.That(links > 0 && mishaps > Steps / 5, $"a walk that proves something: {links} links, {mishaps} mishaps");
     }
 
+    // The Lampless House's trainer fights whoever crosses its sight, and a lost fight sends the walker home.
     static bool IsPeaceful(Spot? spot) =>
-        spot is { Map: MapAreaType.TM_shsh } next && Pathfinder.WildGround(next) == TerrainType.None;
+        spot is { Map: MapAreaType.TM_shsh, Area: not GameAreaType.In_SO_GYM_L1_Re } next
+        && Pathfinder.WildGround(next) == TerrainType.None;
 
     // Replies are carried while their request is being delivered, which tells the two directions apart.
     void Carry(Action deliver)
