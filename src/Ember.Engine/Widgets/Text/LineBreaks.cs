@@ -14,5 +14,5 @@ internal static class LineBreaks
             || ((IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
         );
 
-    static bool IsWide(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');
+    public static bool IsWide(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');
 }

@@ -8,6 +8,9 @@ internal sealed class TextBlock
     const char Ellipsis = '…';
     const float Tolerance = 0.001f;
 
+    /// <summary>Marks that English and Chinese share but draw differently: among Chinese letters they take the Chinese shape.</summary>
+    const string SharedMarks = "…“”‘’—";
+
     static readonly List<Letter> Parsed = [];
 
     public List<Glyph> Glyphs { get; } = [];
@@ -26,9 +29,25 @@ internal sealed class TextBlock
             Parsed.AddRange(text.Select(value => new Letter(value)));
 
         Glyphs.Clear();
-        foreach (var letter in Parsed)
-            if (letter.Value != '\r')
-                Glyphs.Add(Measure(letter, preferred, spacing));
+        for (var i = 0; i < Parsed.Count; i++)
+            if (Parsed[i].Value != '\r')
+                Glyphs.Add(Measure(Parsed[i], preferred, spacing, WideNeighbour(i)));
+    }
+
+    /// <summary>The Chinese letter beside a shared mark, past any run of such marks; nul when there is none.</summary>
+    static char WideNeighbour(int at)
+    {
+        if (!SharedMarks.Contains(Parsed[at].Value))
+            return '\0';
+        foreach (var step in (ReadOnlySpan<int>)[-1, 1])
+            for (var i = at + step; i >= 0 && i < Parsed.Count; i += step)
+                if (!SharedMarks.Contains(Parsed[i].Value))
+                {
+                    if (LineBreaks.IsWide(Parsed[i].Value))
+                        return Parsed[i].Value;
+                    break;
+                }
+        return '\0';
     }
 
     public void Wrap(float room)
@@ -66,7 +85,8 @@ internal sealed class TextBlock
     public void Truncate(int lines, float room)
     {
         var (start, end, width) = Lines[lines - 1];
-        var dots = Measure(Glyphs[Math.Max(end - 1, 0)].Letter with { Value = Ellipsis }, null, 0);
+        var last = Glyphs[Math.Max(end - 1, 0)].Letter;
+        var dots = Measure(last with { Value = Ellipsis }, null, 0, LineBreaks.IsWide(last.Value) ? last.Value : '\0');
         while (end > start && width + dots.Advance > room)
             width -= Glyphs[--end].Advance;
 
@@ -76,13 +96,19 @@ internal sealed class TextBlock
         AddLine(start, Glyphs.Count);
     }
 
-    static Glyph Measure(Letter letter, Font? preferred, float spacing)
+    static Glyph Measure(Letter letter, Font? preferred, float spacing, char wideNeighbour = '\0')
     {
         if (char.IsControl(letter.Value))
             return new(letter, null, 0);
-        var font = preferred?.Has(letter.Value) == true ? preferred : Canvas.Current.Typeface.FontOf(letter.Value);
+        var font =
+            wideNeighbour != '\0' && FontOf(wideNeighbour, preferred) is { } wide && wide.Has(letter.Value)
+                ? wide
+                : FontOf(letter.Value, preferred);
         return new(letter, font, (font?.Advance(letter.Value) ?? 0.5f) + spacing);
     }
+
+    static Font? FontOf(char letter, Font? preferred) =>
+        preferred?.Has(letter) == true ? preferred : Canvas.Current.Typeface.FontOf(letter);
 
     void AddLine(int start, int end)
     {

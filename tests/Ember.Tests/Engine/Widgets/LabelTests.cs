@@ -37,6 +37,20 @@ public sealed class LabelTests : WidgetFixture
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Make(text, width, 0).Lines));
 
+    // Among Chinese letters the marks that English shares are drawn full width, as a Chinese reader expects.
+    [Theory]
+    [InlineData("一……", 60)]
+    [InlineData("“一”", 60)]
+    [InlineData("a……", 0)]
+    public void SharedMarksTakeTheShapeOfTheirNeighbours(string text, float chineseWidth)
+    {
+        var width = Make(text, 0, 0).TextSize.X;
+        if (chineseWidth > 0)
+            Assert.Equal(chineseWidth, width, 0.5f);
+        else
+            Assert.True(width - Make("a", 0, 0).TextSize.X < 30, $"English dots are {width} wide");
+    }
+
     [Theory]
     [InlineData("一二三四五", 20, false, "一二三四五")]
     [InlineData("一二三四五六", 16, false, "一二三四五六")]
