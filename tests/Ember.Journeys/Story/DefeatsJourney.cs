@@ -1,12 +1,10 @@
 using Ember.Client.Battle;
 using Ember.Client.Data;
-using Ember.Engine.Scenes;
 using Ember.Journeys.Battles;
 using Ember.Protocol;
 using Ember.Server.Battles;
 using Ember.Server.Role;
 using Ember.Tables;
-using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Story;
 

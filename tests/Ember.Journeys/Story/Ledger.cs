@@ -2,7 +2,6 @@ using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
 using Ember.Server.Quests;
-using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
 
