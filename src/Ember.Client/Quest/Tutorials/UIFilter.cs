@@ -55,7 +55,8 @@ public sealed class UIFilter : Component
         var area = target.WorldRect;
         (center.Node.LocalXY, center.Size) = (area.Center, area.Size + new Vector2(margin));
 
-        var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, PointsDown || FromAbove || area.Min.Y < BottomEdge ? -1 : 1);
+        var isAbove = PointsDown || FromAbove || area.Min.Y < BottomEdge;
+        var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, isAbove ? -1 : 1);
         var corner = Vector2.Max(center.Size / 2 - new Vector2(Reach), Vector2.Zero);
         // From above it points at the middle, and so leaves the words at either end of a bar in sight.
         if (PointsDown)
