@@ -41,7 +41,25 @@ sealed class BackdropsJourney : BattleJourney
                 $"battle_backdrop_{scene}_double"
             );
         }
+        Words();
         Field(Make(Podkin, 5));
+    }
+
+    /// <summary>A critical hit and a telling one, at the moment that their words rise over the two enemies.</summary>
+    void Words()
+    {
+        FDUtils.StartBattleAnim("WTurnipig2", FightSceneType.Forest);
+        Push(
+            Area_ReadyToBattleResponse,
+            StartBattle_Succeed,
+            $"3 0 2 {Enemy(Podkin)} {Enemy(Cindlamb)} 1 {Enemy(Drizzlet)} 2 {Enemy(Drizzlet)} {Enemy(Podkin)}".Split(' ')
+        );
+        Bot.WaitForCommand();
+        Push(Area_UseSkillResponse, UseSkill_Succeed, "3_3|1||1014|0|3:1#2|30_1#18_3|JJ|0".Split('|'));
+        Bot.WaitUntil(() => Sight.Live<RiseText>().Any(), what: "the words over the hits");
+        Bot.Shot("battle_words", after: 0.5f);
+        Bot.WaitForCommand();
+        RunAway();
     }
 
     static string Enemy(string species) => $"{species} 12 0 40";

@@ -70,6 +70,11 @@ sealed class WildBattleJourney : BattleJourney
             Bot.Fight(() =>
             {
                 Bot.Throw(Orb);
+                if (caught + throws == 0)
+                {
+                    Bot.Shot("battle_throw", after: 0.45f);
+                    Bot.Shot("battle_throw_rocking", after: 2.6f);
+                }
                 throws++;
             });
             Bot.WaitFor(BattleMoves.CaughtButton);
