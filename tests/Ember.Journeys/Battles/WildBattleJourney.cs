@@ -44,6 +44,7 @@ sealed class WildBattleJourney : BattleJourney
     {
         var (coins, outcome) = (RoleDispatch.Coins, "");
         Encounter();
+        Bot.Shot("battle_entry", after: 0.25f);
         BattleResultHandler.winBattle = () => outcome += "won";
         Bot.WaitForCommand();
         Bot.Shot("battle_skills");
