@@ -49,11 +49,8 @@ sealed class BackdropsJourney : BattleJourney
     void Words()
     {
         FDUtils.StartBattleAnim("WTurnipig2", FightSceneType.Forest);
-        Push(
-            Area_ReadyToBattleResponse,
-            StartBattle_Succeed,
-            $"3 0 2 {Enemy(Podkin)} {Enemy(Cindlamb)} 1 {Enemy(Drizzlet)} 2 {Enemy(Drizzlet)} {Enemy(Podkin)}".Split(' ')
-        );
+        var record = $"3 0 2 {Enemy(Podkin)} {Enemy(Cindlamb)} 1 {Enemy(Drizzlet)} 2 {Enemy(Drizzlet)} {Enemy(Podkin)}";
+        Push(Area_ReadyToBattleResponse, StartBattle_Succeed, record.Split(' '));
         Bot.WaitForCommand();
         Push(Area_UseSkillResponse, UseSkill_Succeed, "3_3|1||1014|0|3:1#2|30_1#18_3|JJ|0".Split('|'));
         Bot.WaitUntil(() => Sight.Live<RiseText>().Any(), what: "the words over the hits");
