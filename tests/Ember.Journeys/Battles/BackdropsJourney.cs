@@ -8,6 +8,7 @@ using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
+using Ember.Server.Core;
 using Ember.Tables.Maps;
 using Ember.Tables.Monsters;
 using static Ember.Protocol.PVEProtocol;
@@ -25,6 +26,9 @@ sealed class BackdropsJourney : BattleJourney
     const string Stilt = "10034";
 
     protected internal override float FrameSeconds => 0.1f;
+
+    /// <summary>With an empty bag, so that the catch and item tabs say that they have nothing.</summary>
+    protected internal override void Seed(Player player) => player.Bag.Items.Clear();
 
     protected internal override void Play()
     {
@@ -89,6 +93,14 @@ sealed class BackdropsJourney : BattleJourney
         Bot.WaitForCommand();
         ChangeEveryStage();
         Bot.Shot(picture);
+        if (scene == FightSceneType.Field && record.StartsWith('0'))
+        {
+            Bot.Tap(BattleMoves.CatchTab);
+            Bot.Shot("battle_no_orbs");
+            Bot.Tap(BattleMoves.ItemTab);
+            Bot.Shot("battle_no_items");
+            Bot.Tap(BattleMoves.FightTab);
+        }
         foreach (var bar in Panel_Battle.Instance!.Node.GetAllInChildren<UIBattleMonstersMsg>())
         foreach (var widget in bar.Node.GetAllInChildren<Widget>().Where(widget => widget.Node.ActiveInHierarchy))
         {
