@@ -8,7 +8,6 @@ namespace Ember.Client.Quest;
 public sealed class DialogItem(DialogData line)
 {
     public const string ParNameKey = LocalizationEx.RNameKey;
-    public const string Colon = ":";
 
     public readonly string nameKey = line.npcNameKey;
     public readonly string contentKey = line.dialogKey;
@@ -25,7 +24,7 @@ public sealed class DialogItem(DialogData line)
             : name;
     }
 
-    public string GetNameWithColon() => GetName() + Colon;
+    public string GetNameWithColon() => GetName() + Localization.Colon;
 
     public string GetContent() => contentKey == "" ? "" : LocalizationEx.Get(contentKey);
 }
