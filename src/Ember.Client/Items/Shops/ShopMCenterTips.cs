@@ -29,7 +29,7 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
     {
         var goods = FDUtils.GetReward(row.itemId);
         spIcon.Show(goods, row.getAmount < 2 ? "" : row.getAmount.ToString());
-        labTitle.Text = $"{Localization.Get("k8270")}: {goods.name}";
+        labTitle.Text = Localization.Get("k8270") + Localization.Get("colon") + goods.name;
         labDesc.Text = $"[b]{Localization.Get("k8268")}[/b]\n{goods.desc}";
         btnAccept.Show(row.payType, $"x  {row.price}", () => PurchaseItem(row));
         btnCancel.OnClick(() => root.Active = false);
