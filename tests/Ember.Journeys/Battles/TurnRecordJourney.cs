@@ -136,7 +136,7 @@ sealed class TurnRecordJourney : BattleJourney
             "Cindlamb is fast asleep.",
             "Cindlamb woke up!"
         );
-        Case("3_3|1||1009|2|3:1|CC1;1070,4|JJ|0", "100 100 100", "Clear Skies protects Cindlamb (sleep).");
+        Case("3_3|1||1009|2|3:1|CC1;1070,4|JJ|0", "100 100 100", "Clear Skies protects Cindlamb from sleep.");
         Case("3_3|JJ7_3:1|0\n3_3|JJ0_3:85|0", "85,state_poison 100 100", "Poison cost Podkin 15 HP.");
         Case("3_3|JJ7_3:1|0\n3_3|1||1010|2|3:3|0|JJ|0", "100 100 100", "Podkin is no longer poisoned.");
         Case("1_3|1|1:6:1|1014|0|1:1|9|JJ|0", "100 91 100", "Cindlamb is confused!", "Cindlamb hit itself by mistake!");
