@@ -45,6 +45,7 @@ class GarbledRepliesJourney : Journey
     {
         Remember("sent", "0");
         Remember("round", "0");
+        Remember("addressed", "");
         PlayOn();
     }
 
@@ -88,7 +89,12 @@ class GarbledRepliesJourney : Journey
         Sitting.CompareWithServer();
         var sent = int.Parse(Recall("sent"));
         if (sent >= Messages)
+        {
+            var (handled, addressed) = (HandledAddresses().Select(Address).ToHashSet(), Recall("addressed").Split(';'));
+            Check.Equal("", string.Join(' ', handled.Except(addressed)), "The handled addresses that got nothing");
+            Console.WriteLine($"{sent} messages at all {handled.Count} addresses that the client handles");
             return;
+        }
 
         var round = int.Parse(Recall("round"));
         var random = Dice.For(round);
@@ -102,7 +108,8 @@ class GarbledRepliesJourney : Journey
             return;
 
         relay.Overheard = null;
-        Bombard(random);
+        var bombarded = Bombard(random);
+        Remember("addressed", string.Join(';', bombarded.Union(Recall("addressed").Split(';'))));
         Check.That(thrown.Count == 0, $"only bad payloads are reported, but:\n{string.Join('\n', thrown)}");
         Remember("sent", $"{sent + PerSitting}");
     }
@@ -117,7 +124,10 @@ class GarbledRepliesJourney : Journey
         Bot.WaitForCommand();
     }
 
-    void Bombard(Random random)
+    static string Address(MsgFormart message) => $"{message.serverName},{message.type},{message.area}";
+
+    /// <returns>The addresses of what was sent.</returns>
+    HashSet<string> Bombard(Random random)
     {
         // Reports are what is wanted here; exceptions are picked out of them below.
         Tolerate("");
@@ -131,17 +141,18 @@ class GarbledRepliesJourney : Journey
                     )
                 );
         };
-        var (addresses, garbler) = (HandledAddresses().ToList(), new Garbler(random, Garbler.IdsOf(Server.Player)));
+        var garbler = new Garbler(random, Garbler.IdsOf(Server.Player));
+        var addresses = HandledAddresses().ToLookup(MayLeaveTheWorld);
         var samples = genuine
             .GroupBy(said => (said.serverName, said.type, said.area))
             .Select(each => each.Last())
-            .ToList();
+            .ToLookup(MayLeaveTheWorld);
+        HashSet<string> addressed = [];
         for (var i = 0; i < PerSitting; i++)
         {
-            var isSpoilt = random.OneIn(3);
-            var model = random.Pick(isSpoilt ? samples : addresses);
-            while (i < PerSitting * 0.9 && MayLeaveTheWorld(model))
-                model = random.Pick(isSpoilt ? samples : addresses);
+            var isLate = i >= PerSitting * 0.9;
+            var isSpoilt = random.OneIn(3) && samples[isLate].Any();
+            var model = random.Pick([.. (isSpoilt ? samples : addresses)[isLate]]);
             var message = new MsgFormart
             {
                 serverName = model.serverName,
@@ -151,6 +162,7 @@ class GarbledRepliesJourney : Journey
                 message = isSpoilt ? garbler.Spoil(model.message ?? []) : garbler.Payload(),
                 order = MsgFormart.Pushed,
             };
+            addressed.Add(Address(message));
             var bytes = random.OneIn(5) ? garbler.Bytes(message) : Wire.Encode(message);
             if (random.OneIn(PerFrame))
                 relay.Forge(bytes);
@@ -160,5 +172,6 @@ class GarbledRepliesJourney : Journey
                 Bot.Step();
         }
         Bot.Wait(3);
+        return addressed;
     }
 }

@@ -47,11 +47,13 @@ class GarbledRequestsJourney : Journey
         var routes = Server.World.Handlers.SelectMany(handler => handler.Routes).ToList();
         var garbler = new Garbler(random, Garbler.IdsOf(Saved));
         var accepted = new Dictionary<Route, List<string>>();
+        HashSet<Route> addressed = [];
         for (var sent = 0; sent < Messages; sent++)
         {
             if (stream is not { IsOpen: true } || sent % routes.Count == 0)
                 LogIn();
             var route = random.Pick(routes);
+            addressed.Add(route);
             var payload =
                 accepted.TryGetValue(route, out var good) && random.OneIn(2) ? garbler.Spoil(good) : garbler.Payload();
             var request = Envelope(route.Module, route.Type, route.Area, payload);
@@ -61,8 +63,9 @@ class GarbledRequestsJourney : Journey
                 accepted[route] = payload;
         }
         Sitting.Faults.ThrowIfAny();
+        Check.Equal(routes.Count, addressed.Count, "The routes that got messages");
         Console.WriteLine(
-            $"{Messages} messages, {refusals} refused; {accepted.Count} of {routes.Count} routes also accepted one"
+            $"{Messages} messages at all {routes.Count} routes, {refusals} refused; {accepted.Count} routes also accepted one"
         );
         Restart(PlayTheSave);
     }

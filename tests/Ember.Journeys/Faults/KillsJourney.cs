@@ -30,6 +30,7 @@ class KillsJourney : Journey
     protected internal override void Play()
     {
         Remember("kills", "0");
+        Remember("moments", "");
         WitnessWhatIsConfirmed();
         Live();
     }
@@ -48,6 +49,12 @@ class KillsJourney : Journey
         if (kills == Kills)
         {
             Bot.EnterGame();
+            var moments = Recall("moments").Split(';', StringSplitOptions.RemoveEmptyEntries);
+            Check.Equal(Kills, moments.Length, "The kills");
+            Console.WriteLine(
+                $"{Kills} kills: "
+                    + string.Join(", ", moments.CountBy(moment => moment).Select(each => $"{each.Value} {each.Key}"))
+            );
             return;
         }
         Remember("kills", $"{kills + 1}");
@@ -59,7 +66,7 @@ class KillsJourney : Journey
         KillAfter(random.Next(LongestLifeFrames), random);
         for (var monkey = new Monkey(Bot, random); !Bot.HasQuit; )
             monkey.Act();
-        Light();
+        Light("on quitting");
         Thread.Sleep(Timeout.Infinite);
     }
 
@@ -82,14 +89,19 @@ class KillsJourney : Journey
         {
             var isAsking = !TCPHandler.GetInstance.IsIdle || !UDPHandler.GetInstance.IsIdle;
             if (Time.Frame >= due && (isAsking || !waitsForRequest))
-                Light();
+                Light(
+                    !Bot.HasEnteredGame ? "while starting"
+                    : isAsking ? "with a request underway"
+                    : "between requests"
+                );
         };
     }
 
-    void Light()
+    void Light(string moment)
     {
         if (lit.IsSet)
             return;
+        Remember("moments", $"{Recall("moments")}{moment};");
         (Sitting.Plan with { Method = nameof(Live), Start = Runtime.Current.Device.Clock.GetUtcNow() }).Leave();
         File.WriteAllText(Path.Combine(Folder, JourneyRunner.KilledOnPurpose), "");
         lit.Set();

@@ -28,6 +28,8 @@ class MonkeyJourney : Journey
     {
         Remember("round", "0");
         Remember("tapped", "");
+        Remember("frames", "0");
+        Remember("comparisons", "0");
         PlayNextSave();
     }
 
@@ -42,7 +44,7 @@ class MonkeyJourney : Journey
     {
         Bot.EnterGame();
         var (round, frames) = (Round, int.Parse(Recall("frames left")));
-        var (monkey, end) = (new Monkey(Bot, Dice.For(round + frames)), Time.Frame + frames);
+        var (monkey, begin, end) = (new Monkey(Bot, Dice.For(round + frames)), Time.Frame, Time.Frame + frames);
         try
         {
             LetLoose(monkey, end);
@@ -53,6 +55,7 @@ class MonkeyJourney : Journey
             throw;
         }
         Remember("tapped", string.Join('\n', Recall("tapped").Split('\n').Union(monkey.Tapped.Keys)));
+        Remember("frames", $"{int.Parse(Recall("frames")) + Time.Frame - begin}");
 
         // Changing the language ends the game.
         if (Bot.HasQuit)
@@ -65,7 +68,10 @@ class MonkeyJourney : Journey
         if (round < Saves.All.Length)
             Restart(PlayNextSave, device: $"device{round}");
         else
-            Console.WriteLine($"It tapped {Recall("tapped").Count('\n')} different controls.");
+            Console.WriteLine(
+                $"It played {Recall("frames")} frames from {Saves.All.Length} saves, was compared with the server "
+                    + $"{Recall("comparisons")} times, and tapped {Recall("tapped").Count('\n')} different controls."
+            );
     }
 
     void LetLoose(Monkey monkey, long end)
@@ -80,6 +86,7 @@ class MonkeyJourney : Journey
             if (!IsAtRest)
                 continue;
             Sitting.CompareWithServer();
+            Remember("comparisons", $"{int.Parse(Recall("comparisons")) + 1}");
             compared = Time.Frame;
         }
     }

@@ -43,6 +43,9 @@ public sealed class Backstage : IDisposable
     /// <summary>Stands between client and server, when the server advertises its port.</summary>
     internal Relay? Relay { get; set; }
 
+    /// <summary>While false, the server takes nothing in, and the client waits for it as on a slow link.</summary>
+    public bool IsAnswering { get; set; } = true;
+
     LocalServer Running => server ?? throw new JourneyException("The server is stopped.");
 
     long UnderwayUp => LinkHost.Traffic.Sent + (Relay?.SurplusUp ?? 0) - Running.Port.Traffic.Received - lost.Up;
@@ -79,7 +82,7 @@ public sealed class Backstage : IDisposable
     /// <summary>Lets the server answer all that the client has sent, and waits until the answers have arrived.</summary>
     internal void CatchUp()
     {
-        if (server == null)
+        if (server == null || !IsAnswering)
             return;
 
         var began = Stopwatch.GetTimestamp();

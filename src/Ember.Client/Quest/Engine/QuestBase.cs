@@ -49,6 +49,9 @@ public abstract class QuestBase
 
     protected static PlayerControl player => PlayerControl.Instance;
 
+    /// <summary>Whether this script's scene is under way.</summary>
+    public bool IsPlaying => storying == this && scene is { IsRunning: true };
+
     /// <summary>What started the present run.</summary>
     protected QuestParam Trigger { get; private set; } = new();
 

@@ -89,6 +89,10 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
         if (!dicQuestBase.TryGetValue(step, out var script) || (npc is not null && !script.BeginsOnTalkWith(npc)))
             return false;
 
+        // While it waits for the server at its end, the player may be free and talk to its actor again.
+        if (script.IsPlaying)
+            return true;
+
         QuestBase.storying = script;
         script.HandleParam(param, npc);
         return true;
