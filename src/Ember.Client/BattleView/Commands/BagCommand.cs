@@ -19,6 +19,9 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
     /// <summary>What the last command took out of the bag.</summary>
     ItemBean? taken;
 
+    /// <summary>The last command was sent and is not yet answered.</summary>
+    bool isUnanswered;
+
     public void RefreshList()
     {
         var offered = (BackPackDispatch.dic_myitem.GetValueOrDefault((int)ItemType.Consu6) ?? [])
@@ -33,9 +36,19 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
         cells.Fill<UIBattleItemNode, ItemBean?>(shown, Show);
     }
 
-    /// <summary>The server refused the command, and so took nothing: the player chooses again.</summary>
+    /// <summary>The server took the command.</summary>
+    public void Confirm() => isUnanswered = false;
+
+    /// <summary>
+    /// The server refused the command, and so took nothing: the player chooses again. A refusal of nothing that was
+    /// sent changes nothing.
+    /// </summary>
     public void TakeBack()
     {
+        if (!isUnanswered)
+            return;
+
+        isUnanswered = false;
         Move(+1);
         Panel_Battle.Instance.ShowSelectPanel(true);
     }
@@ -50,7 +63,7 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
     /// <param name="spent">Null when the monster cannot act, and the item stays in the bag.</param>
     protected void Sent(ItemBean? spent)
     {
-        taken = spent;
+        (taken, isUnanswered) = (spent, true);
         Move(-1);
         Panel_Battle.Instance.ShowSelectPanel(false);
     }
