@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Ember.Desktop.Hosting;
 
-/// <summary>The machine's audio device. Short sounds stay loaded; music goes with its voice.</summary>
+/// <summary>The machine's audio device. Short sounds stay loaded; music is streamed.</summary>
 internal sealed class Speakers : IAudioDevice
 {
     const float LongestKeptSeconds = 5;
@@ -29,24 +29,24 @@ internal sealed class Speakers : IAudioDevice
 
     public IAudioVoice Play(AudioClip clip, float volume, bool loop)
     {
-        var isKept = clip.Seconds <= LongestKeptSeconds;
+        if (clip.Seconds > LongestKeptSeconds)
+            return new StreamedVoice(clip, volume, loop);
+
         if (!kept.TryGetValue(clip.Name, out var sound))
         {
             if (samples.Length < clip.Length)
                 samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
             clip.ReadSamples(samples);
-            sound = new(samples, 0, clip.Length, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
-            if (isKept)
-                kept[clip.Name] = sound;
+            kept[clip.Name] = sound = new(samples, 0, clip.Length, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
         }
 
         var instance = sound.CreateInstance();
         (instance.Volume, instance.IsLooped) = (volume, loop);
         instance.Play();
-        return new Voice(instance, isKept ? null : sound);
+        return new Voice(instance);
     }
 
-    sealed class Voice(SoundEffectInstance instance, SoundEffect? owned) : IAudioVoice
+    sealed class Voice(SoundEffectInstance instance) : IAudioVoice
     {
         public float Volume
         {
@@ -68,7 +68,6 @@ internal sealed class Speakers : IAudioDevice
         {
             instance.Stop();
             instance.Dispose();
-            owned?.Dispose();
         }
     }
 }

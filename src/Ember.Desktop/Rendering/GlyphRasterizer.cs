@@ -64,10 +64,10 @@ internal sealed class GlyphRasterizer
     }
 
     /// <summary>Reads the file where it lies, since a copy of a Chinese font is ten megabytes.</summary>
-    static unsafe stbtt_fontinfo Open(byte[] pinnedFile)
+    static unsafe stbtt_fontinfo Open(ReadOnlySpan<byte> fixedFile)
     {
         var font = new stbtt_fontinfo();
-        fixed (byte* start = pinnedFile)
+        fixed (byte* start = fixedFile)
             return stbtt_InitFont(font, start, 0) != 0 ? font : throw new InvalidDataException("A font is damaged");
     }
 

@@ -11,5 +11,7 @@ public sealed record AssetSource(Bundle Bundle, AssetKind Kind, string Name)
     /// </summary>
     public Stream Open(long from) => Bundle.Open(Kind, Name, from);
 
-    public byte[] ReadAll(bool pinned = false) => Bundle.ReadAll(Kind, Name, pinned);
+    public byte[] ReadAll() => Bundle.ReadAll(Kind, Name, pinned: false);
+
+    public FixedBytes ReadFixed() => Bundle.ReadFixed(Kind, Name);
 }

@@ -80,6 +80,15 @@ public sealed class Bundle(string path)
         };
     }
 
+    /// <summary>The bytes where they lie in the file when the entry is uncompressed, else a pinned copy.</summary>
+    internal FixedBytes ReadFixed(AssetKind kind, string name)
+    {
+        var entry = Entry(kind, name);
+        return (starts ??= StoredEntries.Read(path)).TryGetValue(entry.FullName, out var start) && entry.Length > 0
+            ? new(path, start, (int)entry.Length)
+            : new(ReadAll(kind, name, pinned: true));
+    }
+
     internal byte[] ReadAll(AssetKind kind, string name, bool pinned)
     {
         var entry = Entry(kind, name);

@@ -7,8 +7,10 @@ namespace Ember.Engine.Drawing;
 public sealed class Font(AssetSource source) : Asset(source.Name), IFontFile
 {
     FontMetrics? metrics;
+    FixedBytes? file;
 
-    public byte[] Bytes => field ??= source.ReadAll(pinned: true);
+    /// <summary>A Chinese font is ten megabytes, of which a game in English reads a few pages.</summary>
+    public ReadOnlySpan<byte> Bytes => (file ??= source.ReadFixed()).Span;
 
     FontMetrics Metrics => metrics ??= new(Bytes);
 

@@ -12,7 +12,7 @@ internal sealed class FontMetrics
     readonly ushort[] advances = new ushort[char.MaxValue + 1];
     readonly float unitsPerEm;
 
-    public FontMetrics(byte[] file)
+    public FontMetrics(ReadOnlySpan<byte> file)
     {
         var header = Table(file, "hhea");
         unitsPerEm = Word(Table(file, "head"), 18);

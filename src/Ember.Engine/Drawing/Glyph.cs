@@ -5,8 +5,8 @@ namespace Ember.Engine.Drawing;
 /// <summary>A TrueType file, from which a host rasterises glyphs.</summary>
 public interface IFontFile
 {
-    /// <summary>Pinned, for as long as this object lives.</summary>
-    byte[] Bytes { get; }
+    /// <summary>They do not move for as long as this object lives.</summary>
+    ReadOnlySpan<byte> Bytes { get; }
 }
 
 /// <summary>One laid-out character: the pen is on the baseline, and the size is that of the em square.</summary>

@@ -29,6 +29,9 @@ public sealed class AudioClip : Asset
     /// <summary>Of the samples, in bytes.</summary>
     public int Length { get; }
 
+    /// <summary>The samples from the first on, in a stream that can be read also after the bundle was unloaded, and may go on past their end.</summary>
+    public Stream OpenSamples() => source.Open(HeaderLength);
+
     public void ReadSamples(Span<byte> samples)
     {
         using var stream = source.Open();

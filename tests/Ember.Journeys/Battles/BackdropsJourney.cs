@@ -8,6 +8,7 @@ using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
+using Ember.Server.Core;
 using Ember.Tables.Maps;
 using Ember.Tables.Monsters;
 using static Ember.Protocol.PVEProtocol;
@@ -26,6 +27,9 @@ sealed class BackdropsJourney : BattleJourney
 
     protected internal override float FrameSeconds => 0.1f;
 
+    /// <summary>With an empty bag, so that the catch and item tabs say that they have nothing.</summary>
+    protected internal override void Seed(Player player) => player.Bag.Items.Clear();
+
     protected internal override void Play()
     {
         Bot.EnterGame();
@@ -41,7 +45,29 @@ sealed class BackdropsJourney : BattleJourney
                 $"battle_backdrop_{scene}_double"
             );
         }
+        Words();
         Field(Make(Podkin, 5));
+    }
+
+    /// <summary>A critical hit and a telling one, at the moment that their words rise over the two enemies.</summary>
+    void Words()
+    {
+        FDUtils.StartBattleAnim("WTurnipig2", FightSceneType.Forest);
+        var record = $"3 0 2 {Enemy(Podkin)} {Enemy(Cindlamb)} 1 {Enemy(Drizzlet)} 2 {Enemy(Drizzlet)} {Enemy(Podkin)}";
+        Push(Area_ReadyToBattleResponse, StartBattle_Succeed, record.Split(' '));
+        Bot.WaitForCommand();
+        Words("3_3|1||1014|0|3:1#2|30_1#18_3|JJ|0", "battle_words");
+        Words("3_3|1||1014|0|3:1#2|0_4#6_5|JJ|0", "battle_words_weak");
+        RunAway();
+    }
+
+    void Words(string turn, string picture)
+    {
+        Bot.WaitUntil(() => !Sight.Live<RiseText>().Any(), what: "the last words to fade");
+        Push(Area_UseSkillResponse, UseSkill_Succeed, turn.Split('|'));
+        Bot.WaitUntil(() => Sight.Live<RiseText>().Count() == 2, what: "the words over the two hits");
+        Bot.Shot(picture, after: 0.4f);
+        Bot.WaitForCommand();
     }
 
     static string Enemy(string species) => $"{species} 12 0 40";
@@ -60,7 +86,7 @@ sealed class BackdropsJourney : BattleJourney
     void Intro(string picture)
     {
         Bot.WaitFor("Panel_VS_Anims/emblem");
-        Bot.Shot(picture, after: 0.5f);
+        Bot.Shot(picture, after: 0.4f);
         Bot.WaitUntilGone("Panel_VS_Anims");
         Push(Area_ReadyToBattleResponse, StartBattle_Succeed, $"0 1 {Enemy(Podkin)}".Split(' '));
         Bot.WaitForCommand();
@@ -74,6 +100,14 @@ sealed class BackdropsJourney : BattleJourney
         Bot.WaitForCommand();
         ChangeEveryStage();
         Bot.Shot(picture);
+        if (scene == FightSceneType.Field && record.StartsWith('0'))
+        {
+            Bot.Tap(BattleMoves.CatchTab);
+            Bot.Shot("battle_no_orbs");
+            Bot.Tap(BattleMoves.ItemTab);
+            Bot.Shot("battle_no_items");
+            Bot.Tap(BattleMoves.FightTab);
+        }
         foreach (var bar in Panel_Battle.Instance!.Node.GetAllInChildren<UIBattleMonstersMsg>())
         foreach (var widget in bar.Node.GetAllInChildren<Widget>().Where(widget => widget.Node.ActiveInHierarchy))
         {

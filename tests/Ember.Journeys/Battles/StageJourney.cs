@@ -13,6 +13,7 @@ sealed class StageJourney : BattleJourney
 {
     const float LongestSkill = 3;
     const string HearthRoar = "skillfx1099";
+    const string LeafFlurry = "skillfx1026";
 
     protected internal override void Play()
     {
@@ -54,6 +55,8 @@ sealed class StageJourney : BattleJourney
         effect.SetOnFinished(() => isOver = true).Play();
         if (name == HearthRoar && attacker == PVETeam.Me)
             Bot.Shot("battle_strong_skill", after: 1.5f);
+        if (name == LeafFlurry && attacker == PVETeam.Me)
+            Bot.Shot("battle_beam_skill", after: 0.85f);
         Bot.WaitUntil(() => isOver, LongestSkill, $"the end of {name}");
         Bot.Wait(0.6f);
 

@@ -56,7 +56,13 @@ sealed class TrainerBattleJourney : BattleJourney
         Bot.Shot("battle_items");
         Command(() => Bot.UseItemInBattle("6_19", 3));
         Check.Equal(3, BackPackDispatch.Instance.GetItemCount("6_19"));
-        Command(() => Bot.UseItemInBattle(Potion, 3));
+        Command(() =>
+        {
+            Bot.Tap(BattleMoves.ItemTab);
+            Bot.Tap($"Panel_Battle/{Potion}");
+            Bot.Shot("battle_item_target");
+            Bot.PickMember(3);
+        });
         Command(() => Bot.UseItemInBattle(CureAll, 3));
         // A later skill that sets no condition must not bring the cured one back.
         Command(() =>

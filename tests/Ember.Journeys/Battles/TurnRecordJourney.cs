@@ -38,11 +38,11 @@ sealed class TurnRecordJourney : BattleJourney
     void Damage()
     {
         Case("3_3*1_3|1||1014|0|3:1#2|30;25_1#18_3|1||1014|0|1:3|35|JJ|0", "65 45 82");
-        Case("3_3|1||1014|0|3:1|0_4|JJ|0", "100 100 100", "It doesn't affect Cindlamb.");
+        Case("3_3|1||1014|0|3:1|0_4|JJ|0", "100 100 100", "It doesn’t affect Cindlamb.");
         Case(
             "3_3*1_3|2|3:1#2|4|1|JJ|0",
             "100 100 100",
-            "Podkin's attack missed!",
+            "Podkin’s attack missed!",
             "Cindlamb tried a skill, but it failed."
         );
         // The follow-up belongs to the second side, and so does its target.
@@ -66,14 +66,14 @@ sealed class TurnRecordJourney : BattleJourney
         Case(
             "3_1#3*1_3|1||1014|0_2_1|3:1_3_3:2|10+4:-1|1||1014|0|1:3|5|JJ|0",
             "95 90 100,spe_down",
-            "Drizzlet's Speed fell!"
+            "Drizzlet’s Speed fell!"
         );
         // The extra attack comes before the other changes of HP, and has its damage type after a star.
         Case(
             "3_3|1||1014|0_21|3:1_3:1|10+1095|JJ1_1093:1:50*5_3:1&0*4*9_3:1257:30|0",
             "70 50 100",
             "Cindlamb took 0 damage from Firecracker.",
-            "It doesn't affect Cindlamb.",
+            "It doesn’t affect Cindlamb.",
             "Slow Boil struck back at Podkin for 30 damage!"
         );
     }
@@ -81,39 +81,39 @@ sealed class TurnRecordJourney : BattleJourney
     void Stages()
     {
         const string Raise = "3_3|1||1001|1|3:3|0:2,1:-1|JJ|0";
-        string[] raised = ["Podkin's Attack rose!", "Podkin's Defence fell!"];
+        string[] raised = ["Podkin’s Attack rose!", "Podkin’s Defence fell!"];
         Case(Raise, "100,atk_up,def_down 100 100", raised);
         Case(
             $"{Raise}\n3_3|1||1001|10|3:3|0|JJ|0",
             "100,atk_up 100 100",
-            [.. raised, "Podkin's lowered Defence is back to normal."]
+            [.. raised, "Podkin’s lowered Defence is back to normal."]
         );
-        Case($"{Raise}\n3_3|JJ6_3:0;0|0", "100,def_down 100 100", [.. raised, "Podkin's Attack fell!"]);
-        Case("3_3|1||1007|1|3:1|ZZ1;1020|JJ|0", "100 100 100", "Halo keeps Cindlamb's stats from falling.");
+        Case($"{Raise}\n3_3|JJ6_3:0;0|0", "100,def_down 100 100", [.. raised, "Podkin’s Attack fell!"]);
+        Case("3_3|1||1007|1|3:1|ZZ1;1020|JJ|0", "100 100 100", "Halo keeps Cindlamb’s stats from falling.");
         Case("3_3|1||1007|1|3:1#2|ZZ0;1020:1;1020|JJ|0", "100 100 100");
         Case(
             "3_3|1||1001|1|3:3|0:1,0:1|JJ|0\n3_3|1||1001|1|3:3|0:-1|JJ|0",
             "100,atk_up 100 100",
-            "Podkin's Attack rose!",
-            "Podkin's Attack fell!"
+            "Podkin’s Attack rose!",
+            "Podkin’s Attack fell!"
         );
         // A repeated kind keeps its first targets.
         Case("3_3|1||1001|1_1|3:3_3:1|0:2+1:-1|JJ|0", "100,atk_up,def_down 100 100", raised);
-        Case("3_3|1||1096|14|3:3|60:0:2|JJ|0", "60,atk_up 100 100", "Podkin's Attack rose!");
-        Case("3_3|1||1096|14|3:3|-2|JJ|0", "100 100 100", "Podkin can't grow any stronger.");
-        Case("3_3|1||1014|0|3:1|10~30&1:0:1|JJ|0", "100 90,atk_up 100", "Cindlamb's Attack rose!");
+        Case("3_3|1||1096|14|3:3|60:0:2|JJ|0", "60,atk_up 100 100", "Podkin’s Attack rose!");
+        Case("3_3|1||1096|14|3:3|-2|JJ|0", "100 100 100", "Podkin can’t grow any stronger.");
+        Case("3_3|1||1014|0|3:1|10~30&1:0:1|JJ|0", "100 90,atk_up 100", "Cindlamb’s Attack rose!");
         // The first target has fallen by the time of the second kind.
         Case(
             "3_3|1||1014|0_1|3:1#2_3:1#2|100#10+4:-1|JJ|0_1;5",
             "100 0 90,spe_down",
             "Cindlamb fainted!",
-            "Drizzlet's Speed fell!"
+            "Drizzlet’s Speed fell!"
         );
         Case("3_3|1||1048|7|3:1#2|4:1.5|JJ|0", "100 100 100", "The opposing Fire skills: power +50%.");
         Case(
             "1_3|1||1056|15|1:3|3:4:2|JJ|0",
             "100 100 100",
-            "Podkin's skills turned to Fire!",
+            "Podkin’s skills turned to Fire!",
             then: () =>
             {
                 Check.Equal("icon_huo", SkillElement());
@@ -136,7 +136,7 @@ sealed class TurnRecordJourney : BattleJourney
             "Cindlamb is fast asleep.",
             "Cindlamb woke up!"
         );
-        Case("3_3|1||1009|2|3:1|CC1;1070,4|JJ|0", "100 100 100", "Clear Skies protects Cindlamb (sleep).");
+        Case("3_3|1||1009|2|3:1|CC1;1070,4|JJ|0", "100 100 100", "Clear Skies protects Cindlamb from sleep.");
         Case("3_3|JJ7_3:1|0\n3_3|JJ0_3:85|0", "85,state_poison 100 100", "Poison cost Podkin 15 HP.");
         Case("3_3|JJ7_3:1|0\n3_3|1||1010|2|3:3|0|JJ|0", "100 100 100", "Podkin is no longer poisoned.");
         Case("1_3|1|1:6:1|1014|0|1:1|9|JJ|0", "100 91 100", "Cindlamb is confused!", "Cindlamb hit itself by mistake!");
@@ -154,7 +154,7 @@ sealed class TurnRecordJourney : BattleJourney
             then: () =>
             {
                 Bot.SwitchTo(2);
-                Check.That(BattleLog.Contains("is bound and can't leave") && Bot.AwaitsCommand);
+                Check.That(BattleLog.Contains("is bound and can’t leave") && Bot.AwaitsCommand);
                 Turn("3_3|JJ2_3:8|0");
                 Check.That(BattleLog.Contains("wriggled free"));
             }
@@ -204,8 +204,8 @@ sealed class TurnRecordJourney : BattleJourney
         Case(
             "1_6:1122*2_7:1120|JJ|0",
             "100 100 100",
-            "Cindlamb can't move because of Tuck In.",
-            "Drizzlet can't use skills because of Shush."
+            "Cindlamb can’t move because of Tuck In.",
+            "Drizzlet can’t use skills because of Shush."
         );
         Case("3_3|1||1074|13|3:1|-1|JJ|0", "100 100 100", "It had no effect.");
         Case(

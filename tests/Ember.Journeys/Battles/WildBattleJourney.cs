@@ -44,6 +44,7 @@ sealed class WildBattleJourney : BattleJourney
     {
         var (coins, outcome) = (RoleDispatch.Coins, "");
         Encounter();
+        Bot.Shot("battle_entry", after: 0.25f);
         BattleResultHandler.winBattle = () => outcome += "won";
         Bot.WaitForCommand();
         Bot.Shot("battle_skills");
@@ -70,6 +71,11 @@ sealed class WildBattleJourney : BattleJourney
             Bot.Fight(() =>
             {
                 Bot.Throw(Orb);
+                if (caught + throws == 0)
+                {
+                    Bot.Shot("battle_throw", after: 0.45f);
+                    Bot.Shot("battle_throw_rocking", after: 2.6f);
+                }
                 throws++;
             });
             Bot.WaitFor(BattleMoves.CaughtButton);

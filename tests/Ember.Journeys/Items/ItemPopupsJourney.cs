@@ -72,7 +72,7 @@ sealed class ItemPopupsJourney : Journey
         Bot.SelectItem(Reviver);
         Bot.Tap("btnMore");
         Bot.Shot("bag-buy-one", after: 4);
-        Bot.Tap("Panel_QuickBuyCommon/offer");
+        Bot.Tap("Panel_QuickBuyCommon/single");
         Bot.WaitForTip("k8229");
     }
 

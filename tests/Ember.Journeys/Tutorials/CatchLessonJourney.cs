@@ -3,6 +3,8 @@ using Ember.Client.Monster;
 using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.Walking;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
@@ -36,6 +38,7 @@ sealed class CatchLessonJourney : Journey
         Bot.Shot("tutorial-catch-bar");
         Bot.FollowHint();
         Hints("tutorial_catch_tab", "btnCatch");
+        CheckTheHandLeavesInSight($"{Commands}/btnCatch/caption");
         Bot.Tap($"{Commands}/1014");
         Bot.Shot("tutorial-catch-tab", after: 4);
         Check.Equal(3, WildHp);
@@ -71,6 +74,13 @@ sealed class CatchLessonJourney : Journey
             $"{given.SpeciesId} {given.Level} {given.Temper} {string.Join(' ', Enumerable.Range(0, Stats.Count).Select(i => stats[i]))} {Server.Player.Monsters.Team.Count}",
             "The card and the monster given"
         );
+    }
+
+    static void CheckTheHandLeavesInSight(string path)
+    {
+        var hand = Sight.Live<UIFilter>().Single().Node.FindDeep("hand")!.Require<Widget>().WorldRect;
+        var words = Sight.Find(path)!.Require<Widget>().WorldRect;
+        Check.That(!hand.Overlaps(words), $"the pointing hand leaves {path} in sight");
     }
 
     void Hints(string key, string control)

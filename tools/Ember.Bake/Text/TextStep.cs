@@ -50,7 +50,7 @@ public sealed class TextStep : IBakeStep
                     csv.Current.ToArray() is [var key, var english, var chinese]
                         ? new(
                             key,
-                            english.Replace("\\n", "\n"),
+                            Typography.English(english.Replace("\\n", "\n")),
                             chinese.Replace("\\n", "\n"),
                             file,
                             (int)csv.LineNumber

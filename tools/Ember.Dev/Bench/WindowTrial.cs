@@ -51,6 +51,9 @@ abstract class WindowTrial(Tour tour) : Trial
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         double Elapsed() => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
+        // The window's own loop does this before each step; it feeds the music that is playing.
+        FrameworkDispatcher.Update();
+
         Runtime.Current.Step(seconds);
         var logic = Elapsed();
         var window = display.Window.ClientBounds;

@@ -1,6 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
@@ -15,6 +16,10 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
 
     [Bind]
     public Grid cells = null!;
+
+    /// <summary>Says that the bag has nothing for this tab.</summary>
+    [Bind]
+    Node none = null!;
 
     /// <summary>What the last command took out of the bag.</summary>
     ItemBean? taken;
@@ -34,6 +39,7 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
             .Range(0, Math.Max(offered.Count, FewestCells))
             .Select(i => offered.ElementAtOrDefault(i));
         cells.Fill<UIBattleItemNode, ItemBean?>(shown, Show);
+        none.Active = offered.Count == 0;
     }
 
     /// <summary>The server took the command.</summary>

@@ -12,6 +12,10 @@ public sealed class Panel_BattleLose : MonoSingleton<Panel_BattleLose>
     Label title = null!,
         verdict = null!;
 
+    /// <summary>A grey orb for a defeat, the way out for a retreat.</summary>
+    [Bind]
+    Image emblem = null!;
+
     [Bind]
     Button ClosePanel = null!;
 
@@ -22,6 +26,7 @@ public sealed class Panel_BattleLose : MonoSingleton<Panel_BattleLose>
         (title.Key, verdict.Key) = isDefeat
             ? ("battle_defeat", "battle_defeat_verdict")
             : ("battle_retreat", "battle_retreat_verdict");
+        (emblem.SpriteName, emblem.Grey) = isDefeat ? ("icons/cmd_catch", true) : ("icons/cmd_flee", false);
     }
 
     protected override void Start() => ClosePanel.OnClick(HandleLoseBtnClick);

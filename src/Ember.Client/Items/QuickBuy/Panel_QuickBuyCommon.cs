@@ -13,6 +13,9 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
     [Bind]
     Stack offers = null!;
 
+    [Bind]
+    PriceButton single = null!;
+
     public enum OpenType
     {
         One,
@@ -37,13 +40,22 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
     {
         lab_name.Text = "[b]" + ShowGoods(ItemId).name;
         ShowOwned(ItemId);
+        var isDouble = openType == OpenType.Double;
+        offers.Node.Active = isDouble;
+        single.Node.Active = !isDouble;
+        if (!isDouble)
+        {
+            var offer = buyBeans[0];
+            single.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
+            return;
+        }
+
         offers.Fill(
-            buyBeans.Take(openType == OpenType.One ? 1 : 2),
+            buyBeans.Take(2),
             (PriceButton button, QuickBuyBean offer) =>
             {
                 button.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
-                button.Node.Find("amount")!.Require<Label>().Text =
-                    openType == OpenType.One ? "" : Localization.Format("k1954", offer.getAmount);
+                button.Node.Find("amount")!.Require<Label>().Text = Localization.Format("k1954", offer.getAmount);
             }
         );
     }

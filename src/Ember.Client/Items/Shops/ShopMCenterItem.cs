@@ -25,7 +25,8 @@ public sealed class ShopMCenterItem : Component
         var goods = FDUtils.GetReward(row.itemId);
         Node.Name = row.itemId;
         spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString() : "");
-        labTitle.Text = goods.name;
+        // A pack reads apart from the single piece beside it.
+        labTitle.Text = row.getAmount > 1 ? $"{goods.name} × {row.getAmount}" : goods.name;
         labDesc.Text = goods.desc;
         btnBuy.Show(row.payType, Localization.Get("k8261") + row.price, () => choose(row));
     }

@@ -29,7 +29,8 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
     {
         var goods = FDUtils.GetReward(row.itemId);
         spIcon.Show(goods, row.getAmount < 2 ? "" : row.getAmount.ToString());
-        labTitle.Text = $"{Localization.Get("k8270")}: {goods.name}";
+        var name = row.getAmount > 1 ? $"{goods.name} × {row.getAmount}" : goods.name;
+        labTitle.Text = Localization.Labelled(Localization.Get("k8270"), name);
         labDesc.Text = $"[b]{Localization.Get("k8268")}[/b]\n{goods.desc}";
         btnAccept.Show(row.payType, $"x  {row.price}", () => PurchaseItem(row));
         btnCancel.OnClick(() => root.Active = false);

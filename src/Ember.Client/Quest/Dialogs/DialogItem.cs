@@ -8,7 +8,6 @@ namespace Ember.Client.Quest;
 public sealed class DialogItem(DialogData line)
 {
     public const string ParNameKey = LocalizationEx.RNameKey;
-    public const string Colon = ":";
 
     public readonly string nameKey = line.npcNameKey;
     public readonly string contentKey = line.dialogKey;
@@ -24,8 +23,6 @@ public sealed class DialogItem(DialogData line)
             ? name.Replace(FDUtils.MeNameKey, reader.Nickname).Replace(ParNameKey, reader.PartnerName)
             : name;
     }
-
-    public string GetNameWithColon() => GetName() + Colon;
 
     public string GetContent() => contentKey == "" ? "" : LocalizationEx.Get(contentKey);
 }

@@ -17,7 +17,8 @@ public sealed class UIDialogFunc : Component
     {
         functionId = src_functionId;
         var key = UICore.dic_funUISetings.GetValueOrDefault(functionId, "");
-        labTitle.Text = $"[u]{(key == "" ? "" : Localization.Get(key))}[/u]";
+        // The entry is drawn as a button, so its title needs no link's underline.
+        labTitle.Text = key == "" ? "" : Localization.Get(key);
         AddHPTutorial.Running?.EntryOffered(labTitle);
     }
 

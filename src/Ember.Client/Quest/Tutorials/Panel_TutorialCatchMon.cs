@@ -39,7 +39,12 @@ public sealed class Panel_TutorialCatchMon : TutorialOverlay<Panel_TutorialCatch
     protected override void Update()
     {
         if (hint is { } shown && Panel_CatchMonTutorial.Instance is { } battle)
-            Show((int)shown, Target(battle).Node.Require<Widget>());
+        {
+            var target = Target(battle);
+            // A command's caption is under its button.
+            filter.FromAbove = target is BattleSelectNode;
+            Show((int)shown, target.Node.Require<Widget>());
+        }
     }
 
     /// <summary>For a player who has strayed to another tab, it is the tab that leads back.</summary>

@@ -26,9 +26,13 @@ public sealed class UIFilter : Component
     Widget? target;
     float margin;
 
-    /// <summary>The finger hangs upside down over the window.</summary>
+    /// <summary>The finger hangs upside down over the window's middle.</summary>
     [Transient]
     public bool PointsDown { get; set; }
+
+    /// <summary>The finger comes from above, to a corner, and so leaves a caption under the control in sight.</summary>
+    [Transient]
+    public bool FromAbove { get; set; }
 
     public void UpdatePanel(Widget pivot) => Follow(pivot, 0);
 
@@ -51,7 +55,8 @@ public sealed class UIFilter : Component
         var area = target.WorldRect;
         (center.Node.LocalXY, center.Size) = (area.Center, area.Size + new Vector2(margin));
 
-        var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, PointsDown || area.Min.Y < BottomEdge ? -1 : 1);
+        var isAbove = PointsDown || FromAbove || area.Min.Y < BottomEdge;
+        var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, isAbove ? -1 : 1);
         var corner = Vector2.Max(center.Size / 2 - new Vector2(Reach), Vector2.Zero);
         // From above it points at the middle, and so leaves the words at either end of a bar in sight.
         if (PointsDown)

@@ -58,7 +58,9 @@ public static class ZipHandler
             if (Path.EndsInDirectorySeparator(target))
                 continue;
 
-            entry.ExtractToFile(target, overwrite: true);
+            // The old file is replaced whole, never rewritten: a bundle that is open, or mapped, keeps its bytes.
+            entry.ExtractToFile(target + ".new", overwrite: true);
+            File.Move(target + ".new", target, overwrite: true);
             names.Add(entry.FullName.Replace('\\', '/'));
         }
         return names;

@@ -34,6 +34,10 @@ public static class Localization
         return key;
     }
 
+    /// <summary>"Label: text", spaced as each language writes it.</summary>
+    public static string Labelled(string label, string text) =>
+        Language == Chinese ? $"{label}：{text}" : $"{label}: {text}";
+
     /// <summary>The key's text with {0}, {1}… filled in.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
 

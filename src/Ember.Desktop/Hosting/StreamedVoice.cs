@@ -1,0 +1,68 @@
+using Ember.Engine;
+using Ember.Engine.Platform;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Ember.Desktop.Hosting;
+
+/// <summary>
+/// A long sound, fed to the device a quarter of a second at a time as it asks for more, so that a piece of music never
+/// lies in memory whole. The window's loop passes the device's requests on once a frame.
+/// </summary>
+internal sealed class StreamedVoice : IAudioVoice
+{
+    const float ChunkSeconds = 0.25f;
+    const int QueuedChunks = 3;
+
+    readonly string name;
+    readonly ClipReader reader;
+    readonly DynamicSoundEffectInstance instance;
+    readonly byte[] chunk;
+
+    public StreamedVoice(AudioClip clip, float volume, bool loop)
+    {
+        (name, reader) = (clip.Name, new(clip, loop));
+        chunk = new byte[Math.Max((int)(clip.SampleRate * ChunkSeconds), 1) * 2 * clip.Channels];
+        instance = new(clip.SampleRate, (AudioChannels)clip.Channels) { Volume = volume };
+        instance.BufferNeeded += (_, _) => Feed();
+        Feed();
+        instance.Play();
+    }
+
+    public float Volume
+    {
+        set => instance.Volume = value;
+    }
+
+    public bool IsPaused
+    {
+        set
+        {
+            if (value)
+                instance.Pause();
+            else if (instance.State == SoundState.Paused)
+                instance.Resume();
+        }
+    }
+
+    public void Dispose()
+    {
+        reader.Dispose();
+        instance.Stop();
+        instance.Dispose();
+    }
+
+    void Feed()
+    {
+        try
+        {
+            while (!reader.IsOver && instance.PendingBufferCount < QueuedChunks)
+                if (reader.Read(chunk) is > 0 and var count)
+                    instance.SubmitBuffer(chunk, 0, count);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            reader.Dispose();
+            Log.Error($"The sound {name} cannot be read on: {exception.Message}");
+        }
+    }
+}
