@@ -27,6 +27,24 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>Hands the free pages inside the heap back to the system; it takes a millisecond or less.</summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library than glibc has no such call.
+        }
+    }
+
+    [DllImport(Library, EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint keptBytes);
+
     [DllImport(Library, EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
 }

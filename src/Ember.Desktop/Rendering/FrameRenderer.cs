@@ -1,3 +1,4 @@
+using Ember.Desktop.Hosting;
 using Ember.Engine.Assets;
 using Ember.Engine.Drawing;
 using Microsoft.Xna.Framework.Graphics;
@@ -17,7 +18,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    public void Follow(AssetLibrary assets) => assets.UnloadingUnused += textures.DropUnused;
+    public void Follow(AssetLibrary assets) => assets.UnloadingUnused += Unload;
 
     public void Draw(DrawList list, Letterbox frame)
     {
@@ -46,6 +47,13 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             0
         );
         DrawCalls = pipeline.Draw(batcher);
+    }
+
+    /// <summary>The graphics driver frees much of what it held for the textures that go, in blocks too small to unmap.</summary>
+    void Unload()
+    {
+        textures.DropUnused();
+        NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()

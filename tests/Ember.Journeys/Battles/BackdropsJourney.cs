@@ -56,11 +56,18 @@ sealed class BackdropsJourney : BattleJourney
         var record = $"3 0 2 {Enemy(Podkin)} {Enemy(Cindlamb)} 1 {Enemy(Drizzlet)} 2 {Enemy(Drizzlet)} {Enemy(Podkin)}";
         Push(Area_ReadyToBattleResponse, StartBattle_Succeed, record.Split(' '));
         Bot.WaitForCommand();
-        Push(Area_UseSkillResponse, UseSkill_Succeed, "3_3|1||1014|0|3:1#2|30_1#18_3|JJ|0".Split('|'));
-        Bot.WaitUntil(() => Sight.Live<RiseText>().Any(), what: "the words over the hits");
-        Bot.Shot("battle_words", after: 0.5f);
-        Bot.WaitForCommand();
+        Words("3_3|1||1014|0|3:1#2|30_1#18_3|JJ|0", "battle_words");
+        Words("3_3|1||1014|0|3:1#2|0_4#6_5|JJ|0", "battle_words_weak");
         RunAway();
+    }
+
+    void Words(string turn, string picture)
+    {
+        Bot.WaitUntil(() => !Sight.Live<RiseText>().Any(), what: "the last words to fade");
+        Push(Area_UseSkillResponse, UseSkill_Succeed, turn.Split('|'));
+        Bot.WaitUntil(() => Sight.Live<RiseText>().Count() == 2, what: "the words over the two hits");
+        Bot.Shot(picture, after: 0.4f);
+        Bot.WaitForCommand();
     }
 
     static string Enemy(string species) => $"{species} 12 0 40";
@@ -79,7 +86,7 @@ sealed class BackdropsJourney : BattleJourney
     void Intro(string picture)
     {
         Bot.WaitFor("Panel_VS_Anims/emblem");
-        Bot.Shot(picture, after: 0.5f);
+        Bot.Shot(picture, after: 0.4f);
         Bot.WaitUntilGone("Panel_VS_Anims");
         Push(Area_ReadyToBattleResponse, StartBattle_Succeed, $"0 1 {Enemy(Podkin)}".Split(' '));
         Bot.WaitForCommand();

@@ -1,5 +1,5 @@
+using Ember.Client.BattleView;
 using Ember.Client.Map;
-using Ember.Engine.Effects;
 using Ember.Journeys.Harness;
 
 namespace Ember.Dev.Bench;
@@ -10,6 +10,7 @@ sealed class TownTrial() : WindowTrial(new TownTour())
     public const string IdleAllocation = "idle_bytes";
     public const string WalkingFrame = "walking_frame_ms";
     public const string SkillFrame = "skill_frame_ms";
+    const string SkillFrames = "skill_frames";
 
     readonly Samples standing = [];
     readonly Samples walking = [];
@@ -21,6 +22,7 @@ sealed class TownTrial() : WindowTrial(new TownTour())
         Report(IdleAllocation, standing.Median);
         Report(WalkingFrame, walking.Median);
         Report(SkillFrame, skills.Median);
+        Report(SkillFrames, skills.Count);
     }
 
     protected override void Note(Frame frame)
@@ -29,7 +31,12 @@ sealed class TownTrial() : WindowTrial(new TownTour())
             standing.Add(frame.Bytes);
         else if (frame.Leg == TownTour.Walking && PlayerControl.Instance.bMove)
             walking.Add(frame.Whole);
-        else if (frame.Leg == TownTour.Fighting && Sight.Live<ParticleEmitter>().Any(emitter => emitter.IsVisible))
+        else if (frame.Leg == TownTour.Fighting && IsSkillPlaying())
             skills.Add(frame.Whole);
     }
+
+    // A skill's phases are shown from its start to its end. The backdrop's motes are always in the air, so a visible
+    // emitter does not tell.
+    static bool IsSkillPlaying() =>
+        Sight.Live<SkillFxAnim>().Any(skill => skill.Node.Children.Any(phase => phase.ActiveInHierarchy));
 }

@@ -9,8 +9,6 @@ namespace Ember.Client.Items;
 /// <summary>Offers the owned items of one kind where the player stands, and uses the one that is tapped.</summary>
 public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
 {
-    const float ButtonWidth = 100;
-
     static readonly string[] fishingRodIds = ["5_1", "5_2", "5_3"];
 
     [Bind]
@@ -45,7 +43,7 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
             return false;
         }
 
-        BGroud.Width = ButtonWidth * offered.Count;
+        BGroud.Width = uITable.Cell.X * offered.Count;
         uITable.Fill(
             offered,
             (ItemIcon cell, string id) =>

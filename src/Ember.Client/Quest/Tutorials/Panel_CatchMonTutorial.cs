@@ -101,14 +101,18 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
     void ShowCommands()
     {
         SelectPanelState(FSelectType.Fight);
-        skillsList.ForEach(button => button.Hide());
-        foreach (var (button, (skillId, pp)) in skillsList.Zip(LeftMonInfo.dic_skills))
-            button.Show(skillId, pp);
-
+        ShowSkills();
         FillEmpty(recoverPanel);
         FirstBall = FillEmpty(catchPanel);
         FirstBall.Show(FixedDataItem.Instance.GetBean(LentBall)!, 1, canUse: true);
         BattleMessageBox.Instance!.Show(true);
+    }
+
+    void ShowSkills()
+    {
+        skillsList.ForEach(button => button.Hide());
+        foreach (var (button, (skillId, pp)) in skillsList.Zip(LeftMonInfo.dic_skills))
+            button.Show(skillId, pp);
     }
 
     /// <returns>The first cell.</returns>
@@ -143,6 +147,9 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
     async Routine Attack(string skillId)
     {
         var skill = FixedDataSkills.Instance.GetBean(skillId)!;
+        // The lent monster spends PP as in a real battle, so that the lesson's numbers mean what it says they do.
+        LeftMonInfo.dic_skills[skillId]--;
+        ShowSkills();
         await SkillAction.SkillAttackAnim(PVETeam.Me, LeftMonInfo.getNickName(), skill, this);
         await PVETeam.PVEen1.Flicker();
         RightMonInfo.setHp(RightMonInfo.hp - Damage);
@@ -165,6 +172,8 @@ public sealed class Panel_CatchMonTutorial : OpenPanel<Panel_CatchMonTutorial>, 
         await Wait.For(FirstBall.OnClick);
         FirstBall.OnClick(null);
         Withdraw();
+        // The only ball is in the air now.
+        FirstBall.Hide();
     }
 
     async Routine UseMonsterBall()

@@ -58,7 +58,12 @@ public sealed class CharacterChoice : Component
             button.OnClick(() => Choose(index));
         Name_Confirm_btn.OnClick(NameConfirmClick);
         Input_Name.Changed = _ => lab_nametips.Node.Active = false;
-        Input_Name.Submitted = _ => NameConfirmClick();
+        // Enter in an empty field is taken for one press too many on the way through the dialog, not for a name.
+        Input_Name.Submitted = text =>
+        {
+            if (text.Trim() != "")
+                NameConfirmClick();
+        };
     }
 
     void Ask(string caption, bool isPlayer, Action<string> named)
