@@ -11,15 +11,19 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Logged once, for whoever times the start.</summary>
     public const string FirstFrameLine = "The first frame is on the screen";
 
-    readonly Display display = Display.Open();
+    readonly Display display;
     readonly WindowInput input = new();
     readonly FrameRenderer renderer;
 
     /// <exception cref="NoDisplayException"/>
     public DesktopHost()
     {
+        // The engine and the speakers get ready while the window opens, which is mostly waiting on the display.
+        // Nothing touches the engine until both are done.
+        var preparing = Task.Run(() => new Runtime(new() { Audio = Speakers.Open() }));
+        display = Display.Open();
         renderer = new(display.GraphicsDevice);
-        Runtime = new(new() { Audio = Speakers.Open() });
+        Runtime = preparing.GetAwaiter().GetResult();
         renderer.Follow(Runtime.Assets);
         Sdl.SetIcon(display.Window.Handle, Runtime.Assets.Require<Texture>("app_icon"));
         display.Stepping += Step;
