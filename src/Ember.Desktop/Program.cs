@@ -20,12 +20,15 @@ internal static class Program
         var damage = new Lazy<Task<string?>>(() => Task.Run(() => BundleInspection.FindDamage(AssetLibrary.Locate())));
         try
         {
-            // The server starts, and the client's components are looked up, while the window opens.
+            // The server starts, the client's components are looked up and its first scene is built while the window
+            // opens.
             var starting = Task.Run(() => StartServerUnlessOneIsNamed(new()));
             var registering = Task.Run(GameClient.Register);
-            using var host = new DesktopHost();
-            registering.GetAwaiter().GetResult();
-            GameClient.Start();
+            using var host = new DesktopHost(prepare: () =>
+            {
+                registering.GetAwaiter().GetResult();
+                GameClient.Start();
+            });
             Runtime.Current.FrameEnding += () =>
             {
                 if (damage is { IsValueCreated: true, Value: { IsCompleted: true, Result: not null } })
