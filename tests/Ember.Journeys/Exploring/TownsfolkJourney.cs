@@ -4,6 +4,7 @@ using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monsters;
+using Ember.Server.Quests;
 using Ember.Tables.Maps;
 
 namespace Ember.Journeys.Exploring;
@@ -14,6 +15,7 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
+        player.Get<StoryState>().Step = "2022";
         player.Monsters.Team[0].Hp = 1;
     }
 
@@ -38,6 +40,10 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
         Bot.Accept("k8012");
         Check.That(Server.Player.Monsters.Team[0].Hp > 1);
         Bot.RegainControl();
+
+        Bot.GoTo(GameAreaType.Tw_WO_T2_Re);
+        Bot.RegainControl();
+        Bot.Shot("town", after: 1);
     }
 
     void StopStroller()
