@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -22,6 +23,7 @@ sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_s
         Bot.EnterGame();
         Bot.Shot("strait");
         PanAndShake();
+        FadeIn();
         Scrolls<MapHaishui>(new(0.03f, 0.03f));
         Scrolls<MapCloud>(new(-0.05f, -0.1f));
         Darken();
@@ -52,6 +54,24 @@ sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_s
         Bot.Wait(1.5f);
         Check.Equal(["pan", "shake"], ended);
         Check.That(View.Node.LocalXY.Length() < 0.01, "the view is centred on the player");
+    }
+
+    /// <summary>An actor put somewhere fades in, in every pose, and a second placement during the fade still ends opaque.</summary>
+    void FadeIn()
+    {
+        var player = PlayerControl.Instance;
+        Stagecraft.Place(player, player.tX, player.tY);
+        // A pose that has not played yet has no renderer of its own until the fade gives it one.
+        var poses = player
+            .allAnimation.GetAllInChildren<SpriteAnimator>()
+            .Select(pose => pose.Node.Get<SpriteRenderer>())
+            .ToList();
+        Check.That(poses.Count > 1 && poses.All(pose => pose is { Color.A: 0 }), "every pose starts unseen");
+
+        Bot.Wait(0.1f);
+        Stagecraft.Place(player, player.tX, player.tY);
+        Bot.Wait(0.5f);
+        Check.That(poses.All(pose => pose!.Color.A == 1), "every pose ends opaque");
     }
 
     void Scrolls<T>(Vector2 perSecond)

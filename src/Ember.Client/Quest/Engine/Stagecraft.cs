@@ -48,7 +48,11 @@ public static class Stagecraft
     /// <summary>An exclamation mark over the actor's head.</summary>
     public static Routine Mark(RoleBase actor) => ExcalmatoryMark.Over(actor);
 
-    public static void Show(RoleBase actor) => actor.Node.Active = true;
+    public static void Show(RoleBase actor)
+    {
+        actor.Node.Active = true;
+        Entrance.Of(actor);
+    }
 
     public static void Hide(RoleBase actor)
     {
@@ -56,11 +60,12 @@ public static class Stagecraft
         actor.Node.Active = false;
     }
 
-    /// <summary>Puts the actor on a tile at once.</summary>
+    /// <summary>Puts the actor on a tile at once: it fades out where it stood and in where it lands.</summary>
     public static void Place(RoleBase actor, int x, int y)
     {
         Afterimage.Of(actor);
         actor.SetRolePoint(x, y);
+        Entrance.Of(actor);
     }
 
     public static Routine CameraTo(RoleBase actor, float? seconds = null) => CameraTo(actor.tX, actor.tY, seconds);
