@@ -35,20 +35,21 @@ internal static class Program
                     Runtime.Current.Quit();
             };
 
-            // Nothing asks for the server before the start screen, which comes long after the first frame.
-            void AfterFirstFrame()
+            // Nothing asks for the server before the start screen, which comes long after the first frame. The wait for it
+            // begins once that frame is on the screen, not while it is still held back to be shown.
+            host.Shown += () =>
             {
-                host.Drawn -= AfterFirstFrame;
                 _ = damage.Value;
                 starting.GetAwaiter().GetResult();
-            }
-            host.Drawn += AfterFirstFrame;
+            };
             try
             {
                 run(host);
             }
             finally
             {
+                // A game that ends before its first frame still waits for the server that was starting, and stops it.
+                Task.WhenAny(starting).Wait();
                 if (starting.IsCompletedSuccessfully)
                     starting.Result?.Dispose();
             }
