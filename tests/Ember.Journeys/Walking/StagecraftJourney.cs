@@ -69,10 +69,21 @@ sealed class StagecraftJourney() : TravellerJourney(new(66, 51, MapAreaType.TM_s
         Check.That(poses.Count > 1 && poses.All(pose => pose is { Color.A: 0 }), "every pose starts unseen");
 
         Bot.Wait(0.1f);
+        var earlier = Afterimages().ToList();
         Stagecraft.Place(player, player.tX, player.tY);
+        var left = Afterimages().Except(earlier).ToList();
+        Check.That(
+            left.Count > 0 && left.All(image => image.Color.A < 0.6f),
+            "a half-faded actor leaves a faint picture"
+        );
         Bot.Wait(0.5f);
         Check.That(poses.All(pose => pose!.Color.A == 1), "every pose ends opaque");
     }
+
+    static IEnumerable<SpriteRenderer> Afterimages() =>
+        (PlayerControl.Instance.Node.Parent?.Children ?? Node.Roots)
+            .Where(child => child.Name == "Afterimage")
+            .Select(image => image.Get<SpriteRenderer>()!);
 
     void Scrolls<T>(Vector2 perSecond)
         where T : TextureScroller

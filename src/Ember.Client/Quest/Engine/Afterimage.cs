@@ -21,8 +21,10 @@ static class Afterimage
             }.Add<SpriteRenderer>();
             (image.Sprite, image.Size, image.SortOrder) = (shown.Sprite, shown.Size, shown.SortOrder);
             image.FlipX = actor.roleDir == RoleDir.left;
+            // An actor that is still fading in leaves a picture as faint as it was, not one in full.
+            image.Color = shown.Color;
             Tween
-                .Value(image, 1, 0, Seconds, alpha => image.Color = shown.Color with { A = alpha })
+                .Value(image, shown.Color.A, 0, Seconds, alpha => image.Color = shown.Color with { A = alpha })
                 .OnComplete(image.Node.Destroy);
         }
     }
