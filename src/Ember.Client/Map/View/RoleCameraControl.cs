@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Client.Data;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Engine.Templates;
@@ -18,6 +19,7 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     public const float PanSeconds = 0.8f;
     const float SettleSeconds = 0.4f;
     const float SpinSeconds = 0.05f;
+    static readonly Vector2 HalfTile = new(Engine.TileMaps.TileMap.TileSize / 2);
     static readonly RoleDir[] SpinFacings = [RoleDir.left, RoleDir.down, RoleDir.right, RoleDir.up, RoleDir.up];
 
     [Bind]
@@ -104,6 +106,23 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         Player.SetRolePoint(toX, toY);
         RestoreParent();
     }
+
+    // A room smaller than the screen sits in its middle, and a larger area shows nothing beyond its own edges.
+    protected override void LateUpdate()
+    {
+        var map = MapManager.Instance;
+        mCamera.Bounds =
+            map
+            && map.currMap.showMap is not null
+            && FDAreaBounds.Instance.GetBounds(MapPlayerDispatch.area_type) is { } area
+                ? Rect.Between(
+                    Flat(map.GetMapNodeWorldPos(area.minX, area.minY, StepRules.DeckLayer)) - HalfTile,
+                    Flat(map.GetMapNodeWorldPos(area.maxX, area.maxY, StepRules.DeckLayer)) + HalfTile
+                )
+                : null;
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
     static Vector3 Tile(int x, int y) => MapManager.Instance.GetMapNodeWorldPos(x, y, StepRules.DeckLayer);
 
