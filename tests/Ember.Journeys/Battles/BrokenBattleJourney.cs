@@ -81,11 +81,18 @@ sealed class BrokenBattleJourney : BattleJourney
         // Unknown to the client, its monsters faint on the server.
         Server.Arrange(player => player.Battle!.Me.Monster.Hp = 0);
 
+        // A refusal that answers nothing that was sent gives nothing back, and the battle goes on.
+        Push(Area_UseSkillResponse, UseSkill_InvalidMessage);
+        Push(Area_UseItemsResponse, UseItems_InvalidMessage);
+        Check.That(Bot.WaitForCommand() && PVEDispatch.Instance.TurnsCount == 1, "the commands stay open");
+
         Refused(() => Bot.UseSkill(Bump));
         Refused(() => Bot.Throw(Orb));
         Refused(() => Bot.UseItemInBattle(Potion, 1));
         Server.Arrange(player => player.Monsters.Team[1].Hp = 0);
         Refused(() => Bot.SwitchTo(2));
+        Push(Area_UseSkillResponse, UseSkill_InvalidMessage);
+        Push(Area_UseItemsResponse, UseItems_InvalidMessage);
         Check.Equal(
             (1, 1),
             (BackPackDispatch.Instance.GetItemCount(Orb), BackPackDispatch.Instance.GetItemCount(Potion))

@@ -11,7 +11,7 @@ namespace Ember.Journeys.Story;
 sealed class Ledger(Player player)
 {
     /// <summary>Its lesson gives all spare experience away.</summary>
-    const string AllotLesson = "2021";
+    public const string AllotLesson = "2021";
 
     IEnumerable<string> Goods =>
         player.Quests.Story.SelectMany(each => each.Quest.awards.Concat(each.Step.awards)).Distinct();

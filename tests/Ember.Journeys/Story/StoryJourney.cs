@@ -37,6 +37,9 @@ abstract class StoryJourney : Journey
         {
             if (Step != step)
             {
+                // On a slow link the lesson's allotment may be answered after the step that it belongs to.
+                if (step == Ledger.AllotLesson)
+                    Bot.WaitForServer();
                 Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
                 NoteGoods();
                 (step, since) = (Step, Time.Now);

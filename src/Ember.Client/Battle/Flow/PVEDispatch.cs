@@ -104,8 +104,14 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
         ReadyToBattle.BatFormationList = reply.Payload().Rest();
     }
 
-    static Routine OnSkill(int result, PayloadReader reply) =>
-        result == UseSkill_Succeed ? Play(reply) : Refused("skill", result, SkillAction.Instance.TakeBack);
+    static Routine OnSkill(int result, PayloadReader reply)
+    {
+        if (result != UseSkill_Succeed)
+            return Refused("skill", result, SkillAction.Instance.TakeBack);
+
+        SkillAction.Instance.Confirm();
+        return Play(reply);
+    }
 
     Routine OnCatch(int result, PayloadReader reply)
     {
@@ -122,13 +128,14 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
         return playsAtOnce ? Play(reply) : Routine.Done;
     }
 
-    static Routine OnItem(int result, PayloadReader reply) =>
-        result switch
-        {
-            UseItems_Succeed => ItemsAction.Instance.ItemResponseHandler(reply),
-            UseItems_DontAct => Play(reply),
-            _ => Refused("item", result, ItemsAction.Instance.TakeBack),
-        };
+    static Routine OnItem(int result, PayloadReader reply)
+    {
+        if (result is not (UseItems_Succeed or UseItems_DontAct))
+            return Refused("item", result, ItemsAction.Instance.TakeBack);
+
+        ItemsAction.Instance.Confirm();
+        return result == UseItems_Succeed ? ItemsAction.Instance.ItemResponseHandler(reply) : Play(reply);
+    }
 
     static Routine OnChange(int result, PayloadReader reply)
     {

@@ -24,6 +24,9 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
     /// <summary>What the last command took out of the bag.</summary>
     ItemBean? taken;
 
+    /// <summary>The last command was sent and is not yet answered.</summary>
+    bool isUnanswered;
+
     public void RefreshList()
     {
         var offered = (BackPackDispatch.dic_myitem.GetValueOrDefault((int)ItemType.Consu6) ?? [])
@@ -39,9 +42,19 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
         none.Active = offered.Count == 0;
     }
 
-    /// <summary>The server refused the command, and so took nothing: the player chooses again.</summary>
+    /// <summary>The server took the command.</summary>
+    public void Confirm() => isUnanswered = false;
+
+    /// <summary>
+    /// The server refused the command, and so took nothing: the player chooses again. A refusal of nothing that was
+    /// sent changes nothing.
+    /// </summary>
     public void TakeBack()
     {
+        if (!isUnanswered)
+            return;
+
+        isUnanswered = false;
         Move(+1);
         Panel_Battle.Instance.ShowSelectPanel(true);
     }
@@ -56,7 +69,7 @@ public abstract class BagCommand<TSelf> : MonoSingleton<TSelf>
     /// <param name="spent">Null when the monster cannot act, and the item stays in the bag.</param>
     protected void Sent(ItemBean? spent)
     {
-        taken = spent;
+        (taken, isUnanswered) = (spent, true);
         Move(-1);
         Panel_Battle.Instance.ShowSelectPanel(false);
     }

@@ -44,6 +44,7 @@ public sealed class CatchAction : BagCommand<CatchAction>
             TakeBack();
             return;
         }
+        Confirm();
         if (ball is not null)
             PVETeam.Me.Say(battle.CatchLogKey, PVETeam.PVEen1.Name);
 

@@ -34,6 +34,9 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     /// <summary>The element that all the buttons show for some turns in place of their own.</summary>
     M_Attribute? changedElement;
 
+    /// <summary>The skill that was sent and is not yet answered, whose PP is already taken.</summary>
+    string? unanswered;
+
     /// <summary>The skill that the player sent last.</summary>
     public SkillInfoBean? sel_skillBean { get; private set; }
 
@@ -89,10 +92,17 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     /// <summary>The monster is bound to the skill that it used last.</summary>
     public bool RepeatSkill() => SelectSkillHandler(cur_sel_skillId);
 
-    /// <summary>The server refused the skill, and so took no PP.</summary>
+    /// <summary>The server took the skill.</summary>
+    public void Confirm() => unanswered = null;
+
+    /// <summary>The server refused the skill, and so took no PP. A refusal of nothing that was sent changes nothing.</summary>
     public void TakeBack()
     {
-        ChangePp(+1);
+        if (unanswered is not { } skill)
+            return;
+
+        unanswered = null;
+        ChangePp(skill, +1);
         Panel_Battle.Instance.SelectPanelState(FSelectType.Fight);
     }
 
@@ -123,14 +133,15 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     void UseSkillNow(List<string> request)
     {
         sel_skillBean = FixedDataSkills.Instance.GetBean(cur_sel_skillId);
-        ChangePp(-1);
+        unanswered = cur_sel_skillId;
+        ChangePp(cur_sel_skillId, -1);
         PVEDispatch.Instance.UseSkillRequest(request);
         Panel_Battle.Instance.ShowSelectPanel(false);
     }
 
-    void ChangePp(int by)
+    void ChangePp(string skill, int by)
     {
-        PpLeft[cur_sel_skillId] += by;
+        PpLeft[skill] += by;
         Redraw();
     }
 }

@@ -21,6 +21,10 @@ internal static class GameEntry
     public static async Routine Prepare(SceneChange change)
     {
         QuestBase.ForgetScene();
+
+        // A trainer of the area that is left may still be walking up to the player whom this entry replaces.
+        if (RoleManager.Instance)
+            RoleManager.Instance.DestroyAreaNPC();
         Canvas.Current.Typeface.Preload();
         if (!MapManager.Instance)
             await Resources.LoadObject("MapStage");
