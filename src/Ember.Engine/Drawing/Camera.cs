@@ -18,24 +18,20 @@ public sealed class Camera : Component, IDrawPass
     /// <summary>Screen units per world unit of the orthographic view, which neither turns nor scales with its node.</summary>
     public float Zoom { get; set; } = DefaultZoom;
 
-    /// <summary>
-    /// The part of the world's plane that an orthographic view keeps to: it looks no further than its edges, and
-    /// centres a side that is narrower than the screen. The node itself is left where it is.
-    /// </summary>
-    public Rect? Bounds { get; set; }
+    /// <summary>How far an orthographic view looks off its node, in world units. The node itself is left where it is.</summary>
+    public Vector2 Offset { get; set; }
 
     /// <summary>The point of the world's plane at the centre of an orthographic view.</summary>
-    public Vector2 Aim
-    {
-        get
-        {
-            var centre = new Vector2(Node.Position.X, Node.Position.Y);
-            if (Bounds is not { } bounds)
-                return centre;
+    public Vector2 Aim => new Vector2(Node.Position.X, Node.Position.Y) + Offset;
 
-            var half = DrawList.Screen.Size / 2 / Zoom;
-            return new(Keep(centre.X, bounds.X, bounds.MaxX, half.X), Keep(centre.Y, bounds.Y, bounds.MaxY, half.Y));
-        }
+    /// <summary>
+    /// Where a view aimed at <paramref name="centre"/> should look to show nothing beyond <paramref name="bounds"/> at
+    /// this zoom: no further than their edges, and at their middle on a side that is narrower than the screen.
+    /// </summary>
+    public Vector2 Within(Rect bounds, Vector2 centre)
+    {
+        var half = DrawList.Screen.Size / 2 / Zoom;
+        return new(Keep(centre.X, bounds.X, bounds.MaxX, half.X), Keep(centre.Y, bounds.Y, bounds.MaxY, half.Y));
     }
 
     /// <summary>The vertical angle in degrees of a perspective view; 0 for an orthographic one.</summary>
