@@ -21,6 +21,7 @@ public static class GameTables
     public static readonly Table<CF_MapNPCBean> NPCPresented = new("NPCPresented");
     public static readonly Table<CF_HouseNumberBean> HouseNumber = new("HouseNumber");
     public static readonly Table<BuildingScale> BuildingScale = new("BuildingScale");
+    public static readonly Table<AreaBounds> AreaBounds = new("AreaBounds");
     public static readonly Table<AreaNameBean> AreaName = new("AreaName");
     public static readonly Table<AreaReflectionBean> AreaNameReflections = new("AreaName.Reflections");
     public static readonly Table<AreaBGMBean> AreaBGM = new("AreaBGM");

@@ -68,6 +68,7 @@ public static class FixedData
         node.Add<FDMapSwitch>();
         node.Add<FDRoleInfo>();
         node.Add<FDBuildingScale>();
+        node.Add<FDAreaBounds>();
         node.Add<FDMapRewardItems>();
         node.Add<FDMapRewardNPC>();
         node.Add<SensitiveWordsFilter>();

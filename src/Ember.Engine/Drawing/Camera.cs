@@ -18,6 +18,22 @@ public sealed class Camera : Component, IDrawPass
     /// <summary>Screen units per world unit of the orthographic view, which neither turns nor scales with its node.</summary>
     public float Zoom { get; set; } = DefaultZoom;
 
+    /// <summary>How far an orthographic view looks off its node, in world units. The node itself is left where it is.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The point of the world's plane at the centre of an orthographic view.</summary>
+    public Vector2 Aim => new Vector2(Node.Position.X, Node.Position.Y) + Offset;
+
+    /// <summary>
+    /// Where a view aimed at <paramref name="centre"/> should look to show nothing beyond <paramref name="bounds"/> at
+    /// this zoom: no further than their edges, and at their middle on a side that is narrower than the screen.
+    /// </summary>
+    public Vector2 Within(Rect bounds, Vector2 centre)
+    {
+        var half = DrawList.Screen.Size / 2 / Zoom;
+        return new(Keep(centre.X, bounds.X, bounds.MaxX, half.X), Keep(centre.Y, bounds.Y, bounds.MaxY, half.Y));
+    }
+
     /// <summary>The vertical angle in degrees of a perspective view; 0 for an orthographic one.</summary>
     public float FieldOfView { get; set; }
 
@@ -39,13 +55,13 @@ public sealed class Camera : Component, IDrawPass
 
     protected override void OnDisable() => Compositor.Current.Remove(this);
 
+    static float Keep(float centre, float min, float max, float half) =>
+        max - min <= 2 * half ? (min + max) / 2 : Math.Clamp(centre, min + half, max - half);
+
     View Orthographic()
     {
         // The depth stays the world's own, so that a moving camera cannot reorder sprites through rounding.
-        var centre = Node.Position with
-        {
-            Z = 0,
-        };
+        var centre = new Vector3(Aim, 0);
         return new(Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Zoom, Zoom, 1), Zoom, 1 / DefaultZoom);
     }
 

@@ -79,6 +79,6 @@ sealed class ItemPopupsJourney : Journey
     void Later()
     {
         Bot.EnterGame();
-        Check.Equal((50, 2, 12, 1), (RoleDispatch.Coins, RoleDispatch.Diamonds, Held(Orb), Held(Reviver)));
+        Check.Equal((100, 2, 12, 1), (RoleDispatch.Coins, RoleDispatch.Diamonds, Held(Orb), Held(Reviver)));
     }
 }

@@ -70,6 +70,13 @@ public sealed class LightMaskCtrl : MapSingleton<LightMaskCtrl>
             ChangeSeconds
         );
 
+    // The light stays over the point the camera aims at, also where the view stops at an area's edge.
+    protected override void LateUpdate()
+    {
+        if (mask.Enabled && RoleCameraControl.Instance is { } view)
+            mask.Center = view.mCamera.WorldToUI(view.Node.Position);
+    }
+
     void Apply(float newScale, float newPow)
     {
         (scale, pow) = (newScale, newPow);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Client.Data;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Engine.Templates;
@@ -18,12 +19,22 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     public const float PanSeconds = 0.8f;
     const float SettleSeconds = 0.4f;
     const float SpinSeconds = 0.05f;
+    static readonly Vector2 HalfTile = new(Engine.TileMaps.TileMap.TileSize / 2);
     static readonly RoleDir[] SpinFacings = [RoleDir.left, RoleDir.down, RoleDir.right, RoleDir.up, RoleDir.up];
 
     [Bind]
     public Camera mCamera = null!;
 
     Tween? trailing;
+
+    /// <summary>The area's ground in the world, beyond which the view does not look.</summary>
+    Rect? area;
+
+    /// <summary>Set while a scene has pointed the camera at something beyond the area's edges, where the view follows it.</summary>
+    bool roaming;
+
+    /// <summary>The pan under way: from where to where its node goes, and how far off it the view looks at either end.</summary>
+    (Vector2 From, Vector2 To, Vector2 FromShift, Vector2 ToShift) pan;
 
     /// <summary>While a pan runs, further pans are ignored.</summary>
     public bool isMoveing { get; private set; }
@@ -52,6 +63,7 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     public void CentreOn(int x, int y)
     {
         trailing?.Kill();
+        roaming = false;
         Node.Position = Tile(x, y);
     }
 
@@ -64,9 +76,10 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     public void Come(int x, int y, Action? fl = null) => ComeCus(x, y, PanSeconds, fl);
 
     public void ComeCus(int x, int y, float durtion, Action? fl = null) =>
-        Pan(() => Node.MoveTo(Tile(x, y), durtion), fl);
+        Pan(Tile(x, y), () => Node.MoveTo(Tile(x, y), durtion), fl);
 
-    public void Back(Action? fl = null) => Pan(() => Node.MoveLocalTo(Vector3.Zero, PanSeconds), fl);
+    public void Back(Action? fl = null) =>
+        Pan(Player.Node.Position, () => Node.MoveLocalTo(Vector3.Zero, PanSeconds), fl);
 
     public void Shake(Action? fl = null) => Node.Shake(1.4f, new(2, 3, 1)).OnComplete(fl);
 
@@ -105,6 +118,40 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         RestoreParent();
     }
 
+    // A room smaller than the screen sits in its middle, and a larger area shows nothing beyond its own edges.
+    protected override void LateUpdate()
+    {
+        var map = MapManager.Instance;
+        area =
+            map
+            && map.currMap.showMap is not null
+            && FDAreaBounds.Instance.GetBounds(MapPlayerDispatch.area_type) is { } tiles
+                ? Rect.Between(
+                    Flat(map.GetMapNodeWorldPos(tiles.minX, tiles.minY, StepRules.DeckLayer)) - HalfTile,
+                    Flat(map.GetMapNodeWorldPos(tiles.maxX, tiles.maxY, StepRules.DeckLayer)) + HalfTile
+                )
+                : null;
+
+        var at = Flat(Node.Position);
+        mCamera.Offset =
+            isMoveing ? Vector2.Lerp(pan.FromShift, pan.ToShift, Progress(at))
+            : roaming ? Vector2.Zero
+            : Shift(at);
+    }
+
+    /// <summary>How far off a point the view looks so as to stay within the area.</summary>
+    Vector2 Shift(Vector2 point) => area is { } ground ? mCamera.Within(ground, point) - point : Vector2.Zero;
+
+    float Progress(Vector2 at)
+    {
+        var way = pan.To - pan.From;
+        return way.LengthSquared() < 1e-6f
+            ? 1
+            : Math.Clamp(Vector2.Dot(at - pan.From, way) / way.LengthSquared(), 0, 1);
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
     static Vector3 Tile(int x, int y) => MapManager.Instance.GetMapNodeWorldPos(x, y, StepRules.DeckLayer);
 
     static async Routine Spin()
@@ -136,7 +183,9 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         trailing = Node.MoveLocalTo(Vector2.Zero, SettleSeconds);
     }
 
-    void Pan(Func<Tween> move, Action? done)
+    // Within the area the view eases from the edges' hold at one end to that at the other; a pan to a point beyond them
+    // shows that point itself.
+    void Pan(Vector3 target, Func<Tween> move, Action? done)
     {
         if (isMoveing)
             return;
@@ -144,6 +193,9 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         isMoveing = true;
         trailing?.Kill();
         RestoreParent();
+        var to = Flat(target);
+        roaming = area is { } ground && !ground.Contains(to);
+        pan = (Flat(Node.Position), to, mCamera.Offset, roaming ? Vector2.Zero : Shift(to));
         move().OnComplete(() => isMoveing = false).OnComplete(done);
         Run(CarryViewWindow());
     }

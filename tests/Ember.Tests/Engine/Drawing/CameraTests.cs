@@ -29,6 +29,25 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, Vector3.Distance(point, camera.UIToWorld(camera.WorldToUI(point), point.Z)), 0.01);
     }
 
+    // At a zoom of 10 the view is 128 by 72 world units.
+    [Theory]
+    [InlineData(40, 15, 50, 20, 25, 10)] // smaller than the view: its middle
+    [InlineData(10, 290, 400, 300, 64, 264)] // in a corner of a larger area: no further than its edges
+    [InlineData(200, 150, 400, 300, 200, 150)] // well inside: where the camera is
+    [InlineData(390, 10, 400, 50, 336, 25)] // wide and low: kept on one side, centred on the other
+    public void AViewCanBeKeptWithinAnArea(float x, float y, float width, float height, float aimX, float aimY)
+    {
+        camera.Zoom = 10;
+        camera.Node.Position = new(x, y, -10);
+        var aim = camera.Within(new(0, 0, width, height), new(x, y));
+        Assert.Equal(new Vector2(aimX, aimY), aim);
+
+        camera.Offset = aim - new Vector2(x, y);
+        Assert.Equal(aim, camera.Aim);
+        Assert.Equal(0, camera.WorldToUI(new(aimX, aimY, 0)).Length(), 0.01);
+        Assert.Equal(new Vector3(x, y, -10), camera.Node.Position);
+    }
+
     [Fact]
     public void ItDrawsItsOwnLayersFromBackToFront()
     {

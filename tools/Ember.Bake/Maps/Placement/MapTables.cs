@@ -37,6 +37,7 @@ public static class MapTables
             TableStep.Asset(GameTables.TPData, links.Teleports),
             TableStep.Asset(GameTables.MapSwitch, links.Switches),
             TableStep.Asset(GameTables.BuildingScale, areas.SelectMany(LinkRows.Rises)),
+            TableStep.Asset(GameTables.AreaBounds, areas.Select(Bounds)),
             TableStep.Asset(GameTables.MapPlaces, areas.SelectMany(Places)),
             TableStep.Asset(GameTables.HouseNumber, areas.SelectMany(Signs)),
             TableStep.Asset(GameTables.MapItems, objectRows),
@@ -47,6 +48,17 @@ public static class MapTables
             new("a1_maps", AssetKind.Text, "NPCMoveData", JsonSerializer.SerializeToUtf8Bytes(paths, WithFields)),
         ];
     }
+
+    static AreaBounds Bounds(Area area) =>
+        new()
+        {
+            mapArea = area.Map,
+            gameArea = area.Id,
+            minX = area.Min.X,
+            minY = area.Min.Y,
+            maxX = area.Max.X,
+            maxY = area.Max.Y,
+        };
 
     static IEnumerable<MapPlace> Places(Area area) =>
         area["places"]
