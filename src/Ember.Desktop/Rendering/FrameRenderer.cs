@@ -7,10 +7,9 @@ using Blend = Ember.Engine.Drawing.Blend;
 namespace Ember.Desktop.Rendering;
 
 /// <summary>Draws a <see cref="DrawList"/>, leaving out whatever a full-screen backdrop hides.</summary>
-/// <param name="spreadsUploads">Whether a sprite may show a few frames after it is first drawn; not in a picture.</param>
-internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads = true) : IDisposable
+internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 {
-    readonly TextureCache textures = new(device, spreadsUploads);
+    readonly TextureCache textures = new(device);
     readonly GlyphCache glyphs = new(device);
     readonly Batcher batcher = new();
     readonly Pipeline pipeline = new(device);
@@ -95,7 +94,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
                     C.Color.A: >= 1,
                     D.Color.A: >= 1
                 }
-            && (quad.State.Texture is null || textures[quad.State] is { IsOpaque: true })
+            && (quad.State.Texture is null || textures[quad.State].IsOpaque)
         );
 
     void Add(DrawQuad quad, float scale)
@@ -112,8 +111,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
         }
         else
         {
-            if (textures[quad.State] is not { } entry)
-                return;
+            var entry = textures[quad.State];
             if (entry.IsOpaque && IsSolid(quad))
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
