@@ -15,28 +15,53 @@ internal static class Program
     internal static int Launch(Action<DesktopHost> run)
     {
         Log.Written += Print;
-        var damage = Task.Run(() => BundleInspection.FindDamage(AssetLibrary.Locate()));
+        // Every bundle is read through to be checked, which would slow the window's opening: it begins after the first
+        // frame, or at once when the game fails before that.
+        var damage = new Lazy<Task<string?>>(() => Task.Run(() => BundleInspection.FindDamage(AssetLibrary.Locate())));
         try
         {
-            // The server starts while the window opens.
+            // The server starts, the client's components are looked up and its first scene is built while the window
+            // opens.
             var starting = Task.Run(() => StartServerUnlessOneIsNamed(new()));
-            using var host = new DesktopHost();
-            GameClient.Start();
+            var registering = Task.Run(GameClient.Register);
+            using var host = new DesktopHost(prepare: () =>
+            {
+                registering.GetAwaiter().GetResult();
+                GameClient.Start();
+            });
             Runtime.Current.FrameEnding += () =>
             {
-                if (damage is { IsCompleted: true, Result: not null })
+                if (damage is { IsValueCreated: true, Value: { IsCompleted: true, Result: not null } })
                     Runtime.Current.Quit();
             };
-            using var server = starting.GetAwaiter().GetResult();
-            run(host);
-            return damage is { IsCompleted: true, Result: { } file } ? ReportDamaged(file) : 0;
+
+            // Nothing asks for the server before the start screen, which comes long after the first frame.
+            void AfterFirstFrame()
+            {
+                host.Drawn -= AfterFirstFrame;
+                _ = damage.Value;
+                starting.GetAwaiter().GetResult();
+            }
+            host.Drawn += AfterFirstFrame;
+            try
+            {
+                run(host);
+            }
+            finally
+            {
+                if (starting.IsCompletedSuccessfully)
+                    starting.Result?.Dispose();
+            }
+            return damage is { IsValueCreated: true, Value: { IsCompleted: true, Result: { } file } }
+                ? ReportDamaged(file)
+                : 0;
         }
         catch (Exception exception) when (exception is ServerStartException or NoDisplayException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
-        catch (Exception) when (damage.Result is { } file)
+        catch (Exception) when (damage.Value.Result is { } file)
         {
             return ReportDamaged(file);
         }

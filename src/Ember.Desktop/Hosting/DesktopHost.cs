@@ -11,15 +11,34 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Logged once, for whoever times the start.</summary>
     public const string FirstFrameLine = "The first frame is on the screen";
 
-    readonly Display display = Display.Open();
+    readonly Display display;
     readonly WindowInput input = new();
     readonly FrameRenderer renderer;
 
+    /// <param name="prepare">Runs in the new engine while the window opens, such as the building of the first scene.</param>
     /// <exception cref="NoDisplayException"/>
-    public DesktopHost()
+    public DesktopHost(Action? prepare = null)
     {
+        // The engine and the speakers get ready while the window opens, which is mostly waiting on the display.
+        // Nothing else touches the engine until that is done.
+        var preparing = Task.Run(() =>
+        {
+            var runtime = new Runtime(new() { Audio = Speakers.Open() });
+            prepare?.Invoke();
+            return runtime;
+        });
+        display = Display.Open();
         renderer = new(display.GraphicsDevice);
-        Runtime = new(new() { Audio = Speakers.Open() });
+        try
+        {
+            Runtime = preparing.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            renderer.Dispose();
+            display.Dispose();
+            throw;
+        }
         renderer.Follow(Runtime.Assets);
         Sdl.SetIcon(display.Window.Handle, Runtime.Assets.Require<Texture>("app_icon"));
         display.Stepping += Step;
@@ -29,6 +48,9 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Raised after each frame is drawn.</summary>
     public event Action? Drawn;
+
+    /// <summary>Raised once, when the first frame is on the screen.</summary>
+    public event Action? Shown;
 
     public Runtime Runtime { get; }
     public int DrawCalls => renderer.DrawCalls;
@@ -68,6 +90,7 @@ public sealed class DesktopHost : IDisposable
     {
         display.Presented -= ReportFirstFrame;
         Log.Info(FirstFrameLine);
+        Shown?.Invoke();
     }
 
     void Draw()

@@ -7,6 +7,8 @@ namespace Ember.Desktop.Hosting;
 /// <summary>A window with its graphics device. It stays hidden until it is run.</summary>
 public sealed class Display : Game
 {
+    bool beforeLoop;
+
     Display(bool waitsForScreen)
     {
         _ = new GraphicsDeviceManager(this)
@@ -19,6 +21,9 @@ public sealed class Display : Game
         };
         IsMouseVisible = true;
         InactiveSleepTime = TimeSpan.Zero;
+
+        // The first frames are drawn as soon as they are ready; the loop keeps its pace from the game's first step on.
+        IsFixedTimeStep = false;
 
         // After a hitch the game goes on from where it was, and does not race to catch up.
         MaxElapsedTime = TimeSpan.FromMilliseconds(100);
@@ -56,9 +61,23 @@ public sealed class Display : Game
         }
     }
 
+    protected override void BeginRun()
+    {
+        base.BeginRun();
+        beforeLoop = true;
+    }
+
     protected override void Update(GameTime gameTime)
     {
-        Stepping?.Invoke();
+        // MonoGame updates once more before its loop begins. The game's first step is left for the loop, so that the
+        // first frame on the screen is drawn right after it.
+        if (beforeLoop)
+            beforeLoop = false;
+        else
+        {
+            Stepping?.Invoke();
+            IsFixedTimeStep = true;
+        }
         base.Update(gameTime);
     }
 

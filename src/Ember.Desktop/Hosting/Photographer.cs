@@ -14,7 +14,7 @@ public sealed class Photographer : IDisposable
     /// <exception cref="NoDisplayException"/>
     public Photographer(int width = 1280, int height = 720)
     {
-        renderer = new(display.GraphicsDevice);
+        renderer = new(display.GraphicsDevice, spreadsUploads: false);
         usual = NewTarget(width, height);
     }
 

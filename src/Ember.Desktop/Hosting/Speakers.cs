@@ -43,31 +43,6 @@ internal sealed class Speakers : IAudioDevice
         var instance = sound.CreateInstance();
         (instance.Volume, instance.IsLooped) = (volume, loop);
         instance.Play();
-        return new Voice(instance);
-    }
-
-    sealed class Voice(SoundEffectInstance instance) : IAudioVoice
-    {
-        public float Volume
-        {
-            set => instance.Volume = value;
-        }
-
-        public bool IsPaused
-        {
-            set
-            {
-                if (value)
-                    instance.Pause();
-                else if (instance.State == SoundState.Paused)
-                    instance.Resume();
-            }
-        }
-
-        public void Dispose()
-        {
-            instance.Stop();
-            instance.Dispose();
-        }
+        return new InstanceVoice(instance);
     }
 }

@@ -8,7 +8,7 @@ namespace Ember.Desktop.Hosting;
 /// A long sound, fed to the device a quarter of a second at a time as it asks for more, so that a piece of music never
 /// lies in memory whole. The window's loop passes the device's requests on once a frame.
 /// </summary>
-internal sealed class StreamedVoice : IAudioVoice
+internal sealed class StreamedVoice : InstanceVoice
 {
     const float ChunkSeconds = 0.25f;
     const int QueuedChunks = 3;
@@ -19,36 +19,26 @@ internal sealed class StreamedVoice : IAudioVoice
     readonly byte[] chunk;
 
     public StreamedVoice(AudioClip clip, float volume, bool loop)
+        : this(
+            clip,
+            new DynamicSoundEffectInstance(clip.SampleRate, (AudioChannels)clip.Channels) { Volume = volume },
+            loop
+        ) { }
+
+    StreamedVoice(AudioClip clip, DynamicSoundEffectInstance instance, bool loop)
+        : base(instance)
     {
-        (name, reader) = (clip.Name, new(clip, loop));
+        (name, reader, this.instance) = (clip.Name, new(clip, loop), instance);
         chunk = new byte[Math.Max((int)(clip.SampleRate * ChunkSeconds), 1) * 2 * clip.Channels];
-        instance = new(clip.SampleRate, (AudioChannels)clip.Channels) { Volume = volume };
         instance.BufferNeeded += (_, _) => Feed();
         Feed();
         instance.Play();
     }
 
-    public float Volume
-    {
-        set => instance.Volume = value;
-    }
-
-    public bool IsPaused
-    {
-        set
-        {
-            if (value)
-                instance.Pause();
-            else if (instance.State == SoundState.Paused)
-                instance.Resume();
-        }
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         reader.Dispose();
-        instance.Stop();
-        instance.Dispose();
+        base.Dispose();
     }
 
     void Feed()

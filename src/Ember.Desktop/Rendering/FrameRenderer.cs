@@ -7,9 +7,10 @@ using Blend = Ember.Engine.Drawing.Blend;
 namespace Ember.Desktop.Rendering;
 
 /// <summary>Draws a <see cref="DrawList"/>, leaving out whatever a full-screen backdrop hides.</summary>
-internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+/// <param name="spreadsUploads">Whether a sprite may show a few frames after it is first drawn; not in a picture.</param>
+internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads = true) : IDisposable
 {
-    readonly TextureCache textures = new(device);
+    readonly TextureCache textures = new(device, spreadsUploads);
     readonly GlyphCache glyphs = new(device);
     readonly Batcher batcher = new();
     readonly Pipeline pipeline = new(device);
@@ -94,7 +95,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
                     C.Color.A: >= 1,
                     D.Color.A: >= 1
                 }
-            && (quad.State.Texture is null || textures[quad.State].IsOpaque)
+            && (quad.State.Texture is null || textures[quad.State] is { IsOpaque: true })
         );
 
     void Add(DrawQuad quad, float scale)
@@ -111,7 +112,8 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         }
         else
         {
-            var entry = textures[quad.State];
+            if (textures[quad.State] is not { } entry)
+                return;
             if (entry.IsOpaque && IsSolid(quad))
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));

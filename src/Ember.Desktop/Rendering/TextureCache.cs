@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Ember.Engine.Drawing;
 using Microsoft.Xna.Framework.Graphics;
@@ -9,11 +10,17 @@ namespace Ember.Desktop.Rendering;
 /// Uploads a texture, or a shaded copy of it, when it is first drawn. Small ones share pages, of which the oldest
 /// is emptied when no blank one is left. Large and repeating ones stand alone, and go when they have long been unused.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <param name="spreadsUploads">
+/// Whether small ones that a frame meets after it has spent its share on uploading wait for the next frames, so that
+/// a panel full of pictures fills in over a few frames instead of holding one up. Large ones never wait: they are
+/// backdrops, whose absence would show.
+/// </param>
+internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads) : IDisposable
 {
     const int UsualPages = 5;
     const int KeptFrames = 20 * 60;
     const int KeptFramesWhenUnloading = 60;
+    const double UploadingPerFrameMs = 3;
 
     readonly Dictionary<(Texture, Shade), Entry> shared = [];
     readonly Dictionary<(Texture, Shade), Entry> alone = [];
@@ -21,8 +28,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     readonly Queue<SpritePage> blank = [];
     readonly Uploader uploader = new();
     long frame;
+    TimeSpan uploading;
 
-    public Entry this[in DrawState state]
+    /// <summary>The texture on the device, or null while it waits its turn to be uploaded.</summary>
+    public Entry? this[in DrawState state]
     {
         get
         {
@@ -30,9 +39,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             var isShared = !state.Repeats && Math.Max(texture.Width, texture.Height) <= Uploader.LargestPlaced;
             var entries = isShared ? shared : alone;
             if (!entries.TryGetValue((texture, shade), out var entry))
+            {
+                if (isShared && spreadsUploads && uploading.TotalMilliseconds >= UploadingPerFrameMs)
+                    return null;
+                var began = Stopwatch.GetTimestamp();
                 entries[(texture, shade)] = entry = isShared
                     ? UploadToPage(texture, shade)
                     : UploadAlone(texture, shade);
+                uploading += Stopwatch.GetElapsedTime(began);
+            }
             entry.UsedFrame = frame;
             return entry;
         }
@@ -46,6 +61,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         else if (blank.Count == 0 && PagesInUse() < pages.Count / 2f)
             EmptyOldestPage();
         frame++;
+        uploading = TimeSpan.Zero;
         DropOlderThan(KeptFrames);
     }
 

@@ -7,11 +7,15 @@ namespace Ember.Engine.Templates;
 public static class ComponentTypes
 {
     static readonly Dictionary<string, Type> ByName = [];
+    static readonly HashSet<Assembly> Added = [];
 
     static ComponentTypes() => Add(typeof(ComponentTypes).Assembly);
 
+    /// <summary>Adds the assembly's components; an assembly that is already in is not searched again.</summary>
     public static void Add(Assembly assembly)
     {
+        if (!Added.Add(assembly))
+            return;
         foreach (var type in assembly.GetTypes())
             if (!type.IsAbstract && type.IsSubclassOf(typeof(Component)))
                 ByName[type.Name] = type;

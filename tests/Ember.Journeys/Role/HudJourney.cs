@@ -100,6 +100,7 @@ sealed class HudJourney : Journey
         Bot.Tap("tabMonsters");
         Bot.Tap("Panel_ChangeIcon/btnOK");
         Bot.WaitForText(LocalizationEx.Get("k1964"));
+        Bot.WaitUntil(() => !Bot.SeesText(LocalizationEx.Get("k1964")), what: "the tip to fade");
         Bot.Tap("Panel_ChangeIcon/cell[3]");
         Bot.Shot("profile-icons-monsters");
         Bot.Tap("Panel_ChangeIcon/btnOK");

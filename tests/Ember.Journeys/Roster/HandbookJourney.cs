@@ -50,6 +50,12 @@ sealed class HandbookJourney : Journey
         Bot.Tap("Panel_MIndexDetails/btnBack");
         Check.Equal("2/4", Bot.TextOf("pageCount"));
         Bot.Wait(3);
+
+        // The last spread holds the longest names.
+        Bot.Tap("btnRight");
+        Bot.Tap("btnRight");
+        Check.Equal("4/4", Bot.TextOf("pageCount"));
+        Bot.Shot("roster-handbook-last");
     }
 
     void Buy()

@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Quest;
+using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Widgets;
 using Ember.Server.Role;
@@ -18,6 +19,8 @@ sealed class ConversationsJourney : Journey
         Bot.EnterGame();
         foreach (var (id, lines) in FixedDataDialogMain.dic_MainData)
         {
+            // As the story's scenes do: the map's controls make way for the talk, and come back when it closes.
+            Screenplay.LockControl();
             UIDialogMenu.Instance!.Open2(id, null);
             foreach (var line in lines)
             {
@@ -28,7 +31,7 @@ sealed class ConversationsJourney : Journey
                     Bot.Shot($"story-line-{id}");
                 Bot.Press(Key.Ok);
             }
-            Check.That(!UIDialogMenu.Instance.opening, $"{id} has ended");
+            Check.That(!UIDialogMenu.Instance.opening && !ControlLock.IsLocked, $"{id} has ended and let go");
         }
     }
 }

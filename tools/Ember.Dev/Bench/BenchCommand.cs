@@ -6,6 +6,9 @@ namespace Ember.Dev.Bench;
 /// <summary>Prints one <c>name value unit</c> line for each figure; what they are made of goes to the error stream.</summary>
 public sealed class BenchCommand : ICommand
 {
+    /// <summary>The town's frames are taken this often, each between two runs of the bare window.</summary>
+    const int TownRounds = 3;
+
     public string Usage => "bench [NAME…]";
     public string Summary => "measures frames, start, memory and the speed of journeys";
 
@@ -36,22 +39,27 @@ public sealed class BenchCommand : ICommand
 
     static (string Name, string Unit, Func<double> Measure)[] Figures()
     {
-        var bare = new Readings(Programs.BareWindow);
-        var town = Readings.Of<TownTrial>();
-        var cave = Readings.Of<CaveTrial>();
+        var bare = new Yardstick();
+        var towns = Enumerable.Range(0, TownRounds).Select(_ => bare.Around(Readings.Of<TownTrial>())).ToList();
+        var cave = bare.Around(Readings.Of<CaveTrial>());
         var story = Readings.Of<StoryTrial>();
         var heap = Readings.Of<HeapTrial>();
-        double Most(string reading) => Math.Max(town[reading], cave[reading]);
+        var windows = towns.Append(cave);
+        double Median(Func<Yardstick.Beside, double> ratio) => new Samples(towns.Select(ratio)).Median;
 
         return
         [
-            ("map_frame_ratio", "x", () => town[TownTrial.WalkingFrame] / bare[BareGame.FrameReading]),
-            ("battle_frame_ratio", "x", () => town[TownTrial.SkillFrame] / bare[BareGame.FrameReading]),
+            ("map_frame_ratio", "x", () => Median(town => town.Over(TownTrial.WalkingFrame, BareGame.FrameReading))),
+            ("battle_frame_ratio", "x", () => Median(town => town.Over(TownTrial.SkillFrame, BareGame.FrameReading))),
             ("update_p99_ms", "ms", () => story[StoryTrial.SlowUpdate]),
-            ("worst_frame_ms", "ms", () => Most(WindowTrial.WorstFrame)),
-            ("idle_alloc_bytes", "bytes", () => town[TownTrial.IdleAllocation]),
+            ("worst_frame_ms", "ms", () => windows.Max(window => window[WindowTrial.WorstFrame])),
+            ("idle_alloc_bytes", "bytes", () => towns.Max(town => town[TownTrial.IdleAllocation])),
             ("first_frame_ratio", "x", Launches.FirstFrameRatio),
-            ("memory_ratio", "x", () => Most(BareGame.MemoryReading) / bare[BareGame.MemoryReading]),
+            (
+                "memory_ratio",
+                "x",
+                () => windows.Max(window => window.Over(BareGame.MemoryReading, BareGame.MemoryReading))
+            ),
             ("heap_growth_percent", "%", () => (heap[HeapTrial.Late] / heap[HeapTrial.Early] - 1) * 100),
             ("headless_speedup", "x", () => story[StoryTrial.GameSeconds] / story[StoryTrial.RealSeconds]),
         ];

@@ -5,15 +5,24 @@ namespace Ember.Dev.Bench;
 /// <summary>The <c>name value</c> lines that a program prints. It is run when the first is asked for.</summary>
 sealed class Readings(ProcessStartInfo program)
 {
-    Dictionary<string, double>? values;
+    static int runs;
 
-    public double this[string name] => (values ??= Take())[name];
+    Dictionary<string, double>? values;
+    int turn;
+
+    public double this[string name] => Take()[name];
+
+    /// <summary>Whether it has been run, and nothing else has run since.</summary>
+    public bool IsLatest => values != null && turn == runs;
 
     public static Readings Of<T>()
         where T : Trial => new(Programs.Dev(TrialCommand.Name, typeof(T).Name));
 
-    Dictionary<string, double> Take()
+    public Dictionary<string, double> Take()
     {
+        if (values != null)
+            return values;
+
         var name = Path.GetFileNameWithoutExtension(program.ArgumentList[^1]);
         program.RedirectStandardOutput = true;
         using var process = Process.Start(program)!;
@@ -22,12 +31,11 @@ sealed class Readings(ProcessStartInfo program)
         if (process.ExitCode != 0)
             throw new BenchException($"{name} failed.");
 
-        var taken = lines
-            .Select(line => line.Split(' '))
-            .ToDictionary(words => words[0], words => double.Parse(words[1]));
+        values = lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1]));
+        turn = ++runs;
         Console.Error.WriteLine(
-            $"  {name}: {string.Join(", ", taken.Select(each => $"{each.Key} {each.Value:0.##}"))}"
+            $"  {name}: {string.Join(", ", values.Select(each => $"{each.Key} {each.Value:0.##}"))}"
         );
-        return taken;
+        return values;
     }
 }

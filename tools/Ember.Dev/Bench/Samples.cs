@@ -3,6 +3,11 @@ namespace Ember.Dev.Bench;
 /// <summary>Measurements of one kind.</summary>
 sealed class Samples : List<double>
 {
+    public Samples() { }
+
+    public Samples(IEnumerable<double> values)
+        : base(values) { }
+
     public double Median => Percentile(50);
 
     public double Percentile(int percent) =>

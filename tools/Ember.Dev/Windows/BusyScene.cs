@@ -8,10 +8,13 @@ using Ember.Engine.Widgets;
 
 namespace Ember.Dev.Windows;
 
-/// <summary>Three full layers of tiles under a window of fifty cells, a button and a text field.</summary>
+/// <summary>Three full layers of tiles, each of a town's variety, under a window of fifty cells, a button and a text field.</summary>
 internal sealed class BusyScene
 {
     const int MapSide = 256;
+
+    /// <summary>As many kinds of tile as a town's layer has, so that the count does not follow the size of the atlases.</summary>
+    const int TilesInLayer = 32;
 
     readonly Node button;
 
@@ -45,7 +48,11 @@ internal sealed class BusyScene
         var builder = new TileMapBuilder(MapSide, MapSide);
         foreach (var (number, atlas) in atlases.Index())
         {
-            var tiles = SpritesOf(atlas).Select(sprite => new Tile([$"{atlas}/{sprite.Name}"])).ToList();
+            var tiles = SpritesOf(atlas)
+                .OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
+                .Take(TilesInLayer)
+                .Select(sprite => new Tile([$"{atlas}/{sprite.Name}"]))
+                .ToList();
             var layer = builder.AddLayer(number);
             for (var cell = 0; cell < MapSide * MapSide; cell++)
                 builder.Set(layer, cell % MapSide, cell / MapSide, tiles[cell % tiles.Count]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -61,7 +62,7 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
     }
 
     void ShowOwned(string itemId) =>
-        lab_count.Text = Localization.Format("k1931", BackPackDispatch.Instance.GetItemCount(itemId));
+        lab_count.Text = BackPackDispatch.Instance.GetItemCount(itemId).ToString(CultureInfo.InvariantCulture);
 
     void Buy(QuickBuyBean offer)
     {

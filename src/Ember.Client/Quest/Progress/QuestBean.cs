@@ -49,11 +49,9 @@ public sealed class QuestBean
             mainType == MainType.Main
                 ? (MainQuestDispatch.getMainProgress(), MainQuestDispatch.getMainTarget())
                 : (BranchDispatch.Instance.getBrhProgress(questId), BranchDispatch.Instance.getBrhTarget(questId));
-        return Tinted(
-            Panel ? targetColor : Color.White,
-            GetSubData()?.targetKey,
-            target < 1 ? "" : $" ({done}/{target})"
-        );
+        // Bound to the last word, so that the count never stands alone on a line.
+        var count = target < 1 ? "" : $"\u00A0({done}/{target})";
+        return Tinted(Panel ? targetColor : Color.White, GetSubData()?.targetKey, count);
     }
 
     static string Tinted(Color color, string? key, string suffix = "") =>

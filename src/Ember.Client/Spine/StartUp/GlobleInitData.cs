@@ -14,7 +14,7 @@ namespace Ember.Client.Spine;
 /// <summary>The start-up chain: bundles, the asset-name index, the language, then everything that lives for the whole run.</summary>
 public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 {
-    protected override void Awake() => Run(StartUp());
+    protected override void Start() => Run(StartUp());
 
     static Node LongLived(string name) => new(name) { OutlivesScene = true };
 
@@ -23,6 +23,9 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 
     async Routine StartUp()
     {
+        // The logo goes on the screen first: the chain begins in the frame after it, so the window is not left blank
+        // while the tables are read.
+        await Wait.Frame;
         LongLived<FDUtils>();
         await Wait.For(ABundleLoad.Instance.InitData);
         await Wait.For(FDABMapping.Instance.InitMapping);

@@ -37,7 +37,8 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
 
     [Bind]
     Node obj_physical = null!,
-        obj_otherPaytype = null!;
+        obj_otherPaytype = null!,
+        timerTag = null!;
 
     [Bind]
     Image otherIcon = null!;
@@ -87,7 +88,12 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
 
     public void RefreshPhysical() => Refresh(lab_physical);
 
-    public void RefreshTimer(string timer) => lab_cdTimer.Text = "[b]" + timer;
+    /// <summary>Shows the time to the next point of stamina on a tag under its pill; an empty one hides the tag.</summary>
+    public void RefreshTimer(string timer)
+    {
+        lab_cdTimer.Text = "[b]" + timer;
+        timerTag.Active = timer != "";
+    }
 
     protected override void Awake()
     {

@@ -37,6 +37,12 @@ public class ScrollView : Hitbox, ILayout
     /// <summary>Room before and after the content.</summary>
     public float Padding { get; set; } = 8;
 
+    /// <summary>
+    /// The height of a line of text, for a view of text: it then comes to rest only where a whole line begins at its
+    /// start, so that no line is cut there. Its length should be the padding and whole lines, so none is cut at its end.
+    /// </summary>
+    public float Step { get; set; }
+
     /// <summary>How far it has scrolled, from 0 to <see cref="Range"/>.</summary>
     [Transient]
     public float Offset
@@ -51,7 +57,10 @@ public class ScrollView : Hitbox, ILayout
         }
     }
 
-    public float Range => Math.Max(Along(extent.Size) + 2 * Padding - Along(View.Size), 0);
+    public float Range =>
+        Math.Max(Along(extent.Size) + 2 * Padding - Along(View.Size), 0) is var range && Step > 0
+            ? MathF.Ceiling((range - Padding) / Step) * Step
+            : range;
     public bool CanScroll => Range > 0;
 
     protected Rect View => LocalRect;
@@ -77,7 +86,7 @@ public class ScrollView : Hitbox, ILayout
     internal void Stop() => (speed, destination) = (0, null);
 
     internal void Wheel(float notches) =>
-        (speed, destination) = (0, Clamped((destination ?? offset) - notches * WheelStep));
+        (speed, destination) = (0, Snapped((destination ?? offset) - notches * WheelStep));
 
     protected override void Awake() => Thumb?.Node.Hitbox().Dragged = DragThumb;
 
@@ -99,6 +108,8 @@ public class ScrollView : Hitbox, ILayout
             MoveTo(offset + speed * Time.Delta);
             speed = Math.Abs(speed) < RestSpeed ? 0 : speed * MathF.Exp(-Friction * Time.Delta);
         }
+        else if (offset != Snapped(offset) && Thumb?.Node.Hitbox() is not { IsPressed: true })
+            destination = Snapped(offset);
     }
 
     protected internal override void BeginDrag()
@@ -133,6 +144,8 @@ public class ScrollView : Hitbox, ILayout
         Offset = Math.Min(Math.Max(offset, start + length + Padding - Along(View.Size)), start - Padding);
 
     float Clamped(float value) => Math.Clamp(value, 0, Range);
+
+    float Snapped(float value) => Clamped(Step > 0 ? MathF.Round(value / Step) * Step : value);
 
     float Forward(Vector2 movement) => Along((ToLocal(movement) - ToLocal(Vector2.Zero)) * new Vector2(-1, 1));
 

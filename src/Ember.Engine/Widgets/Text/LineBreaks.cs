@@ -1,9 +1,12 @@
 namespace Ember.Engine.Widgets;
 
-/// <summary>Where a line may end: after a space or a hyphen, and around Chinese characters unless that strands punctuation.</summary>
+/// <summary>
+/// Where a line may end: after a space or a hyphen, and around Chinese characters unless that strands punctuation. A
+/// no-break space holds its neighbours together.
+/// </summary>
 internal static class LineBreaks
 {
-    const string NeverFirst = ",.!?;:)]}%，。、！？；：）】》」』〉”’…—～·％";
+    const string NeverFirst = ",.!?;:)]}%，。、！？；：）】》」』〉”’…—～·％\u00A0";
     const string NeverLast = "([{（【《「『〈“‘";
 
     public static bool AllowedBetween(char before, char after) =>

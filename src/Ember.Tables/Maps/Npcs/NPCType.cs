@@ -38,4 +38,6 @@ public enum NPCType
     Guard = 32,
     FightMan = 33,
     Scholar = 34,
+    Swimmer = 35,
+    Tinkerer = 36,
 }

@@ -31,6 +31,8 @@ public sealed class LabelTests : WidgetFixture
     [InlineData("一二三（四）", 80, "一二三|（四）")]
     [InlineData("一二三Ember", 80, "一二三|Ember")]
     [InlineData("warm little lantern", 120, "warm little|lantern")]
+    [InlineData("warm little\u00A0lantern", 120, "warm|little\u00A0lantern")]
+    [InlineData("一二三四\u00A0(1/2)", 80, "一二三|四\u00A0(1/2)")]
     [InlineData("well-mannered", 110, "well-|mannered")]
     [InlineData("a\n\nb", 80, "a||b")]
     [InlineData("mmm", 1, "m|m|m")]

@@ -79,6 +79,30 @@ public sealed class LayoutTests : WidgetFixture
     }
 
     [Fact]
+    public void AViewOfTextComesToRestWithAWholeLineAtItsTop()
+    {
+        var view = Kit("ScrollArea").Require<ScrollView>();
+        (view.Step, view.Node.Require<Panel>().Size) = (30, new(480, 8 + 8 * 30));
+        new Node("text", view.Content).Add(new Image { Size = new(400, 20 * 30 - 6) });
+        Host.Step();
+        Assert.Equal(12 * 30, view.Range);
+
+        Input.Feed.Wheel(-1);
+        Host.StepSeconds(1);
+        Assert.Equal(90, view.Offset);
+
+        Drag(new(50, -100), new(50, 37));
+        Host.StepSeconds(3);
+        Assert.Equal(0, view.Offset % 30, 0.01);
+        Assert.InRange(view.Offset, 240, 360);
+
+        var thumb = view.Thumb!.WorldRect.Center;
+        Drag(thumb, thumb with { Y = thumb.Y + 41 });
+        Host.StepSeconds(1);
+        Assert.Equal(0, view.Offset % 30, 0.01);
+    }
+
+    [Fact]
     public void TheGalleryFitsItsTextsAndAnIdleFrameAllocatesNothing()
     {
         var gallery = Kit("KitGallery");
