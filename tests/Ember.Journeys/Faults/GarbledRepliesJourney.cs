@@ -89,6 +89,8 @@ class GarbledRepliesJourney : Journey
         relay.Overheard = genuine.Add;
         // A lookup may have been answered with a well-formed wrong account; the device then finds its own again.
         Tolerate("Refused (2, 0, 0)");
+        // The relay loses datagrams, now and then every one of a handshake; the client then goes on over TCP.
+        Tolerate("UDP初始化失败，使用tcp");
         Bot.EnterGame();
         Sitting.CompareWithServer();
         var sent = int.Parse(Recall("sent"));
