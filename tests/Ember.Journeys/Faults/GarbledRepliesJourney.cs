@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Ember.Client.Battle;
 using Ember.Client.Net;
 using Ember.Client.UI;
@@ -24,8 +25,11 @@ class GarbledRepliesJourney : Journey
     const int HighestArea = 200;
     const int HighestResult = 24;
 
-    /// <summary>How the router reports a dropped message, and the battle one that it has called off.</summary>
-    static readonly string[] Caught = ["Dropped the message", "The battle cannot go on"];
+    /// <summary>The names of the exceptions in a logged line: at its start, after a colon, or as an inner one.</summary>
+    static readonly Regex Exceptions = new(
+        @"(?:^|: |---> )([A-Za-z_][\w.`]*Exception)(?=:|\r?\n|$)",
+        RegexOptions.Multiline
+    );
 
     readonly Relay relay = new(Dice.For(0));
     readonly List<MsgFormart> genuine = [];
@@ -85,6 +89,8 @@ class GarbledRepliesJourney : Journey
         relay.Overheard = genuine.Add;
         // A lookup may have been answered with a well-formed wrong account; the device then finds its own again.
         Tolerate("Refused (2, 0, 0)");
+        // The relay loses datagrams, now and then every one of a handshake; the client then goes on over TCP.
+        Tolerate("UDP初始化失败，使用tcp");
         Bot.EnterGame();
         Sitting.CompareWithServer();
         var sent = int.Parse(Recall("sent"));
@@ -124,6 +130,19 @@ class GarbledRepliesJourney : Journey
         Bot.WaitForCommand();
     }
 
+    /// <summary>
+    /// Whether a logged error is the documented handling of a bad message: the router drops a message whose payload it
+    /// cannot read, and a battle that a bad record leaves unable to go on is called off. Any other exception is a fault.
+    /// </summary>
+    static bool IsHandled(string line)
+    {
+        var named = Exceptions.Matches(line).Select(match => match.Groups[1].Value).ToList();
+        return named is []
+            || line.StartsWith("Dropped the message ", StringComparison.Ordinal)
+            || line.StartsWith("The battle cannot go on: ", StringComparison.Ordinal)
+                && named.All(name => name == typeof(PayloadException).FullName);
+    }
+
     static string Address(MsgFormart message) => $"{message.serverName},{message.type},{message.area}";
 
     /// <returns>The addresses of what was sent.</returns>
@@ -133,7 +152,7 @@ class GarbledRepliesJourney : Journey
         Tolerate("");
         Log.Written += (level, line) =>
         {
-            if (level == LogLevel.Error && line.Contains("Exception: ") && !Caught.Any(line.Contains))
+            if (level == LogLevel.Error && !IsHandled(line))
                 thrown.Add(
                     string.Join(
                         '\n',

@@ -40,6 +40,10 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 
     public VSAnimUIInfo? NowVSInfo { get; private set; }
 
+    // The way in, which a battle that is left before it has begun must not go on with.
+    Routine? entry,
+        opening;
+
     public VSAnimUIInfo generVSMonsterInfo(MonsterBean bean) => Against(bean.icon, bean.GetName());
 
     public VSAnimUIInfo generVSNPCInfo(NPCCData nPCCData) =>
@@ -50,11 +54,11 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     /// <param name="fl">Runs once the stage shows: <see cref="OpenVSAnimation"/> for every battle that the server plays.</param>
     public void EnterFighting(FightSceneType fsType, VSAnimUIInfo vSAnimUI, Action? fl, GameUIType gameUIType)
     {
-        (isBattle, StartRefused, NowVSInfo) = (true, false, vSAnimUI);
+        (isBattle, DataReady, StartRefused, NowVSInfo) = (true, false, false, vSAnimUI);
         AudioManager.Instance.BattleBGMPlay(BattleSound.CombatMusic);
         Panel_QuestTips.Instance?.SetTipsStatus(false);
         UICore.Instance.NotAllowControl();
-        Run(Enter());
+        entry = Run(Enter());
 
         async Routine Enter()
         {
@@ -70,7 +74,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     }
 
     /// <summary>Plays the intro, waits for the start record, and brings the monsters on.</summary>
-    public void OpenVSAnimation() => Run(OrAbandon(Begin()));
+    public void OpenVSAnimation() => opening = Run(OrAbandon(Begin()));
 
     /// <summary>The intro alone.</summary>
     public void PlayFadeInOutAnimEnd(Action end) =>
@@ -79,6 +83,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     public void ExitFighting(Action? fl)
     {
         isBattle = false;
+        entry?.Stop();
+        opening?.Stop();
         AudioManager.Instance.BattleBGMStop();
         Run(Exit(fl));
         if (!FDUtils.MonAllDead() && MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)

@@ -93,13 +93,19 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
 
     static void OnStart(MsgFormart reply)
     {
+        // A record for a battle that has been left, or never entered, has no stage to play on.
+        if (BattleManager.Instance is not { isBattle: true } battles)
+        {
+            Log.Warning($"Dropped a start record with no battle to begin: {reply}");
+            return;
+        }
         SyncLocLoading.Instance.CloseLoading();
         if (reply.command != StartBattle_Succeed)
         {
-            BattleManager.Instance?.StartRefused = true;
+            battles.StartRefused = true;
             return;
         }
-        BattleManager.Instance?.DataReady = true;
+        battles.DataReady = true;
         UICore.Instance.NotAllowControl();
         ReadyToBattle.BatFormationList = reply.Payload().Rest();
     }

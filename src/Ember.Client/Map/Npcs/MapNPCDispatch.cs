@@ -74,8 +74,13 @@ public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.S
         if (nPCCData == null || !WantsBattle(nPCCData))
             return false;
 
+        // The world that the challenge was made in may have gone, with its battle system, as a new entry began.
+        if (BattleManager.Instance is not { } battle)
+        {
+            Log.Warning($"Dropped the challenge of {nPCCData.nameKey}: the world has gone");
+            return false;
+        }
         Log.Info("npc请求战斗");
-        var battle = BattleManager.Instance;
         BattleResultHandler.lostBattle = Lose;
         battle.EnterFighting(
             FDUtils.GetFightSceneByFightNPC(map_type),

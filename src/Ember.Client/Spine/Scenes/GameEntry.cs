@@ -21,10 +21,6 @@ internal static class GameEntry
     public static async Routine Prepare(SceneChange change)
     {
         QuestBase.ForgetScene();
-
-        // A trainer of the area that is left may still be walking up to the player whom this entry replaces.
-        if (RoleManager.Instance)
-            RoleManager.Instance.DestroyAreaNPC();
         Canvas.Current.Typeface.Preload();
         if (!MapManager.Instance)
             await Resources.LoadObject("MapStage");
@@ -37,6 +33,19 @@ internal static class GameEntry
         PlayerControl.Instance?.Node.DestroyNow();
         await Wait.For<Node>(done => Resources.LoadPlayer((PlayerType)RoleDispatch.Instance.gender, done));
         UI.PlayLoading(0.9f);
+    }
+
+    /// <summary>
+    /// Takes the people of the area off the map as the world is left for a new entry, such as at the end of a re-login.
+    /// A trainer might else walk up to the player whom the entry replaces, into the battle system that goes with the
+    /// old world; and it must happen now, before the records of the new entry bring the new people on. A challenge
+    /// under way goes too, or no trainer would challenge again.
+    /// </summary>
+    public static void Leave()
+    {
+        if (RoleManager.Instance)
+            RoleManager.Instance.DestroyAreaNPC();
+        MapNPCDispatch.Instance.isNPCDialogRequest = false;
     }
 
     /// <summary>Places the player and waits, in order, for the records that the server pushes.</summary>

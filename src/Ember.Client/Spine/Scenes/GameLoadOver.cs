@@ -12,6 +12,9 @@ public sealed class GameLoadOver : UISingleton<GameLoadOver>
         Panel_PlayerInfo.Instance?.RefreshBackLeavePos();
         GlobleTips.Instance!.InitTipsData();
 
+        // The world that an entry anew replaces may have taken the controls, for a challenge or a battle that went with it.
+        if (LoadSceneManager.Instance.currSChange == SceneChange.PlayToPlay)
+            UICore.Instance.AllowControl();
         if (PlayerControl.Instance is { } player)
         {
             MapManager.Instance.PlayShuihuaEffect(player.tX, player.tY, player);

@@ -30,6 +30,8 @@ public sealed class LoadSceneManager : MonoSingleton<LoadSceneManager>
         if (currSChange == SceneChange.Refused)
             return;
 
+        if (currSChange == SceneChange.PlayToPlay)
+            GameEntry.Leave();
         toScene = tName;
         UICore.Instance.ShowLoading(true);
         SceneLoad.Begin(SceneName.Loading);
