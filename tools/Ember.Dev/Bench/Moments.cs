@@ -16,6 +16,10 @@ sealed class Moments
     static UICore UI => UICore.Instance;
 
     string? underway;
+
+    /// <summary>How many moments have begun.</summary>
+    public int Count { get; private set; }
+
     Func<bool> isDone = () => true;
     bool wasLeaving,
         wasInBattle;
@@ -57,6 +61,7 @@ sealed class Moments
         if (underway != null)
             Console.Error.WriteLine($"    {underway} was not over when {moment} began");
         (underway, isDone) = (moment, done);
+        Count++;
     }
 
     static IEnumerable<Node> ShownPanels() => UI.panels.Children.Where(panel => panel.Active);

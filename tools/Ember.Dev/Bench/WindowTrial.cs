@@ -37,6 +37,7 @@ abstract class WindowTrial(Tour tour) : Trial
         display.Run();
 
         var moments = frames.Where(frame => frame.Moment != null).ToList();
+        Console.Error.WriteLine($"    {tour.Moments.Count} moments, over {moments.Count} frames; the slowest:");
         foreach (var frame in moments.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
             Console.Error.WriteLine($"    {frame}");
         Console.Error.WriteLine($"    and beside those, {frames.Except(moments).MaxBy(frame => frame.Whole)}");
