@@ -40,7 +40,9 @@ abstract class WindowTrial(Tour tour) : Trial
         Console.Error.WriteLine($"    {tour.Moments.Count} moments, over {moments.Count} frames; the slowest:");
         foreach (var frame in moments.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
             Console.Error.WriteLine($"    {frame}");
-        Console.Error.WriteLine($"    and beside those, {frames.Except(moments).MaxBy(frame => frame.Whole)}");
+        Console.Error.WriteLine(
+            $"    and beside those, {frames.Where(frame => frame.Moment == null).MaxBy(frame => frame.Whole)}"
+        );
         if (loading.Count > 0)
             Console.Error.WriteLine($"    and behind the loading screen, {loading.MaxBy(frame => frame.Whole)}");
         Report(
