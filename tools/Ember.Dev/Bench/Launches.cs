@@ -29,7 +29,7 @@ static class Launches
 
     static double TimeTo(string awaited, ProcessStartInfo program)
     {
-        program.RedirectStandardError = true;
+        program.Fixed().RedirectStandardError = true;
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(program)!;
         for (var last = ""; !last.EndsWith(awaited); )

@@ -5,6 +5,8 @@ namespace Ember.Dev.Bench;
 /// <summary>The <c>name value</c> lines that a program prints. It is run when the first is asked for.</summary>
 sealed class Readings(ProcessStartInfo program)
 {
+    readonly ProcessStartInfo program = program.Fixed();
+
     static int runs;
 
     Dictionary<string, double>? values;

@@ -14,6 +14,9 @@ abstract class Tour(Place start) : BattleJourney
     /// <summary>What the bot is about.</summary>
     public string Leg { get; protected set; } = "the arrival";
 
+    /// <summary>The moments on the way whose frames are watched most.</summary>
+    public Moments Moments { get; } = new();
+
     protected internal override void Seed(Player player)
     {
         player.Place = start;

@@ -86,6 +86,8 @@ sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
     void Visit(string button, string? back = null)
     {
         Leg = button;
+        Bot.WaitUntil(() => Bot.CanTap(button));
+        Moments.Tapping(button);
         Bot.Tap(button);
         Bot.Wait(0.6f);
         if (back != null)

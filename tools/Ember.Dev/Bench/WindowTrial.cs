@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Ember.BareWindow;
 using Ember.Client.Spine;
+using Ember.Client.UI;
 using Ember.Desktop.Hosting;
 using Ember.Desktop.Rendering;
 using Ember.Engine;
@@ -21,6 +22,7 @@ abstract class WindowTrial(Tour tour) : Trial
     const int SlowestListed = 3;
 
     readonly List<Frame> frames = [];
+    readonly List<Frame> loading = [];
     readonly Microsoft.Xna.Framework.Color[] pixel = new Microsoft.Xna.Framework.Color[1];
 
     public override void Run()
@@ -34,9 +36,19 @@ abstract class WindowTrial(Tour tour) : Trial
         };
         display.Run();
 
-        foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
+        var moments = frames.Where(frame => frame.Moment != null).ToList();
+        Console.Error.WriteLine($"    {tour.Moments.Count} moments, over {moments.Count} frames; the slowest:");
+        foreach (var frame in moments.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
             Console.Error.WriteLine($"    {frame}");
-        Report(WorstFrame, frames.Max(frame => frame.Whole));
+        Console.Error.WriteLine(
+            $"    and beside those, {frames.Where(frame => frame.Moment == null).MaxBy(frame => frame.Whole)}"
+        );
+        if (loading.Count > 0)
+            Console.Error.WriteLine($"    and behind the loading screen, {loading.MaxBy(frame => frame.Whole)}");
+        Report(
+            WorstFrame,
+            moments.Count > 0 ? moments.Max(frame => frame.Whole) : throw new BenchException("No moment was seen.")
+        );
         Report(BareGame.MemoryReading, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
@@ -63,18 +75,32 @@ abstract class WindowTrial(Tour tour) : Trial
         // Reading a pixel back waits until the picture is really drawn.
         display.GraphicsDevice.GetBackBufferData(new Rectangle(0, 0, 1, 1), pixel, 0, 1);
         display.GraphicsDevice.Present();
-        var frame = new Frame(tour.Leg, Elapsed(), logic, sent - logic, bytes);
+        var whole = Elapsed();
 
         if (SceneLoad.ActiveScene != SceneName.GamePlay || LoadSceneResource.bLoading)
             return;
-        frames.Add(frame);
+        var frame = new Frame(tour.Leg, tour.Moments.After(), whole, logic, sent - logic, bytes);
+        // A change of map shows the loading screen for a while; what it costs is not a frame that is watched.
+        if (UICore.Instance.ldPanel.bUse)
+            loading.Add(frame);
+        else
+            frames.Add(frame);
         Note(frame);
     }
 
     /// <summary>Times are in milliseconds; <paramref name="Bytes"/> were allocated by the logic and the sending.</summary>
-    protected readonly record struct Frame(string Leg, double Whole, double Logic, double Sending, long Bytes)
+    /// <param name="Moment">The moment that the frame belongs to, if any; see <see cref="Moments"/>.</param>
+    protected readonly record struct Frame(
+        string Leg,
+        string? Moment,
+        double Whole,
+        double Logic,
+        double Sending,
+        long Bytes
+    )
     {
         public override string ToString() =>
-            $"a frame of {Whole:0.0} ms ({Logic:0.0} logic, {Sending:0.0} sending quads and textures) in {Leg}";
+            $"a frame of {Whole:0.0} ms ({Logic:0.0} logic, {Sending:0.0} sending quads and textures) in {Leg}"
+            + (Moment != null ? $", on {Moment}" : "");
     }
 }
