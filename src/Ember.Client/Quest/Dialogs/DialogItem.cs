@@ -24,5 +24,7 @@ public sealed class DialogItem(DialogData line)
             : name;
     }
 
+    public string GetNameWithColon() => GetName() + Localization.Colon;
+
     public string GetContent() => contentKey == "" ? "" : LocalizationEx.Get(contentKey);
 }

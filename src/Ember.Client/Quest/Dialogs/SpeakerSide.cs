@@ -36,7 +36,7 @@ public sealed class SpeakerSide : Component
         portrait.Node.Active = picture is not null;
         box.LocalXY = box.LocalXY with { X = picture is null ? 0 : besidePortrait };
         namePlate.Active = item.GetName() != "";
-        labName.Text = item.GetName();
+        labName.Text = item.GetNameWithColon();
         labDialog.Text = string.Format(LocalizationEx.DFormat, item.GetContent());
         labDialog.Reveal(1 / SecondsPerLetter);
         more.Active = false;

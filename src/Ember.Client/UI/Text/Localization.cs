@@ -34,6 +34,9 @@ public static class Localization
         return key;
     }
 
+    /// <summary>The colon after a label or a speaker's name: full width among Chinese letters.</summary>
+    public static string Colon => Language == Chinese ? "：" : ":";
+
     /// <summary>"Label: text", spaced as each language writes it.</summary>
     public static string Labelled(string label, string text) =>
         Language == Chinese ? $"{label}：{text}" : $"{label}: {text}";
