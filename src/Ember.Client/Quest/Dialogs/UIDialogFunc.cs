@@ -17,8 +17,7 @@ public sealed class UIDialogFunc : Component
     {
         functionId = src_functionId;
         var key = UICore.dic_funUISetings.GetValueOrDefault(functionId, "");
-        // The entry is drawn as a button, so its title needs no link's underline.
-        labTitle.Text = key == "" ? "" : Localization.Get(key);
+        labTitle.Text = $"[u]{(key == "" ? "" : Localization.Get(key))}[/u]";
         AddHPTutorial.Running?.EntryOffered(labTitle);
     }
 
