@@ -91,6 +91,7 @@ sealed class HudJourney : Journey
         Bot.Tap("mythsInfo/btnClose");
         Bot.Tap("lab_pos");
         Bot.Shot("profile-stuck");
+        Bot.Tap("Panel_FixPos/lab_1");
         Bot.Tap("Panel_FixPos/btnClose");
         Bot.WaitUntilGone("Panel_FixPos/window");
 
