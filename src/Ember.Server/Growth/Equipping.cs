@@ -13,6 +13,7 @@ public static class Equipping
     {
         Rule.Require(slot >= 0 && slot < monster.Equipment.Length);
         Rule.Require(player.Item(itemId).itemType == ItemType.Equip7);
+        Rule.Require(player.EffectOf(itemId).myType == ItemExtraBean.MyType.BatEquip);
         player.Bag.Take(itemId);
         if (monster.Equipment[slot] != Bestiary.EmptySlot)
             player.Bag.Add(monster.Equipment[slot], 1);

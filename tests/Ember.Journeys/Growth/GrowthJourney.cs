@@ -74,7 +74,11 @@ sealed class GrowthJourney : Journey
     protected internal override void Play()
     {
         Bot.EnterGame();
-        Bot.Raise(Podkin, Entry.Train);
+        Bot.OpenDetails(SlotOf(Podkin));
+        Bot.Tap("Panel_MDetails/BtnGrowth");
+        Bot.Settle();
+        Bot.Shot("growth-menu");
+        Bot.Tap("Panel_MDetails/growthList/entry[0]");
         Bot.WaitFor("Panel_AbilityModify");
         Bot.Tap("Panel_AbilityModify/row[0]/btnEV");
         Bot.Tap("Panel_AbilityModify/row[0]/btnEV");
@@ -86,6 +90,7 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_AbilityModify/row[2]/btnIV");
         Bot.Tap("Panel_AbilityModify/row[2]/btnIV");
         Bot.WaitForServer();
+        Bot.Settle();
         Bot.Shot("growth-training");
         Check.Equal([2, 1, 0, 0, 0, 0], MemberOf(Podkin).effort_val);
         Check.Equal(26, MemberOf(Podkin).individ_val[2]);
@@ -93,6 +98,7 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_AbilityModify/btnEVModify");
         Bot.Tap("evModify/move[0]/btnCut");
         Bot.Tap("evModify/move[5]/btnAdd");
+        Bot.Settle();
         Bot.Shot("growth-effort-move");
         Bot.Tap("evModify/btn_change");
         Bot.WaitUntilGone("Panel_AbilityModify/evModify/window");
@@ -100,6 +106,7 @@ sealed class GrowthJourney : Journey
         Check.Equal(1, Bag.GetItemCount("7_63"));
 
         Bot.Tap("Panel_AbilityModify/btn_get");
+        Bot.Settle();
         Bot.Shot("growth-fruit-ways");
         Bot.Tap("Panel_TrainFruitGetWays/btnClose");
         Bot.BackToDetails("Panel_AbilityModify");
@@ -114,9 +121,11 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_TemperModify/btnChange");
         Bot.WaitForTip("k2030");
         Bot.Tap("Panel_TemperModify/card[0]/btnSel");
+        Bot.Settle();
         Bot.Shot("growth-temper");
         Bot.Tap("Panel_TemperModify/btnChange");
         Bot.WaitFor("Panel_TemperModify/PnlTemperReplace/window");
+        Bot.Settle();
         Bot.Shot("growth-temper-roll");
         var rolled = Panel_TemperModify.Instance!.new_temper;
         Bot.Tap("Panel_TemperModify/btnReplace");
@@ -135,9 +144,11 @@ sealed class GrowthJourney : Journey
         Bot.Raise(Podkin, Entry.Feed);
         Bot.Tap("Panel_EatFruits/fruit[0]/feedBtn");
         Bot.Tap("Panel_EatFruits/addBtn");
+        Bot.Settle();
         Bot.Shot("growth-feed-amount");
         Bot.Tap("Panel_EatFruits/applyBtn");
         Bot.WaitForServer();
+        Bot.Settle();
         Bot.Shot("growth-feeding", after: 0.5f);
         Check.Equal((2, 10), (MemberOf(Podkin).lv_intimacy, MemberOf(Podkin).feed_exp));
 
@@ -148,12 +159,14 @@ sealed class GrowthJourney : Journey
 
         Bot.Raise(Cuppinch, Entry.Evolve);
         Bot.WaitFor("Panel_MonEvo");
+        Bot.Settle();
         Bot.Shot("growth-evolution");
         Evolve(shoot: true);
         Check.Equal(Kettleclaw, MemberOf(Kettleclaw).mon_id);
 
         Bot.Raise(Podkin, Entry.Evolve);
         Bot.WaitFor("Panel_MonEvo");
+        Bot.Settle();
         Bot.Shot("growth-evolution-stones");
         Evolve(shoot: false);
         Check.Equal((Tendrill, 0), (MemberOf(Tendrill).mon_id, Bag.GetItemCount("7_21")));
@@ -165,9 +178,11 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_MonEvo/BtnEvo");
         Bot.WaitFor("Panel_MonEvo/pnl_evo");
         if (shoot)
+            Bot.Settle();
             Bot.Shot("growth-evolution-effect", after: 1.6f);
         Bot.WaitFor("Panel_MonEvo/labContinue", seconds: 20);
         if (shoot)
+            Bot.Settle();
             Bot.Shot("growth-evolution-done");
         Bot.Tap("Panel_MonEvo/mask");
         Bot.WaitFor("Panel_MDetails");
@@ -193,6 +208,7 @@ sealed class GrowthJourney : Journey
         Check.Equal(Kettleclaw, MemberOf(Kettleclaw).mon_id);
         Bot.Raise(Kettleclaw, Entry.Dawn);
         Bot.WaitFor("Panel_MonDawn");
+        Bot.Settle();
         Bot.Shot("growth-dawn");
 
         // Without the experience the dawn is refused, and nothing is taken.
@@ -203,11 +219,13 @@ sealed class GrowthJourney : Journey
 
         Bot.Tap("Panel_MonDawn/BtnOpenDevourMons");
         Bot.Tap("Panel_MonDawn/btnSelectAll");
+        Bot.Settle();
         Bot.Shot("growth-devour");
         Bot.Tap("Panel_MonDawn/BtnStartDevour");
         Bot.WaitForServer();
         Check.Equal((120, 0), (MemberOf(Kettleclaw).dawn_exp, MonStorageDispatch.Instance.GetMonsters().Count));
         Bot.Tap("Panel_MonDawn/BtnRules");
+        Bot.Settle();
         Bot.Shot("growth-dawn-rules");
         Bot.Tap("Panel_DawnHelpTips/btnConfirm");
         Bot.Tap("Panel_MonDawn/BtnCloseDevour");
@@ -215,6 +233,7 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_MonDawn/BtnDawn");
         Bot.WaitForServer();
         Check.Equal((1, 20), (MemberOf(Kettleclaw).lv_dawn, MemberOf(Kettleclaw).dawn_exp));
+        Bot.Settle();
         Bot.Shot("growth-dawn-up");
         Bot.BackToDetails("Panel_MonDawn");
         Restart(SuperEvolve);
@@ -230,6 +249,7 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_EatFruits/btnSuperEvo");
         Bot.Accept();
         Bot.WaitFor("Panel_SuperEvoDemo");
+        Bot.Settle();
         Bot.Shot("growth-super-preview");
         Bot.Tap("Panel_SuperEvoDemo/BtnEvo");
         Bot.WaitFor("Panel_SuperEvoDemo/evoBack");
@@ -245,13 +265,16 @@ sealed class GrowthJourney : Journey
 
         Bot.Tap("Panel_EatFruits/btnSuperEvo");
         Bot.WaitFor("Panel_SuperEvo");
+        Bot.Settle();
         Bot.Shot("growth-super");
         Bot.Tap("Panel_SuperEvo/pre_SEMonItem/itemIcon");
+        Bot.Settle();
         Bot.Shot("growth-mix");
         Bot.Tap("Panel_SuperEvo/btnMerga");
         Check.Equal((1, 0), (Bag.GetItemCount("8_31"), Bag.GetItemCount("8_32")));
         Bot.Tap("Panel_SuperEvo/closeBtn");
         Bot.Tap("Panel_SuperEvo/BtnEvo");
+        Bot.Settle();
         Bot.Shot("growth-super-effect", after: 1.8f);
         Bot.WaitFor("Panel_GetMonsterTips/btnAccept", seconds: 20);
         Bot.Tap("Panel_GetMonsterTips/btnAccept");
@@ -270,6 +293,7 @@ sealed class GrowthJourney : Journey
         Bot.Raise(Tubalump, Entry.Merge);
         Bot.WaitFor("Panel_MonMerge");
         Bot.Tap("Panel_MonMerge/btnHelp");
+        Bot.Settle();
         Bot.Shot("growth-merge-rules");
         Bot.Tap("Panel_MonMerge/exitBtn");
 
@@ -281,14 +305,17 @@ sealed class GrowthJourney : Journey
         Bot.PickMember(SlotOf(Dunewhile));
         Bot.Tap("Panel_MonMerge/addStone");
         Bot.Tap("Panel_MonMerge/addStone");
+        Bot.Settle();
         Bot.Shot("growth-merge");
         Bot.Tap("Panel_MonMerge/btnMerge");
+        Bot.Settle();
         Bot.Shot("growth-merge-effect", after: 1.5f);
         Bot.WaitUntil(
             () => Bot.Sees("Panel_MonMerge/GetNewMonsterPanel") || Bot.Sees("Panel_MonMerge/MergeFailedPanel"),
             20,
             "the merge's outcome"
         );
+        Bot.Settle();
         Bot.Shot("growth-merge-result", after: 1);
         if (Bot.Sees("Panel_MonMerge/GetNewMonsterPanel"))
             Bot.Tap("Panel_MonMerge/BtnComfirm");
@@ -305,12 +332,15 @@ sealed class GrowthJourney : Journey
 
         Bot.Raise(Tendrill, Entry.Equip);
         Bot.WaitFor("Panel_MDetails/equipView/window");
+        Bot.Settle();
         Bot.Shot("growth-equipment");
         Bot.Tap("Panel_MDetails/equipView/slot[0]");
+        Bot.Settle();
         Bot.Shot("growth-equip-choose");
         PutOn("7_72");
         Bot.Tap("Panel_MDetails/btn_equipback");
         Bot.Tap("Panel_MDetails/equipView/slot[0]");
+        Bot.Settle();
         Bot.Shot("growth-equip-slot");
         Bot.Tap("Panel_MDetails/EquipUnload");
         Check.Equal("0", MemberOf(Tendrill).equipids![0]);

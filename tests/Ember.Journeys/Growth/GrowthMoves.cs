@@ -23,6 +23,10 @@ public static class GrowthMoves
 
     public static MonsterInfo MemberOf(string speciesId) => RosterMoves.Member(SlotOf(speciesId));
 
+    /// <summary>Until the floating tips have gone, so that a picture shows the panel alone.</summary>
+    public static void Settle(this Bot bot) =>
+        bot.WaitUntil(() => !bot.Sees("tips_prefab_text"), what: "the floating tips to go");
+
     /// <summary>Leaves a growth panel by its back button, for the details of its monster.</summary>
     public static void BackToDetails(this Bot bot, string panel)
     {

@@ -28,7 +28,12 @@ public sealed class PnlSub_Devour : UISingleton<PnlSub_Devour>
         BtnRules = null!;
 
     [Bind]
-    Label lab_dawn_exp = null!;
+    Label lab_dawn_exp = null!,
+        lab_name = null!,
+        lab_lv = null!;
+
+    [Bind]
+    MonsterIcon mon_icon = null!;
 
     [Bind]
     Bar bar_dawn_exp = null!;
@@ -45,6 +50,8 @@ public sealed class PnlSub_Devour : UISingleton<PnlSub_Devour>
     {
         var dawn = Panel_MonDawn.Instance!;
         (monBean, mon_info) = (dawn.monBean, dawn.Monster);
+        (lab_name.Text, lab_lv.Text) = (mon_info.getNickName(), $"[b]{MonsterArt.Level(mon_info.lv)}");
+        mon_icon.Show(mon_info);
         RefreshDawnEXP();
         var candidates = GetSameMonsterIds();
         var any = candidates.Count > 0;

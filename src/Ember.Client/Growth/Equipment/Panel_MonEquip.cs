@@ -98,8 +98,11 @@ public sealed class Panel_MonEquip : Component, IGrowthPanel
     void OpenEquipPanel(int slot)
     {
         cur_equip_slot = slot;
-        if (Bag.GetItems((int)ItemType.Equip7) is { Count: > 0 } section)
-            initPanelData(section);
+        var pieces = (Bag.GetItems((int)ItemType.Equip7) ?? new Dictionary<string, int>())
+            .Where(entry => IsEquipment(entry.Key))
+            .ToList();
+        if (pieces.Count > 0)
+            initPanelData(pieces);
         else
             ShowTipPanel();
     }
@@ -129,11 +132,15 @@ public sealed class Panel_MonEquip : Component, IGrowthPanel
         );
     }
 
-    void initPanelData(IReadOnlyDictionary<string, int> section)
+    /// <summary>The section also holds fruits and stones; only what adds to a stat is worn.</summary>
+    static bool IsEquipment(string itemId) =>
+        FDItemExtra.Instance.getBean(itemId) is { myType: ItemExtraBean.MyType.BatEquip };
+
+    void initPanelData(List<KeyValuePair<string, int>> pieces)
     {
         Panel_Equips.Active = true;
         content.Fill(
-            section.ToList(),
+            pieces,
             (UIEquipNode cell, KeyValuePair<string, int> entry) =>
             {
                 cell.UpdatePanel(FixedDataItem.Instance.GetBean(entry.Key)!, entry.Value);

@@ -19,6 +19,9 @@ public sealed class Panel_MonMerge : UISingleton<Panel_MonMerge>, IGrowthPanel
 {
     static readonly Color ShortColour = new(0.95686275f, 0.5921569f, 0.043137256f, 1);
 
+    /// <summary>Enough merge stones, in a green that reads on the cream card.</summary>
+    static readonly Color EnoughColour = new(0.23529412f, 0.5411765f, 0.18039216f, 1);
+
     [Bind]
     Button btnBack = null!,
         btnHelp = null!,
@@ -110,7 +113,7 @@ public sealed class Panel_MonMerge : UISingleton<Panel_MonMerge>, IGrowthPanel
             mergeStones < GrowthRules.MergeStonesShown
                 ? $"[b]{mergeStones}/{GrowthRules.MergeStonesShown}[/b]"
                 : $"[b]{Localization.Get("k70107")}[/b] X{GrowthRules.MergeStonesShown}";
-        NeedMStoneNum.Color = mergeStones < GrowthRules.MergeStonesShown ? ShortColour : Color.White;
+        NeedMStoneNum.Color = mergeStones < GrowthRules.MergeStonesShown ? ShortColour : EnoughColour;
     }
 
     void SelectMonCommon(bool left)

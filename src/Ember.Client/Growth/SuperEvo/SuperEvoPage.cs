@@ -30,7 +30,8 @@ public abstract class SuperEvoPage<T> : UISingleton<T>
     Grid monsProperList = null!;
 
     [Bind]
-    Label skillDesc = null!;
+    Label skillDesc = null!,
+        skillName = null!;
 
     [Bind]
     Effect evoPS = null!;
@@ -47,7 +48,8 @@ public abstract class SuperEvoPage<T> : UISingleton<T>
     {
         monsterInfo = monster;
         var settings = FDSEvoSettings.dic_SEvoSets[Ember.Tables.Cells.Number(monster.mon_id)];
-        skillDesc.Text = FixedDataSkills.Instance.GetBean(settings.getSkillId)?.getDesc() ?? "";
+        var skill = FixedDataSkills.Instance.GetBean(settings.getSkillId);
+        (skillName.Text, skillDesc.Text) = (skill?.getName() ?? "", skill?.getDesc() ?? "");
         after_mon_id = $"{settings.after_monId}";
         var (before, after) = (Strengths(monster.mon_id), Strengths(after_mon_id));
         SEProperItem.Fill(monsProperList, before, after);
