@@ -52,10 +52,9 @@ static class SaveInspection
 
     static bool IsReadable(string name, string json)
     {
-        var type = Array.Find(typeof(SaveInspection).Assembly.GetTypes(), type => type.Name == name);
         try
         {
-            return SectionJson.Read(json, type ?? typeof(JsonElement)) != null;
+            return SectionJson.Read(json, SaveNames.Sections.GetValueOrDefault(name) ?? typeof(JsonElement)) != null;
         }
         catch (JsonException)
         {

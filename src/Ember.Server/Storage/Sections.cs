@@ -10,7 +10,7 @@ sealed class Sections(Dictionary<string, string> saved)
     public T Get<T>()
         where T : class, new()
     {
-        var name = typeof(T).Name;
+        var name = SaveNames.Section(typeof(T));
         if (!inUse.TryGetValue(name, out var section))
         {
             inUse[name] = section = saved.TryGetValue(name, out var json) ? SectionJson.Read<T>(json) : new T();
@@ -40,7 +40,8 @@ sealed class Sections(Dictionary<string, string> saved)
         {
             return SectionJson.Write(inUse[name]) == saved.GetValueOrDefault(name);
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
             // A value that cannot be written may be the very reason for the revert.
             return false;

@@ -1,6 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
+using Ember.Server.Storage;
 using Ember.Tables.Items;
 
 namespace Ember.Tests.Server.Core;
@@ -98,8 +99,10 @@ public sealed class RouterTests : IDisposable
 
     TestServer Start() => new(folder.FullName, new Stall());
 
+    [SaveSection("Receipts")]
     sealed class Receipts
     {
+        [SaveName("Counts")]
         public List<int> Counts { get; } = [];
         public int Last => Counts[^1];
     }
