@@ -55,6 +55,8 @@ sealed class Router
         {
             world.Transact(() =>
             {
+                // A running battle holds objects of the player's sections, so its turns change them unasked.
+                connection.Player?.Sections.Touch();
                 Rule.Require(route.Access != Access.Account || connection.AccountId != null, rule: "a login");
                 Rule.Require(route.Access != Access.Player || connection.Player != null, rule: "a role in play");
                 route.Handle(request);

@@ -21,6 +21,8 @@ static class SaveInspection
         // SQLite would take this for a new database, and delete the log with the latest changes.
         if (IsEmpty(path))
             return IsEmpty(path + "-wal") ? null : "only its log is left";
+        if (JournalInspection.FindDamage(path + "-wal") is { } damage)
+            return damage;
 
         try
         {

@@ -7,9 +7,18 @@ sealed class Sections(Dictionary<string, string> saved)
 {
     readonly Dictionary<string, object> inUse = [];
 
+    /// <summary>A section was used since the last commit or undo, so it may have changed.</summary>
+    public bool IsTouched { get; private set; }
+
+    /// <summary>Counts the player as changed, for objects of its sections that are held elsewhere.</summary>
+    public void Touch() => IsTouched = true;
+
+    public void Settle() => IsTouched = false;
+
     public T Get<T>()
         where T : class, new()
     {
+        IsTouched = true;
         var name = SaveNames.Section(typeof(T));
         if (!inUse.TryGetValue(name, out var section))
         {
