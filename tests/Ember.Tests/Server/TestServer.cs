@@ -25,6 +25,7 @@ public sealed class TestServer : IDisposable
                 DataFolder = dataFolder,
                 Clock = Clock,
                 Random = new(1),
+                AwaitPasswordChecks = true,
                 Tables = new(asset =>
                     replacedTables.GetValueOrDefault(asset) ?? ReadIfThere(Path.Combine(baked, asset))
                 ),

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Ember.Bake.Core;
 using Ember.Protocol;
 using Ember.Server;
+using Ember.Server.Hosting;
 using Ember.Server.Role;
 
 namespace Ember.Dev.Stress;
@@ -82,8 +83,9 @@ public sealed class StressCommand : ICommand
     {
         using var stand = new Stand();
         using var line = new Line(stand.Server.Port.Port);
+        stand.LogIn(line);
         var before = Heap();
-        var filler = new string('x', MadeUpPayload);
+        var filler = new string('x', Math.Min(MadeUpPayload, new ConnectionLimits().FrameLength - 1024));
         var clock = Stopwatch.StartNew();
         for (var module = 1000; module < 1000 + MadeUpModules && clock.Elapsed < Limit; module++)
             line.Ask(module, 1, 1, filler);
@@ -96,7 +98,7 @@ public sealed class StressCommand : ICommand
         using var stand = new Stand();
         var before = Heap();
         var lines = new List<Socket>();
-        var body = FrameBuffer.MaxBodyLength;
+        var body = Math.Min(FrameBuffer.MaxBodyLength, new ConnectionLimits().FrameLength);
         var chunk = new byte[64 << 10];
         for (var i = 0; i < SlowLines; i++)
         {
@@ -123,7 +125,8 @@ public sealed class StressCommand : ICommand
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < TimeSpan.FromSeconds(20) && lines.Any(IsOpenAtServer))
             Thread.Sleep(200);
-        Print("slow_frames_heap_after_20s", (Heap() - before) / 1e6, "MB");
+        Print("slow_frames_closed_after", waited.Elapsed.TotalSeconds, "s");
+        Print("slow_frames_heap_after", (Heap() - before) / 1e6, "MB");
         Print("slow_frames_lines_still_open", lines.Count(IsOpenAtServer), $"of {SlowLines}");
 
         lines.ForEach(socket => socket.Dispose());
@@ -157,17 +160,18 @@ public sealed class StressCommand : ICommand
         return clock.Elapsed;
     }
 
+    // Reads away the greeting and whatever else came; a line that the server has closed reads as ended.
     static bool IsOpenAtServer(Socket socket)
     {
         try
         {
-            return !(socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
+            var buffer = new byte[4096];
+            while (socket.Poll(0, SelectMode.SelectRead))
+                if (socket.Receive(buffer) == 0)
+                    return false;
+            return true;
         }
-        catch (SocketException)
-        {
-            return false;
-        }
-        catch (ObjectDisposedException)
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             return false;
         }
@@ -224,9 +228,15 @@ public sealed class StressCommand : ICommand
             Server.ServeInBackground();
 
             seated = new(Server.Port.Port);
-            seated.Ask(ServerProtocol.Login, LoginType.User, UserProtocol.Area_UserLoginRequest, account, password);
+            LogIn(seated);
             seated.Ask(ServerProtocol.Proxy, ProxyType.LoginSuccess, ProxyProtocol.Area, Victim);
         }
+
+        string account = "";
+        string password = "";
+
+        public void LogIn(Line line) =>
+            line.Ask(ServerProtocol.Login, LoginType.User, UserProtocol.Area_UserLoginRequest, account, password);
 
         public LocalServer Server { get; }
         public string Victim { get; private set; } = "";
