@@ -97,6 +97,18 @@ public sealed class RouterTests : IDisposable
             }
         );
 
+    [Fact]
+    public void RequestsToModulesThatDoNotExistAreNotKeptForResends()
+    {
+        var filler = new string('x', 50_000);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        foreach (var module in Enumerable.Range(1000, 200))
+            Assert.Equal(0, server.Send(module, 0, 0, filler).Result);
+
+        // Kept, they would take 20 MB.
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4_000_000);
+    }
+
     TestServer Start() => new(folder.FullName, new Stall());
 
     [SaveSection("Receipts")]
