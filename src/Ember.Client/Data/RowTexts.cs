@@ -2,8 +2,8 @@ using System.Globalization;
 using Ember.Client.UI;
 using Ember.Tables.Activities;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Data;
 

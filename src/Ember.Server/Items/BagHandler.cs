@@ -1,6 +1,6 @@
 using System.Globalization;
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Role;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Ember.Client.Net;
 using Ember.Engine;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Server.Role;
 
 namespace Ember.Journeys.Faults;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Ember.Engine.Drawing;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 
