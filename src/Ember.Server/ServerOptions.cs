@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ember.Server.Core;
 using Ember.Server.Hosting;
 using Ember.Tables;
@@ -41,9 +42,11 @@ public sealed record ServerOptions
     public bool AwaitPasswordChecks { get; init; }
 
     /// <summary>The calendar of the rules, and of the connections' time-outs.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's clock; a test or a host passes its own.")]
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The dice of the game's rules. Passwords and codes never come from here.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's dice; a test or a host passes seeded ones.")]
     public Random Random { get; init; } = new();
 
     public Action<Severity, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);

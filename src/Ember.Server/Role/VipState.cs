@@ -1,5 +1,5 @@
 using Ember.Server.Storage;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Server.Role;
 

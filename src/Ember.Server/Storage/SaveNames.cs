@@ -1,5 +1,5 @@
 using System.Reflection;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Storage;
 

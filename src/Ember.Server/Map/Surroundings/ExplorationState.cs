@@ -1,5 +1,5 @@
 using Ember.Server.Storage;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Map;
 
@@ -8,13 +8,13 @@ namespace Ember.Server.Map;
 public sealed class ExplorationState
 {
     [SaveName("Visited")]
-    public List<GameAreaType> Visited = [];
+    public List<GameAreaType> Visited { get; set; } = [];
 
     [SaveName("Chests")]
-    public List<OpenedChest> Chests = [];
+    public List<OpenedChest> Chests { get; set; } = [];
 
     [SaveName("Npcs")]
-    public List<MetNpc> Npcs = [];
+    public List<MetNpc> Npcs { get; set; } = [];
 
     public MetNpc? Npc(GameAreaType area, string key) => Npcs.Find(npc => npc.Area == area && npc.Key == key);
 

@@ -1,5 +1,5 @@
 using Ember.Server.Storage;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Map;
 
@@ -9,19 +9,19 @@ public sealed class PlaceState
 {
     /// <summary>Null until the player has left the starting place.</summary>
     [SaveName("Here")]
-    public Place? Here;
+    public Place? Here { get; set; }
 
     /// <summary>The town in which a beaten player comes to.</summary>
     [SaveName("RecentTown")]
-    public Place? RecentTown;
+    public Place? RecentTown { get; set; }
 
     /// <summary>Outside the cave that was entered last.</summary>
     [SaveName("CaveMouth")]
-    public Place? CaveMouth;
+    public Place? CaveMouth { get; set; }
 
     /// <summary>Where the player stood before entering a system map.</summary>
     [SaveName("Leave")]
-    public Place? Leave;
+    public Place? Leave { get; set; }
 
     /// <summary>Where the story scene began that is now playing.</summary>
     [SaveName("SceneStart")]

@@ -110,12 +110,14 @@ public sealed class AccountTests : IDisposable
         var login = User(client, Area_UserLoginRequest, account, password);
         var select = client.Send(ServerProtocol.Gaming, GamingType.Role, RoleProtocol.Area_RoleSelectRequest, account);
         Assert.Empty(login.Messages.Concat(select.Messages));
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (world.IsChecking && waited.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            Thread.Sleep(1);
-            world.TakeVerdicts();
-        }
+        SpinWait.SpinUntil(
+            () =>
+            {
+                world.TakeVerdicts();
+                return !world.IsChecking;
+            },
+            TimeSpan.FromSeconds(10)
+        );
 
         Assert.Equal(
             [(login.Request.order, Login_Succeed), (select.Request.order, RoleProtocol.Select_Succeed_NoRecord)],
