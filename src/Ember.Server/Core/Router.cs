@@ -61,6 +61,13 @@ sealed class Router
 
         void CheckThenRun()
         {
+            // Nothing is hashed for a request that the route's access refuses anyway.
+            if (!IsAllowed(route, connection))
+            {
+                Answer(new(false, null));
+                return;
+            }
+
             PasswordCheck check;
             try
             {
@@ -132,6 +139,14 @@ sealed class Router
 
         return request.Answer;
     }
+
+    static bool IsAllowed(Route route, Connection connection) =>
+        route.Access switch
+        {
+            Access.Account => connection.AccountId != null,
+            Access.Player => connection.Player != null,
+            _ => true,
+        };
 
     static Route Unknown(MsgFormart message) =>
         new(message.serverName, message.type, message.area, _ => throw new RefusedException("unknown request"))
