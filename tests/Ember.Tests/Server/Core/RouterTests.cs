@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
@@ -97,16 +98,30 @@ public sealed class RouterTests : IDisposable
             }
         );
 
-    [Fact]
-    public void RequestsToModulesThatDoNotExistAreNotKeptForResends()
+    [Theory]
+    [InlineData(Module, true)]
+    [InlineData(4321, false)]
+    public void OnlyRequestsToModulesThatExistAreKeptForResends(int module, bool isKept)
     {
-        var filler = new string('x', 50_000);
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-        foreach (var module in Enumerable.Range(1000, 200))
-            Assert.Equal(0, server.Send(module, 0, 0, filler).Result);
+        var sent = SendAndForget(module);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
 
-        // Kept, they would take 20 MB.
-        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4_000_000);
+        Assert.Equal(isKept, sent.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference SendAndForget(int module)
+    {
+        var request = new MsgFormart
+        {
+            serverName = module,
+            area = Silent,
+            message = ["a request"],
+            order = 100,
+        };
+        server.Client.Deliver(request);
+        return new(request);
     }
 
     TestServer Start() => new(folder.FullName, new Stall());
