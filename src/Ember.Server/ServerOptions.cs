@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Ember.Server.Core;
+using Ember.Server.Hosting;
 using Ember.Tables;
 
 namespace Ember.Server;
@@ -30,9 +32,21 @@ public sealed record ServerOptions
     /// <summary>By default the baked tables of the build that this assembly belongs to.</summary>
     public TableStore Tables { get; init; } = new(Path.Combine(AppContext.BaseDirectory, "../../../assets"));
 
+    public ConnectionLimits Limits { get; init; } = new();
+
+    /// <summary>
+    /// Serves a request that brings a password before the call that received it returns, for a harness that steps
+    /// the server and must see the same thing on every run. Off, the slow hash runs beside the game, and the request is
+    /// served by a later pump.
+    /// </summary>
+    public bool AwaitPasswordChecks { get; init; }
+
+    /// <summary>The calendar of the rules, and of the connections' time-outs.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's clock; a test or a host passes its own.")]
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The dice of the game's rules. Passwords and codes never come from here.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's dice; a test or a host passes seeded ones.")]
     public Random Random { get; init; } = new();
 
     public Action<Severity, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);

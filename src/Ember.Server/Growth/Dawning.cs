@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
@@ -10,7 +10,7 @@ namespace Ember.Server.Growth;
 /// <summary>The dawn level, raised for stones and coins once the dawn experience is full, and fed by devouring.</summary>
 public static class Dawning
 {
-    public static void Dawn(Player player, Monster monster)
+    public static void Dawn(Player player, MonsterRecord monster)
     {
         var species = player.Bestiary.Species(monster.SpeciesId);
         var full = Levelling.DawnExpToNext(monster.Dawn);
@@ -30,7 +30,7 @@ public static class Dawning
     }
 
     /// <summary>Stored monsters of the same line and first element leave for good and give dawn experience.</summary>
-    public static void Devour(Player player, Monster monster, IReadOnlyList<string> eatenIds)
+    public static void Devour(Player player, MonsterRecord monster, IReadOnlyList<string> eatenIds)
     {
         var (owned, bestiary) = (player.Monsters, player.Bestiary);
         var line = bestiary.Species(monster.SpeciesId);

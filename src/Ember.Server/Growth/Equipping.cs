@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables.Items;
 
 namespace Ember.Server.Growth;
@@ -9,7 +9,7 @@ namespace Ember.Server.Growth;
 public static class Equipping
 {
     /// <summary>Whatever the slot held goes back to the bag.</summary>
-    public static void Equip(Player player, Monster monster, int slot, string itemId)
+    public static void Equip(Player player, MonsterRecord monster, int slot, string itemId)
     {
         Rule.Require(slot >= 0 && slot < monster.Equipment.Length);
         Rule.Require(player.Item(itemId).itemType == ItemType.Equip7);
@@ -21,7 +21,7 @@ public static class Equipping
         Settle(player, monster);
     }
 
-    public static void Unload(Player player, Monster monster, int slot, string itemId)
+    public static void Unload(Player player, MonsterRecord monster, int slot, string itemId)
     {
         Rule.Require(slot >= 0 && slot < monster.Equipment.Length && monster.Equipment[slot] == itemId);
         monster.Equipment[slot] = Bestiary.EmptySlot;
@@ -30,6 +30,6 @@ public static class Equipping
     }
 
     /// <summary>A max HP that has dropped takes the HP down with it.</summary>
-    static void Settle(Player player, Monster monster) =>
+    static void Settle(Player player, MonsterRecord monster) =>
         monster.Hp = Math.Min(monster.Hp, player.Bestiary.MaxHp(monster));
 }

@@ -1,10 +1,9 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
-using Ember.Server.Roster;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Server.Growth;
 
@@ -14,7 +13,7 @@ public static class Evolving
     const int FinalPhase = 3;
 
     /// <summary>Takes the element stones and returns the skills that the new species brings.</summary>
-    public static List<string> Evolve(Player player, Monster monster)
+    public static List<string> Evolve(Player player, MonsterRecord monster)
     {
         var bestiary = player.Bestiary;
         var species = bestiary.Species(monster.SpeciesId);
@@ -36,7 +35,7 @@ public static class Evolving
     }
 
     /// <summary>A fully evolved monster at full intimacy becomes the species of its settings, and learns their skill.</summary>
-    public static List<string> SuperEvolve(Player player, Monster monster)
+    public static List<string> SuperEvolve(Player player, MonsterRecord monster)
     {
         var bestiary = player.Bestiary;
         var settings = player.Tables.Row(
@@ -81,7 +80,7 @@ public static class Evolving
     }
 
     /// <summary>A new species is healed to its new max HP, and offered the skills that found no free place.</summary>
-    static List<string> Grow(Player player, Monster monster, List<string> newSkills)
+    static List<string> Grow(Player player, MonsterRecord monster, List<string> newSkills)
     {
         monster.Hp = player.Bestiary.MaxHp(monster);
         player.Get<SkillOffers>().Open(monster, newSkills);

@@ -1,10 +1,10 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Server.Growth;
 
@@ -22,7 +22,7 @@ public static class Feeding
     }
 
     /// <summary>The fruits are eaten whatever comes of them; the panel says why nothing did.</summary>
-    public static Outcome Feed(Player player, Monster monster, string fruitId, int count)
+    public static Outcome Feed(Player player, MonsterRecord monster, string fruitId, int count)
     {
         Rule.Require(
             count > 0 && player.Item(fruitId) is { itemType: ItemType.SuperEvo8, conSubType: ConSubType.Furit }
@@ -51,7 +51,7 @@ public static class Feeding
     }
 
     /// <summary>Whether the dawn level is too low for intimacy to rise further.</summary>
-    public static bool IsHeldBack(Player player, Monster monster) =>
+    public static bool IsHeldBack(Player player, MonsterRecord monster) =>
         monster.Dawn
         < GrowthRules.DawnNeededForIntimacy(
             player.Tables.Rows(GameTables.SetsAllServer)[0].friendShipLimit,

@@ -1,7 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using static Ember.Protocol.MDetailsProtocol;
 
 namespace Ember.Server.Growth;
@@ -84,7 +84,7 @@ sealed class GrowthHandler() : Handler(ServerProtocol.Monster, MonsterType.MDeta
             request.Reply(DeprecatedTemper);
     }
 
-    static void Train(Request request, Action<Player, Monster, int> train)
+    static void Train(Request request, Action<Player, MonsterRecord, int> train)
     {
         var (player, payload) = (request.Player, request.Payload);
         var (monster, stat) = (player.Monsters.Find(payload.Text()), payload.Int(0, Stats.Count - 1));
@@ -106,7 +106,7 @@ sealed class GrowthHandler() : Handler(ServerProtocol.Monster, MonsterType.MDeta
 
     static void Unload(Request request) => ChangeSlot(request, Equipping.Unload, MonsterProtocol.UnloadItem_Succeed);
 
-    static void ChangeSlot(Request request, Action<Player, Monster, int, string> change, int success)
+    static void ChangeSlot(Request request, Action<Player, MonsterRecord, int, string> change, int success)
     {
         var (player, payload) = (request.Player, request.Payload);
         var (monster, slot, itemId) = (player.Monsters.Find(payload.Text()), payload.Int(), payload.Text());
@@ -166,7 +166,7 @@ sealed class GrowthHandler() : Handler(ServerProtocol.Monster, MonsterType.MDeta
     }
 
     /// <summary>A monster after it has become another species, with its HP at index 4 and its skills at 5.</summary>
-    static List<string> NewSpecies(Player player, Monster monster, string newSkills)
+    static List<string> NewSpecies(Player player, MonsterRecord monster, string newSkills)
     {
         var stats = player.Bestiary.BaseStats(monster);
         return Payload.Of(

@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
@@ -10,7 +10,7 @@ namespace Ember.Server.Growth;
 /// <summary>One team member gives another its element; the odds decide whether it takes, and the giver is gone either way.</summary>
 public static class Merging
 {
-    public static bool Merge(Player player, Monster main, Monster material, int luckStones)
+    public static bool Merge(Player player, MonsterRecord main, MonsterRecord material, int luckStones)
     {
         var (owned, bestiary) = (player.Monsters, player.Bestiary);
         Rule.Require(main != material);

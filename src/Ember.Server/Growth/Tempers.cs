@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Items;
 
@@ -9,7 +9,7 @@ namespace Ember.Server.Growth;
 /// <summary>A temper card rolls a new temper, which the player then accepts or drops.</summary>
 public static class Tempers
 {
-    public static int Roll(Player player, Monster monster, string cardId)
+    public static int Roll(Player player, MonsterRecord monster, string cardId)
     {
         Rule.Require(player.Item(cardId) is { itemType: ItemType.Equip7, conSubType: ConSubType.CharacterCard });
         player.Pay(PayType.Coin, player.Tables.Rows(GameTables.SetsAllServer)[0].RandomTemperCost);
@@ -23,7 +23,7 @@ public static class Tempers
     }
 
     /// <summary>Answers the roll that waits; the monster that took it, or null when it was dropped.</summary>
-    public static Monster? Confirm(Player player, bool accept)
+    public static MonsterRecord? Confirm(Player player, bool accept)
     {
         var growth = player.Growth;
         Rule.Require(growth.PendingTemper != 0);

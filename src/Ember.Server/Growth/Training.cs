@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables.Growth;
 
 namespace Ember.Server.Growth;
@@ -9,7 +9,7 @@ namespace Ember.Server.Growth;
 public static class Training
 {
     /// <summary>Four of the stat's own fruit, or else one fruit for any stat.</summary>
-    public static void AddEffort(Player player, Monster monster, int stat)
+    public static void AddEffort(Player player, MonsterRecord monster, int stat)
     {
         Rule.Require(monster.Efforts.Sum() < GrowthRules.MaxAllEffort && monster.Efforts[stat] < GrowthRules.MaxEffort);
         var ownFruit = GrowthItems.EffortFruits[stat];
@@ -20,7 +20,7 @@ public static class Training
         monster.Efforts[stat]++;
     }
 
-    public static void AddTalent(Player player, Monster monster, int stat)
+    public static void AddTalent(Player player, MonsterRecord monster, int stat)
     {
         Rule.Require(monster.Talents.Sum() < GrowthRules.MaxAllTalent && monster.Talents[stat] < GrowthRules.MaxTalent);
         player.Bag.Take(GrowthItems.TalentFruit);
@@ -31,7 +31,7 @@ public static class Training
     /// Moves effort points: the total stays, no stat passes its cap, and a conversion fruit is paid for every point
     /// taken out, which is at least every point by which a stat went down.
     /// </summary>
-    public static void Redistribute(Player player, Monster monster, int cost, IReadOnlyList<int> after)
+    public static void Redistribute(Player player, MonsterRecord monster, int cost, IReadOnlyList<int> after)
     {
         Rule.Require(after.Count == Stats.Count && after.All(value => value is >= 0 and <= GrowthRules.MaxEffort));
         Rule.Require(after.Sum() == monster.Efforts.Sum());

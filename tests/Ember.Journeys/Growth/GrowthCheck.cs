@@ -2,7 +2,7 @@ using Ember.Client.Growth;
 using Ember.Client.Monster;
 using Ember.Server.Core;
 using Ember.Server.Growth;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 
 namespace Ember.Journeys.Growth;
 
@@ -22,7 +22,7 @@ sealed class GrowthCheck : StateCheck
         );
     }
 
-    static string Describe(Player server, Monster m) =>
+    static string Describe(Player server, MonsterRecord m) =>
         Line(
             m.Id,
             m.SpeciesId,

@@ -3,10 +3,10 @@ using Ember.Client.Items;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
-using Ember.Journeys.Roster;
+using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using static Ember.Journeys.Growth.GrowthMoves;
 
 namespace Ember.Journeys.Growth;
@@ -179,11 +179,11 @@ sealed class GrowthJourney : Journey
         Bot.WaitFor("Panel_MonEvo/pnl_evo");
         if (shoot)
             Bot.Settle();
-            Bot.Shot("growth-evolution-effect", after: 1.6f);
+        Bot.Shot("growth-evolution-effect", after: 1.6f);
         Bot.WaitFor("Panel_MonEvo/labContinue", seconds: 20);
         if (shoot)
             Bot.Settle();
-            Bot.Shot("growth-evolution-done");
+        Bot.Shot("growth-evolution-done");
         Bot.Tap("Panel_MonEvo/mask");
         Bot.WaitFor("Panel_MDetails");
         AnswerNewSkills();

@@ -1,5 +1,5 @@
 using Ember.Client.Monster;
-using Ember.Journeys.Roster;
+using Ember.Journeys.Monster;
 
 namespace Ember.Journeys.Growth;
 
@@ -21,7 +21,7 @@ public static class GrowthMoves
     public static int SlotOf(string speciesId) =>
         MonMainInfoDispatch.dic_monInfo.First(member => member.Value.mon_id == speciesId).Key;
 
-    public static MonsterInfo MemberOf(string speciesId) => RosterMoves.Member(SlotOf(speciesId));
+    public static MonsterInfo MemberOf(string speciesId) => MonsterMoves.Member(SlotOf(speciesId));
 
     /// <summary>Until the floating tips have gone, so that a picture shows the panel alone.</summary>
     public static void Settle(this Bot bot) =>

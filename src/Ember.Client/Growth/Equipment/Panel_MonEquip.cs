@@ -45,9 +45,9 @@ public sealed class Panel_MonEquip : Component, IGrowthPanel
 
     static BackPackDispatch Bag => BackPackDispatch.Instance;
 
-    public void Open(MonsterInfo shown)
+    public void Open(MonsterInfo monster)
     {
-        monster = shown;
+        this.monster = monster;
         (Node.Active, Panel_Equips.Active, Panel_UnEquip.Active) = (true, false, false);
         ShowEquipsInfo();
     }

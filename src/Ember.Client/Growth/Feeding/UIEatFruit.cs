@@ -8,7 +8,7 @@ using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Growth;
 
@@ -66,6 +66,9 @@ public sealed class UIEatFruit : Component, IGrowthPanel
     readonly List<UIFruitItem> allFruit = [];
     MonsterInfo mon_info = null!;
     int selectedIndex;
+
+    /// <summary>The count held of the fruit chosen, as the amount view shows it.</summary>
+    int held;
     UIFruitItem? cur_fruitItem;
 
     public static UIEatFruit? Instance => instance ? instance : null;
@@ -142,7 +145,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
         fruitCloseBtn.OnClick(() => fruitAllotPanel.Active = false);
         addBtn.OnPress(isDown => Hold(isDown, Step));
         cutBtn.OnPress(isDown => Hold(isDown, -Step));
-        maxBtn.OnClick(() => allotFruitNum = int.Parse(haveFruit.Text));
+        maxBtn.OnClick(() => allotFruitNum = held);
         applyBtn.OnClick(ApplyAllotFruit);
         MDetailsDispatch.Instance.Fed += RefreshFeedInfo;
     }
@@ -197,7 +200,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
         (monsNameE.Text, levelValE.Text) = (mon_info.getNickName(), MonsterArt.Level(mon_info.lv));
         feedLevel2.Text = feedLeve.Text;
         expRatio2.Show(mon_info.feed_exp, mon_info.max_feed_exp);
-        haveFruit.Text = $"{row.amount}";
+        (held, haveFruit.Text) = (row.amount, $"{row.amount}");
     }
 
     void Hold(bool isDown, int step)
@@ -209,7 +212,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
 
     async Routine Repeat(int step)
     {
-        var (most, wait) = (int.Parse(haveFruit.Text), FirstWait);
+        var (most, wait) = (held, FirstWait);
         while (step > 0 ? allotFruitNum < most : allotFruitNum >= 1)
         {
             allotFruitNum = Math.Clamp(allotFruitNum + step, 0, most);

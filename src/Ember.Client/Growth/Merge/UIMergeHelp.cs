@@ -19,10 +19,13 @@ public sealed class UIMergeHelp : Component
     protected override void Start()
     {
         exitBtn.OnClick(() => Node.Active = false);
-        tips2.Text = string.Format("·{0}\n·{1}\n·{2}", Texts("k151003", "k151004", "k151005"));
-        tips3.Text = string.Format("{0}\n  ·{1}\n  ·{2}\n  ·{3}", Texts("k151007", "k151008", "k151009", "k151010"));
-        tips4.Text = string.Format("{0}\n  ·{1}\n  ·{2}\n  ·{3}", Texts("k151011", "k151012", "k151013", "k151014"));
+        tips2.Text = string.Join('\n', Texts("k151003", "k151004", "k151005").Select(point => "·" + point));
+        tips3.Text = Heading(Texts("k151007", "k151008", "k151009", "k151010"));
+        tips4.Text = Heading(Texts("k151011", "k151012", "k151013", "k151014"));
     }
 
-    static object[] Texts(params string[] keys) => [.. keys.Select(Localization.Get)];
+    /// <summary>A heading line, and its points below it.</summary>
+    static string Heading(string[] lines) => lines[0] + string.Concat(lines.Skip(1).Select(point => "\n  ·" + point));
+
+    static string[] Texts(params string[] keys) => [.. keys.Select(Localization.Get)];
 }

@@ -5,7 +5,7 @@ using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Growth;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Growth;
 

@@ -4,7 +4,7 @@ using Ember.Client.UI;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Ember.Protocol;
 using Ember.Server.Growth;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
 using static Ember.Protocol.MDetailsProtocol;
@@ -43,7 +43,7 @@ public sealed class GrowthTests
         {
             player.Adopt("10002", 40);
             var bell = player.Adopt("10108", 60);
-            (bell.Dawn, bell.DawnExp, bell.Talents[0]) = (12, 5000, Monster.MaxTalent);
+            (bell.Dawn, bell.DawnExp, bell.Talents[0]) = (12, 5000, MonsterRecord.MaxTalent);
             player.Adopt("10038", 55);
             player.Adopt("10037", 55);
             player.Adopt("10036", 5);
@@ -111,7 +111,7 @@ public sealed class GrowthTests
                 server.Player.Monsters.Team[0].Id,
                 "7_41"
             );
-            rolled = int.Parse(reply.Entries[0]);
+            rolled = int.Parse(reply.Entries[0], System.Globalization.CultureInfo.InvariantCulture);
             Assert.NotEqual(server.Player.Monsters.Team[0].Temper, rolled);
         }
 
