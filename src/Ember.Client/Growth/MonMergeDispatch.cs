@@ -20,8 +20,13 @@ public sealed class MonMergeDispatch() : Dispatch<MonMergeDispatch>(ServerProtoc
     /// <summary>Paid up front, and given back when the server refuses.</summary>
     (int Coins, int MergeStones, int LuckStones) paid;
 
-    /// <summary>1 for a merge that took, 0 for one that failed or was refused, -1 while none has been answered.</summary>
-    public int Result { get; private set; } = -1;
+    public const int Took = 1,
+        Failed = 0,
+        Refused = 2,
+        Unanswered = -1;
+
+    /// <summary>How the last merge came out: <see cref="Took"/>, <see cref="Failed"/>, <see cref="Refused"/> or <see cref="Unanswered"/>.</summary>
+    public int Result { get; private set; } = Unanswered;
 
     public void OpenMergeUI() => UICore.Instance.LoadUI(GameUIType.Panel_MonMerge);
 
@@ -30,12 +35,12 @@ public sealed class MonMergeDispatch() : Dispatch<MonMergeDispatch>(ServerProtoc
 
     public void MonMergeResquest(MonsterInfo left, MonsterInfo right, int LStoneNum, (int, int, int) cost)
     {
-        (main, material, paid, Result) = (left, right, cost, -1);
+        (main, material, paid, Result) = (left, right, cost, Unanswered);
         Send(Area_MonMergeRequest, left.hashId, right.hashId, LStoneNum);
     }
 
     /// <summary>Forgets the last answer, once the panel has shown it.</summary>
-    public void ClearResult() => Result = -1;
+    public void ClearResult() => Result = Unanswered;
 
     protected override Action<MsgFormart>? HandlerOf(int area) => area == Area_MonMergeResponse ? OnMerged : null;
 
@@ -48,9 +53,10 @@ public sealed class MonMergeDispatch() : Dispatch<MonMergeDispatch>(ServerProtoc
 
         if (reply.command is not (MonMerge_Succeed or MonMerge_Failed))
         {
+            // Refused: the material is still there, and what was paid comes back.
             Log.Info("MonMergeInvalidMessage");
             Refund();
-            Result = 0;
+            Result = Refused;
             return;
         }
 
@@ -60,7 +66,7 @@ public sealed class MonMergeDispatch() : Dispatch<MonMergeDispatch>(ServerProtoc
         if (right.m_order > 0)
             MonMainInfoDispatch.Instance.RemoveTeamMonster(right.m_order, updateOrder: true);
         GlobleInfoDispatch.Instance.globleInfoBean?.CutMonCount();
-        Result = reply.command == MonMerge_Succeed ? 1 : 0;
+        Result = reply.command == MonMerge_Succeed ? Took : Failed;
     }
 
     void Refund()

@@ -100,6 +100,15 @@ sealed class GrowthJourney : Journey
         Bot.Tap("evModify/move[5]/btnAdd");
         Bot.Settle();
         Bot.Shot("growth-effort-move");
+
+        // A refusal ends the wait, gives the fruit back, and leaves the points where they were put.
+        Server.Arrange(player => player.Bag.Take("7_63", 2));
+        Expect("Refused (3, 3, 6)");
+        Bot.Tap("evModify/btn_change");
+        Bot.WaitForTip("growth_refused");
+        Check.Equal((2, "0"), (Bag.GetItemCount("7_63"), Bot.TextOf("evModify/lab_UsedPoints")));
+        Check.Equal([2, 1, 0, 0, 0, 0], MemberOf(Podkin).effort_val);
+        Server.Arrange(player => player.Grant("7_63", 2));
         Bot.Tap("evModify/btn_change");
         Bot.WaitUntilGone("Panel_AbilityModify/evModify/window");
         Check.Equal([1, 1, 0, 0, 0, 1], MemberOf(Podkin).effort_val);
@@ -123,7 +132,13 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_TemperModify/card[0]/btnSel");
         Bot.Settle();
         Bot.Shot("growth-temper");
-        Bot.Tap("Panel_TemperModify/btnChange");
+
+        // A second press before the roll has come pays nothing more.
+        var coins = RoleDispatch.Coins;
+        var roll = Sight.TapPoint(Bot.WaitFor("Panel_TemperModify/btnChange"))!.Value;
+        Bot.TapAt(roll);
+        Bot.TapAt(roll);
+        Check.Equal(coins - 500, RoleDispatch.Coins);
         Bot.WaitFor("Panel_TemperModify/PnlTemperReplace/window");
         Bot.Settle();
         Bot.Shot("growth-temper-roll");
@@ -168,6 +183,21 @@ sealed class GrowthJourney : Journey
         Bot.WaitFor("Panel_MonEvo");
         Bot.Settle();
         Bot.Shot("growth-evolution-stones");
+
+        // When the server refuses, the effect ends on the refusal, not on a success.
+        Server.Arrange(player => player.Bag.Take("7_21", 2));
+        Expect("Refused (3, 10, 0)");
+        Bot.Tap("Panel_MonEvo/BtnEvo");
+        Bot.WaitFor("Panel_MonEvo/labContinue", seconds: 20);
+        Bot.WaitForText(Localization.Format("growth_evo_failed", MemberOf(Podkin).getNickName()));
+        Bot.Settle();
+        Bot.Shot("growth-evolution-refused");
+        Bot.Tap("Panel_MonEvo/mask");
+        Bot.WaitFor("Panel_MDetails");
+        Check.Equal(Podkin, MemberOf(Podkin).mon_id);
+        Server.Arrange(player => player.Grant("7_21", 2));
+
+        Bot.Raise(Podkin, Entry.Evolve);
         Evolve(shoot: false);
         Check.Equal((Tendrill, 0), (MemberOf(Tendrill).mon_id, Bag.GetItemCount("7_21")));
         Restart(DevourAndDawn);
@@ -307,6 +337,15 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_MonMerge/addStone");
         Bot.Settle();
         Bot.Shot("growth-merge");
+
+        // Refused by the server: the material stays, and the coins and stones come back.
+        Server.Arrange(player => player.Role.Coins -= 8000);
+        Expect("Refused (3, 5, 2)");
+        Bot.Tap("Panel_MonMerge/btnMerge");
+        Bot.WaitForTip("growth_refused");
+        Check.Equal((11000, 10, 2), (RoleDispatch.Coins, Bag.GetItemCount("7_60"), Bag.GetItemCount("7_59")));
+        Check.That(MonMainInfoDispatch.dic_monInfo.Values.Any(member => member.mon_id == Dunewhile));
+        Server.Arrange(player => player.Role.Coins += 8000);
         Bot.Tap("Panel_MonMerge/btnMerge");
         Bot.Settle();
         Bot.Shot("growth-merge-effect", after: 1.5f);

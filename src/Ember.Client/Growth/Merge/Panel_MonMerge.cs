@@ -237,11 +237,19 @@ public sealed class Panel_MonMerge : UISingleton<Panel_MonMerge>, IGrowthPanel
     async Routine Merging(MonsterInfo main)
     {
         await result.MegerEffect();
-        await GrowthExits.UntilAnswered(() => Dispatch.Result != -1);
-        var took = Dispatch.Result == 1;
+        await GrowthExits.UntilAnswered(() => Dispatch.Result != MonMergeDispatch.Unanswered);
+        var outcome = Dispatch.Result;
         Dispatch.ClearResult();
+        if (outcome == MonMergeDispatch.Refused)
+        {
+            btnMerge.Interactable = btnBack.Interactable = true;
+            RefreshBaseInfo();
+            GetAwardsManager.Tip("growth_refused");
+            return;
+        }
+
         MergeFinishHander();
-        result.OpenResult(took ? main : null);
+        result.OpenResult(outcome == MonMergeDispatch.Took ? main : null);
     }
 
     void MergeFinishHander()
