@@ -260,9 +260,14 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_DawnHelpTips/btnConfirm");
         Bot.Tap("Panel_MonDawn/BtnCloseDevour");
 
-        Bot.Tap("Panel_MonDawn/BtnDawn");
+        // A second press before the reply pays nothing more.
+        coins = RoleDispatch.Coins;
+        var dawn = Sight.TapPoint(Bot.WaitFor("Panel_MonDawn/BtnDawn"))!.Value;
+        Bot.TapAt(dawn);
+        Bot.TapAt(dawn);
         Bot.WaitForServer();
         Check.Equal((1, 20), (MemberOf(Kettleclaw).lv_dawn, MemberOf(Kettleclaw).dawn_exp));
+        Check.Equal((coins - 500, 1), (RoleDispatch.Coins, Bag.GetItemCount("7_64")));
         Bot.Settle();
         Bot.Shot("growth-dawn-up");
         Bot.BackToDetails("Panel_MonDawn");
@@ -303,6 +308,15 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_SuperEvo/btnMerga");
         Check.Equal((1, 0), (Bag.GetItemCount("8_31"), Bag.GetItemCount("8_32")));
         Bot.Tap("Panel_SuperEvo/closeBtn");
+
+        // Refused by the server: the wait ends, and the bell comes back.
+        Server.Arrange(player => player.Bag.Take("8_31"));
+        Expect("Refused (3, 4, 4)");
+        Bot.Tap("Panel_SuperEvo/BtnEvo");
+        Bot.WaitForTip("growth_super_failed");
+        Check.Equal((Carillong, 1), (MemberOf(Carillong).mon_id, Bag.GetItemCount("8_31")));
+        Server.Arrange(player => player.Grant("8_31", 1));
+        Bot.WaitUntilGone("Panel_SuperEvo/evoBack");
         Bot.Tap("Panel_SuperEvo/BtnEvo");
         Bot.Settle();
         Bot.Shot("growth-super-effect", after: 1.8f);
@@ -327,6 +341,11 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-merge-rules");
         Bot.Tap("Panel_MonMerge/exitBtn");
 
+        // Confirming the choice with nobody chosen picks nobody.
+        Bot.Tap("Panel_MonMerge/btnAddSecondMonter");
+        Bot.Tap("Panel_SelectMonster/btnConfirm");
+        Bot.WaitForTip("merge_pick_first");
+
         // One monster cannot give its element to itself.
         Bot.Tap("Panel_MonMerge/btnAddSecondMonter");
         Bot.PickMember(SlotOf(Tubalump));
@@ -347,6 +366,10 @@ sealed class GrowthJourney : Journey
         Check.That(MonMainInfoDispatch.dic_monInfo.Values.Any(member => member.mon_id == Dunewhile));
         Server.Arrange(player => player.Role.Coins += 8000);
         Bot.Tap("Panel_MonMerge/btnMerge");
+
+        // The panel does not close during the effect, which would leave the merge half shown.
+        Bot.TapAt(Sight.TapPoint(Bot.WaitFor("Panel_MonMerge/btnBack"))!.Value);
+        Check.That(Bot.Sees("Panel_MonMerge"));
         Bot.Settle();
         Bot.Shot("growth-merge-effect", after: 1.5f);
         Bot.WaitUntil(

@@ -36,7 +36,8 @@ public sealed class Panel_TemperModify : UISingleton<Panel_TemperModify>, IGrowt
         btnClose = null!;
 
     [Bind]
-    Node PnlTemperReplace = null!;
+    Node PnlTemperReplace = null!,
+        shadow = null!;
 
     MonsterInfo mon_info = null!;
     UITemperNode? cur_node;
@@ -84,6 +85,7 @@ public sealed class Panel_TemperModify : UISingleton<Panel_TemperModify>, IGrowt
     protected override void Awake()
     {
         btnClose.OnClick(this.Dismiss);
+        shadow.OnClick(this.Dismiss);
         btnChange.OnClick(ClickChange);
         btnReplace.OnClick(ClickReplaceTemper);
         btnCancel.OnClick(ClickCancelTemper);
