@@ -1,5 +1,5 @@
 using Ember.Client.Battle;
-using Ember.Client.Map;
+using Ember.Client.Data;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
@@ -74,7 +74,7 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     public void RestoreAllClick()
     {
         Enable(true, FSelectType.Fight, FSelectType.Monster, FSelectType.Recover);
-        if (MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)
+        if (PlayerPlace.area_type != GameAreaType.In_MA_T1_H8_L1)
             Enable(true, FSelectType.Catch, FSelectType.Runaway);
     }
 

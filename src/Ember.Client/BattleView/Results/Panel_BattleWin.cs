@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
@@ -49,7 +48,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         BattleManager.Instance.battleSearchNPC?.DisableBattleFeature();
         if (enemyType == EnemyType.Trainer)
         {
-            FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.Win);
+            TrainerOutcome.Report?.Invoke(BattleResult.Win);
             MapNPCDispatch.Instance.UpdateNPCStar(spoils.Stars ?? 0);
             CheckPointsDispatch.Instance.UpdateCheckPoint7();
         }

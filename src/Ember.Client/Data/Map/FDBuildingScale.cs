@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
 
@@ -16,5 +15,5 @@ public sealed class FDBuildingScale : TableSingleton<FDBuildingScale>
             row => row.UpYsize
         );
 
-    public int GetUpYSize(int tx, int ty) => dic_building.GetValueOrDefault((MapPlayerDispatch.area_type, tx, ty));
+    public int GetUpYSize(int tx, int ty) => dic_building.GetValueOrDefault((PlayerPlace.area_type, tx, ty));
 }

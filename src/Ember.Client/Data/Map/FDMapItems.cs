@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
 
@@ -18,6 +17,5 @@ public sealed class FDMapItems : TableSingleton<FDMapItems>
     public List<MutableObjBase>? GetObjBases(MapAreaType mapAreaType, GameAreaType gameAreaType) =>
         dic_map_items.GetValueOrDefault((mapAreaType, gameAreaType));
 
-    public List<MutableObjBase>? GetCurObjBases() =>
-        GetObjBases(MapPlayerDispatch.map_type, MapPlayerDispatch.area_type);
+    public List<MutableObjBase>? GetCurObjBases() => GetObjBases(PlayerPlace.map_type, PlayerPlace.area_type);
 }

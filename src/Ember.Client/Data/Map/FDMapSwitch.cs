@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
 
@@ -21,8 +20,7 @@ public sealed class FDMapSwitch : TableSingleton<FDMapSwitch>
     public MSData? GetMSData(GameAreaType gameArea, int tx, int ty, RoleDir roleDir) =>
         farSides.GetValueOrDefault((gameArea, tx, ty, roleDir));
 
-    public bool CanSwitch(int tX, int tY, RoleDir roleDir) =>
-        GetMSData(MapPlayerDispatch.area_type, tX, tY, roleDir) != null;
+    public bool CanSwitch(int tX, int tY, RoleDir roleDir) => GetMSData(PlayerPlace.area_type, tX, tY, roleDir) != null;
 
     void Link(MSData near, MSData far) =>
         farSides.AddAll(near.points, point => (near.gameArea, point.x, point.y, near.mLeaveDir), _ => far);

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
 
@@ -18,7 +17,7 @@ public sealed class FDNPCData : TableSingleton<FDNPCData>
     public List<NPCCData>? GetNPCAreas(MapAreaType mapAreaType, GameAreaType gameAreaType) =>
         dic_npc_data.GetValueOrDefault((mapAreaType, gameAreaType));
 
-    public List<NPCCData>? GetCurAreaNPC() => GetNPCAreas(MapPlayerDispatch.map_type, MapPlayerDispatch.area_type);
+    public List<NPCCData>? GetCurAreaNPC() => GetNPCAreas(PlayerPlace.map_type, PlayerPlace.area_type);
 
     public List<NPCCData>? GetCurAreaTaskNPC() =>
         GetCurAreaNPC()?.FindAll(npc => npc.roleFunType == RoleFunType.Task) is { Count: > 0 } npcs ? npcs : null;

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
 
@@ -22,7 +21,7 @@ public sealed class FDTPoints : TableSingleton<FDTPoints>
         farSides.GetValueOrDefault((mapType, gameArea, tx, ty, roleDir));
 
     public bool CanSwitch(int tX, int tY, RoleDir roleDir) =>
-        GetTPData(MapPlayerDispatch.map_type, MapPlayerDispatch.area_type, tX, tY, roleDir) != null;
+        GetTPData(PlayerPlace.map_type, PlayerPlace.area_type, tX, tY, roleDir) != null;
 
     void Link(TPData near, TPData far) =>
         farSides.AddFirsts(

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Map;
@@ -21,7 +20,7 @@ public sealed class FDTerrainEvent : TableSingleton<FDTerrainEvent>
 
     public int GetMyEventId(int tX, int tY, TerrainLayer layer) => TerrainEvent.At(tX, tY, layer);
 
-    public int GetEventId(int tX, int tY) => NPCGetEventId(tX, tY, MapPlayerDispatch.in_layer);
+    public int GetEventId(int tX, int tY) => NPCGetEventId(tX, tY, PlayerPlace.in_layer);
 
     public int NPCGetEventId(int tX, int tY, int layer) => TerrainEvent.OwnEvent(tX, tY, layer);
 
@@ -47,18 +46,18 @@ public sealed class FDTerrainEvent : TableSingleton<FDTerrainEvent>
 
     public bool CheckPass(int tX, int tY, int org_tx, int org_ty, RoleDir roleDir)
     {
-        var passage = TerrainEvent.Entry(tX, tY, org_tx, org_ty, roleDir, MapPlayerDispatch.in_layer);
+        var passage = TerrainEvent.Entry(tX, tY, org_tx, org_ty, roleDir, PlayerPlace.in_layer);
         if (passage == Passage.AlongStairs)
             Log.Info("给予通过");
         return passage != Passage.Blocked;
     }
 
     /// <summary>Whether the grass here is the volcano's.</summary>
-    public bool HuoShanCao() => MapPlayerDispatch.area_type is GameAreaType.Ra_FI_F1_A1_Re or GameAreaType.Tw_FI_T1_Re;
+    public bool HuoShanCao() => PlayerPlace.area_type is GameAreaType.Ra_FI_F1_A1_Re or GameAreaType.Tw_FI_T1_Re;
 
     /// <summary>The water here: 1 the sea, 2 a cave's, 0 any other.</summary>
     public int GetShuiType() =>
-        MapPlayerDispatch.area_type switch
+        PlayerPlace.area_type switch
         {
             GameAreaType.Ra_SU_Q1_Re
             or GameAreaType.Tw_WA_T1_Re

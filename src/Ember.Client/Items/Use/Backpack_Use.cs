@@ -82,7 +82,7 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
 
     void UseHoleDril()
     {
-        if (MapPlayerDispatch.area_type.IsCave())
+        if (PlayerPlace.area_type.IsCave())
             CloseUI_RequestCommon(MapPlayerDispatch.Instance.UseHoleDrilRequest);
         else
             UIConfirmationBox.Tell("k111019");

@@ -1,11 +1,11 @@
-using Ember.Client.Quest;
+using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 
-namespace Ember.Client.Monster;
+namespace Ember.Client.Quest;
 
 /// <summary>Leads the player, control by control, from the HUD to giving a monster free experience.</summary>
 public sealed class UIAllotExpTutorial : UISingleton<UIAllotExpTutorial>

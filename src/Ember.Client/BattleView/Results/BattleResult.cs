@@ -1,4 +1,4 @@
-namespace Ember.Client.Activities;
+namespace Ember.Client.BattleView;
 
 /// <summary>How a battle against a trainer ended.</summary>
 public enum BattleResult
