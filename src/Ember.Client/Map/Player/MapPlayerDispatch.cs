@@ -19,6 +19,8 @@ namespace Ember.Client.Map;
 /// </summary>
 public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProtocol.Sence, SenceType.PlayerCon)
 {
+    protected override void Awake() => ItemUses.Drill = () => Instance.UseHoleDrilRequest();
+
     public static int location_x { get; set; }
     public static int location_y { get; set; }
     public static MapAreaType map_type
