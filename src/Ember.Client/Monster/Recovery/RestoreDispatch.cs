@@ -1,5 +1,5 @@
-using Ember.Client.Items;
 using Ember.Client.Data;
+using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;

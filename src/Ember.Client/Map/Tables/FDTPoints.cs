@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>The doors and other links within a map.</summary>
 public sealed class FDTPoints : TableSingleton<FDTPoints>

@@ -1,8 +1,8 @@
-using Ember.Client.Quest;
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Quest;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Quest;
 
 /// <summary>The conversations of the main story.</summary>
 public sealed class FixedDataDialogMain : TableSingleton<FixedDataDialogMain>

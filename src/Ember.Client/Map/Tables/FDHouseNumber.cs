@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>The signs of houses.</summary>
 public sealed class FDHouseNumber : TableSingleton<FDHouseNumber>

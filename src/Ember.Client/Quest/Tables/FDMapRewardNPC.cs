@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Quest;
 
 /// <summary>The present of each NPC who has one.</summary>
 public sealed class FDMapRewardNPC : TableSingleton<FDMapRewardNPC>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>What each chest holds.</summary>
 public sealed class FDMapRewardItems : TableSingleton<FDMapRewardItems>

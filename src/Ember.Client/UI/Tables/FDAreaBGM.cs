@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.UI;
 
 /// <summary>The music of each area.</summary>
 public sealed class FDAreaBGM : TableSingleton<FDAreaBGM>

@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>The terrain events of the loaded map, as the player meets them.</summary>
 public sealed class FDTerrainEvent : TableSingleton<FDTerrainEvent>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>The tiles that each area's grid covers.</summary>
 public sealed class FDAreaBounds : TableSingleton<FDAreaBounds>

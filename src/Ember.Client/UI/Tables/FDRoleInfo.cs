@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Role;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.UI;
 
 /// <summary>The stamina rules and the daily stamina presents.</summary>
 public sealed class FDRoleInfo : TableSingleton<FDRoleInfo>

@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Tables;
 using Ember.Tables.Monster;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Monster;
 
 /// <summary>The tempers.</summary>
 public sealed class FDTemperRev : TableSingleton<FDTemperRev>

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>The default paths of NPCs, which arrive from the bundles as JSON.</summary>
 public sealed class FixedDataNPCMove : TableSingleton<FixedDataNPCMove>

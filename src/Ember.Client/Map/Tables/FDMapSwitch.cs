@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Map;
 
 /// <summary>The ways from one map to another.</summary>
 public sealed class FDMapSwitch : TableSingleton<FDMapSwitch>
