@@ -19,13 +19,6 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 {
     static readonly string[] BattleBundles = ["mons_b", "skill", "other_effect"];
 
-    /// <summary>Entry n - 1 places a side of n monsters.</summary>
-    public List<PositioningNode> ourPosCtrlNodes = [];
-    public List<PositioningNode> enemyPosCtrlNodes = [];
-
-    /// <summary>The patterns of a stat change, by <see cref="SkillMaskType"/>.</summary>
-    public List<Texture?> maskTexList = [];
-
     /// <summary>The trainer on the map whose challenge this battle answers.</summary>
     public IChallenger? battleSearchNPC { get; set; }
 

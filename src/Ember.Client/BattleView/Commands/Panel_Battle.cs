@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Quest;
 using Ember.Client.UI;
@@ -44,13 +43,13 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
         ItemsAction.Instance.RefreshList();
         CatchAction.Instance.RefreshList();
         BattleMessageBox.Instance!.Show(true);
-        BattleLogMsg.Log(Localization.Format("k5086", PVEDispatch.Instance.TurnsCount));
+        BattleLogMsg.Log(Localization.Format("k5086", BattleFlow.Current.TurnsCount));
         Panel_TutorialBattle.OpenIfDue();
     }
 
     public void SelectPanelState(FSelectType type)
     {
-        Tab(FSelectType.Catch).isEnabled = ReadyToBattle.IsWild && PVETeam.Me.IsStanding;
+        Tab(FSelectType.Catch).isEnabled = BattleLineup.IsWild && PVETeam.Me.IsStanding;
         if (!Tab(type).isEnabled)
             return;
         ShowSelectPanel(true);
@@ -102,8 +101,8 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
 
     void BtnRunaway()
     {
-        ShowSelectPanel(ActA_Before.Instance.CanAct());
+        ShowSelectPanel(BattleFlow.Current.CanAct);
         shield.Active = true;
-        PVEDispatch.Instance.RunawayRequest();
+        BattleFlow.Current.RunAway();
     }
 }

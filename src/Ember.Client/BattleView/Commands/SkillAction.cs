@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.Quest;
@@ -135,7 +134,7 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
         sel_skillBean = FixedDataSkills.Instance.GetBean(cur_sel_skillId);
         unanswered = cur_sel_skillId;
         ChangePp(cur_sel_skillId, -1);
-        PVEDispatch.Instance.UseSkillRequest(request);
+        BattleFlow.Current.UseSkill(request);
         Panel_Battle.Instance.ShowSelectPanel(false);
     }
 

@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Spine;
 using Ember.Protocol;
 

@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
@@ -45,7 +44,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     {
         var spoils = Spoils.Read(enemyType, new(list_msg));
         AudioManager.Instance.BattleOtherSoundPlay(BattleSound.BattleSuccess);
-        BattleManager.Instance.battleSearchNPC?.DisableBattleFeature();
+        BattleFlow.Current.Challenger?.DisableBattleFeature();
         if (enemyType == EnemyType.Trainer)
         {
             TrainerOutcome.Report?.Invoke(BattleResult.Win);
@@ -98,7 +97,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     void HandleWinBtnClick()
     {
         this.Dismiss();
-        BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingWinHandler);
+        BattleFlow.Current.Leave(won: true);
         BranchDispatch.Instance.ShowProgressTips();
     }
 }

@@ -1,10 +1,9 @@
-using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 
-namespace Ember.Client.Battle;
+namespace Ember.Client.BattleView;
 
 /// <summary>A side of the battle as a unit: the monster that it has on the field, and what can happen to it there.</summary>
 public static class Units
@@ -23,9 +22,9 @@ public static class Units
             side switch
             {
                 PVETeam.Me => [.. MonMainInfoDispatch.dic_monInfo.Values.OrderBy(monster => monster.m_order)],
-                PVETeam.PVEOur => PVEDispatch.ourTeam_monInfoList,
-                PVETeam.PVEen1 => PVEDispatch.enemy1_monInfoList,
-                PVETeam.PVEen2 => PVEDispatch.enemy2_monInfoList,
+                PVETeam.PVEOur => BattleLineup.ourTeam_monInfoList,
+                PVETeam.PVEen1 => BattleLineup.enemy1_monInfoList,
+                PVETeam.PVEen2 => BattleLineup.enemy2_monInfoList,
                 _ => throw new PayloadException($"there is no side {side}"),
             };
 

@@ -1,4 +1,4 @@
-namespace Ember.Client.Battle;
+namespace Ember.Client.BattleView;
 
 /// <summary>The words that can rise from a monster, by the numbers that the stage knows them by.</summary>
 internal static class RisingWords

@@ -1,17 +1,17 @@
 using Ember.Protocol;
 
-namespace Ember.Client.Battle;
+namespace Ember.Client.BattleView;
 
 /// <summary>Cuts the strings of a turn record into pieces and reads their tokens. What is malformed throws a <see cref="PayloadException"/>.</summary>
 public static class EnumsParse
 {
-    /// <summary>A token is a value's number, unchecked, or its name while <see cref="PVEDispatch.BattleDebug"/> is set.</summary>
+    /// <summary>A token is a value's number, unchecked, or its name while <see cref="BattleLineup.BattleDebug"/> is set.</summary>
     public static T Get<T>(string token)
         where T : struct, Enum
     {
-        if (!PVEDispatch.BattleDebug && int.TryParse(token, out var number))
+        if (!BattleLineup.BattleDebug && int.TryParse(token, out var number))
             return (T)Enum.ToObject(typeof(T), number);
-        return PVEDispatch.BattleDebug && Enum.IsDefined(typeof(T), token)
+        return BattleLineup.BattleDebug && Enum.IsDefined(typeof(T), token)
             ? Enum.Parse<T>(token)
             : throw new PayloadException($"\"{token}\" is not a {typeof(T).Name}");
     }

@@ -1,4 +1,4 @@
-namespace Ember.Client.Battle;
+namespace Ember.Client.BattleView;
 
 /// <summary>Why a battle was not won.</summary>
 public enum ShowLoseUIType
