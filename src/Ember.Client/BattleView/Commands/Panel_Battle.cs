@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -44,7 +43,7 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
         CatchAction.Instance.RefreshList();
         BattleMessageBox.Instance!.Show(true);
         BattleLogMsg.Log(Localization.Format("k5086", BattleFlow.Current.TurnsCount));
-        Panel_TutorialBattle.OpenIfDue();
+        BattleTutorial.CommandsShown?.Invoke();
     }
 
     public void SelectPanelState(FSelectType type)

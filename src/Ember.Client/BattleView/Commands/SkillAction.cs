@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -119,7 +118,7 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     void SelectSkillClick(MonsterSkillNode button)
     {
         SelectSkillHandler(button.Node.Name);
-        Panel_TutorialBattle.Instance?.ShowTips(false);
+        BattleTutorial.SkillPicked?.Invoke();
     }
 
     void ShowSelectTargetBox()

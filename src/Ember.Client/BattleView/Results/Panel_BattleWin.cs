@@ -1,6 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Map;
-using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -47,9 +45,8 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         BattleFlow.Current.Challenger?.DisableBattleFeature();
         if (enemyType == EnemyType.Trainer)
         {
-            TrainerOutcome.Report?.Invoke(BattleResult.Win);
-            MapNPCDispatch.Instance.UpdateNPCStar(spoils.Stars ?? 0);
-            CheckPointsDispatch.Instance.UpdateCheckPoint7();
+            BattleOutcome.Trainer?.Invoke(BattleResult.Win, spoils.Stars ?? 0);
+            BattleOutcome.TrainerBeaten?.Invoke();
         }
         Grow(spoils.Growth);
         spoils.Rewards.ForEach(reward => FDUtils.RewardUpdateItem(reward.Id, reward.Count, false));
@@ -77,7 +74,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         {
             var (oldLevel, oldStamina) = (role.Level, role.max_physical);
             LogicHelper.WaitForSeconds(
-                () => QCommonDispatch.Instance.RoleLvUp(oldLevel, oldStamina, level, exp, maxExp),
+                () => BattleOutcome.LevelUp?.Invoke(oldLevel, oldStamina, level, exp, maxExp),
                 LevelUpDelay
             );
             (role.Level, role.EXP, role.MAX_EXP) = (level, exp, maxExp);
@@ -98,6 +95,6 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     {
         this.Dismiss();
         BattleFlow.Current.Leave(won: true);
-        BranchDispatch.Instance.ShowProgressTips();
+        BattleOutcome.WinClosed?.Invoke();
     }
 }

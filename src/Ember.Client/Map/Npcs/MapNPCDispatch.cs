@@ -18,7 +18,12 @@ public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.S
     protected override void Awake()
     {
         BattleHooks.Left = () => Instance.isNPCDialogRequest = false;
-        TrainerOutcome.Report = TrainerStamina.Charge;
+        BattleOutcome.Trainer = (result, stars) =>
+        {
+            TrainerStamina.Charge(result);
+            if (result == BattleResult.Win)
+                Instance.UpdateNPCStar(stars);
+        };
     }
 
     public const int NoState = -1;
