@@ -17,15 +17,15 @@ public sealed class CatchAction : BagCommand<CatchAction>
 
     protected override bool Offers(ItemBean item) => item.conSubType == ConSubType.MonBall;
 
-    protected override void Select(ItemBean ball)
+    protected override void Select(ItemBean item)
     {
         if (GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true)
             return;
         var canAct = BattleFlow.Current.CanAct;
-        Sent(canAct ? ball : null);
+        Sent(canAct ? item : null);
         BattleFlow.Current.CatchReply = null;
-        BattleFlow.Current.Catch(ball.hashId);
-        BattleFlow.Current.Follow(() => Throw(canAct ? ball : null));
+        BattleFlow.Current.Catch(item.hashId);
+        BattleFlow.Current.Follow(() => Throw(canAct ? item : null));
     }
 
     async Routine Throw(ItemBean? ball)
