@@ -17,6 +17,13 @@ public sealed class MonMainInfoDispatch()
 
     public static bool IsFull => dic_monInfo.Count >= MonsterLimits.TeamSize;
 
+    protected override void Awake() =>
+        MonsterPush.Add = (record, showTip) =>
+        {
+            if (FDUtils.AddNewMonster(record) is { } monster && showTip)
+                FDUtils.ShowGetMonsterTipsPanel(monster, null);
+        };
+
     /// <summary>From the team, or else from the storage.</summary>
     public MonsterInfo? GetMonster(string hashId) =>
         GetMonInfoByHashId(hashId) ?? MonStorageDispatch.Instance.GetMonster(hashId);
