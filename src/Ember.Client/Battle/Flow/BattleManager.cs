@@ -36,6 +36,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     Routine? entry,
         opening;
 
+    protected override void Awake() => ControlLock.HeldByBattle = () => Instance is { isBattle: true };
+
     public VSAnimUIInfo generVSMonsterInfo(MonsterBean bean) => Against(bean.icon, bean.GetName());
 
     public VSAnimUIInfo generVSNPCInfo(NPCCData nPCCData) =>

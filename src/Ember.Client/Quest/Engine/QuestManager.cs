@@ -27,6 +27,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     public void Init()
     {
         MapManager.taskEventDataCB = HandleQuests;
+        ControlLock.HeldByStory = () => QuestBase.move_status;
         BattleTutorial.CommandsShown = Panel_TutorialBattle.OpenIfDue;
         BattleTutorial.SkillPicked = () => Panel_TutorialBattle.Instance?.ShowTips(false);
         foreach (var script in typeof(QuestBase).Assembly.GetTypes().Where(type => type.BaseType == typeof(QuestBase)))
