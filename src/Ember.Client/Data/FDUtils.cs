@@ -8,10 +8,10 @@ using Ember.Engine.Drawing;
 using Ember.Protocol;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
-using Ember.Tables.Quests;
-using Ember.Tables.Roles;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
+using Ember.Tables.Quest;
+using Ember.Tables.Role;
 
 namespace Ember.Client.Data;
 

@@ -1,8 +1,8 @@
 using Ember.Client.UI;
 using Ember.Tables.Activities;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Data;
 

@@ -1,9 +1,9 @@
 using Ember.Client.Net;
 using Ember.Client.Spine;
 using Ember.Engine.Platform;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 
 namespace Ember.Journeys.Faults;
 

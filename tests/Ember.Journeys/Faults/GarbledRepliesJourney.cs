@@ -4,13 +4,13 @@ using Ember.Client.Battle;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Journeys.Battles;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Protocol;
 using Ember.Server;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Journeys.Faults;
 

@@ -1,12 +1,12 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Protocol;
 using Ember.Server;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 
 namespace Ember.Journeys.Faults;
 

@@ -1,6 +1,6 @@
 using Ember.Client.Net;
 using Ember.Engine;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Server.Role;
 
 namespace Ember.Journeys.Faults;

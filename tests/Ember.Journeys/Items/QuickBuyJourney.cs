@@ -2,10 +2,10 @@ using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Journeys.Roster;
+using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Role;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Journeys.Items;
 

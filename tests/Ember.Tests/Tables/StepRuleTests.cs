@@ -1,7 +1,7 @@
-using Ember.Tables.Maps;
-using static Ember.Tables.Maps.RoleDir;
-using static Ember.Tables.Maps.StepKind;
-using static Ember.Tables.Maps.TerrainLayer;
+using Ember.Tables.Map;
+using static Ember.Tables.Map.RoleDir;
+using static Ember.Tables.Map.StepKind;
+using static Ember.Tables.Map.TerrainLayer;
 
 namespace Ember.Tests.Tables;
 

@@ -3,7 +3,7 @@ using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using ShowType = Ember.Client.UI.Panel_Money.ShowType;
 
 namespace Ember.Client.UI;

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 using static Ember.Protocol.GlobleInfoProtocol;
 
 namespace Ember.Client.UI;

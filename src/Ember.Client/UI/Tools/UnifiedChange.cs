@@ -1,7 +1,7 @@
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 

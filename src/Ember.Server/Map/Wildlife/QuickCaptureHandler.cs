@@ -1,11 +1,11 @@
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.QuickCaptureProtocol;
 
 namespace Ember.Server.Map;
@@ -70,7 +70,7 @@ sealed class QuickCaptureHandler() : Handler(ServerProtocol.Monster, MonsterType
         request.Reply(Succeed);
     }
 
-    static List<Monster> TakeBand(Player player, int price)
+    static List<MonsterRecord> TakeBand(Player player, int price)
     {
         var state = player.Get<QuickCaptureState>();
         Rule.Require(state.Met.Count > 0);

@@ -1,5 +1,5 @@
 using Ember.Client.Map;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Tests.Client.Map;
 

@@ -2,7 +2,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Tests.Client.UI;
 

@@ -1,9 +1,9 @@
 using Ember.Protocol;
 using Ember.Server.Items;
 using Ember.Server.Map;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Tests.Server.Map;

@@ -2,10 +2,10 @@ using Ember.Protocol;
 using Ember.Server.Map;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
-using static Ember.Tables.Maps.GameAreaType;
-using static Ember.Tables.Maps.MapAreaType;
+using static Ember.Tables.Map.GameAreaType;
+using static Ember.Tables.Map.MapAreaType;
 
 namespace Ember.Tests.Server.Map;
 
