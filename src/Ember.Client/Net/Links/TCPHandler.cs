@@ -139,12 +139,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
         var proxy = ProxyDispatch.Instance;
         ServerSilence.Look(
             socket != null
-                && (
-                    proxy.AwaitsGreeting
-                    || proxy.AwaitsTimeStamp
-                    || !Queues.IsEmpty
-                    || !UDPHandler.GetInstance.IsIdle
-                )
+                && (proxy.AwaitsGreeting || proxy.AwaitsTimeStamp || !Queues.IsEmpty || !UDPHandler.GetInstance.IsIdle)
         );
         if (!ServerSilence.IsLong || !isConnect())
             return;
