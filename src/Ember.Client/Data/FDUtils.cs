@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Battle;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -154,5 +155,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     static bool IsHeld(string itemId) => BackPackDispatch.Instance.GetItemCount(itemId) > 0;
 
-    static string Hex(float channel) => ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2");
+    static string Hex(float channel) =>
+        ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2", CultureInfo.InvariantCulture);
 }

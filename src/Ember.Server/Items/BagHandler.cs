@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Protocol;
 using Ember.Server.Battle;
 using Ember.Server.Core;
@@ -35,7 +36,7 @@ sealed class BagHandler()
         var pairs = sections.SelectMany(section =>
             new[]
             {
-                section.Key.ToString(),
+                section.Key.ToString(CultureInfo.InvariantCulture),
                 Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))),
             }
         );

@@ -77,7 +77,7 @@ sealed class StageJourney : BattleJourney
             .SetOnHitTarget(() => events += "hit ")
             .SetOnFinished(() => events += "end")
             .Play();
-        Bot.WaitUntil(() => events.EndsWith("end"));
+        Bot.WaitUntil(() => events.EndsWith("end", StringComparison.Ordinal));
         Check.Equal("hit hit hit end", events);
     }
 

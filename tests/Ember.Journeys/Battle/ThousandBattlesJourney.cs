@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Engine;
 using Ember.Protocol;
 
@@ -43,7 +44,10 @@ sealed class ThousandBattlesJourney : RandomBattlesJourney
 
     void FightOn()
     {
-        var (unplayed, fought) = (Recall("unplayed").Split(',').ToHashSet(), int.Parse(Recall("fought")));
+        var (unplayed, fought) = (
+            Recall("unplayed").Split(',').ToHashSet(),
+            int.Parse(Recall("fought"), CultureInfo.InvariantCulture)
+        );
         Log.Written += (_, line) => unplayed.Remove(line);
         FightBattles(fought, PerSitting);
         Remember("unplayed", string.Join(',', unplayed));

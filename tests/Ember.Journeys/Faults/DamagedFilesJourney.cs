@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Net;
 using Ember.Client.Spine;
 using Ember.Engine.Platform;
@@ -53,7 +54,7 @@ sealed class DamagedFilesJourney : Journey
 
     void Recover()
     {
-        var round = int.Parse(Recall("round"));
+        var round = int.Parse(Recall("round"), CultureInfo.InvariantCulture);
         Expect("[Load2] deserialize failed");
         Bot.EnterGame();
         Check.Equal(Recall("role"), Server.Player.Id);

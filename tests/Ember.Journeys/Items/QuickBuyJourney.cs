@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -68,5 +69,5 @@ sealed class QuickBuyJourney : Journey
     }
 
     static string Daily(VIP_Privilege privilege, int count) =>
-        string.Format(FixedDataPurchaseItems.Instance.GetVIPDesc(privilege), count);
+        string.Format(CultureInfo.InvariantCulture, FixedDataPurchaseItems.Instance.GetVIPDesc(privilege), count);
 }

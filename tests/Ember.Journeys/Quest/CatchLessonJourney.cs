@@ -52,7 +52,7 @@ sealed class CatchLessonJourney : Journey
         Bot.FollowHint();
 
         Bot.WaitFor(TutorialMoves.CardButton);
-        Check.That(BattleMessageBox.Instance!.Text.EndsWith(Localization.Get("k5125")));
+        Check.That(BattleMessageBox.Instance!.Text.EndsWith(Localization.Get("k5125"), StringComparison.Ordinal));
         Bot.Shot("tutorial-catch-card", after: 1.5f);
         var card = Panel_CatchMonTutorial.Instance!.Prize;
         Bot.Tap(TutorialMoves.CardButton);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
@@ -47,7 +48,8 @@ sealed class EverySideJourney : Journey
                 .Where(step => step.Step.targetStep == 0 && step.Id != AllotLesson)
         )
         {
-            var area = (GameAreaType)int.Parse(step.Step.npc_data.Split('*')[0].Split(':')[0]);
+            var area = (GameAreaType)
+                int.Parse(step.Step.npc_data.Split('*')[0].Split(':')[0], CultureInfo.InvariantCulture);
             var tile = StoryTiles.Build()[MapAreaType.TM_Wood].FirstOrDefault(each => each.Value.Contains(step.Id)).Key;
             if (tile != 0)
                 FromEveryTile(step, tile, area);

@@ -29,7 +29,12 @@ sealed class Ledger(Player player)
         string Comparable(string goods) =>
             string.Join(
                 ' ',
-                goods.Split(' ').Where(entry => finishedStep != AllotLesson || !entry.StartsWith($"{ItemIds.FreeExp}:"))
+                goods
+                    .Split(' ')
+                    .Where(entry =>
+                        finishedStep != AllotLesson
+                        || !entry.StartsWith($"{ItemIds.FreeExp}:", StringComparison.Ordinal)
+                    )
             );
     }
 

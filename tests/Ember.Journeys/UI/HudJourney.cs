@@ -157,10 +157,8 @@ sealed class HudJourney : Journey
     {
         Server.Arrange(player => player.Grant(ItemIds.PlayerExp, 170));
         Bot.WaitFor("Panel_RoleLevelUp");
-        Check.Equal(
-            ["1", "3", "60", "62"],
-            new[] { "level/before", "level/after", "stamina/before", "stamina/after" }.Select(Bot.TextOf)
-        );
+        string[] figures = ["level/before", "level/after", "stamina/before", "stamina/after"];
+        Check.Equal(["1", "3", "60", "62"], figures.Select(Bot.TextOf));
         Bot.Shot("level-up", after: 0.6f);
         Bot.Tap("btn_Confirm");
         Check.Equal("[b]62/62", Bot.TextOf("ui_bar_physical"));

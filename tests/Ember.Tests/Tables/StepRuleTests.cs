@@ -47,7 +47,7 @@ public sealed class StepRuleTests
         };
 
     [Theory, MemberData(nameof(Cases), DisableDiscoveryEnumeration = true)]
-    public void A_step_leads_where_the_terrain_says(Footing start, RoleDir dir, Step expected) =>
+    public void AStepLeadsWhereTheTerrainSays(Footing start, RoleDir dir, Step expected) =>
         Assert.Equal(expected, terrain.StepFrom(start, dir));
 
     static Footing On(int x, int y, int layer = 9, bool swims = false) => new(x, y, layer, swims);

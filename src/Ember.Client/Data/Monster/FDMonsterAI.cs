@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Monster;
@@ -34,7 +35,8 @@ public sealed class FDMonsterAI : TableSingleton<FDMonsterAI>
 
     public MonAIFixedBean? GetFixedBean(string mon_ai_id) => dic_MonAIFixed.GetValueOrDefault(mon_ai_id);
 
-    public MythRulesBean? GetRulesBean(int mythIds) => dic_MythRules.GetValueOrDefault(mythIds.ToString());
+    public MythRulesBean? GetRulesBean(int mythIds) =>
+        dic_MythRules.GetValueOrDefault(mythIds.ToString(CultureInfo.InvariantCulture));
 
     public bool isWildAI(string mon_ai_id) => MonAIWildBean.IsWildId(mon_ai_id);
 

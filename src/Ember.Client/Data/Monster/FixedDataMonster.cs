@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Tables;
 using Ember.Tables.Monster;
 
@@ -36,7 +37,7 @@ public sealed class FixedDataMonster : TableSingleton<FixedDataMonster>
 
     public MonsterBean? GetBean(string MonId) => dic_monsterBean.GetValueOrDefault(MonId);
 
-    public MonsterBean? GetBean(int MonId) => GetBean(MonId.ToString());
+    public MonsterBean? GetBean(int MonId) => GetBean(MonId.ToString(CultureInfo.InvariantCulture));
 
     public MonSoulBean? GetBean(MonRare rare, int evo_phase) => dic_mon_soul.GetValueOrDefault((rare, evo_phase));
 

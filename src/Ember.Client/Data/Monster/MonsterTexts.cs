@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Ember.Client.Monster;
 using Ember.Client.UI;
@@ -33,7 +34,14 @@ public static class MonsterTexts
             var name = FDAreaName.Instance.getAreaName(area);
             if (name == "")
                 Log.Error($"区域:{area} 没有名称, Id:{(int)area}");
-            text.AppendFormat(Text("k2093"), i + 1, name, GetTerrainName(places.terrains[i]), places.odds[i])
+            text.AppendFormat(
+                    CultureInfo.InvariantCulture,
+                    Text("k2093"),
+                    i + 1,
+                    name,
+                    GetTerrainName(places.terrains[i]),
+                    places.odds[i]
+                )
                 .Append('\n');
         }
         return text.ToString();
@@ -48,12 +56,16 @@ public static class MonsterTexts
             Plain("k1704"),
             Plain("k1705") + MonsterCommon.GetAttriName((M_Attribute)book.monAttri),
             Plain("k1706") + book.learnLv + Plain("k1703"),
-            string.Format(Plain("k1707"), book.learnIntimacyLv) + Plain("k1703"),
+            string.Format(CultureInfo.InvariantCulture, Plain("k1707"), book.learnIntimacyLv) + Plain("k1703"),
             Plain("k1709"),
             Plain("k1708") + MonsterCommon.GetRareName(book.Rare),
             "",
             Plain("k1711"),
-            string.Format(Plain("k1712"), MonsterCommon.GetAttriName((M_Attribute)skillInfo.skillType)),
+            string.Format(
+                CultureInfo.InvariantCulture,
+                Plain("k1712"),
+                MonsterCommon.GetAttriName((M_Attribute)skillInfo.skillType)
+            ),
             Plain("k1713") + DamageWord(skillInfo.damageType),
             Plain("k1714") + skillInfo.power,
             Plain("k1715") + skillInfo.ppMax

@@ -139,7 +139,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         itemName.Text = item?.getName() ?? Localization.Get(Tab.TitleKey);
         itemDes.Text = item is null ? Localization.Get("k8354") : DescriptionOf(item);
         itemNumber.Node.Parent!.Active = item is not null;
-        itemNumber.Text = Bag.GetItemCount(item?.hashId).ToString();
+        itemNumber.Text = Bag.GetItemCount(item?.hashId).ToString(CultureInfo.InvariantCulture);
         btnMore.Node.Active = item is not null && Panel_QuickBuyCommon.Sells(item.hashId);
         sell_price.Node.Parent!.Active = btnSell.Node.Active = item is { IsSale: true };
         sell_price.Text = $"{item?.sellPrice}";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -24,7 +25,7 @@ public sealed class ShopMCenterItem : Component
     {
         var goods = FDUtils.GetReward(row.itemId);
         Node.Name = row.itemId;
-        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString() : "");
+        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString(CultureInfo.InvariantCulture) : "");
         // A pack reads apart from the single piece beside it.
         labTitle.Text = row.getAmount > 1 ? $"{goods.name} × {row.getAmount}" : goods.name;
         labDesc.Text = goods.desc;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
@@ -61,7 +62,9 @@ static class HudEntries
         if (RoleDispatch.Instance.Level >= limit)
             return true;
 
-        UIConfirmationBox.With(box => box.Show(string.Format(LocalizationEx.Get(refusal), limit), null));
+        UIConfirmationBox.With(box =>
+            box.Show(string.Format(CultureInfo.InvariantCulture, LocalizationEx.Get(refusal), limit), null)
+        );
         return false;
     }
 

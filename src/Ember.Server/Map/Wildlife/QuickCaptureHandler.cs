@@ -85,5 +85,5 @@ sealed class QuickCaptureHandler() : Handler(ServerProtocol.Monster, MonsterType
 /// <summary>The wild monsters that were met, and neither captured nor defeated yet.</summary>
 public sealed class QuickCaptureState
 {
-    public List<string> Met = [];
+    public List<string> Met { get; set; } = [];
 }

@@ -42,10 +42,8 @@ public sealed class CommandTests : IDisposable
         arena.Server.Arrange(player => player.Get<StoryState>().Step = "2027");
         var record = Start(BattleReqProtocol.Area_MQuestStoryRequest).message!;
 
-        Assert.Equal(
-            ["3", "5", "2", "10017", "10033", "1", "10012", "1", "10046"],
-            new[] { 0, 1, 2, 3, 7, 11, 12, 16, 17 }.Select(i => record[i])
-        );
+        int[] places = [0, 1, 2, 3, 7, 11, 12, 16, 17];
+        Assert.Equal(["3", "5", "2", "10017", "10033", "1", "10012", "1", "10046"], places.Select(i => record[i]));
         Assert.Equal(Runaway_Failed, arena.Send(Area_RunawayRequest).Result);
         Assert.Equal(CatchMonster_InvalidMessage, Throw().Result);
         Assert.Equal(1, arena.Player.Bag.Count("6_5"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Protocol;
 using Ember.Server.Battle;
 using Ember.Server.Monster;
@@ -43,7 +44,7 @@ sealed class TurnReplay(Fight battle, HashSet<Enum> seen)
 
         var controls = record.Text().Split('#')[0].Split('_', '&');
         foreach (var change in controls.Skip(1).Select(other => other.Split(';', ':')).Where(other => other[1] == "1"))
-            SendIn(Side(change[0]), int.Parse(change[2]));
+            SendIn(Side(change[0]), int.Parse(change[2], CultureInfo.InvariantCulture));
         return Read<MonContol>(controls[0]);
     }
 
@@ -90,7 +91,7 @@ sealed class TurnReplay(Fight battle, HashSet<Enum> seen)
         foreach (var entry in suffix.Split('*', StringSplitOptions.RemoveEmptyEntries).Select(e => e.Split('&', '%')))
         {
             if (Read<ProgmType>(entry[0]) is ProgmType.ReturnDmgDef or ProgmType.BlockDmg)
-                Lose(attacker, int.Parse(entry[^1]));
+                Lose(attacker, int.Parse(entry[^1], CultureInfo.InvariantCulture));
         }
     }
 
@@ -131,14 +132,14 @@ sealed class TurnReplay(Fight battle, HashSet<Enum> seen)
                 Set(attacker, "0");
                 break;
             case ProgmType.ReturnDmgATK:
-                Lose(targets[0], int.Parse(data));
+                Lose(targets[0], int.Parse(data, CultureInfo.InvariantCulture));
                 break;
             case ProgmType.BlockDmg:
                 blocks[Side(targets[0])] = new PayloadReader([values[1]]).Float();
                 break;
             case ProgmType.ForceSwitchMon when data[0] != '-':
                 Standing(targets[0]).Condition = MonState.None;
-                SendIn(Side(targets[0]), int.Parse(data));
+                SendIn(Side(targets[0]), int.Parse(data, CultureInfo.InvariantCulture));
                 break;
         }
     }
@@ -152,7 +153,9 @@ sealed class TurnReplay(Fight battle, HashSet<Enum> seen)
             .ToLookup(part => part.Kind, part => part.Entry.Split(':', ';', '&'));
         var losses = parts[Situation_C.ReduceHPState]
             .Concat(parts[Situation_C.ReduceHPOtherState])
-            .Select(entry => (Unit: entry[0], Loss: Standing(entry[0]).Hp - int.Parse(entry[1])))
+            .Select(entry =>
+                (Unit: entry[0], Loss: Standing(entry[0]).Hp - int.Parse(entry[1], CultureInfo.InvariantCulture))
+            )
             .ToList();
 
         foreach (var entry in parts[Situation_C.AddState])
@@ -171,7 +174,7 @@ sealed class TurnReplay(Fight battle, HashSet<Enum> seen)
                 Set(change[0], change[1]);
         }
         foreach (var entry in parts[Situation_C.DontActReturnDmg])
-            Lose(entry[0], int.Parse(entry[2]));
+            Lose(entry[0], int.Parse(entry[2], CultureInfo.InvariantCulture));
     }
 
     // A client has no view of a monster that has fainted, so no record may touch one.
@@ -180,7 +183,7 @@ sealed class TurnReplay(Fight battle, HashSet<Enum> seen)
             ? monster
             : throw new InvalidDataException($"{unit} has fainted");
 
-    void Set(string unit, string hp) => Lose(unit, Standing(unit).Hp - int.Parse(hp));
+    void Set(string unit, string hp) => Lose(unit, Standing(unit).Hp - int.Parse(hp, CultureInfo.InvariantCulture));
 
     void Lose(string unit, int amount)
     {
