@@ -25,7 +25,9 @@ sealed class GrowthJourney : Journey
         Carillong = "10108",
         GrandCarillong = "11009",
         Tubalump = "10038",
-        Dunewhile = "10037";
+        Dunewhile = "10037",
+        Whirlmouse = "10045",
+        Millwhisk = "10047";
 
     static BackPackDispatch Bag => BackPackDispatch.Instance;
 
@@ -39,12 +41,10 @@ sealed class GrowthJourney : Journey
         (bell.Intimacy, bell.Dawn) = (9, 12);
         player.Adopt(Tubalump, 55);
         player.Adopt(Dunewhile, 52);
+        player.Adopt(Whirlmouse, 24);
+        // The team is full, so these are stored.
         for (var i = 0; i < 3; i++)
-        {
-            var stored = player.Adopt(Cuppinch, 10);
-            player.Monsters.Team.Remove(stored);
-            player.Monsters.Storage.Add(stored);
-        }
+            player.Adopt(Cuppinch, 10);
 
         foreach (
             var (item, count) in new[]
@@ -178,6 +178,14 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-evolution");
         Evolve(shoot: true);
         Check.Equal(Kettleclaw, MemberOf(Kettleclaw).mon_id);
+
+        // A line that had one stage has two.
+        Bot.Raise(Whirlmouse, Entry.Evolve);
+        Bot.WaitFor("Panel_MonEvo");
+        Bot.Settle();
+        Bot.Shot("growth-evolution-line");
+        Evolve(shoot: false);
+        Check.Equal(Millwhisk, MemberOf(Millwhisk).mon_id);
 
         Bot.Raise(Podkin, Entry.Evolve);
         Bot.WaitFor("Panel_MonEvo");
