@@ -25,7 +25,7 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Bot.Shot("roster-handbook");
-        Check.Equal("5/49", Bot.TextOf("haveCount"));
+        Check.Equal("5/50", Bot.TextOf("haveCount"));
         Compose();
         Buy();
         Restart(SameAfterLogin);
@@ -59,7 +59,7 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-handbook-last");
 
         // The last of all is the one species with an aura.
-        Bot.Tap("entry[0]");
+        Bot.Tap("entry[1]");
         Bot.Shot("roster-species-aura", after: 1);
         Bot.Tap("Panel_MIndexDetails/btnBack");
     }
@@ -80,14 +80,14 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-tickets-source", after: 3);
         Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
-        Check.Equal("7/49", Bot.TextOf("haveCount"));
+        Check.Equal("7/50", Bot.TextOf("haveCount"));
     }
 
     void SameAfterLogin()
     {
         Bot.EnterGame();
         Bot.OpenHandbook();
-        Check.Equal("7/49", Bot.TextOf("haveCount"));
+        Check.Equal("7/50", Bot.TextOf("haveCount"));
         Check.Equal(
             (3, 10),
             (
