@@ -134,7 +134,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         description.ResetPosition();
     }
 
-    static string DescriptionOf(ItemBean item) =>
+    public static string DescriptionOf(ItemBean item) =>
         item.conSubType == ConSubType.Sbook
         && item.hashId.Split('_')[1] is var skillId
         && FDSBookLearnLimit.dic_SBookLimit.TryGetValue(skillId, out var limits)
