@@ -15,13 +15,21 @@ sealed class ShopHandler() : Handler(ServerProtocol.Gaming, GamingType.ShopItems
 
     public override IEnumerable<Route> Routes =>
         [
-            On(Area_M_CenterBuyItemsRequest, request => Buy(request, GameTables.ShopMCenter, CoinsOnly), Buy_InvalidMessage),
+            On(
+                Area_M_CenterBuyItemsRequest,
+                request => Buy(request, GameTables.ShopMCenter, CoinsOnly),
+                Buy_InvalidMessage
+            ),
             On(
                 Area_SkillBookBuyItemsRequest,
                 request => Buy(request, GameTables.ShopSkillBook, CoinsOrDiamonds),
                 Buy_InvalidMessage
             ),
-            On(Area_FruitBuyItemsRequest, request => Buy(request, GameTables.ShopFruit, CoinsOrDiamonds), Buy_InvalidMessage),
+            On(
+                Area_FruitBuyItemsRequest,
+                request => Buy(request, GameTables.ShopFruit, CoinsOrDiamonds),
+                Buy_InvalidMessage
+            ),
             On(
                 Area_FishingBuyItemsRequest,
                 request => Buy(request, GameTables.ShopFishing, CoinsOrDiamonds),

@@ -19,5 +19,9 @@ public static class FixedOffers
     public static readonly IReadOnlyList<int> TicketPacks = [5, 10, 25];
 
     /// <summary>By kind, then pack.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<int>> TicketPrices = [[2490, 4800, 11900], [3490, 6800, 16900]];
+    public static readonly IReadOnlyList<IReadOnlyList<int>> TicketPrices =
+    [
+        [2490, 4800, 11900],
+        [3490, 6800, 16900],
+    ];
 }

@@ -31,9 +31,8 @@ public sealed class FishRodItem : Component
         itemIcon.Show(goods);
         labName.Text = goods.name;
         labPay.Text = bean.price.ToString();
-        payType.SpriteName = bean.payType == PayType.Coin
-            ? FDUtils.getCoinIcon()
-            : FDUtils.GetPayTypeIcon(PayType.Diamond, false);
+        payType.SpriteName =
+            bean.payType == PayType.Coin ? FDUtils.getCoinIcon() : FDUtils.GetPayTypeIcon(PayType.Diamond, false);
         labNum.Text = $"x{bean.getAmount}";
         Node.OnClick(choose);
     }

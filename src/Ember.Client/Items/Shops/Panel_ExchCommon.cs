@@ -26,7 +26,8 @@ public sealed class Panel_ExchCommon : UISingleton<Panel_ExchCommon>
     /// <summary>Sets the offers; the exchange of game tickets unless told otherwise.</summary>
     public void initData(Dictionary<int, ExchCommBean> offers) => src_dicExchBean = offers;
 
-    public void RefreshMyItemNum() => labNum.Text = $"[b]{BackPackDispatch.Instance.GetItemCount(ItemIds.GameTicket)}[/b]";
+    public void RefreshMyItemNum() =>
+        labNum.Text = $"[b]{BackPackDispatch.Instance.GetItemCount(ItemIds.GameTicket)}[/b]";
 
     public void initPanelData()
     {
@@ -42,7 +43,12 @@ public sealed class Panel_ExchCommon : UISingleton<Panel_ExchCommon>
         var row = src_dicExchBean[hashId];
         var (payItem, refusal, area, show) = row.payType switch
         {
-            PayType.GameTicket => (ItemIds.GameTicket, "k4007", ShopItemsProtocol.Area_GameTicketExchItemsRequest, false),
+            PayType.GameTicket => (
+                ItemIds.GameTicket,
+                "k4007",
+                ShopItemsProtocol.Area_GameTicketExchItemsRequest,
+                false
+            ),
             PayType.TGShard => (ItemIds.TimeGateShard, "k8371", ShopItemsProtocol.Area_TimeGateExchItemsRequest, true),
             _ => default,
         };

@@ -8,7 +8,11 @@ namespace Ember.Client.Items;
 public sealed class Panel_ShopSkillBook : ShopPanel<Panel_ShopSkillBook>
 {
     protected override ShopRules Rules { get; } =
-        new(ShopItemsProtocol.Area_SkillBookBuyItemsRequest, true, row => Panel_Backpack.DescriptionOf(FixedDataItem.Instance.GetBean(row.itemId)!));
+        new(
+            ShopItemsProtocol.Area_SkillBookBuyItemsRequest,
+            true,
+            row => Panel_Backpack.DescriptionOf(FixedDataItem.Instance.GetBean(row.itemId)!)
+        );
 
     protected override IEnumerable<ShopRow> Rows(int type) => FDShopSkillBook.dic_shopSBookBean.Values;
 }
