@@ -18,12 +18,17 @@ sealed class ShopsJourney : Journey
         Rod = "5_2",
         TrailBike = "5_5",
         Ticket = "6_31",
-        Orb = "6_3";
+        Orb = "6_3",
+        Fragment = "7_65",
+        DawnStone = "7_64";
 
     protected internal override void Seed(Player player)
     {
         (player.Role.Coins, player.Role.Diamonds) = (30000, 200);
         player.Bag.Add("5_39", 4);
+        foreach (var material in new[] { "7_51", "7_52", "7_53", "7_59", "7_60" })
+            player.Bag.Add(material, 2);
+        player.Bag.Add(Fragment, 7);
         player.Place = new(142, 45, MapAreaType.TM_Wood, GameAreaType.In_WO_T2_H1_L1);
     }
 
@@ -32,6 +37,10 @@ sealed class ShopsJourney : Journey
         Bot.EnterGame();
         Travel();
         Fruit();
+        Books();
+        Mix();
+        Combine();
+        Remember(DawnStone, Held(DawnStone).ToString());
         Restart(Later);
     }
 
@@ -39,7 +48,8 @@ sealed class ShopsJourney : Journey
     {
         Bot.EnterGame();
         Check.Equal((1, 10, 1, 1), (Held(Rod), Held(Ticket), Held(TrailBike), Held(Orb) >= 3 ? 1 : 0));
-        Check.Equal(1, Held(Treat));
+        Check.Equal((1, 1), (Held(Treat), Held(Book)));
+        Check.Equal((2, Recall(DawnStone)), (Held(Fragment), Held(DawnStone).ToString()));
     }
 
     /// <summary>Bicycles, airship tickets and the prize counter, all from the wayfarer.</summary>
@@ -47,7 +57,7 @@ sealed class ShopsJourney : Journey
     {
         Ask(144, 47, RoleDir.right, "fn_bikes", "Panel_BikeShop");
         Bot.Tap("Panel_BikeShop/btn_item2");
-        Bot.Shot("shops-bikes");
+        Bot.Shot("shops-bikes", after: 4);
         Bot.Tap("Panel_BikeShop/btn_buy");
         Check.Equal(17000, RoleDispatch.Coins);
         Bot.Tap("Panel_BikeShop/btn_buy");
@@ -76,7 +86,7 @@ sealed class ShopsJourney : Journey
         Bot.GoTo(GameAreaType.In_WO_T2_H3_L1);
         Ask(217, 42, RoleDir.right, "fn_fruit", "Panel_Shop_Fruit");
         Bot.Tap($"Panel_Shop_Fruit/{Treat}/btnBuy");
-        Bot.Shot("shops-fruit-offer");
+        Bot.Shot("shops-fruit-offer", after: 4);
         Bot.Tap("Panel_Shop_Fruit/btnAccept");
         Bot.Tap("Panel_Shop_Fruit/btnCancel");
         Bot.Tap("Panel_Shop_Fruit/btn2");
@@ -84,10 +94,60 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Shop_Fruit/btnBack");
 
         Ask(221, 42, RoleDir.right, "k2170", "Panel_FishRodShop");
-        Bot.Shot("shops-rods");
+        Bot.Shot("shops-rods", after: 4);
         Bot.Tap("Panel_FishRodShop/btn_buy");
         Check.Equal(1, Held(Rod));
         Bot.Tap("Panel_FishRodShop/btn_close");
+    }
+
+    /// <summary>The researcher's books, then his recipes: one learnt for coins, two mixed, one short of materials.</summary>
+    void Books()
+    {
+        Bot.GoTo(GameAreaType.In_WO_T2_H2_L1);
+        Ask(182, 42, RoleDir.right, "fn_skill_books", "Panel_ShopSkillBook");
+        Bot.Tap($"Panel_ShopSkillBook/{Book}/btnBuy");
+        Bot.Shot("shops-books-offer", after: 4);
+        Bot.Tap("Panel_ShopSkillBook/btnAccept");
+        Bot.Tap("Panel_ShopSkillBook/btnCancel");
+        Bot.Tap("Panel_ShopSkillBook/btnBack");
+    }
+
+    void Mix()
+    {
+        Ask(182, 42, RoleDir.right, "fn_mixing", "Panel_Tiaohe");
+        Bot.Tap("Panel_Tiaohe/materials");
+        Bot.Tap($"Panel_Tiaohe/{DawnStone}");
+        Bot.Shot("shops-recipes", after: 4);
+        Bot.Tap("Panel_Tiaohe/btnEnableMix");
+        Bot.Accept();
+        Bot.Tap("Panel_Tiaohe/btnMix");
+        Bot.WaitFor("Panel_MixItems");
+        Bot.Shot("shops-mixing", after: 4);
+        var coins = RoleDispatch.Coins;
+        Bot.Tap("Panel_MixItems/btnMerga");
+        Bot.WaitForServer();
+        Bot.Tap("Panel_MixItems/btnMerga");
+        Bot.WaitForServer();
+        Bot.Tap("Panel_MixItems/btnMerga");
+        Bot.WaitForTip("k1907");
+        Check.Equal((coins, 0, 0), (RoleDispatch.Coins, Held("7_59"), Held("7_60")));
+        Bot.Tap("Panel_MixItems/closeBtn");
+        Bot.Tap("Panel_Tiaohe/btnReturn");
+    }
+
+    /// <summary>Dawn-stone fragments, combined from the backpack.</summary>
+    void Combine()
+    {
+        Bot.SelectItem(Fragment, "gear");
+        Bot.Tap("Panel_Backpack/btnFun");
+        Bot.WaitFor("Panel_ItemExch");
+        Bot.Shot("shops-fragments", after: 4);
+        Bot.Tap("Panel_ItemExch/btnCombain");
+        Bot.Tap("Panel_ItemExch/btnCombain");
+        Bot.WaitForTip("k2005");
+        Check.Equal(2, Held(Fragment));
+        Bot.Tap("Panel_ItemExch/btnClose");
+        Bot.Tap("Panel_Backpack/btnBack");
     }
 
     void Ask(int x, int y, RoleDir facing, string function, string panel)

@@ -37,6 +37,9 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.PlaneTickets:
                 OpenWithBar(GameUIType.Panel_BuyTickets);
                 break;
+            case FunctionUIs.ItemMixing:
+                OpenWithBar(GameUIType.Panel_Tiaohe);
+                break;
         }
     }
 
