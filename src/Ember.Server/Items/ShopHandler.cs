@@ -1,5 +1,6 @@
 using Ember.Protocol;
 using Ember.Server.Core;
+using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
 using Ember.Tables.Shops;
@@ -38,6 +39,9 @@ sealed class ShopHandler() : Handler(ServerProtocol.Gaming, GamingType.ShopItems
             On(Area_S_CenterBuyItemsRequest, BuyStanding, Buy_InvalidMessage),
             On(Area_GameTicketExchItemsRequest, request => Exchange(request, PayType.GameTicket), Buy_InvalidMessage),
             On(Area_TimeGateExchItemsRequest, request => Exchange(request, PayType.TGShard), Buy_InvalidMessage),
+            .. RotatingTabs.All.Select(tab =>
+                On(tab.BuyArea, request => BuyRotating(request, tab), Buy_InvalidMessage)
+            ),
             On(QuickBuyProtocol.Area_QuickBuyItemsRequest, QuickBuy, QuickBuyProtocol.Buy_InvalidMessage) with
             {
                 Type = GamingType.QuickBuyCommon,
@@ -66,6 +70,37 @@ sealed class ShopHandler() : Handler(ServerProtocol.Gaming, GamingType.ShopItems
         else
             player.Grant(row.itemId, row.getAmount);
         request.Reply(Buy_Succeed);
+    }
+
+    /// <summary>
+    /// A good of a rotating tab, once until the tab is restocked. Below the highest VIP level only the first cells of
+    /// the VIP tab are for sale, and none without a level. The VIP reply tells the stamina, which may have been bought.
+    /// </summary>
+    static void BuyRotating(Request request, RotatingTab tab)
+    {
+        var (player, id) = (request.Player, request.Payload.Text());
+        var goods = RotatingShopHandler.Current(player, tab).Goods;
+        Rule.Require(goods.GetValueOrDefault(id, 1) == 0);
+        var good = player.Tables.Row(GameTables.ShopSCenterRotating, row => row.hashId == id);
+        if (tab.Type == ShopType.VIP)
+        {
+            var rows = player.Tables.Rows(GameTables.ShopSCenterRotating);
+            var order = RotatingGoods.Sorted(goods.Keys, key => rows.First(row => row.hashId == key).sort_priority);
+            var highest = player.Tables.Rows(GameTables.PurchaseItemsVIP).Max(row => row.vip_level);
+            Rule.Require(RotatingGoods.MissingVipLevel(order.ToList().IndexOf(id), player.Role.Vip, highest) == null);
+        }
+
+        player.Pay(tab.Currency, player.PriceOf(tab, good));
+        var bought = new ShopAllItemsBean(good);
+        if (ItemIds.TypeOf(bought.itemId) == ItemType.Pack1)
+            player.Grant(bought.dicContent.Keys, bought.dicContent.Values);
+        else
+            player.Grant(bought.itemId, bought.getNums);
+        goods[id]++;
+        if (tab.Type == ShopType.VIP)
+            request.Reply(Buy_Succeed, player.Role.Stamina);
+        else
+            request.Reply(Buy_Succeed);
     }
 
     static void Exchange(Request request, PayType currency)

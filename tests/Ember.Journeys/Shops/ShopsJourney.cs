@@ -1,10 +1,13 @@
 using Ember.Client.UI;
 using Ember.Journeys.Exploring;
+using Ember.Journeys.Role;
 using Ember.Journeys.Roster;
 using Ember.Journeys.Walking;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
+using Ember.Server.Role;
+using Ember.Tables.Items;
 using Ember.Tables.Maps;
 using static Ember.Journeys.Items.BagMoves;
 
@@ -29,6 +32,9 @@ sealed class ShopsJourney : Journey
         foreach (var material in new[] { "7_51", "7_52", "7_53", "7_59", "7_60" })
             player.Bag.Add(material, 2);
         player.Bag.Add(Fragment, 7);
+        player.Bag.Add(ItemIds.Nut, 20);
+        // Enough for VIP 2, which the server grants on entering the game.
+        player.Get<RecordState>().PurchasedDiamonds = 300;
         player.Place = new(142, 45, MapAreaType.TM_Wood, GameAreaType.In_WO_T2_H1_L1);
     }
 
@@ -40,6 +46,7 @@ sealed class ShopsJourney : Journey
         Books();
         Mix();
         Combine();
+        Special();
         Remember(DawnStone, Held(DawnStone).ToString());
         Restart(Later);
     }
@@ -148,6 +155,52 @@ sealed class ShopsJourney : Journey
         Check.Equal(2, Held(Fragment));
         Bot.Tap("Panel_ItemExch/btnClose");
         Bot.Tap("Panel_Backpack/btnBack");
+    }
+
+    /// <summary>The special shop: stamina and a pack from the standing tab, then VIP and nut goods and a new set of each.</summary>
+    void Special()
+    {
+        Bot.OpenFromMenu("btnShop");
+        Bot.WaitFor("Panel_Shop_SCenter");
+        Check.Equal(2, RoleDispatch.Instance.vip);
+        Bot.Shot("shops-special", after: 2);
+        var (stamina, diamonds) = (RoleDispatch.Instance.physical, RoleDispatch.Diamonds);
+        Bot.Tap("Panel_Shop_SCenter/4_5/btnBuy");
+        Bot.Tap("Panel_Shop_SCenter/btnAccept");
+        Check.Equal((stamina + 30, diamonds - 20), (RoleDispatch.Instance.physical, RoleDispatch.Diamonds));
+        Bot.Tap("Panel_Shop_SCenter/btnCancel");
+        for (var drag = 0; drag < 3; drag++)
+            Bot.Drag("Panel_Shop_SCenter/scrollView", new(0, 200));
+        Bot.Tap("Panel_Shop_SCenter/1_5/btnBuy");
+        Bot.Shot("shops-special-pack", after: 3);
+        Bot.Tap("Panel_Shop_SCenter/btnAccept");
+        Bot.Tap("Panel_Shop_SCenter/btnCancel");
+
+        Bot.Tap("Panel_Shop_SCenter/TabsList/vip");
+        Bot.Tap("Panel_Shop_SCenter/VIP0/btnNormal");
+        Bot.Tap("Panel_Shop_SCenter/btnAccept");
+        Bot.WaitFor("Panel_Shop_SCenter/VIP0/btnShouQing");
+        Bot.Tap("Panel_Shop_SCenter/VIP4/btnNormal");
+        Bot.Tap("Panel_Shop_SCenter/btnAccept");
+        Bot.Cancel();
+        Bot.Tap("Panel_Shop_SCenter/btnCancel");
+        Bot.Shot("shops-vip", after: 4);
+        Restock("pnl_vip");
+
+        Bot.Tap("Panel_Shop_SCenter/TabsList/nut");
+        Bot.Tap("Panel_Shop_SCenter/Nut0/btnNormal");
+        Bot.Tap("Panel_Shop_SCenter/btnAccept");
+        Bot.Shot("shops-nuts", after: 4);
+        Restock("pnl_nut");
+        Bot.Tap("Panel_Shop_SCenter/btnBack");
+    }
+
+    void Restock(string pane)
+    {
+        var before = Bot.TextOf($"Panel_Shop_SCenter/{pane}/lab_refresh_count");
+        Bot.Tap($"Panel_Shop_SCenter/{pane}/btnRefresh");
+        Bot.Accept();
+        Bot.WaitUntil(() => Bot.TextOf($"Panel_Shop_SCenter/{pane}/lab_refresh_count") != before);
     }
 
     void Ask(int x, int y, RoleDir facing, string function, string panel)
