@@ -38,6 +38,7 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
         btnCancel.OnClick(() => root.Active = false);
         ShowOwned(row);
         root.Active = true;
+        labDesc.Node.GetInParent<ScrollView>()?.ResetPosition();
     }
 
     public void PurchaseItem(ShopRow row, ShopRules rules)
