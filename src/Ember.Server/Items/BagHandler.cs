@@ -1,11 +1,11 @@
+using System.Globalization;
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Role;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Shops;
+using Ember.Tables.Map;
 using static Ember.Protocol.BackPackProtocol;
 
 namespace Ember.Server.Items;
@@ -39,7 +39,7 @@ sealed class BagHandler()
         var pairs = sections.SelectMany(section =>
             new[]
             {
-                section.Key.ToString(),
+                section.Key.ToString(CultureInfo.InvariantCulture),
                 Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))),
             }
         );

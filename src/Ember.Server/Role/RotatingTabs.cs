@@ -1,7 +1,6 @@
 using Ember.Server.Core;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 using static Ember.Protocol.GlobleInfoProtocol;
 using static Ember.Protocol.ShopItemsProtocol;
 

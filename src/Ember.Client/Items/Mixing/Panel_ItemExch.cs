@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -55,7 +56,7 @@ public sealed class Panel_ItemExch : UISingleton<Panel_ItemExch>
         lab_sucai_num.Text = $"[b][{colour}]{have_count}[-]/{rule.needFragCount}";
 
         payType.Sprite = Pictures.Get(FDUtils.GetPayTypeIcon(rule.payType, false));
-        lab_price.Text = rule.exch_price.ToString();
+        lab_price.Text = rule.exch_price.ToString(CultureInfo.InvariantCulture);
 
         var target = FDUtils.GetReward(bean.exchItemId);
         lab_name.Text = lab_get_name.Text = target.name;
@@ -64,7 +65,10 @@ public sealed class Panel_ItemExch : UISingleton<Panel_ItemExch>
         icon_get_name.Show(target);
         lab_num.Text = LocalizationEx
             .Get("k2004", true)
-            .Replace("{0}", BackPackDispatch.Instance.GetItemCount(bean.exchItemId).ToString());
+            .Replace(
+                "{0}",
+                BackPackDispatch.Instance.GetItemCount(bean.exchItemId).ToString(CultureInfo.InvariantCulture)
+            );
     }
 
     protected override void Start()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -62,11 +63,11 @@ public sealed class Panel_ItemMix : UISingleton<Panel_ItemMix>
 
         lab_success_odds.Text = (Localization.Get("k6165") + "%").Replace(
             "{0}",
-            itemMixBean.getSuccess_odds().ToString()
+            itemMixBean.getSuccess_odds().ToString(CultureInfo.InvariantCulture)
         );
         lab_crift_odds.Text = (Localization.Get("k900091") + "%").Replace(
             "{0}",
-            itemMixBean.getExtraAddOdds().ToString()
+            itemMixBean.getExtraAddOdds().ToString(CultureInfo.InvariantCulture)
         );
     }
 
@@ -84,7 +85,10 @@ public sealed class Panel_ItemMix : UISingleton<Panel_ItemMix>
         if (itemBean is not null)
             itemNum.Text = Localization
                 .Get("k900028")
-                .Replace("{0}", BackPackDispatch.Instance.GetItemCount(itemBean.hashId).ToString());
+                .Replace(
+                    "{0}",
+                    BackPackDispatch.Instance.GetItemCount(itemBean.hashId).ToString(CultureInfo.InvariantCulture)
+                );
     }
 
     public void ShowMaterialDetails(ItemBean material)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -57,7 +58,7 @@ public sealed class Panel_Tiaohe : UISingleton<Panel_Tiaohe>
     public void MixResult(string productId)
     {
         if (productId == CurrenSelectHashId)
-            itemNumber.Text = BackPackDispatch.Instance.GetItemCount(productId).ToString();
+            itemNumber.Text = BackPackDispatch.Instance.GetItemCount(productId).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Comes back from the mixing panel.</summary>
@@ -135,7 +136,7 @@ public sealed class Panel_Tiaohe : UISingleton<Panel_Tiaohe>
         iconDes.Show(id);
         itemName.Text = item.getName();
         itemNumber.Node.Parent!.Active = true;
-        itemNumber.Text = BackPackDispatch.Instance.GetItemCount(id).ToString();
+        itemNumber.Text = BackPackDispatch.Instance.GetItemCount(id).ToString(CultureInfo.InvariantCulture);
         var known = itemMixBean?.enableType == PayType.Free || GlobleRecordDispatch.Instance.isEnabledMix(item.hashId);
         btnMix.Active = known;
         btnEnableMix.Active = !known;
@@ -148,8 +149,12 @@ public sealed class Panel_Tiaohe : UISingleton<Panel_Tiaohe>
             return;
         var price = recipe.enableType switch
         {
-            PayType.Diamond => Localization.Get("k900051").Replace("{0}", recipe.enableCost.ToString()),
-            PayType.Coin => Localization.Get("k900050").Replace("{0}", recipe.enableCost.ToString()),
+            PayType.Diamond => Localization
+                .Get("k900051")
+                .Replace("{0}", recipe.enableCost.ToString(CultureInfo.InvariantCulture)),
+            PayType.Coin => Localization
+                .Get("k900050")
+                .Replace("{0}", recipe.enableCost.ToString(CultureInfo.InvariantCulture)),
             _ => "",
         };
         UIConfirmationBox.With(box =>

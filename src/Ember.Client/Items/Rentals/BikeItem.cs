@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -23,7 +24,7 @@ public sealed class BikeItem : Component
         var bike = FDUtils.GetReward(hashId);
         icon.Show(bike);
         item_name.Text = bike.name;
-        item_price.Text = price.ToString();
+        item_price.Text = price.ToString(CultureInfo.InvariantCulture);
         Node.OnClick(choose);
     }
 

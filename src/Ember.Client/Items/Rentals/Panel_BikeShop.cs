@@ -3,8 +3,8 @@ using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Items;
 

@@ -1,9 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -42,11 +43,12 @@ public sealed class Panel_BuyTickets : UISingleton<Panel_BuyTickets>
         lab_name.Text = ticket.name;
         lab_desc.Text = ticket.desc;
         icon_name.Show(ticket);
-        lab_num.Text = BackPackDispatch.Instance.GetItemCount(Ticket).ToString();
+        lab_num.Text = BackPackDispatch.Instance.GetItemCount(Ticket).ToString(CultureInfo.InvariantCulture);
         ShowPrice();
     }
 
-    public void ShowPrice() => lab_price.Text = prices[select_tab_index][select_price_index].ToString();
+    public void ShowPrice() =>
+        lab_price.Text = prices[select_tab_index][select_price_index].ToString(CultureInfo.InvariantCulture);
 
     public void BuyTickets()
     {
@@ -58,7 +60,7 @@ public sealed class Panel_BuyTickets : UISingleton<Panel_BuyTickets>
         }
 
         FDUtils.RewardUpdateItem(Ticket, count, tips: true);
-        lab_num.Text = BackPackDispatch.Instance.GetItemCount(Ticket).ToString();
+        lab_num.Text = BackPackDispatch.Instance.GetItemCount(Ticket).ToString(CultureInfo.InvariantCulture);
         BackPackDispatch.Instance.BuyTicketsRequest(select_tab_index, select_price_index);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -5,7 +6,6 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -32,7 +32,7 @@ public sealed class ExchCommonItem : Component
     {
         var reward = FDUtils.GetReward(row.rewardId);
         Node.Name = row.rewardId;
-        spIcon.Show(reward, row.getAmount > 1 ? row.getAmount.ToString() : "");
+        spIcon.Show(reward, row.getAmount > 1 ? row.getAmount.ToString(CultureInfo.InvariantCulture) : "");
         labTitle.Text = ShopMCenterTips.NameOf(reward, row.getAmount);
         labDesc.Text = reward.desc;
         spPayTypeIcon.Sprite = Pictures.Get(row.payType == PayType.GameTicket ? "icon_game_ticket" : "icon_stone_15");

@@ -1,9 +1,9 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -30,7 +30,7 @@ public sealed class FishRodItem : Component
         Node.Name = bean.itemId;
         itemIcon.Show(goods);
         labName.Text = goods.name;
-        labPay.Text = bean.price.ToString();
+        labPay.Text = bean.price.ToString(CultureInfo.InvariantCulture);
         payType.SpriteName =
             bean.payType == PayType.Coin ? FDUtils.getCoinIcon() : FDUtils.GetPayTypeIcon(PayType.Diamond, false);
         labNum.Text = $"x{bean.getAmount}";

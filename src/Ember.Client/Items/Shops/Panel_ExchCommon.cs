@@ -5,7 +5,6 @@ using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 

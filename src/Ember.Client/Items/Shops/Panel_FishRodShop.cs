@@ -1,10 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -61,7 +61,7 @@ public sealed class Panel_FishRodShop : UISingleton<Panel_FishRodShop>
                 : LocalizationEx.Get("k1922", true).Replace("{0}", row.discount);
         lab_num.Text = LocalizationEx
             .Get("k1921", true)
-            .Replace("{0}", row.getAmount.ToString())
+            .Replace("{0}", row.getAmount.ToString(CultureInfo.InvariantCulture))
             .Replace("{1}", discount);
     }
 

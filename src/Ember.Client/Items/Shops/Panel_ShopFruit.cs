@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 

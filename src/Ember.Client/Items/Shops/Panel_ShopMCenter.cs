@@ -1,7 +1,6 @@
 using Ember.Client.Data;
 using Ember.Protocol;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 

@@ -1,6 +1,6 @@
 using Ember.Client.Data;
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 

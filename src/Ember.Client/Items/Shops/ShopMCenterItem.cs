@@ -1,9 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -24,7 +25,7 @@ public sealed class ShopMCenterItem : Component
     {
         var goods = FDUtils.GetReward(row.itemId);
         Node.Name = row.itemId;
-        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString() : "");
+        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString(CultureInfo.InvariantCulture) : "");
         labTitle.Text = ShopMCenterTips.NameOf(goods, row.getAmount);
         labDesc.Text = goods.desc;
         btnBuy.Show(row.payType, Localization.Get("k8261") + row.price, () => choose(row));

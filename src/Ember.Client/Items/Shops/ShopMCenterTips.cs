@@ -1,10 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -31,7 +31,7 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
     public void ShowDetails(ShopRow row, ShopRules rules)
     {
         var goods = FDUtils.GetReward(row.itemId);
-        spIcon.Show(goods, row.getAmount < 2 ? "" : row.getAmount.ToString());
+        spIcon.Show(goods, row.getAmount < 2 ? "" : row.getAmount.ToString(CultureInfo.InvariantCulture));
         labTitle.Text = Localization.Labelled(Localization.Get("k8270"), NameOf(goods, row.getAmount));
         labDesc.Text = $"[b]{Localization.Get("k8268")}[/b]\n{rules.Describe?.Invoke(row) ?? goods.desc}";
         btnAccept.Show(row.payType, $"x  {row.price}", () => PurchaseItem(row, rules));
@@ -66,5 +66,6 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
         ShopItemsDispatch.Instance.BuyItemsRequest(rules.Area, row.hashId);
     }
 
-    void ShowOwned(ShopRow row) => labNumHas.Text = BackPackDispatch.Instance.GetItemCount(row.itemId).ToString();
+    void ShowOwned(ShopRow row) =>
+        labNumHas.Text = BackPackDispatch.Instance.GetItemCount(row.itemId).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 

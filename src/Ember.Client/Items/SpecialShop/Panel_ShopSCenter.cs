@@ -1,10 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 using ShowType = Ember.Client.UI.Panel_Money.ShowType;
 
 namespace Ember.Client.Items;
@@ -63,7 +63,7 @@ public sealed class Panel_ShopSCenter : UISingleton<Panel_ShopSCenter>
     public void ClickNormalItemBuy(ShopSCenterBean row) =>
         shopSCenterTips.ShowDetails(
             ShopType.Normal,
-            row.hashId.ToString(),
+            row.hashId.ToString(CultureInfo.InvariantCulture),
             row.itemId,
             row.dicContent,
             row.getAmount,
@@ -95,7 +95,9 @@ public sealed class Panel_ShopSCenter : UISingleton<Panel_ShopSCenter>
             GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get("k1999", true));
         else
             FDUtils.AskVIPPurchase(
-                LocalizationEx.Get("k1998", true).Replace("{0}", (RoleDispatch.Instance.vip + 1).ToString())
+                LocalizationEx
+                    .Get("k1998", true)
+                    .Replace("{0}", (RoleDispatch.Instance.vip + 1).ToString(CultureInfo.InvariantCulture))
             );
         return false;
     }

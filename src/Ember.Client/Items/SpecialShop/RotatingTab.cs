@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -5,7 +6,6 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -50,7 +50,9 @@ public abstract class RotatingTab : Component
     public void UpdateRefreshCount(int remaind_count)
     {
         if (remaind_count >= 0)
-            lab_refresh_count.Text = LocalizationEx.Get("k1997", true).Replace("{0}", remaind_count.ToString());
+            lab_refresh_count.Text = LocalizationEx
+                .Get("k1997", true)
+                .Replace("{0}", remaind_count.ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void Start()
@@ -94,7 +96,7 @@ public abstract class RotatingTab : Component
 
         var question = LocalizationEx
             .Get("k8392", true)
-            .Replace("{0}", cost.ToString())
+            .Replace("{0}", cost.ToString(CultureInfo.InvariantCulture))
             .Replace("{1}", FDUtils.GetPayTypeName(Currency));
         UIConfirmationBox.With(box =>
             box.Show(

@@ -1,7 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 

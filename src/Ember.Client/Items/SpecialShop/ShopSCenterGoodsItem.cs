@@ -1,10 +1,11 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -39,7 +40,7 @@ public sealed class ShopSCenterGoodsItem : Component
         (Tab, good) = (tab, bean);
         var goods = FDUtils.GetReward(bean.itemId);
         Node.Name = $"{tab.ShopType}{index}";
-        spIcon.Show(goods, bean.getNums > 1 ? bean.getNums.ToString() : "");
+        spIcon.Show(goods, bean.getNums > 1 ? bean.getNums.ToString(CultureInfo.InvariantCulture) : "");
         labTitle.Text = goods.name;
         RefreshItemState(index);
     }
@@ -71,7 +72,7 @@ public sealed class ShopSCenterGoodsItem : Component
         btnShouQing.Active = !buyable;
         btnNormal.Show(
             Tab.Currency,
-            discount_price.ToString(),
+            discount_price.ToString(CultureInfo.InvariantCulture),
             () => Panel_ShopSCenter.Instance?.ClickRotatingBuy(this, good, Tab.Currency, discount_price)
         );
         btnShouQing.OnClick(() => Log.Info("点击了售罄"));

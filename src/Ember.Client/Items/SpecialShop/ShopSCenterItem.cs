@@ -1,8 +1,9 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -22,8 +23,8 @@ public sealed class ShopSCenterItem : Component
     {
         var goods = FDUtils.GetReward(row.itemId);
         Node.Name = row.itemId;
-        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString() : "");
+        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString(CultureInfo.InvariantCulture) : "");
         labTitle.Text = goods.name;
-        btnBuy.Show(row.payType, row.price.ToString(), () => choose(row));
+        btnBuy.Show(row.payType, row.price.ToString(CultureInfo.InvariantCulture), () => choose(row));
     }
 }

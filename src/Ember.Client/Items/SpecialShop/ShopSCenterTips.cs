@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -5,7 +6,6 @@ using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -71,7 +71,7 @@ public sealed class ShopSCenterTips : UISingleton<ShopSCenterTips>
         root.Active = true;
 
         var goods = FDUtils.GetReward(itemId);
-        spIcon.Show(goods, getAmount < 2 ? "" : getAmount.ToString());
+        spIcon.Show(goods, getAmount < 2 ? "" : getAmount.ToString(CultureInfo.InvariantCulture));
         labName.Text = Localization.Labelled(Localization.Get("k8270"), goods.name);
         labDesc.Text = $"[b]{Localization.Get("k8268")}[/b]\n{goods.desc}";
         if (dicContent.Count > 0)
@@ -93,7 +93,9 @@ public sealed class ShopSCenterTips : UISingleton<ShopSCenterTips>
     {
         if (shopType == ShopType.VIP && AskedVipLevel() is { } level)
         {
-            FDUtils.AskVIPPurchase(LocalizationEx.Get("k2000", true).Replace("{0}", level.ToString()));
+            FDUtils.AskVIPPurchase(
+                LocalizationEx.Get("k2000", true).Replace("{0}", level.ToString(CultureInfo.InvariantCulture))
+            );
             return;
         }
         if (!FDUtils.Payout(payType, price, true))
@@ -136,7 +138,7 @@ public sealed class ShopSCenterTips : UISingleton<ShopSCenterTips>
             return;
         }
         FDUtils.RewardUpdateItem(itemId, getAmount, true);
-        labNumHas.Text = Owned().ToString();
+        labNumHas.Text = Owned().ToString(CultureInfo.InvariantCulture);
     }
 
     static string Listed(KeyValuePair<string, int> content) =>

@@ -3,14 +3,15 @@ using Ember.Server.Items;
 using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Shops;
+using Ember.Tables.Map;
 
 namespace Ember.Tests.Server.Items;
 
 /// <summary>Mixing, fragments, the bicycle rental and airship tickets.</summary>
 public sealed class ItemCraftTests : IDisposable
 {
+    static readonly string[] Materials = ["7_51", "7_52", "7_53"];
+
     readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -43,7 +44,7 @@ public sealed class ItemCraftTests : IDisposable
     {
         server.Arrange(player =>
         {
-            foreach (var material in new[] { "7_51", "7_52", "7_53" })
+            foreach (var material in Materials)
                 player.Bag.Add(material, 1);
         });
 

@@ -3,7 +3,6 @@ using Ember.Server.Items;
 using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 using static Ember.Protocol.ShopItemsProtocol;
 
 namespace Ember.Tests.Server.Items;
