@@ -9,6 +9,9 @@ internal static class LineBreaks
     const string NeverFirst = ",.!?;:)]}%，。、！？；：）】》」』〉”’…—～·％\u00A0";
     const string NeverLast = "([{（【《「『〈“‘";
 
+    /// <summary>Joins a name to what it belongs to, as in "技能书·闪身"; the name after it is kept whole.</summary>
+    public const char NameDot = '·';
+
     public static bool AllowedBetween(char before, char after) =>
         after != ' '
         && (

@@ -57,6 +57,7 @@ internal sealed class TextBlock
         int start = 0,
             lastBreak = 0;
         var width = 0f;
+        var named = false;
         for (var i = 0; i < Glyphs.Count; i++)
         {
             var value = Glyphs[i].Letter.Value;
@@ -67,7 +68,13 @@ internal sealed class TextBlock
                 continue;
             }
 
-            if (i > start && LineBreaks.AllowedBetween(Glyphs[i - 1].Letter.Value, value))
+            // Chinese letters after a middle dot are one name ("技能书·叉状闪电"): the line breaks at the dot.
+            named = value == LineBreaks.NameDot || (named && LineBreaks.IsWide(value));
+            if (
+                i > start
+                && LineBreaks.AllowedBetween(Glyphs[i - 1].Letter.Value, value)
+                && !(named && LineBreaks.IsWide(Glyphs[i - 1].Letter.Value))
+            )
                 lastBreak = i;
             width += Glyphs[i].Advance;
             if (width <= room + Tolerance || value == ' ' || i == start)

@@ -36,6 +36,8 @@ public sealed class LabelTests : WidgetFixture
     [InlineData("well-mannered", 110, "well-|mannered")]
     [InlineData("a\n\nb", 80, "a||b")]
     [InlineData("mmm", 1, "m|m|m")]
+    [InlineData("一二·三四五", 80, "一二·|三四五")]
+    [InlineData("一·二三四五六", 80, "一·|二三四五|六")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Make(text, width, 0).Lines));
 
