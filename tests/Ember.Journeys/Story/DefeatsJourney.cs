@@ -16,7 +16,7 @@ sealed class DefeatsJourney : StoryJourney
 {
     readonly HashSet<(string Step, string Opponent)> lost = [];
 
-    protected internal override NewRole? Role => new("Robin", 1, "Sam", 1);
+    protected internal override NewRole? Role => new(Names.Trainer, 1, Names.Friend, 1);
 
     protected internal override void Play()
     {

@@ -54,7 +54,14 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
         if (!CanUse(item))
             GetAwardsManager.Tip("k2077");
         else if (ActA_Before.Instance.CanAct())
-            UICore.Instance.LoadUI<Panel_SelectMonster>(GameUIType.Panel_SelectMonster, picker => Ask(picker, item));
+            UICore.Instance.LoadUI<Panel_SelectMonster>(
+                GameUIType.Panel_SelectMonster,
+                picker =>
+                {
+                    picker.PickTheOnlyMember();
+                    Ask(picker, item);
+                }
+            );
         else
         {
             PVEDispatch.Instance.SelectRecoverItemRequest(item.hashId, "");
