@@ -1,5 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.Data;
+using Ember.Client.UI;
 using Ember.Journeys.Battles;
 using Ember.Protocol;
 using Ember.Server.Battles;
@@ -33,6 +34,13 @@ sealed class DefeatsJourney : StoryJourney
         {
             Bot.FightToTheEnd();
             return;
+        }
+
+        if (lost.Count == 1)
+        {
+            Bot.WaitForCommand();
+            Bot.Tap(BattleMoves.RunTab);
+            Bot.WaitForText(Localization.Get("battle_no_run"));
         }
 
         if (setup.Ally.Count > 0)
