@@ -1,9 +1,9 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
-using Ember.Tables.Monsters;
+using Ember.Server.Monster;
+using Ember.Tables.Monster;
 using static Ember.Journeys.Items.BagMoves;
-using static Ember.Journeys.Roster.RosterMoves;
+using static Ember.Journeys.Monster.MonsterMoves;
 
 namespace Ember.Journeys.Items;
 

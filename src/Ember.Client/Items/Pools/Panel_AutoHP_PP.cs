@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.Spine;
@@ -75,7 +76,7 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
     {
         var settings = FDSetsAllServer.AllServerBean;
         SelectItemIcon.Sprite = Pictures.Get(Pools[pool].Icon);
-        SelectItemPrice.Text = settings.auto_price[pool].ToString();
+        SelectItemPrice.Text = settings.auto_price[pool].ToString(CultureInfo.InvariantCulture);
         var offer = Pools[pool];
         SelectItemContent.Text =
             $"[{offer.Colour}]{LocalizationEx.Get(offer.OfferKey)}\n"
