@@ -48,6 +48,10 @@ public sealed class Panel_MonDawn : UISingleton<Panel_MonDawn>, IGrowthPanel
     [Bind]
     Effect ps_dawn = null!;
 
+    /// <summary>The dawn stone of the cost, which leads to the exchange of its fragments.</summary>
+    [Bind]
+    Node DawnStone = null!;
+
     MonsterInfo mon_info = null!;
 
     public MonsterBean monBean { get; private set; } = null!;
@@ -77,6 +81,7 @@ public sealed class Panel_MonDawn : UISingleton<Panel_MonDawn>, IGrowthPanel
     {
         btnBack.OnClick(() => this.BackToDetails(mon_hashId));
         BtnDawn.OnClick(ClickDawn);
+        DawnStone.OnClick(() => StoneExchange.Open(GrowthItems.DawnStone, RefreshPanel));
     }
 
     void RefreshDawnInfoCommon()

@@ -95,6 +95,7 @@ public sealed class Panel_MonEvo : UISingleton<Panel_MonEvo>, IGrowthPanel
                 var need = evoLimitBean.needStoneNum;
                 evo_stone_enough &= held >= need;
                 cell.Show(stone, held < need ? $"[FF0000]{held}[-]/{need}" : $"{held}/{need}");
+                cell.OnClick(() => StoneExchange.Open(stone, RefreshPanel));
             }
         );
 
