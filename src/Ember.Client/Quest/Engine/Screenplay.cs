@@ -31,7 +31,12 @@ public static class Screenplay
     /// <summary>Takes the controls until the next conversation or battle ends.</summary>
     public static void LockControl() => UICore.Instance.NotAllowControl();
 
-    public static void AllowControl() => UICore.Instance.AllowControl();
+    /// <summary>Gives the controls back, and the camera to the player.</summary>
+    public static void AllowControl()
+    {
+        Stagecraft.EndFraming();
+        UICore.Instance.AllowControl();
+    }
 
     public static void Release()
     {
@@ -54,8 +59,23 @@ public static class Screenplay
         var lines = FixedDataDialogMain.GetMainDialogData(id) ?? throw new SceneException($"no dialog '{id}'");
         var menu = UIDialogMenu.Instance!;
         await Wait.Until(() => !menu.opening);
+        await Stagecraft.FrameTalk(Speakers(lines));
         await Wait.For(done => menu.Open(lines, done));
     }
+
+    /// <summary>Those of the area who have a line, in the order of their first.</summary>
+    static List<RoleBase> Speakers(DialogDataManager lines) =>
+        [
+            .. lines
+                .data.Select(line => line.npcNameKey)
+                .Distinct()
+                .Select(key =>
+                    key == FDUtils.MeNameKey
+                        ? PlayerControl.Instance
+                        : (RoleBase?)RoleManager.Instance.GetNPCByNameKey(key)
+                )
+                .OfType<RoleBase>(),
+        ];
 
     /// <summary>Whether the battle was won.</summary>
     public static Routine<bool> BattleWith(NPCBase opponent, FightSceneType scene, bool byName = false) =>

@@ -31,6 +31,7 @@ sealed class Quest_M_2015 : QuestBase
         await Wait.Seconds(0.5f);
         await CameraTo(player, seconds: 0.5f);
         rival.TowardToRole(player);
+        PointAt(rival.tX + 1, rival.tY + 6);
         await Dialog(1);
         await Walk(rival, Up(5));
         Hide(rival);

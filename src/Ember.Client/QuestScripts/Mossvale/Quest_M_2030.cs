@@ -20,7 +20,7 @@ sealed class Quest_M_2030 : QuestBase
         zoe.TowardToRole(player);
         await Dialog(0);
         await Walk(zoe, Up(1), Right(1), Left(0));
-        await Walk(player, Up(2), Left(1), Right(0));
+        await WalkUp(player, Up(2), Left(1), Right(0));
         if (!await BattleWith(zoe, FightSceneType.Field))
         {
             await Retreat();
