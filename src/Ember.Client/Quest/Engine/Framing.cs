@@ -42,6 +42,14 @@ public static class Framing
         return all.Width * zoom <= Stage.Width && all.Height * zoom <= Stage.Height ? all.Center : null;
     }
 
+    /// <summary>The point to show in the middle of the stage for a place to stand on it as near to someone as it can.</summary>
+    public static Vector2 Towards(Vector2 place, Vector2 someone, float zoom)
+    {
+        var room = (Stage.Size / zoom - FigureInTiles.Size * TileMap.TileSize) / 2;
+        var middle = Figure(place).Center;
+        return Vector2.Clamp(Vector2.Lerp(middle, Figure(someone).Center, 0.5f), middle - room, middle + room);
+    }
+
     /// <summary>The first speaker and the one spoken to: the player, or the next speaker when the player speaks first.</summary>
     public static IReadOnlyList<T> FirstPair<T>(IReadOnlyList<T> talkers, T player) =>
         [

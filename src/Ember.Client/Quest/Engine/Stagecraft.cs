@@ -121,6 +121,10 @@ public static class Stagecraft
             .Select(choice => (Figures: choice.ToList(), Centre: Framing.CentreOf([.. choice], zoom)))
             .FirstOrDefault(choice => choice.Centre is not null);
 
+        // What is pointed at, alone, is shown at the edge of the stage that is nearest to the first speaker.
+        if (pointed is { } spoken && framed.Count == 1 && figures.Count > 0)
+            centre = Framing.Towards(spoken, figures[0], zoom);
+
         var makingRoom =
             camera.Sight == Framing.AboveDialog ? null : camera.KeepInSight(Framing.AboveDialog, SightSeconds);
         var standing = camera.Standing;

@@ -20,7 +20,7 @@ sealed class Quest_M_2002 : QuestBase
         await Walk(player, Right(assistant.tX - player.tX));
         FaceEachOther(player, assistant);
         await DialogIfListed(0);
-        AwardQuest();
+        await AwardQuest();
         move_status = false;
         await Finish(awaiting: "2003");
         ChainTo("2003");

@@ -31,7 +31,7 @@ sealed class Quest_M_2004 : QuestBase
         await Walk(rival, WayOut(rival, assistant));
         await Walk(player, Right(1), Up(0));
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         move_status = false;
         await Finish(awaiting: "2005");
         ChainTo("2005");

@@ -29,7 +29,7 @@ sealed class Quest_M_2007 : QuestBase
         assistant.SetDirection(RoleDir.right);
         player.SetDirection(RoleDir.right);
         await Dialog(2);
-        AwardStep();
+        await AwardStep();
         FaceEachOther(assistant, player);
         await Dialog(3);
 

@@ -77,7 +77,7 @@ sealed class Quest_M_2010 : QuestBase
 
         // The next step begins with a journey home, whose end gives the controls back.
         move_status = false;
-        AwardQuest();
+        await AwardQuest();
         UpdateMainQuestRequest();
     }
 }

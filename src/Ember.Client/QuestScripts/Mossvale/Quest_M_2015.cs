@@ -35,7 +35,7 @@ sealed class Quest_M_2015 : QuestBase
         await Dialog(1);
         await Walk(rival, Up(5));
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2016");
     }
 

@@ -48,7 +48,7 @@ sealed class Quest_M_2016 : QuestBase
         await Walk(darkelu, Left(2), Down(3), Right(5), Down(5));
         Hide(darkelu);
         rival.AddTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2018");
     }
 }

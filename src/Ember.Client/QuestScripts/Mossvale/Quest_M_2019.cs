@@ -24,7 +24,7 @@ sealed class Quest_M_2019 : QuestBase
         await Walk(cline, Down(7));
         Hide(cline);
         rival.AddTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2020");
         ChainTo("2020");
     }
