@@ -1,0 +1,81 @@
+using System.Numerics;
+using Ember.Client.Quest;
+using Ember.Engine.Drawing;
+using Ember.Engine.TileMaps;
+using Ember.Tables.Maps;
+using Xunit;
+
+namespace Ember.Tests.Client.Quest;
+
+public sealed class FramingTests
+{
+    const float Zoom = Camera.DefaultZoom;
+    const float Tile = TileMap.TileSize;
+
+    [Theory]
+    // The one a row lower stands before the other's body; a row apart or a column aside, nobody is covered.
+    [InlineData(5, 4, 5, 5, false)]
+    [InlineData(5, 6, 5, 5, false)]
+    [InlineData(5, 3, 5, 5, true)]
+    [InlineData(4, 4, 5, 5, true)]
+    [InlineData(4, 5, 5, 5, true)]
+    [InlineData(5, 5, 5, 5, false)]
+    public void Two_stand_apart_only_off_each_others_column_or_a_tile_away(int x, int y, int ox, int oy, bool apart) =>
+        Assert.Equal(apart, Framing.StandApart((x, y), (ox, oy)));
+
+    [Theory]
+    // Straight up to someone: a tile away. Up beside them, or along a row past them: as far as asked. Onto
+    // someone in a row: beside them. Below someone at the end of a row: a column short.
+    [InlineData(RoleDir.up, 4, 5, 8, 5, 6)]
+    [InlineData(RoleDir.up, 2, 6, 6, 5, 6)]
+    [InlineData(RoleDir.right, 3, 8, 5, 7, 4)]
+    [InlineData(RoleDir.left, 2, 3, 4, 4, 4)]
+    [InlineData(RoleDir.left, 2, 9, 5, 3, 4)]
+    public void A_walk_up_to_someone_ends_a_tile_short_of_their_body(
+        RoleDir way,
+        int steps,
+        int ox,
+        int oy,
+        int ex,
+        int ey
+    )
+    {
+        var legs = Framing.StopShort((5, 4), [new(way, steps, 0.1f), new(RoleDir.down, 0, 0.1f)], [(ox, oy)]);
+        var end = legs.Aggregate(
+            (X: 5, Y: 4),
+            (at, leg) => (at.X + leg.roleDir.Offset().X * leg.step, at.Y + leg.roleDir.Offset().Y * leg.step)
+        );
+        Assert.Equal((ex, ey), end);
+        Assert.Equal(RoleDir.down, legs[^1].roleDir);
+    }
+
+    [Fact]
+    public void A_speaker_behind_the_dialog_box_is_framed_on_the_stage_with_the_one_spoken_to()
+    {
+        var (speaker, listener) = (new Vector2(0, -4 * Tile), new Vector2(2 * Tile, -3 * Tile));
+        Assert.False(Framing.AreOnStage([speaker, listener], Vector2.Zero, Zoom));
+
+        var centre = Framing.CentreOf([speaker, listener], Zoom)!.Value;
+        var aim = centre - Framing.Stage.Center / Zoom;
+        Assert.True(Framing.AreOnStage([speaker, listener], aim, Zoom));
+    }
+
+    [Fact]
+    public void Those_who_stand_too_far_apart_for_the_stage_are_not_framed_together_and_a_place_is_shown_nearest_them()
+    {
+        var (place, speaker) = (new Vector2(0, 12 * Tile), Vector2.Zero);
+        Assert.Null(Framing.CentreOf([place, speaker], Zoom));
+
+        var aim = Framing.Towards(place, speaker, Zoom) - Framing.Stage.Center / Zoom;
+        Assert.True(Framing.AreOnStage([place], aim, Zoom));
+        Assert.True(Framing.Towards(place, speaker, Zoom).Y < Framing.Figure(place).Center.Y);
+    }
+
+    [Fact]
+    public void The_first_pair_is_the_first_speaker_and_the_player_or_whoever_the_player_speaks_to()
+    {
+        Assert.Equal(["rival", "me"], Framing.FirstPair(["rival", "sister", "me"], "me"));
+        Assert.Equal(["me", "rival"], Framing.FirstPair(["me", "rival"], "me"));
+        Assert.Equal(["me"], Framing.FirstPair(["me"], "me"));
+    }
+}
