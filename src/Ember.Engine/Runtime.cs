@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ember.Engine.Assets;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
@@ -12,6 +13,11 @@ public sealed class Runtime : IDisposable
     readonly Dictionary<Type, object> services = [];
     double fixedTime;
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The runtime owns the game's dice; a stepped host seeds them."
+    )]
     public Runtime(Device device)
     {
         Current = this;

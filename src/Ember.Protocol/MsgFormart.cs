@@ -22,28 +22,28 @@ public sealed class MsgFormart
     }
 
     [ProtoMember(1)]
-    public string? uuid;
+    public string? uuid { get; set; }
 
     [ProtoMember(2)]
-    public int serverName;
+    public int serverName { get; set; }
 
     [ProtoMember(3)]
-    public int type;
+    public int type { get; set; }
 
     [ProtoMember(4)]
-    public int area;
+    public int area { get; set; }
 
     [ProtoMember(5)]
-    public int command;
+    public int command { get; set; }
 
     [ProtoMember(6)]
-    public List<string>? message;
+    public List<string>? message { get; set; }
 
     [ProtoMember(7)]
-    public int order;
+    public int order { get; set; }
 
     [ProtoMember(8)]
-    public SocketType sockType;
+    public SocketType sockType { get; set; }
 
     /// <summary>A new reader at the start of the payload.</summary>
     public PayloadReader Payload() => new(message ?? []);

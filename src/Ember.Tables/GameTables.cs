@@ -1,11 +1,10 @@
 using Ember.Tables.Activities;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
-using Ember.Tables.Quests;
-using Ember.Tables.Roles;
-using Ember.Tables.Shops;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
+using Ember.Tables.Quest;
+using Ember.Tables.Role;
 
 namespace Ember.Tables;
 

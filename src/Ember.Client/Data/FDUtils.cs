@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Battle;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -8,10 +9,10 @@ using Ember.Engine.Drawing;
 using Ember.Protocol;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
-using Ember.Tables.Quests;
-using Ember.Tables.Roles;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
+using Ember.Tables.Quest;
+using Ember.Tables.Role;
 
 namespace Ember.Client.Data;
 
@@ -154,5 +155,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     static bool IsHeld(string itemId) => BackPackDispatch.Instance.GetItemCount(itemId) > 0;
 
-    static string Hex(float channel) => ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2");
+    static string Hex(float channel) =>
+        ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2", CultureInfo.InvariantCulture);
 }

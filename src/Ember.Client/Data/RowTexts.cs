@@ -1,8 +1,9 @@
+using System.Globalization;
 using Ember.Client.UI;
 using Ember.Tables.Activities;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Data;
 
@@ -10,7 +11,9 @@ namespace Ember.Client.Data;
 public static class RowTexts
 {
     public static string getName(this ItemBean row) =>
-        row.IsFragment ? string.Format(Text("k2032"), Text(row.nameKey)) : Text(row.nameKey);
+        row.IsFragment
+            ? string.Format(CultureInfo.InvariantCulture, Text("k2032"), Text(row.nameKey))
+            : Text(row.nameKey);
 
     public static string GetName(this MonsterBean row) => Text(row.nameKey);
 

@@ -19,7 +19,7 @@ internal static class NativeHeap
             return;
         try
         {
-            SetOption(MapThreshold, SmallestMappedBytes);
+            _ = SetOption(MapThreshold, SmallestMappedBytes);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -34,7 +34,7 @@ internal static class NativeHeap
             return;
         try
         {
-            Trim(0);
+            _ = Trim(0);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Ember.Engine.Drawing;
 
@@ -58,10 +59,10 @@ internal static unsafe class Sdl
     /// <summary>Starts the video system; false when it would have nowhere to show a window.</summary>
     public static bool OpenDisplay()
     {
-        SetHint("SDL_IME_SHOW_UI", "1");
-        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        _ = SetHint("SDL_IME_SHOW_UI", "1");
+        _ = SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (OperatingSystem.IsLinux())
-            SetHint(
+            _ = SetHint(
                 "SDL_VIDEODRIVER",
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland"
             );
@@ -96,8 +97,12 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_Init")]
     static extern int Init(uint systems);
 
+    [SuppressMessage("Globalization", "CA2101", Justification = "SDL reads UTF-8, which the rule does not know.")]
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
-    static extern int SetHint(string name, string value);
+    static extern int SetHint(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value
+    );
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     static extern nint CreateSurface(byte* pixels, int width, int height, int bits, int pitch, uint format);

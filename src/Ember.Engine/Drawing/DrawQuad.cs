@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Ember.Engine.Drawing;
@@ -6,6 +7,11 @@ namespace Ember.Engine.Drawing;
 /// One entry of a <see cref="DrawList"/>, in UI space, from the bottom left corner counter-clockwise. For a glyph the
 /// corners are those of its em square, with <see cref="A"/> at the pen.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1051",
+    Justification = "Filled in place, many thousand a frame, inside the draw list's array."
+)]
 public struct DrawQuad
 {
     public Vertex A;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ember.Engine.Assets;
 
 namespace Ember.Engine.Platform;
@@ -25,6 +26,8 @@ public sealed class Device
     public string Language { get; init; } = SystemLanguage.Read();
 
     public IAudioDevice Audio { get; init; } = new SilentAudio();
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The device owns the clock; a host may pass its own.")]
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int? Seed { get; init; }
 

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
 namespace Ember.Engine.Platform;
 
 /// <summary>Small settings by key, saved whenever one changes. A damaged file is set aside and the defaults apply.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A batch belongs to the caller of SavingOnce, who disposes it.")]
 public sealed class Preferences
 {
     readonly string path;

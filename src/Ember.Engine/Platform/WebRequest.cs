@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Http.Headers;
 using System.Text;
 using Ember.Engine.Routines;
@@ -47,6 +48,11 @@ public sealed class WebRequest(string url) : IDisposable
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     /// <summary>Starts the request; the routine ends in a later frame, when it has finished or failed.</summary>
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The platform's transfer runs off the main thread; a stepped host waits for it, to stay repeatable."
+    )]
     public async Routine Send()
     {
         transfer = Path.IsPathRooted(url) ? Transfer() : Task.Run(Transfer);

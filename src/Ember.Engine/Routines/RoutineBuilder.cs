@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Ember.Engine.Routines;
 
 /// <summary>What the compiler calls to run an <c>async Routine</c> method.</summary>
+[SuppressMessage("Performance", "CA1822", Justification = "The compiler calls a builder's members on its instance.")]
 public readonly struct RoutineBuilder(Routine routine)
 {
     public Routine Task => routine;

@@ -1,10 +1,16 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 
 namespace Ember.Protocol.Transports;
 
 /// <summary>The client's UDP transport. A thread of its own decodes the server's datagrams into a queue.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "CloseThread closes the socket; the link calls it whenever it lets go."
+)]
 public sealed class MyUDPClient(ILinkHost host, Traffic traffic)
 {
     readonly ConcurrentQueue<MsgFormart> messageQueue = [];

@@ -12,8 +12,8 @@ public sealed class SocketAsync(ILinkHost host, Traffic traffic)
     int remotePort;
     ReleaseRype cur_releaseType;
 
-    public Action<byte[]>? onRecMsg;
-    public Action<ConnectStatus>? connectStaus;
+    public Action<byte[]>? onRecMsg { get; set; }
+    public Action<ConnectStatus>? connectStaus { get; set; }
 
     public bool HasUnread => clientSocket is { HasFrame: true };
 

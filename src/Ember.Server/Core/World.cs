@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ember.Protocol;
 using Ember.Server.Accounts;
 using Ember.Server.Storage;
@@ -68,6 +69,7 @@ public sealed class World : IDisposable
     public void Receive(Connection connection, MsgFormart message) => router.Receive(connection, message);
 
     /// <summary>Takes the connection's player, if it has one, off the line.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Part of the world's bookkeeping of who is online.")]
     public void Release(Connection connection)
     {
         connection.Player?.Connection = null;

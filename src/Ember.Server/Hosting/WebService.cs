@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -22,6 +23,11 @@ sealed class WebService : IHttpApplication<HttpContext>, IDisposable
     readonly PatchService? patches;
     readonly KestrelServer kestrel;
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "Start-up waits until the port is open, off any caller's context."
+    )]
     public WebService(ServerOptions options, int gamePort)
     {
         (this.options, this.gamePort) = (options, gamePort);

@@ -1,5 +1,6 @@
+using System.Globalization;
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Role;
@@ -35,7 +36,7 @@ sealed class BagHandler()
         var pairs = sections.SelectMany(section =>
             new[]
             {
-                section.Key.ToString(),
+                section.Key.ToString(CultureInfo.InvariantCulture),
                 Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))),
             }
         );

@@ -1,9 +1,9 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Map;
-using Ember.Server.Monsters;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Server.Monster;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 using static Ember.Protocol.GlobleInfoProtocol;
 
 namespace Ember.Server.Role;

@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Tables;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Server.Role;
 

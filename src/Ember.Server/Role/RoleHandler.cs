@@ -3,7 +3,6 @@ using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 using static Ember.Protocol.RoleProtocol;
 
 namespace Ember.Server.Role;

@@ -2,7 +2,7 @@ using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Tables;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 using static Ember.Protocol.GlobleInfoProtocol;
 using Stock = Ember.Server.Role.RotatingShopState.Stock;
 

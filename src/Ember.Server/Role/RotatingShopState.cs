@@ -1,4 +1,4 @@
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Server.Role;
 

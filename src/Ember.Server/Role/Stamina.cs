@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Tables;
-using Ember.Tables.Roles;
+using Ember.Tables.Role;
 
 namespace Ember.Server.Role;
 

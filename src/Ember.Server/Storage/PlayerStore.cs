@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Server.Core;
 
 namespace Ember.Server.Storage;
@@ -24,7 +25,8 @@ public sealed class PlayerStore
 
     internal Player Create(string accountId)
     {
-        var id = $"{FirstId + int.Parse(database.Value("SELECT count(*) FROM players")!)}";
+        var id =
+            $"{FirstId + int.Parse(database.Value("SELECT count(*) FROM players")!, CultureInfo.InvariantCulture)}";
         database.Execute("INSERT INTO players VALUES ($0, $1)", id, accountId);
         created.Add(id);
         return Load(id);

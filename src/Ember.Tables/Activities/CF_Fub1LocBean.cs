@@ -1,4 +1,4 @@
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using Ember.Tables.Schema;
 
 namespace Ember.Tables.Activities;

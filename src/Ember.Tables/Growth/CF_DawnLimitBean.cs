@@ -1,4 +1,4 @@
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Tables.Growth;
 

@@ -1,4 +1,4 @@
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 using Ember.Tables.Schema;
 
 namespace Ember.Tables.Growth;

@@ -1,9 +1,9 @@
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Journeys.Battles;
-using Ember.Journeys.Role;
-using Ember.Journeys.Story;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Quest;
+using Ember.Journeys.UI;
 using Ember.Server;
 using Ember.Server.Role;
 

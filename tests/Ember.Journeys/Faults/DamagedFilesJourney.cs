@@ -1,9 +1,10 @@
+using System.Globalization;
 using Ember.Client.Net;
 using Ember.Client.Spine;
 using Ember.Engine.Platform;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 
 namespace Ember.Journeys.Faults;
 
@@ -53,7 +54,7 @@ sealed class DamagedFilesJourney : Journey
 
     void Recover()
     {
-        var round = int.Parse(Recall("round"));
+        var round = int.Parse(Recall("round"), CultureInfo.InvariantCulture);
         Expect("[Load2] deserialize failed");
         Bot.EnterGame();
         Check.Equal(Recall("role"), Server.Player.Id);

@@ -1,16 +1,17 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Ember.Client.Battle;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Journeys.Battles;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Protocol;
 using Ember.Server;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Journeys.Faults;
 
@@ -93,7 +94,7 @@ class GarbledRepliesJourney : Journey
         Tolerate("UDP初始化失败，使用tcp");
         Bot.EnterGame();
         Sitting.CompareWithServer();
-        var sent = int.Parse(Recall("sent"));
+        var sent = int.Parse(Recall("sent"), CultureInfo.InvariantCulture);
         if (sent >= Messages)
         {
             var (handled, addressed) = (HandledAddresses().Select(Address).ToHashSet(), Recall("addressed").Split(';'));
@@ -102,7 +103,7 @@ class GarbledRepliesJourney : Journey
             return;
         }
 
-        var round = int.Parse(Recall("round"));
+        var round = int.Parse(Recall("round"), CultureInfo.InvariantCulture);
         var random = Dice.For(round);
         Remember("round", $"{round + 1}");
         Kill(PlayOn);

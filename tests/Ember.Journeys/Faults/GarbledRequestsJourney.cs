@@ -1,12 +1,13 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Protocol;
 using Ember.Server;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 
 namespace Ember.Journeys.Faults;
 
@@ -14,7 +15,7 @@ namespace Ember.Journeys.Faults;
 /// A logged-in peer sends bad payloads to every route, and bad bytes as frames and datagrams. Each request is answered,
 /// none ends in an error of the server's, a refused one changes nothing, and the save still plays afterwards.
 /// </summary>
-class GarbledRequestsJourney : Journey
+class GarbledRequestsJourney : Journey, IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -26,6 +27,13 @@ class GarbledRequestsJourney : Journey
     int refusals;
 
     protected virtual int Messages => 4000;
+
+    public void Dispose()
+    {
+        stream?.Dispose();
+        datagrams.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     Player Saved => Server.World.Players.All.Single();
 
@@ -101,6 +109,11 @@ class GarbledRequestsJourney : Journey
             world.Transact(() => Saved.StartBattle(() => Saved.WildBattle("WTurnipig2")));
     }
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The server answers in real time, not on the game's clock."
+    )]
     bool IsAccepted(MsgFormart request)
     {
         Server.Pump();

@@ -1,6 +1,6 @@
 using Ember.Protocol;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 
 namespace Ember.Journeys.Faults;
 

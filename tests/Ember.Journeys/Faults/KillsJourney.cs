@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Server.Core;
@@ -9,6 +11,11 @@ namespace Ember.Journeys.Faults;
 /// While a <see cref="Monkey"/> plays, another thread has the system kill the process: during the start, at any frame,
 /// or as the server works on a request. Every restart finds what the server had confirmed.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The fuse's thread waits on the event until the process is killed."
+)]
 class KillsJourney : Journey
 {
     const int StartFrames = 60;
@@ -35,9 +42,14 @@ class KillsJourney : Journey
         Live();
     }
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "Once lit, the journey only waits for the fuse to kill it."
+    )]
     void Live()
     {
-        var kills = int.Parse(Recall("kills"));
+        var kills = int.Parse(Recall("kills"), CultureInfo.InvariantCulture);
         CheckNothingIsLost();
         var sent = -1L;
         Sitting.Stepped += () =>
@@ -70,6 +82,7 @@ class KillsJourney : Journey
         Thread.Sleep(Timeout.Infinite);
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The fuse burns in real time, on a thread of its own.")]
     void KillAfter(int frames, Random random)
     {
         var (due, waitsForRequest) = (Time.Frame + frames, !random.OneIn(3));
@@ -120,7 +133,7 @@ class KillsJourney : Journey
     {
         var confirmed = File.ReadAllLines(ConfirmedFile);
         var tally = Saved.Get<Tally>();
-        var isNewer = tally.Count > int.Parse(confirmed[0]);
+        var isNewer = tally.Count > int.Parse(confirmed[0], CultureInfo.InvariantCulture);
         Check.Equal(isNewer ? tally.State : confirmed[1], Saves.Describe(Saved), "After the kill, the save");
     }
 

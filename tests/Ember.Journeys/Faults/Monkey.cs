@@ -5,8 +5,8 @@ using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Journeys.Walking;
-using Ember.Tables.Maps;
+using Ember.Journeys.Map;
+using Ember.Tables.Map;
 
 namespace Ember.Journeys.Faults;
 

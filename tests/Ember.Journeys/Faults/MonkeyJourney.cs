@@ -1,6 +1,7 @@
+using System.Globalization;
 using Ember.Client.Net;
 using Ember.Engine;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Server.Role;
 
 namespace Ember.Journeys.Faults;
@@ -20,7 +21,7 @@ class MonkeyJourney : Journey
 
     protected virtual int FramesPerSave => 600;
 
-    int Round => int.Parse(Recall("round"));
+    int Round => int.Parse(Recall("round"), CultureInfo.InvariantCulture);
 
     bool IsAtRest => !Bot.HasQuit && Bot.CanWalk && TCPHandler.GetInstance.IsIdle && UDPHandler.GetInstance.IsIdle;
 
@@ -43,7 +44,7 @@ class MonkeyJourney : Journey
     void PlayOn()
     {
         Bot.EnterGame();
-        var (round, frames) = (Round, int.Parse(Recall("frames left")));
+        var (round, frames) = (Round, int.Parse(Recall("frames left"), CultureInfo.InvariantCulture));
         var (monkey, begin, end) = (new Monkey(Bot, Dice.For(round + frames)), Time.Frame, Time.Frame + frames);
         try
         {
@@ -55,7 +56,7 @@ class MonkeyJourney : Journey
             throw;
         }
         Remember("tapped", string.Join('\n', Recall("tapped").Split('\n').Union(monkey.Tapped.Keys)));
-        Remember("frames", $"{int.Parse(Recall("frames")) + Time.Frame - begin}");
+        Remember("frames", $"{int.Parse(Recall("frames"), CultureInfo.InvariantCulture) + Time.Frame - begin}");
 
         // Changing the language ends the game.
         if (Bot.HasQuit)
@@ -86,7 +87,7 @@ class MonkeyJourney : Journey
             if (!IsAtRest)
                 continue;
             Sitting.CompareWithServer();
-            Remember("comparisons", $"{int.Parse(Recall("comparisons")) + 1}");
+            Remember("comparisons", $"{int.Parse(Recall("comparisons"), CultureInfo.InvariantCulture) + 1}");
             compared = Time.Frame;
         }
     }

@@ -2,13 +2,13 @@ using System.Text.Json;
 using Ember.Engine;
 using Ember.Server.Core;
 using Ember.Server.Map;
-using Ember.Server.Monsters;
-using Ember.Server.Quests;
+using Ember.Server.Monster;
+using Ember.Server.Quest;
 using Ember.Server.Role;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using static Ember.Tables.Maps.GameAreaType;
+using Ember.Tables.Map;
+using static Ember.Tables.Map.GameAreaType;
 
 namespace Ember.Journeys.Faults;
 

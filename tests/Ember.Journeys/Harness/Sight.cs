@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
@@ -52,7 +53,7 @@ public static class Sight
 
     static IEnumerable<Node> Named(IEnumerable<Node> nodes, string name) =>
         name.TrimEnd(']').Split('[') is [var plain, var index]
-            ? nodes.Where(node => node.Name == plain).Skip(int.Parse(index)).Take(1)
+            ? nodes.Where(node => node.Name == plain).Skip(int.Parse(index, CultureInfo.InvariantCulture)).Take(1)
             : nodes.Where(node => node.Name == name);
 
     static IEnumerable<Node> Shown(IEnumerable<Node> tops)

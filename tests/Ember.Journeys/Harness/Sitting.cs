@@ -13,7 +13,6 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 {
     readonly GameClock clock = new(plan.Start);
     readonly LockWatch lockWatch = new();
-    HeadlessHost host = null!;
 
     public SittingPlan Plan => plan;
     public float FrameSeconds => journey.FrameSeconds;
@@ -49,7 +48,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 
         using (Server = StartServer(device))
         {
-            host = new(device) { FailOnError = false };
+            var host = new HeadlessHost(device) { FailOnError = false };
             Bot = new(this);
             GameClient.Start();
 
@@ -57,6 +56,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             play();
             CloseChecks();
             host.Dispose();
+            (journey as IDisposable)?.Dispose();
         }
 
         Faults.ThrowIfAny();

@@ -1,10 +1,10 @@
 using Ember.Client.UI;
-using Ember.Journeys.Roster;
+using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using static Ember.Journeys.Items.BagMoves;
-using static Ember.Journeys.Roster.RosterMoves;
+using static Ember.Journeys.Monster.MonsterMoves;
 
 namespace Ember.Journeys.Items;
 

@@ -1,5 +1,5 @@
 using Ember.Client.Items;
-using Ember.Journeys.Role;
+using Ember.Journeys.UI;
 
 namespace Ember.Journeys.Items;
 

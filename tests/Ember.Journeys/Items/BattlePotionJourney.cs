@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
-using Ember.Journeys.Battles;
-using Ember.Server.Battles;
+using Ember.Journeys.Battle;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using static Ember.Journeys.Items.BagMoves;

@@ -1,10 +1,10 @@
 using Ember.Client.Map;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Journeys.Items;
 

@@ -1,6 +1,6 @@
 using Ember.Client.Items;
 using Ember.Client.UI;
-using Ember.Journeys.Roster;
+using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using static Ember.Journeys.Items.BagMoves;

@@ -1,11 +1,12 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Journeys.Roster;
+using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Role;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Journeys.Items;
 
@@ -68,5 +69,5 @@ sealed class QuickBuyJourney : Journey
     }
 
     static string Daily(VIP_Privilege privilege, int count) =>
-        string.Format(FixedDataPurchaseItems.Instance.GetVIPDesc(privilege), count);
+        string.Format(CultureInfo.InvariantCulture, FixedDataPurchaseItems.Instance.GetVIPDesc(privilege), count);
 }

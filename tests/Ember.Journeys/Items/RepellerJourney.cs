@@ -1,10 +1,10 @@
 using Ember.Client.Map;
-using Ember.Journeys.Roster;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
+using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Journeys.Items.BagMoves;
 
 namespace Ember.Journeys.Items;

@@ -1,9 +1,9 @@
 using Ember.Client.UI;
-using Ember.Journeys.Exploring;
-using Ember.Journeys.Role;
+using Ember.Journeys.Map;
+using Ember.Journeys.UI;
 using Ember.Server.Core;
 using Ember.Server.Map;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Journeys.Items.BagMoves;
 
 namespace Ember.Journeys.Items;

@@ -23,5 +23,9 @@ public abstract class WithTables : IDisposable
 
     protected HeadlessHost Host { get; } = new();
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -1,9 +1,9 @@
 using Ember.Tables;
 using Ember.Tables.Activities;
 using Ember.Tables.Growth;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
-using Ember.Tables.Quests;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
+using Ember.Tables.Quest;
 
 namespace Ember.Tests.Tables;
 

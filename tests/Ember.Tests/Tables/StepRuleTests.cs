@@ -1,7 +1,7 @@
-using Ember.Tables.Maps;
-using static Ember.Tables.Maps.RoleDir;
-using static Ember.Tables.Maps.StepKind;
-using static Ember.Tables.Maps.TerrainLayer;
+using Ember.Tables.Map;
+using static Ember.Tables.Map.RoleDir;
+using static Ember.Tables.Map.StepKind;
+using static Ember.Tables.Map.TerrainLayer;
 
 namespace Ember.Tests.Tables;
 
@@ -47,7 +47,7 @@ public sealed class StepRuleTests
         };
 
     [Theory, MemberData(nameof(Cases), DisableDiscoveryEnumeration = true)]
-    public void A_step_leads_where_the_terrain_says(Footing start, RoleDir dir, Step expected) =>
+    public void AStepLeadsWhereTheTerrainSays(Footing start, RoleDir dir, Step expected) =>
         Assert.Equal(expected, terrain.StepFrom(start, dir));
 
     static Footing On(int x, int y, int layer = 9, bool swims = false) => new(x, y, layer, swims);

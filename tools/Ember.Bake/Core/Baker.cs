@@ -44,7 +44,7 @@ public sealed class Baker : ICommand
             where twins.Count() > 1
             let job = twins.Last().Job
             select new ContentException(
-                job.Sources.FirstOrDefault() ?? job.Name,
+                job.Sources is [var source, ..] ? source : job.Name,
                 1,
                 $"the {twins.Key.Kind} '{twins.Key.Name}' is also made by {twins.First().Job.Name}"
             )

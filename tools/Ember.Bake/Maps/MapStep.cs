@@ -1,7 +1,7 @@
 using Ember.Bake.Core;
 using Ember.Bake.Tables;
 using Ember.Tables;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 
 namespace Ember.Bake.Maps;
 

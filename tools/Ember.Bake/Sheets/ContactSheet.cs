@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Bake.Art;
 using Ember.Bake.Core;
 using SkiaSharp;
@@ -16,7 +17,7 @@ public sealed class ContactSheet : ICommand
     public int Run(string[] args)
     {
         var words = args.ToList();
-        var cell = int.Parse(TakeOption(words, "--cell") ?? "200");
+        var cell = int.Parse(TakeOption(words, "--cell") ?? "200", CultureInfo.InvariantCulture);
         var background = SKColor.Parse(TakeOption(words, "--bg") ?? "dfe9dc");
         var pictures = words
             .Skip(1)

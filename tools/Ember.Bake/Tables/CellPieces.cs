@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using Ember.Tables;
 using Ember.Tables.Schema;
@@ -20,11 +21,15 @@ public static class CellPieces
         format switch
         {
             CellFormat.TextList => Cells.TextsOrNone(cell),
-            CellFormat.NumberList => Cells.NumbersOrNone(cell).Select(number => number.ToString()),
+            CellFormat.NumberList => Cells
+                .NumbersOrNone(cell)
+                .Select(number => number.ToString(CultureInfo.InvariantCulture)),
             CellFormat.ColonCounts => cell == "" ? [] : Cells.Counts(cell, '#', ':', RefuseRepeat).Keys,
             CellFormat.CommaCounts => Cells.Counts(cell, ',', '#', RefuseRepeat).Keys,
             CellFormat.RewardPair => [Cells.Pair(cell).Id],
-            CellFormat.Times => Cells.Texts(cell).Select(time => Cells.Time(time).ToString()),
+            CellFormat.Times => Cells
+                .Texts(cell)
+                .Select(time => Cells.Time(time).ToString(CultureInfo.InvariantCulture)),
             CellFormat.Tile => [Cells.Tile(cell).ToString()],
             _ => [cell],
         };

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using Ember.Tables.Schema;
 
 namespace Ember.Bake.Tables;

@@ -2,9 +2,8 @@ using Ember.Tables;
 using Ember.Tables.Activities;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
-using Ember.Tables.Quests;
-using Ember.Tables.Shops;
+using Ember.Tables.Monster;
+using Ember.Tables.Quest;
 
 namespace Ember.Bake.Tables;
 

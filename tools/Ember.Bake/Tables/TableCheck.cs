@@ -55,7 +55,9 @@ public sealed class TableCheck : IContentCheck
             [Referent.Picture] = pictures,
             [Referent.Portrait] =
             [
-                .. pictures.Where(name => name.StartsWith("icon_")).Select(name => name["icon_".Length..]),
+                .. pictures
+                    .Where(name => name.StartsWith("icon_", StringComparison.Ordinal))
+                    .Select(name => name["icon_".Length..]),
             ],
             [Referent.Music] = [.. assets.Names(AssetKind.Audio)],
         };

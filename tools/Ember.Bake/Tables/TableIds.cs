@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Tables;
 using Ember.Tables.Schema;
 
@@ -16,7 +17,10 @@ public static class TableIds
             [Referent.Species] = species,
             [Referent.Reward] = [.. items, .. species],
             [Referent.Skill] = Ids(row => row.skillId, GameTables.Skills),
-            [Referent.Temper] = Ids(row => row.temperId.ToString(), GameTables.MonTemperRevise),
+            [Referent.Temper] = Ids(
+                row => row.temperId.ToString(CultureInfo.InvariantCulture),
+                GameTables.MonTemperRevise
+            ),
             [Referent.MonsterAI] =
             [
                 .. Ids(row => row.hashId, GameTables.MonsterAISettingsWild),

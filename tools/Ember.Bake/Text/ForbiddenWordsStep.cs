@@ -4,7 +4,7 @@ using Ember.Engine.Assets;
 
 namespace Ember.Bake.Text;
 
-/// <summary>Joins the words of content/text/forbidden_words.txt into the list that names are checked against.</summary>
+/// <summary>Joins the words of content/text/ui/forbidden_words.txt into the list that names are checked against.</summary>
 public sealed class ForbiddenWordsStep : IBakeStep
 {
     const string Name = "MinGanCi";

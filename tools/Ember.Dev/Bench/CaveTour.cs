@@ -1,6 +1,6 @@
 using Ember.Journeys.Harness;
-using Ember.Journeys.Walking;
-using Ember.Tables.Maps;
+using Ember.Journeys.Map;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Bench;
 

@@ -1,9 +1,9 @@
-using Ember.Journeys.Battles;
+using Ember.Journeys.Battle;
 using Ember.Journeys.Harness;
-using Ember.Journeys.Walking;
-using Ember.Server.Battles;
+using Ember.Journeys.Map;
+using Ember.Server.Battle;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Bench;
 

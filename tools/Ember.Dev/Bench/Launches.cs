@@ -32,7 +32,7 @@ static class Launches
         program.Fixed().RedirectStandardError = true;
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(program)!;
-        for (var last = ""; !last.EndsWith(awaited); )
+        for (var last = ""; !last.EndsWith(awaited, StringComparison.Ordinal); )
             last = process.StandardError.ReadLine() ?? throw new BenchException($"No first frame was drawn: {last}");
 
         watch.Stop();

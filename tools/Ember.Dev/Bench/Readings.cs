@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ember.Dev.Bench;
 
@@ -33,7 +34,9 @@ sealed class Readings(ProcessStartInfo program)
         if (process.ExitCode != 0)
             throw new BenchException($"{name} failed.");
 
-        values = lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1]));
+        values = lines
+            .Select(line => line.Split(' '))
+            .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
         turn = ++runs;
         Console.Error.WriteLine(
             $"  {name}: {string.Join(", ", values.Select(each => $"{each.Key} {each.Value:0.##}"))}"

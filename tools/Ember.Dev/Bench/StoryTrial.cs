@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Ember.Engine;
 using Ember.Journeys.Harness;
-using Ember.Journeys.Story;
+using Ember.Journeys.Quest;
 
 namespace Ember.Dev.Bench;
 

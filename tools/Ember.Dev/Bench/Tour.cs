@@ -1,8 +1,8 @@
-using Ember.Journeys.Battles;
+using Ember.Journeys.Battle;
 using Ember.Server.Core;
 using Ember.Server.Map;
-using Ember.Server.Quests;
-using Ember.Tables.Maps;
+using Ember.Server.Quest;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Bench;
 

@@ -1,15 +1,15 @@
 using Ember.Engine.Platform;
 using Ember.Engine.Widgets;
-using Ember.Journeys.Battles;
+using Ember.Journeys.Battle;
 using Ember.Journeys.Harness;
-using Ember.Journeys.Role;
-using Ember.Journeys.Roster;
-using Ember.Journeys.Walking;
-using Ember.Server.Battles;
+using Ember.Journeys.Map;
+using Ember.Journeys.Monster;
+using Ember.Journeys.UI;
+using Ember.Server.Battle;
 using Ember.Server.Core;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Bench;
 
@@ -55,7 +55,7 @@ sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
     {
         Bot.UnfoldMenu();
         Visit("Panel_Main/btnTeam");
-        Visit(RosterMoves.SlotPath(1), back: "Panel_MDetails/btnBack");
+        Visit(MonsterMoves.SlotPath(1), back: "Panel_MDetails/btnBack");
         Visit("btnHandBook");
         var list = Bot.WaitFor("Panel_MonStorage/scrollView").Require<ListView>();
         Input.Feed.PointerMove(list.WorldRect.Center);
@@ -101,7 +101,7 @@ sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
         Stage(new(BattleKind.Wild, [Make(Drizzlet, 100, LimberUp)]));
 
         Leg = Fighting;
-        foreach (var skill in BattleMoves.Usable(RosterMoves.Member(1)))
+        foreach (var skill in BattleMoves.Usable(MonsterMoves.Member(1)))
         {
             Bot.UseSkill(skill);
             Bot.WaitForCommand();

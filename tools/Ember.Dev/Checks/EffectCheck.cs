@@ -5,7 +5,7 @@ using Ember.Engine;
 using Ember.Engine.Assets;
 using Ember.Engine.Templates;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Checks;
 
@@ -33,7 +33,7 @@ public sealed class EffectCheck : IContentCheck
             let source = assets.Require<Template>(name).Expanded
             select new ContentException(source.File, source.Line, $"no skill has the effect '{name}'"),
             .. from name in backdrops.Except(templates)
-            select new ContentException("content/templates/battle/Backdrops.set.yaml", 1, $"'{name}' is missing"),
+            select new ContentException("content/templates/battleview/Backdrops.set.yaml", 1, $"'{name}' is missing"),
             .. Mentions.Missing(Mentions.ClientCode(content), @"""(abfx\w+)""", templates.Contains, "effect"),
         ];
 

@@ -3,7 +3,7 @@ using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.TileMaps;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Shots;
 

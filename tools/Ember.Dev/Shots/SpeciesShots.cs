@@ -3,7 +3,7 @@ using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Dev.Shots;
 

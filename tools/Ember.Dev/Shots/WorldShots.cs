@@ -4,7 +4,7 @@ using Ember.Engine.Effects;
 using Ember.Engine.Scenes;
 using Ember.Engine.TileMaps;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Dev.Shots;
 

@@ -7,8 +7,8 @@ using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Journeys.Harness;
-using Ember.Journeys.Tutorials;
-using Ember.Journeys.Walking;
+using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
 
 namespace Ember.Dev.Windows;
 

@@ -1,6 +1,6 @@
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Activities;
 

@@ -10,8 +10,8 @@ using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Battle;
 

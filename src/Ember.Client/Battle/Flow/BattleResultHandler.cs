@@ -5,8 +5,8 @@ namespace Ember.Client.Battle;
 /// <summary>What the starter of a battle wants done after a win and after a loss. A catch or an escape runs neither.</summary>
 public static class BattleResultHandler
 {
-    public static Action? winBattle;
-    public static Action? lostBattle;
+    public static Action? winBattle { get; set; }
+    public static Action? lostBattle { get; set; }
 
     public static void ExitFightingWinHandler() => Finish(winBattle);
 

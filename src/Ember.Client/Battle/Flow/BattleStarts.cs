@@ -1,6 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Battle;
 

@@ -18,15 +18,15 @@ public sealed class CatchAction : BagCommand<CatchAction>
 
     protected override bool Offers(ItemBean item) => item.conSubType == ConSubType.MonBall;
 
-    protected override void Select(ItemBean ball)
+    protected override void Select(ItemBean item)
     {
         if (GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true)
             return;
         var canAct = ActA_Before.Instance.CanAct();
-        Sent(canAct ? ball : null);
+        Sent(canAct ? item : null);
         PVEDispatch.Instance.catchMonsterResonse = null;
-        PVEDispatch.Instance.CatchMonsterRequest(ball.hashId);
-        ProgmInProcess.Instance.Follow(() => Throw(canAct ? ball : null));
+        PVEDispatch.Instance.CatchMonsterRequest(item.hashId);
+        ProgmInProcess.Instance.Follow(() => Throw(canAct ? item : null));
     }
 
     async Routine Throw(ItemBean? ball)

@@ -3,7 +3,7 @@ using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.BattleView;
 

@@ -5,7 +5,7 @@ using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.BattleView;
 

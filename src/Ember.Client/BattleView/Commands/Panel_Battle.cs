@@ -7,7 +7,7 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.BattleView;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Battle;
 using Ember.Client.Spine;
 using Ember.Protocol;
@@ -23,5 +24,5 @@ public static class BattleLogMsg
         LogColor2(target.IsOurs, log, callback);
 
     public static void LogColor2(bool ourTeam, string log, Action? callback = null) =>
-        Log(string.Format(ourTeam ? WoFormat : DiFormat, log), callback);
+        Log(string.Format(CultureInfo.InvariantCulture, ourTeam ? WoFormat : DiFormat, log), callback);
 }

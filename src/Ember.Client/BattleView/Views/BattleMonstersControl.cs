@@ -10,7 +10,7 @@ using Ember.Engine.Templates;
 using Ember.Engine.Tweens;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.BattleView;
 

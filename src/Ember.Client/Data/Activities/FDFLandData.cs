@@ -2,7 +2,7 @@ using System.Numerics;
 using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Activities;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Data;
 

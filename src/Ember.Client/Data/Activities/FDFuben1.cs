@@ -2,7 +2,7 @@ using Ember.Client.Activities;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Activities;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Data;
 

@@ -1,6 +1,6 @@
 using Ember.Tables;
 using Ember.Tables.Growth;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Data;
 

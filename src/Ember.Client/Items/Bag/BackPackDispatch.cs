@@ -3,7 +3,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.BackPackProtocol;
 
 namespace Ember.Client.Items;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -44,8 +45,8 @@ public sealed class Backpack_SellPanel : Component
         sellPanel.Active = true;
         SellIcon.Show(item.hashId);
         S_itemName.Key = item.nameKey;
-        S_itemNumber.Text = maxNum.ToString();
-        S_ItemPrice.Text = item.sellPrice.ToString();
+        S_itemNumber.Text = maxNum.ToString(CultureInfo.InvariantCulture);
+        S_ItemPrice.Text = item.sellPrice.ToString(CultureInfo.InvariantCulture);
         ShowSellCoin(1);
     }
 
@@ -61,8 +62,8 @@ public sealed class Backpack_SellPanel : Component
     void ShowSellCoin(int count)
     {
         sellCount = Math.Clamp(count, 0, maxNum);
-        LabSellCount.Text = sellCount.ToString();
-        gainCoins.Text = (item.sellPrice * sellCount).ToString();
+        LabSellCount.Text = sellCount.ToString(CultureInfo.InvariantCulture);
+        gainCoins.Text = (item.sellPrice * sellCount).ToString(CultureInfo.InvariantCulture);
         btnSellConfirm.Interactable = sellCount > 0;
     }
 

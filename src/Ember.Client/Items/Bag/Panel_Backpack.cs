@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -108,7 +109,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
     {
         var id = items.ElementAtOrDefault(index)?.hashId;
         cell.Node.Name = id ?? "empty";
-        cell.Show(id, id is null ? "" : Bag.GetItemCount(id).ToString());
+        cell.Show(id, id is null ? "" : Bag.GetItemCount(id).ToString(CultureInfo.InvariantCulture));
         cell.IsSelected = id is not null && index == SelectItemIndex;
         cell.OnClick(() => ShowItemDetails(id is null ? SelectItemIndex : index));
     }
@@ -123,7 +124,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         itemName.Text = item?.getName() ?? Localization.Get(Tab.TitleKey);
         itemDes.Text = item is null ? Localization.Get("k8354") : DescriptionOf(item);
         itemNumber.Node.Parent!.Active = item is not null;
-        itemNumber.Text = Bag.GetItemCount(item?.hashId).ToString();
+        itemNumber.Text = Bag.GetItemCount(item?.hashId).ToString(CultureInfo.InvariantCulture);
         btnMore.Node.Active = item is not null && Panel_QuickBuyCommon.Sells(item.hashId);
         sell_price.Node.Parent!.Active = btnSell.Node.Active = item is { IsSale: true };
         sell_price.Text = $"{item?.sellPrice}";

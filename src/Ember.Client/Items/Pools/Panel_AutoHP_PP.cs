@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.Spine;
@@ -72,8 +73,9 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
     {
         var settings = FDSetsAllServer.AllServerBean;
         SelectItemIcon.Sprite = Pictures.Get(Pools[pool].Icon);
-        SelectItemPrice.Text = settings.auto_price[pool].ToString();
+        SelectItemPrice.Text = settings.auto_price[pool].ToString(CultureInfo.InvariantCulture);
         SelectItemContent.Text = string.Format(
+            CultureInfo.InvariantCulture,
             Pools[pool].Offer,
             LocalizationEx.Get(Pools[pool].OfferKey),
             settings.auto_num[pool]

@@ -4,7 +4,7 @@ using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -47,7 +47,7 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
         if (!isDouble)
         {
             var offer = buyBeans[0];
-            single.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
+            single.Show(offer.payType, offer.price.ToString(CultureInfo.InvariantCulture), () => Buy(offer));
             return;
         }
 
@@ -55,7 +55,7 @@ public sealed class Panel_QuickBuyCommon : QuickBuyPanel<Panel_QuickBuyCommon>
             buyBeans.Take(2),
             (PriceButton button, QuickBuyBean offer) =>
             {
-                button.Show(offer.payType, offer.price.ToString(), () => Buy(offer));
+                button.Show(offer.payType, offer.price.ToString(CultureInfo.InvariantCulture), () => Buy(offer));
                 button.Node.Find("amount")!.Require<Label>().Text = Localization.Format("k1954", offer.getAmount);
             }
         );

@@ -1,10 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -31,7 +31,11 @@ public sealed class Panel_QuickBuyPoints : QuickBuyPanel<Panel_QuickBuyPoints>
             return;
 
         lab_count.Text = Localization.Format(limited == VIP_Privilege.BuyPhy ? "k1967" : "k19670", buyBean.getAmount);
-        btn_buy.Show(buyBean.payType, buyBean.price.ToString(), () => Buy(buyBean, limited));
+        btn_buy.Show(
+            buyBean.payType,
+            buyBean.price.ToString(CultureInfo.InvariantCulture),
+            () => Buy(buyBean, limited)
+        );
         ShowUsesLeft(limited);
     }
 

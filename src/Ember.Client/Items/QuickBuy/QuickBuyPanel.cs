@@ -4,7 +4,6 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 

@@ -1,9 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -24,7 +25,7 @@ public sealed class ShopMCenterItem : Component
     {
         var goods = FDUtils.GetReward(row.itemId);
         Node.Name = row.itemId;
-        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString() : "");
+        spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString(CultureInfo.InvariantCulture) : "");
         // A pack reads apart from the single piece beside it.
         labTitle.Text = row.getAmount > 1 ? $"{goods.name} × {row.getAmount}" : goods.name;
         labDesc.Text = goods.desc;

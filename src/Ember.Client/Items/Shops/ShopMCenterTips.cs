@@ -1,10 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 
 namespace Ember.Client.Items;
 
@@ -28,7 +28,7 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
     public void ShowDetails(ShopMCenterBean row)
     {
         var goods = FDUtils.GetReward(row.itemId);
-        spIcon.Show(goods, row.getAmount < 2 ? "" : row.getAmount.ToString());
+        spIcon.Show(goods, row.getAmount < 2 ? "" : row.getAmount.ToString(CultureInfo.InvariantCulture));
         var name = row.getAmount > 1 ? $"{goods.name} × {row.getAmount}" : goods.name;
         labTitle.Text = Localization.Labelled(Localization.Get("k8270"), name);
         labDesc.Text = $"[b]{Localization.Get("k8268")}[/b]\n{goods.desc}";
@@ -55,5 +55,5 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
     }
 
     void ShowOwned(ShopMCenterBean row) =>
-        labNumHas.Text = BackPackDispatch.Instance.GetItemCount(row.itemId).ToString();
+        labNumHas.Text = BackPackDispatch.Instance.GetItemCount(row.itemId).ToString(CultureInfo.InvariantCulture);
 }

@@ -5,7 +5,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Items;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -42,6 +43,7 @@ public sealed class Panel_UsingItems : Component
     void UpdateItemsPanel() =>
         parent.Fill(
             allItems,
-            (ItemIcon cell, KeyValuePair<string, int> item) => cell.Show(item.Key, item.Value.ToString())
+            (ItemIcon cell, KeyValuePair<string, int> item) =>
+                cell.Show(item.Key, item.Value.ToString(CultureInfo.InvariantCulture))
         );
 }

@@ -1,10 +1,11 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
@@ -70,7 +71,7 @@ public sealed class pnl_privilege : Component
         cur_select_level = Math.Clamp(level, min_level, Levels.MaxVIPLevel);
         btn_left.Active = cur_select_level > min_level;
         btn_right.Active = cur_select_level < Levels.MaxVIPLevel;
-        lab_vip_privi.Text = cur_select_level.ToString();
+        lab_vip_privi.Text = cur_select_level.ToString(CultureInfo.InvariantCulture);
 
         var number = 0;
         lab_privi_content.Fill(
@@ -79,7 +80,7 @@ public sealed class pnl_privilege : Component
             {
                 line.Find("icon")!.Require<Image>().Sprite = icons.GetValueOrDefault(entry.Privilege);
                 line.Find("caption")!.Require<Label>().Text =
-                    $"{++number}. {string.Format(Levels.GetVIPDesc(entry.Privilege), entry.Count)}";
+                    $"{++number}. {string.Format(CultureInfo.InvariantCulture, Levels.GetVIPDesc(entry.Privilege), entry.Count)}";
             }
         );
     }

@@ -3,7 +3,7 @@ using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Quest;
 using Ember.Client.UI;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

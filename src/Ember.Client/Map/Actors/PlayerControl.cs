@@ -2,7 +2,7 @@ using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.UI;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -2,7 +2,7 @@ using Ember.Client.Spine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

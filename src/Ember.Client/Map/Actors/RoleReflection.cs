@@ -1,6 +1,6 @@
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -7,8 +7,8 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Map;
 

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

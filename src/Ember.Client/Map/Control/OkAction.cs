@@ -1,7 +1,7 @@
 using Ember.Client.Activities;
 using Ember.Client.Quest;
 using Ember.Client.UI;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

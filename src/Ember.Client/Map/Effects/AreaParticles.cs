@@ -1,7 +1,7 @@
 using Ember.Engine.Effects;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

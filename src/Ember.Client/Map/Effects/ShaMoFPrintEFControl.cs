@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Engine;
-using Ember.Tables.Maps;
-using Ember.Tables.Quests;
+using Ember.Tables.Map;
+using Ember.Tables.Quest;
 
 namespace Ember.Client.Map;
 

@@ -2,7 +2,7 @@ using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

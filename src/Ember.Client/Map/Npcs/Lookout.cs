@@ -3,7 +3,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

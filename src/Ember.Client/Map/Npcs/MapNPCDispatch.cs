@@ -6,7 +6,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Map.MapPlayerDispatch;
 
 namespace Ember.Client.Map;

@@ -1,5 +1,5 @@
 using Ember.Client.Data;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 
 namespace Ember.Client.Map;
 

@@ -2,7 +2,7 @@ using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Tweens;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

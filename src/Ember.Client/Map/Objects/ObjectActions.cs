@@ -6,7 +6,7 @@ using Ember.Engine.Effects;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -5,7 +5,7 @@ using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -7,7 +7,7 @@ using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Templates;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Client.Map;

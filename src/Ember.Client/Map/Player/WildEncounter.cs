@@ -2,7 +2,7 @@ using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -6,7 +6,7 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -3,7 +3,7 @@ using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.TileMaps;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

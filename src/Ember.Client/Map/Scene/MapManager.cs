@@ -5,7 +5,7 @@ using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

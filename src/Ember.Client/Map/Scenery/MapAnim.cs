@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -1,7 +1,7 @@
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Client.Map;

@@ -3,7 +3,7 @@ using Ember.Engine.Drawing;
 using Ember.Engine.Effects;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -4,7 +4,7 @@ using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Engine.Templates;
 using Ember.Engine.Tweens;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

@@ -1,5 +1,5 @@
 using Ember.Engine;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
 

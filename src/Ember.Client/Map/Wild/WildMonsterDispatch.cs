@@ -5,7 +5,7 @@ using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Map.MapPlayerDispatch;
 using static Ember.Protocol.PlayerConProtocol;
 

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Map.MapPlayerDispatch;
 using static Ember.Protocol.PlayerConProtocol;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.UI;
@@ -5,8 +6,8 @@ using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Map;
 
@@ -40,7 +41,12 @@ public sealed class WildMonsterItem : Component
 
         icon_mon.SpriteName = "monsters/" + species.icon;
         lab_mon_name.Text = species.GetName();
-        lab_odds.Text = string.Format(LocalizationEx.Get("k2200"), row.Odds, GroundOf(row.Terrain));
+        lab_odds.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            LocalizationEx.Get("k2200"),
+            row.Odds,
+            GroundOf(row.Terrain)
+        );
         icon_attri1.SpriteName = MonsterCommon.GetIconName((M_Attribute)species.attribute1);
         icon_attri2.SpriteName =
             species.attribute2 == 0 ? "" : MonsterCommon.GetIconName((M_Attribute)species.attribute2);

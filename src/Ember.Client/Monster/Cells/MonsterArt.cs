@@ -1,6 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

@@ -3,7 +3,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 using static Ember.Protocol.MDetailsProtocol;
 
 namespace Ember.Client.Monster;

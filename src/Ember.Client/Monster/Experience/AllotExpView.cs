@@ -3,7 +3,7 @@ using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

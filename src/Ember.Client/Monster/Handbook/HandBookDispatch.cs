@@ -2,7 +2,7 @@ using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Tables;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 using static Ember.Protocol.HandBookProtocol;
 
 namespace Ember.Client.Monster;

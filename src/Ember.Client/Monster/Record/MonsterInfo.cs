@@ -3,7 +3,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Tables;
 using Ember.Tables.Growth;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

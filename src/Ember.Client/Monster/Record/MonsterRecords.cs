@@ -4,7 +4,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

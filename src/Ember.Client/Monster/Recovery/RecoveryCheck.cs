@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

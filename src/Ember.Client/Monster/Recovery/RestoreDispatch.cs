@@ -4,7 +4,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 using static Ember.Protocol.RestoreProtocol;
 
 namespace Ember.Client.Monster;

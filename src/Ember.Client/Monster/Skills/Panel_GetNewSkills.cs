@@ -5,7 +5,7 @@ using Ember.Engine.Routines;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

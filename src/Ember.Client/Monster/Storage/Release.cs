@@ -3,7 +3,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Tables.Items;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

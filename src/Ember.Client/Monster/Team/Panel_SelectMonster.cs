@@ -2,7 +2,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -160,7 +161,9 @@ public sealed class ProxyDispatch : Component
     {
         for (var countdown_time = DisconnectSeconds; countdown_time > 0; countdown_time--)
         {
-            ImportTips.Instance?.RefreshCD(string.Format(LocalizationEx.Get("k2132", true), countdown_time));
+            ImportTips.Instance?.RefreshCD(
+                string.Format(CultureInfo.InvariantCulture, LocalizationEx.Get("k2132", true), countdown_time)
+            );
             await Wait.Seconds(1);
         }
 

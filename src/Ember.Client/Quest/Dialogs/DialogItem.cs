@@ -1,6 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.UI;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 
 namespace Ember.Client.Quest;
 

@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Engine;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
 

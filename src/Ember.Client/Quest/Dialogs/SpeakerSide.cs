@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
@@ -37,7 +38,7 @@ public sealed class SpeakerSide : Component
         box.LocalXY = box.LocalXY with { X = picture is null ? 0 : besidePortrait };
         namePlate.Active = item.GetName() != "";
         labName.Text = item.GetNameWithColon();
-        labDialog.Text = string.Format(LocalizationEx.DFormat, item.GetContent());
+        labDialog.Text = string.Format(CultureInfo.InvariantCulture, LocalizationEx.DFormat, item.GetContent());
         labDialog.Reveal(1 / SecondsPerLetter);
         more.Active = false;
     }

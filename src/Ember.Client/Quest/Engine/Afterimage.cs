@@ -2,7 +2,7 @@ using Ember.Client.Map;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Tweens;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
 

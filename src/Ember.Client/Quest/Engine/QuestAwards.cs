@@ -1,6 +1,6 @@
 using Ember.Client.Data;
 using Ember.Engine;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 using static Ember.Client.Quest.QuestBase;
 
 namespace Ember.Client.Quest;

@@ -4,7 +4,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
 

@@ -3,7 +3,7 @@ using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Quest.QuestBase;
 
 namespace Ember.Client.Quest;

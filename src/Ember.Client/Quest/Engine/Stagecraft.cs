@@ -2,7 +2,7 @@ using System.Numerics;
 using Ember.Client.Map;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
 

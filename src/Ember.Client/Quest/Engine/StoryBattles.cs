@@ -5,8 +5,8 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 using static Ember.Protocol.BattleReqProtocol;
 
 namespace Ember.Client.Quest;

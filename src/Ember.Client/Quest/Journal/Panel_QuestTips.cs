@@ -5,8 +5,8 @@ using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
-using Ember.Tables.Quests;
+using Ember.Tables.Map;
+using Ember.Tables.Quest;
 
 namespace Ember.Client.Quest;
 

@@ -3,7 +3,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 using static Ember.Protocol.QuestBranchProtocol;
 
 namespace Ember.Client.Quest;

@@ -5,7 +5,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 using static Ember.Protocol.QuestProtocol;
 
 namespace Ember.Client.Quest;

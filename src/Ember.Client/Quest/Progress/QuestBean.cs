@@ -1,6 +1,6 @@
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 
 namespace Ember.Client.Quest;
 

@@ -1,7 +1,7 @@
 using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
 

@@ -6,8 +6,8 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Quest;
 

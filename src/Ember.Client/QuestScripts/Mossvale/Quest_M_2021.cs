@@ -2,7 +2,7 @@ using Ember.Client.Monster;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Quest.Screenplay;
 using static Ember.Client.Quest.Stagecraft;
 

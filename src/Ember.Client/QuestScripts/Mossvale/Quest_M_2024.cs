@@ -1,6 +1,6 @@
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Quest.Screenplay;
 using static Ember.Client.Quest.Stagecraft;
 

@@ -1,6 +1,6 @@
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.QuestScripts;
 

@@ -1,5 +1,5 @@
 using Ember.Client.Map;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Quest.Stagecraft;
 
 namespace Ember.Client.QuestScripts;

@@ -4,7 +4,7 @@ using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Client.Quest.Screenplay;
 
 namespace Ember.Client.QuestScripts;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
 using Ember.Client.UI;
@@ -8,7 +9,7 @@ namespace Ember.Client.Spine.MyTool;
 /// Loads the script assembly from the packaged bundles, never from a downloaded file. Scripts run on the same runtime
 /// as the client, so their delegates and routines need no adaptors.
 /// </summary>
-public sealed class ScriptHelp : MonoSingleton<ScriptHelp>
+public sealed class ScriptHelp : MonoSingleton<ScriptHelp>, IDisposable
 {
     AssemblyLoadContext? appdomain;
     MemoryStream? m_hotfixMemoryStream;
@@ -20,7 +21,8 @@ public sealed class ScriptHelp : MonoSingleton<ScriptHelp>
             BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Static,
             null,
             null,
-            arguments
+            arguments,
+            CultureInfo.InvariantCulture
         );
 
     public void LoadScriptData(Action LoadedFinish)

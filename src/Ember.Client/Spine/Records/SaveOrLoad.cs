@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -73,6 +74,11 @@ public static class SaveOrLoad
         return key != null && vector != null;
     }
 
+    [SuppressMessage(
+        "Security",
+        "CA5351",
+        Justification = "The local record's file format; it only hides, nothing trusts it."
+    )]
     static DES Cipher(string key)
     {
         var des = DES.Create();

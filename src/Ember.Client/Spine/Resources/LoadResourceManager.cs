@@ -6,7 +6,7 @@ using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Spine;
 

@@ -8,7 +8,7 @@ namespace Ember.Client.Spine;
 /// <summary>Waits for code that is not a component. Its host goes with the scene, and every pending wait with it.</summary>
 public sealed class LogicHelper : Component
 {
-    public static LogicHelper? instance;
+    public static LogicHelper? instance { get; set; }
 
     public static LogicHelper GetInstance() =>
         instance ? instance : instance = new Node(nameof(LogicHelper)).Add<LogicHelper>();

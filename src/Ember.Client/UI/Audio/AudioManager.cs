@@ -4,7 +4,7 @@ using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -24,7 +25,7 @@ public sealed class AwardsItem : Component
 
     public void SetInformation(int count, Sprite texture, string name)
     {
-        (lab_Name.Text, lab_Num.Text, icon_tex.Sprite) = (name, count.ToString(), texture);
+        (lab_Name.Text, lab_Num.Text, icon_tex.Sprite) = (name, count.ToString(CultureInfo.InvariantCulture), texture);
         plate.Width = padding + lab_Name.TextSize.X + lab_Num.TextSize.X;
         tweenPosition.Finished = Node.Destroy;
     }

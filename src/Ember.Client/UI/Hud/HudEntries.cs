@@ -1,9 +1,10 @@
+using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using ShowType = Ember.Client.UI.Panel_Money.ShowType;
 
 namespace Ember.Client.UI;
@@ -61,7 +62,9 @@ static class HudEntries
         if (RoleDispatch.Instance.Level >= limit)
             return true;
 
-        UIConfirmationBox.With(box => box.Show(string.Format(LocalizationEx.Get(refusal), limit), null));
+        UIConfirmationBox.With(box =>
+            box.Show(string.Format(CultureInfo.InvariantCulture, LocalizationEx.Get(refusal), limit), null)
+        );
         return false;
     }
 

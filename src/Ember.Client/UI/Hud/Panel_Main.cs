@@ -8,7 +8,7 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Tweens;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 

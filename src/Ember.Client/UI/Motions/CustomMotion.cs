@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -38,7 +39,17 @@ public sealed class CustomMotion : MonoSingleton<CustomMotion>
     }
 
     public Routine TUINumberValueI(Label target, string format, float duration, int from, int to, Action? fl = null) =>
-        Drive(target, duration, t => target.Text = string.Format(format, (int)(from + (double)(to - from) * t)), fl);
+        Drive(
+            target,
+            duration,
+            t =>
+                target.Text = string.Format(
+                    CultureInfo.InvariantCulture,
+                    format,
+                    (int)(from + (double)(to - from) * t)
+                ),
+            fl
+        );
 
     public Routine TUIFillAmount(Image target, float duration, float to, Action? fl = null)
     {

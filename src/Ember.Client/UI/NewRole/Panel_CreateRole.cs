@@ -3,7 +3,7 @@ using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 

@@ -6,7 +6,7 @@ using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.UI;
 

@@ -2,7 +2,7 @@ using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
-using Ember.Tables.Roles;
+using Ember.Tables.Role;
 
 namespace Ember.Client.UI;
 

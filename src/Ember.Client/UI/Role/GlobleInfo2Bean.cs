@@ -1,5 +1,5 @@
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Client.UI;
 

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 using static Ember.Protocol.GlobleInfoProtocol;
 
 namespace Ember.Client.UI;
@@ -48,8 +48,8 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
     public void UpdateShopItemState(ShopType tab, string hashId)
     {
         var goods = GInfo2Bean.Shops[tab].Goods;
-        if (goods.ContainsKey(hashId))
-            goods[hashId]++;
+        if (goods.TryGetValue(hashId, out var count))
+            goods[hashId] = count + 1;
     }
 
     /// <summary>Asks for new goods, whose price the caller has paid.</summary>

@@ -3,7 +3,7 @@ using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.GlobleInfoProtocol;
 
 namespace Ember.Client.UI;

@@ -4,7 +4,6 @@ using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Tables.Items;
-using Ember.Tables.Shops;
 using static Ember.Protocol.RoleProtocol;
 
 namespace Ember.Client.UI;

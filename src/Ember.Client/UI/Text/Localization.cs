@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Ember.Engine;
 
@@ -42,7 +43,8 @@ public static class Localization
         Language == Chinese ? $"{label}：{text}" : $"{label}: {text}";
 
     /// <summary>The key's text with {0}, {1}… filled in.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), values);
 
     static Dictionary<string, string> Read(int column)
     {

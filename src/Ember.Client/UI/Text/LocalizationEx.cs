@@ -1,5 +1,6 @@
+using System.Globalization;
 using Ember.Engine.Drawing;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 
@@ -28,7 +29,7 @@ public static class LocalizationEx
         if (!text.Contains('#'))
             return text;
 
-        var pieces = text.Replace(PNameKey, string.Format(PNameFormat, reader.Nickname))
+        var pieces = text.Replace(PNameKey, string.Format(CultureInfo.InvariantCulture, PNameFormat, reader.Nickname))
             .Replace(RNameKey, Tint(RNameFormat, reader.PartnerName))
             .Replace(SNameKey, Localization.Get(reader.Gender == 0 ? "k5128" : "k5129"))
             .Split('#', StringSplitOptions.RemoveEmptyEntries);
@@ -38,7 +39,8 @@ public static class LocalizationEx
             )
         );
 
-        string Tint(string format, string name) => useColor ? string.Format(format, name) : name;
+        string Tint(string format, string name) =>
+            useColor ? string.Format(CultureInfo.InvariantCulture, format, name) : name;
     }
 
     public sealed record Reader(string Nickname, string PartnerName, int Gender);

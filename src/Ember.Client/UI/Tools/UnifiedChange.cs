@@ -1,7 +1,8 @@
+using System.Globalization;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.UI;
 
@@ -94,7 +95,7 @@ public static class UnifiedChange
     static IEnumerable<GameAreaType> AreasOf(string piece)
     {
         if (!piece.Contains('-'))
-            return [(GameAreaType)int.Parse(piece)];
+            return [(GameAreaType)int.Parse(piece, CultureInfo.InvariantCulture)];
 
         var ends = Array.ConvertAll(piece.Split('-', StringSplitOptions.RemoveEmptyEntries), int.Parse);
         return Enum.GetValues<GameAreaType>().Where(area => (int)area >= ends[0] && (int)area <= ends[1]);

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Ember.Engine.Scenes;
 
 namespace Ember.Engine.Widgets;
 
 /// <summary>A table of one column or one row: children of any size follow each other, lined up on the pivot.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "A layout, not a collection; templates name it so.")]
 public sealed class Stack : Layout
 {
     public bool Horizontal { get; set; }

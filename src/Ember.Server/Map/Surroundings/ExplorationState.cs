@@ -1,13 +1,13 @@
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Map;
 
 /// <summary>The marks that a player has left on the world.</summary>
 public sealed class ExplorationState
 {
-    public List<GameAreaType> Visited = [];
-    public List<OpenedChest> Chests = [];
-    public List<MetNpc> Npcs = [];
+    public List<GameAreaType> Visited { get; set; } = [];
+    public List<OpenedChest> Chests { get; set; } = [];
+    public List<MetNpc> Npcs { get; set; } = [];
 
     public MetNpc? Npc(GameAreaType area, string key) => Npcs.Find(npc => npc.Area == area && npc.Key == key);
 

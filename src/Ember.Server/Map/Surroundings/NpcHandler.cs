@@ -1,5 +1,5 @@
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Tables;

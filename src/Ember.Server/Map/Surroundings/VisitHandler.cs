@@ -1,6 +1,6 @@
 using Ember.Protocol;
 using Ember.Server.Core;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Server.Map;

@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Map;
 

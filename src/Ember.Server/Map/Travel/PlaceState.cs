@@ -1,4 +1,4 @@
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Map;
 
@@ -6,16 +6,16 @@ namespace Ember.Server.Map;
 public sealed class PlaceState
 {
     /// <summary>Null until the player has left the starting place.</summary>
-    public Place? Here;
+    public Place? Here { get; set; }
 
     /// <summary>The town in which a beaten player comes to.</summary>
-    public Place? RecentTown;
+    public Place? RecentTown { get; set; }
 
     /// <summary>Outside the cave that was entered last.</summary>
-    public Place? CaveMouth;
+    public Place? CaveMouth { get; set; }
 
     /// <summary>Where the player stood before entering a system map.</summary>
-    public Place? Leave;
+    public Place? Leave { get; set; }
 
     /// <summary>Where the story scene began that is now playing.</summary>
     public Place? SceneStart { get; set; }

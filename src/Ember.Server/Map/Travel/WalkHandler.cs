@@ -1,7 +1,7 @@
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Server.Map;

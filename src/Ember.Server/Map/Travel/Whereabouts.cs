@@ -1,6 +1,6 @@
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Server.Map;
 

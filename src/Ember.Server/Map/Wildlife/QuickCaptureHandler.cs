@@ -1,11 +1,11 @@
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Items;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.QuickCaptureProtocol;
 
 namespace Ember.Server.Map;
@@ -70,7 +70,7 @@ sealed class QuickCaptureHandler() : Handler(ServerProtocol.Monster, MonsterType
         request.Reply(Succeed);
     }
 
-    static List<Monster> TakeBand(Player player, int price)
+    static List<MonsterRecord> TakeBand(Player player, int price)
     {
         var state = player.Get<QuickCaptureState>();
         Rule.Require(state.Met.Count > 0);
@@ -85,5 +85,5 @@ sealed class QuickCaptureHandler() : Handler(ServerProtocol.Monster, MonsterType
 /// <summary>The wild monsters that were met, and neither captured nor defeated yet.</summary>
 public sealed class QuickCaptureState
 {
-    public List<string> Met = [];
+    public List<string> Met { get; set; } = [];
 }

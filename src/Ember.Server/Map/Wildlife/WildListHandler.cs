@@ -1,9 +1,9 @@
 using Ember.Protocol;
-using Ember.Server.Battles;
+using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Server.Map;

@@ -1,7 +1,7 @@
 using Ember.Bake.Core;
 using Ember.Bake.Maps;
-using Ember.Tables.Maps;
-using Ember.Tables.Quests;
+using Ember.Tables.Map;
+using Ember.Tables.Quest;
 
 namespace Ember.Tests.Bake.Maps;
 

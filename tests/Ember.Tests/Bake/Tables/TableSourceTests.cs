@@ -1,7 +1,7 @@
 using Ember.Bake.Tables;
 using Ember.Tables;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Tests.Bake.Tables;
 

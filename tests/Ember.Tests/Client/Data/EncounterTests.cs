@@ -1,8 +1,8 @@
 using Ember.Client.Data;
 using Ember.Engine.Scenes;
 using Ember.Tables;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Tests.Client.Data;
 

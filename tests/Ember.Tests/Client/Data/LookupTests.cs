@@ -3,8 +3,8 @@ using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
-using Ember.Tables.Monsters;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
 
 namespace Ember.Tests.Client.Data;
 

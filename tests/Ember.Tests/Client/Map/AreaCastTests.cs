@@ -1,7 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Tables.Maps;
-using Ember.Tables.Quests;
+using Ember.Tables.Map;
+using Ember.Tables.Quest;
 
 namespace Ember.Tests.Client.Map;
 
@@ -15,7 +15,7 @@ public sealed class AreaCastTests : WithTables
     [InlineData("2005", BlockStatus.Disappear, RoleFunType.Blockade)]
     [InlineData("2006", BlockStatus.Default, RoleFunType.Default)]
     [InlineData("2006", BlockStatus.Disappear, null)]
-    public void A_blockade_stands_through_its_span(string now, BlockStatus afterwards, RoleFunType? expected)
+    public void ABlockadeStandsThroughItsSpan(string now, BlockStatus afterwards, RoleFunType? expected)
     {
         var guard = new NPCCData { roleFunType = RoleFunType.Blockade };
         guard.blockadeNPC.subBlockades =
@@ -32,7 +32,7 @@ public sealed class AreaCastTests : WithTables
     }
 
     [Fact]
-    public void An_actor_is_placed_by_its_step_and_stays_only_where_the_step_leaves_it()
+    public void AnActorIsPlacedByItsStepAndStaysOnlyWhereTheStepLeavesIt()
     {
         var actor = new NPCCData { nameKey = "a", roleFunType = RoleFunType.Task };
         actor.extendData!._mainSubQuestIds = [Id("2002"), Id("2004")];
@@ -52,7 +52,7 @@ public sealed class AreaCastTests : WithTables
     [InlineData("2001", new int[0])]
     [InlineData("2004", new[] { 1 })]
     [InlineData("2005", new[] { 2 })]
-    public void Talk_applies_after_its_step(string now, int[] dialogs)
+    public void TalkAppliesAfterItsStep(string now, int[] dialogs)
     {
         var npc = new NPCCData { questActions = [Says("2001", 1), Says("2004", 2)] };
 
@@ -63,7 +63,7 @@ public sealed class AreaCastTests : WithTables
     }
 
     [Fact]
-    public void A_beaten_trainer_no_longer_challenges()
+    public void ABeatenTrainerNoLongerChallenges()
     {
         NPCCData[] trainers = [Trainer("beaten"), Trainer("fresh")];
 

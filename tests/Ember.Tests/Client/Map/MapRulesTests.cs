@@ -1,5 +1,5 @@
 using Ember.Client.Map;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Tests.Client.Map;
 
@@ -9,7 +9,7 @@ public sealed class MapRulesTests
     [InlineData("RSM", "..y")]
     [InlineData("RMRSM", ".n..y")]
     [InlineData("RSMR", "..yn")]
-    public void A_lock_answers_each_part(string parts, string answers)
+    public void ALockAnswersEachPart(string parts, string answers)
     {
         var door = new CodeLock("RSM");
 
@@ -26,7 +26,7 @@ public sealed class MapRulesTests
     }
 
     [Fact]
-    public void Wild_lists_deal_in_turn_give_each_monster_once_and_keep_two_areas()
+    public void WildListsDealInTurnGiveEachMonsterOnceAndKeepTwoAreas()
     {
         const TerrainType grass = TerrainType.Grass;
         var (lists, lane, wood) = (new WildLists(), GameAreaType.Ra_WO_F1_A1, GameAreaType.Ra_WO_F2_A1);
@@ -44,7 +44,7 @@ public sealed class MapRulesTests
     }
 
     [Fact]
-    public void A_handler_that_is_removed_during_a_raise_still_hears_that_raise()
+    public void AHandlerThatIsRemovedDuringARaiseStillHearsThatRaise()
     {
         var (key, heard) = (new object(), 0);
         EventHandler<InfoEventArgs> second = (_, _) => heard++;

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Engine.Scenes;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Tests.Client.Monster;
 

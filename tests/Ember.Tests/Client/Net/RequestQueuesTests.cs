@@ -15,9 +15,10 @@ public class RequestQueuesTests
     public void AReplyDecidesWhatIsSentNext(bool exactly, int replyOrder, int? next)
     {
         var queues = new RequestQueues((queued, answered) => exactly ? queued == answered : queued <= answered);
+        int[] modules = [1, 1, 1, 5];
         Assert.Equal(
             [true, false, false, true],
-            new[] { 1, 1, 1, 5 }.Select(module => queues.Enqueue(new() { serverName = module }, 0))
+            modules.Select(module => queues.Enqueue(new() { serverName = module }, 0))
         );
 
         Assert.Equal(next, queues.Advance(new() { serverName = 1, order = replyOrder })?.order);

@@ -2,7 +2,7 @@ using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Protocol;
-using Ember.Tables.Shops;
+using Ember.Tables.Items;
 
 namespace Ember.Tests.Client.UI;
 
@@ -50,7 +50,8 @@ public class PlayerRecordTests : WithTables
         Push(dispatch, 5, 5, "0 0 0 0 12 0 3;5 0 1 2016;k1#k2 0 0 0 0");
         dispatch.SetEnableMixIds("13");
 
-        Assert.Equal([true, true, false, false], new[] { "12", "13", "2", "1" }.Select(dispatch.isEnabledMix));
+        string[] mixes = ["12", "13", "2", "1"];
+        Assert.Equal([true, true, false, false], mixes.Select(dispatch.isEnabledMix));
         Assert.Equal([3, 5], dispatch.globleRecord!.achv_boxIds);
         Assert.Equal(["k1", "k2"], dispatch.globleRecord.dic_MQuestRec["2016"]);
         Assert.False(dispatch.IsShowTutorial(TutorialList.Mon2nd));

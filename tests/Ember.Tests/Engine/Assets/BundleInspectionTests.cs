@@ -20,7 +20,8 @@ public sealed class BundleInspectionTests : IDisposable
         var (packaged, copy) = (AssetLibrary.Locate(), Path.Combine(folder.FullName, Victim));
         File.WriteAllLines(
             Path.Combine(folder.FullName, AssetLibrary.CatalogFile),
-            File.ReadLines(Path.Combine(packaged, AssetLibrary.CatalogFile)).Where(line => line.EndsWith(Victim))
+            File.ReadLines(Path.Combine(packaged, AssetLibrary.CatalogFile))
+                .Where(line => line.EndsWith(Victim, StringComparison.Ordinal))
         );
         var bytes = File.ReadAllBytes(Path.Combine(packaged, Victim));
         folder.CreateSubdirectory("a1");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using Ember.Engine.Assets;
 using Ember.Engine.Platform;
@@ -52,7 +53,9 @@ public sealed class ClipReaderTests : IDisposable
         Assert.Equal(
             expected
                 .Split(' ')
-                .SelectMany(range => Enumerable.Range(0, int.Parse(range.Split('-')[1]) + 1))
+                .SelectMany(range =>
+                    Enumerable.Range(0, int.Parse(range.Split('-')[1], CultureInfo.InvariantCulture) + 1)
+                )
                 .Select(i => (byte)i),
             read
         );

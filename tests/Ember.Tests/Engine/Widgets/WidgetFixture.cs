@@ -15,11 +15,15 @@ public abstract class WidgetFixture : IDisposable
     protected HeadlessHost Host { get; } = new();
     protected Node Root { get; }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected Node Kit(string name) => Runtime.Current.Assets.Require<Template>(name).Instantiate(Root);
 
-    protected Hitbox Box(Node parent, float x = 0, float y = 0) =>
+    protected static Hitbox Box(Node parent, float x = 0, float y = 0) =>
         new Node("box", parent) { LocalXY = new(x, y) }.Add(new Hitbox { Size = new(100) });
 
     protected void Tap(Node node)

@@ -1,9 +1,9 @@
 using Ember.Protocol;
 using Ember.Server.Items;
 using Ember.Server.Map;
-using Ember.Server.Monsters;
+using Ember.Server.Monster;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
 
 namespace Ember.Tests.Server.Map;
@@ -17,7 +17,7 @@ public sealed class SurroundingsTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_chest_opens_once_and_an_obstacle_needs_its_tool()
+    public void AChestOpensOnceAndAnObstacleNeedsItsTool()
     {
         StandIn(Lane);
         var coins = server.Player.Role.Coins;
@@ -35,7 +35,7 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
-    public void A_present_is_given_once_and_only_where_its_giver_lives()
+    public void APresentIsGivenOnceAndOnlyWhereItsGiverLives()
     {
         Assert.Equal(InvalidMessage, Ask(Area_NPCPresentedRequest, "npcPleach"));
         StandIn(GameAreaType.Tw_WO_T2_Re);
@@ -50,7 +50,7 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
-    public void Quick_capture_needs_a_visit_and_a_meeting_and_stops_at_the_storage_limit()
+    public void QuickCaptureNeedsAVisitAndAMeetingAndStopsAtTheStorageLimit()
     {
         var limit = server.World.Tables.Rows(GameTables.SetsAllServer)[0].StorageLimit;
         server.Arrange(player =>

@@ -2,10 +2,10 @@ using Ember.Protocol;
 using Ember.Server.Map;
 using Ember.Tables;
 using Ember.Tables.Items;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using static Ember.Protocol.PlayerConProtocol;
-using static Ember.Tables.Maps.GameAreaType;
-using static Ember.Tables.Maps.MapAreaType;
+using static Ember.Tables.Map.GameAreaType;
+using static Ember.Tables.Map.MapAreaType;
 
 namespace Ember.Tests.Server.Map;
 
@@ -41,7 +41,7 @@ public sealed class TravelTests : IDisposable
     [InlineData(Area_MapFastTravelRequest, Tw_WO_T2_Re)]
     [InlineData(Area_UseHoleDrilRequest)]
     [InlineData(Area_BackLeavePosRequest)]
-    public void Walls_missing_items_and_false_links_are_refused(int area, params object[] payload)
+    public void WallsMissingItemsAndFalseLinksAreRefused(int area, params object[] payload)
     {
         var before = server.Player.Place;
         Send(area, payload);
@@ -50,7 +50,7 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
-    public void A_transfer_trusts_its_tile_and_the_drill_leads_back_to_it()
+    public void ATransferTrustsItsTileAndTheDrillLeadsBackToIt()
     {
         server.Arrange(player => player.Bag.Add(ItemIds.HoleDrill, 1));
         Send(Area_TransferAreaRequest, 11, 0, RoleDir.up);
@@ -62,7 +62,7 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
-    public void A_system_map_is_left_for_the_old_place_and_never_counts_as_the_last_town()
+    public void ASystemMapIsLeftForTheOldPlaceAndNeverCountsAsTheLastTown()
     {
         server.Arrange(player =>
         {

@@ -1,5 +1,5 @@
 using Ember.Bake.Core;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Bake.Maps;
 

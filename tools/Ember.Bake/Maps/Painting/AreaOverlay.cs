@@ -1,5 +1,5 @@
 using Ember.Engine.TileMaps;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using SkiaSharp;
 
 namespace Ember.Bake.Maps;

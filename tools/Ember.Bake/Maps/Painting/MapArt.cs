@@ -3,7 +3,7 @@ using Ember.Bake.Core;
 using Ember.Bake.Templates;
 using Ember.Engine.Assets;
 using Ember.Engine.TileMaps;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Bake.Maps;
 

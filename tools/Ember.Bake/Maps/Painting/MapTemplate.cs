@@ -1,6 +1,6 @@
 using System.Numerics;
 using Ember.Engine.TileMaps;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Bake.Maps;
 

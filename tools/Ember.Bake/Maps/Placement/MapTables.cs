@@ -3,7 +3,7 @@ using Ember.Bake.Core;
 using Ember.Bake.Tables;
 using Ember.Engine.Assets;
 using Ember.Tables;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Bake.Maps;
 

@@ -1,4 +1,4 @@
-using Ember.Tables.Quests;
+using Ember.Tables.Quest;
 
 namespace Ember.Bake.Maps;
 

@@ -1,6 +1,6 @@
 using Ember.Bake.Art;
 using Ember.Bake.Core;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Bake.Maps;
 

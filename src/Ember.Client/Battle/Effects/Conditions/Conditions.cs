@@ -1,6 +1,6 @@
 using Ember.Client.UI;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Battle;
 

@@ -1,7 +1,7 @@
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables.Monsters;
+using Ember.Tables.Monster;
 
 namespace Ember.Client.Battle;
 

@@ -1,0 +1,16 @@
+using Ember.Tables;
+using Ember.Tables.Items;
+
+namespace Ember.Client.Data;
+
+/// <summary>The prices of buying a mythical monster outright.</summary>
+public sealed class FDMythsDirectBuy : TableSingleton<FDMythsDirectBuy>
+{
+    public static readonly Dictionary<MythBuyType, MythsDirectBuyBean> dic_directBuy = [];
+
+    public override void Load(TableStore tables)
+    {
+        dic_directBuy.Clear();
+        dic_directBuy.AddFirsts(tables.Rows(GameTables.ShopMythsDirectBuy), row => row.mythBuyType);
+    }
+}

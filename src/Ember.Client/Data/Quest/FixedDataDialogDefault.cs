@@ -1,0 +1,20 @@
+using Ember.Client.Quest;
+using Ember.Tables;
+using Ember.Tables.Quest;
+
+namespace Ember.Client.Data;
+
+/// <summary>The conversations that belong to no quest.</summary>
+public sealed class FixedDataDialogDefault : TableSingleton<FixedDataDialogDefault>
+{
+    public static readonly Dictionary<string, List<DialogData>> dic_DefaultData = [];
+
+    public override void Load(TableStore tables)
+    {
+        dic_DefaultData.Clear();
+        dic_DefaultData.AddGroups(tables.Rows(GameTables.DialogDefault), row => row.hashId);
+    }
+
+    public static DialogDataManager? GetDefaultDialogData(string hashId) =>
+        dic_DefaultData.TryGetValue(hashId, out var lines) ? new() { data = lines } : null;
+}

@@ -1,0 +1,98 @@
+using Ember.Server.Core;
+using Ember.Tables;
+using Ember.Tables.Growth;
+using Ember.Tables.Monster;
+
+namespace Ember.Server.Monster;
+
+/// <summary>What the tables say of a monster: its species, skills and stats.</summary>
+public sealed class Bestiary(TableCache tables)
+{
+    readonly Dictionary<string, MonsterBean> species = tables.Rows(GameTables.Monster).ToDictionary(row => row.hashId);
+    readonly Dictionary<string, SkillInfoBean> skills = tables.Rows(GameTables.Skills).ToDictionary(row => row.skillId);
+
+    public MonsterBean Species(string speciesId) => Rule.Found(species.GetValueOrDefault(speciesId));
+
+    public SkillInfoBean Skill(string skillId) => Rule.Found(skills.GetValueOrDefault(skillId));
+
+    public SpecStrengthBean Strength(string speciesId) =>
+        tables.Row(GameTables.MonSpeciesStrength, row => row.monId == speciesId);
+
+    /// <summary>The level at which the species' line learns each of its skills.</summary>
+    public Dictionary<string, int> Learnset(string speciesId)
+    {
+        var line = Species(speciesId).evolveGroupId;
+        return Cells.Counts(tables.Row(GameTables.SkillLearnsets, row => row.evolveGroupId == line).skills, '#', ':');
+    }
+
+    /// <summary>The first and the second element; the second is 0 when there is none.</summary>
+    public (int First, int Second) Elements(MonsterRecord monster)
+    {
+        var row = Species(monster.SpeciesId);
+        return (row.attribute1, row.attribute2 != 0 ? row.attribute2 : monster.MergedElement);
+    }
+
+    /// <summary>The stats that the client is sent.</summary>
+    public Stats BaseStats(MonsterRecord monster)
+    {
+        var strength = Strength(monster.SpeciesId);
+        return new(
+            BaseStatRule.MaxHp(strength.hp, monster.Talents[0], monster.Efforts[0], monster.Level),
+            Other(1, strength.atk),
+            Other(2, strength.def),
+            Other(3, strength.satk),
+            Other(4, strength.sdef),
+            Other(5, strength.speed)
+        );
+
+        int Other(int index, int strength) =>
+            BaseStatRule.Other(strength, monster.Talents[index], monster.Efforts[index], monster.Level);
+    }
+
+    /// <summary>The stats that the client shows and that battles use.</summary>
+    public Stats EffectiveStats(MonsterRecord monster, float hpScale = 1)
+    {
+        var rarity = Species(monster.SpeciesId).rare;
+        var factors = new StatFactors(
+            Growth(GameTables.DawnUP),
+            monster.Dawn,
+            Growth(GameTables.IntimacyUp),
+            monster.Intimacy,
+            tables.Row(GameTables.MonTemperRevise, row => row.temperId == monster.Temper)
+        );
+        var stats = BaseStats(monster);
+        return new(
+            factors.MaxHp(stats.MaxHp, hpScale),
+            factors.Apply(stats.Attack, Attri.ATK),
+            factors.Apply(stats.Defence, Attri.DEF),
+            factors.Apply(stats.SpecialAttack, Attri.SATK),
+            factors.Apply(stats.SpecialDefence, Attri.SDEF),
+            factors.Apply(stats.Speed, Attri.SPEED)
+        );
+
+        MonAttriUPBean Growth(Table<CF_MonAttriUPBean> table) => new(tables.Row(table, row => row.monRare == rarity));
+    }
+
+    public int MaxHp(MonsterRecord monster) => EffectiveStats(monster).MaxHp;
+
+    /// <summary>A healthy monster with a random temper and talents, equipped with the last skills of its level.</summary>
+    public MonsterRecord Create(string speciesId, int level, Random random)
+    {
+        var tempers = tables.Rows(GameTables.MonTemperRevise);
+        var monster = new MonsterRecord
+        {
+            SpeciesId = speciesId,
+            Level = level,
+            Temper = tempers[random.Next(tempers.Count)].temperId,
+        };
+        for (var i = 0; i < Stats.Count; i++)
+            monster.Talents[i] = random.Next(MonsterRecord.MaxTalent + 1);
+        foreach (var skillId in this.LearnDueSkills(monster).Skip(MonsterLimits.MaxSkills))
+        {
+            monster.Skills.RemoveAt(0);
+            this.Equip(monster, skillId);
+        }
+        monster.Hp = MaxHp(monster);
+        return monster;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>The two sides of a map switch.</summary>
-public sealed class MSTwain
-{
-    public MSData msd1 = new();
-    public MSData msd2 = new();
-}

@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>What becomes of a blockade once its span of the story is over.</summary>
-public enum BlockStatus
-{
-    Default = 0,
-    Disappear = 1,
-}

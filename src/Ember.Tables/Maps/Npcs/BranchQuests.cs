@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>The side quest that an NPC handles.</summary>
-public sealed class BranchQuests
-{
-    public string questId = "";
-    public List<string> subQuestIds = [];
-}

@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>The NPCs of one area.</summary>
-public sealed class NPCArea
-{
-    public GameAreaType gameArea;
-    public List<NPCCData> npccDatas = [];
-}

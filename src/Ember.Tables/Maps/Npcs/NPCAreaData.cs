@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>The NPCs of one map, by area.</summary>
-public sealed class NPCAreaData
-{
-    public MapAreaType mapArea;
-    public List<NPCArea> areaDatas = [];
-}

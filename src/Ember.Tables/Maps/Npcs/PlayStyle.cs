@@ -1,9 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>How a path goes on after its last leg.</summary>
-public enum PlayStyle
-{
-    Once = 0,
-    Loop = 1,
-    PingPong = 2,
-}

@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>What an NPC says and offers once the story has passed a step ("quest#step").</summary>
-public sealed class QuestAction
-{
-    public string questId = "";
-    public SubAction subAction = new();
-}

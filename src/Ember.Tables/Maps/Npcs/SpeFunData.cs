@@ -1,9 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>A special function and its arguments.</summary>
-public sealed class SpeFunData
-{
-    public SpeFunType sfType;
-    public int hType;
-    public string data = "";
-}

@@ -1,7 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>A special function of an NPC.</summary>
-public enum SpeFunType
-{
-    SET_LIGHT_MASK = 0,
-}

@@ -1,8 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>The objects of one map, by area.</summary>
-public sealed class MutableObjData
-{
-    public MapAreaType mapArea;
-    public List<MutableObjArea> areaDatas = [];
-}

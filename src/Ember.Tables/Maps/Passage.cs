@@ -1,9 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>Whether, and how, a tile may be entered.</summary>
-public enum Passage
-{
-    Blocked = 0,
-    Free = 1,
-    AlongStairs = 2,
-}

@@ -1,4 +1,0 @@
-namespace Ember.Tables.Maps;
-
-/// <summary>All of a walker that the terrain's rules look at.</summary>
-public readonly record struct Footing(int X, int Y, int Layer, bool Swims);

@@ -1,7 +1,0 @@
-namespace Ember.Tables.Shops;
-
-/// <summary>A good of the rod shop.</summary>
-public sealed class ShopFishingBean : ShopRow
-{
-    public string discount = "";
-}

@@ -1,8 +1,0 @@
-namespace Ember.Tables.Shops;
-
-/// <summary>A good of the fruit shop.</summary>
-public sealed class ShopFruitBean : ShopRow
-{
-    /// <summary>The tab.</summary>
-    public int type;
-}

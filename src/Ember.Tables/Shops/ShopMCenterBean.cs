@@ -1,8 +1,0 @@
-namespace Ember.Tables.Shops;
-
-/// <summary>A good of the centre shop.</summary>
-public sealed class ShopMCenterBean : ShopRow
-{
-    /// <summary>The tab.</summary>
-    public int type;
-}

@@ -1,4 +1,0 @@
-namespace Ember.Tables.Shops;
-
-/// <summary>A good of the skill-book shop.</summary>
-public sealed class ShopSBookBean : ShopRow;

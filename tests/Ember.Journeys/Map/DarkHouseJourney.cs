@@ -1,0 +1,65 @@
+using Ember.Client.Map;
+using Ember.Client.Quest;
+using Ember.Engine.Effects;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
+using Ember.Server.Core;
+using Ember.Server.Quest;
+using Ember.Tables.Map;
+using Ember.Tables.Quest;
+
+namespace Ember.Journeys.Map;
+
+/// <summary>At the step of its trial the Lampless House is dark, and a beaten trainer widens the light.</summary>
+sealed class DarkHouseJourney() : ExplorerJourney(new(24, 53, MapAreaType.TM_shsh, GameAreaType.In_SO_GYM_L1_Re))
+{
+    /// <summary>The story ends before this step, so both sides are given an empty one.</summary>
+    static readonly QuestSubData Trial = new(new() { hashId = "2156", q_order = 156 });
+
+    static LightMask Darkness => LightMaskCtrl.Instance.Node.Require<LightMask>();
+
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+
+        var story = player.Quests.Story;
+        story.Add(story[^1] with { Step = Trial });
+        player.Get<StoryState>().Step = Trial.hashId;
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        MainQuestDispatch.QuestMain.questData!.dic_subData[Trial.hashId] = Trial;
+        Bot.Shot("dark_house");
+        Check.That(Darkness.Enabled, "the house is dark at login");
+        StepOutAndIn();
+        Check.Equal(4.5f, LightMaskCtrl.Instance.scale);
+
+        Bot.WalkTo(28, 54);
+        Bot.ReadDialog();
+        Bot.WaitForBattle();
+        Bot.Shot("dark_house_battle", after: 2);
+        Check.That(Bot.FightToTheEnd());
+        Bot.RegainControl();
+        Bot.Shot("dark_house_won", after: 1);
+        CheckWidenedOnce();
+        StepOutAndIn();
+        CheckWidenedOnce();
+    }
+
+    void StepOutAndIn()
+    {
+        Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
+        Check.That(!Darkness.Enabled, "it is light outside");
+        Bot.GoTo(GameAreaType.In_SO_GYM_L1_Re);
+        Check.That(Darkness.Enabled, "it is dark inside");
+    }
+
+    static void CheckWidenedOnce() =>
+        Check.That(
+            Darkness.Enabled && Math.Abs(LightMaskCtrl.Instance.scale - (4.5 - 3.0 / 7)) < 0.001,
+            $"the light is one step wider, at a scale of {LightMaskCtrl.Instance.scale}"
+        );
+}

@@ -1,0 +1,58 @@
+using Ember.Client.Map;
+using Ember.Engine.Platform;
+using Ember.Journeys.Items;
+using Ember.Server.Map;
+using Ember.Tables.Items;
+using Ember.Tables.Map;
+
+namespace Ember.Journeys.Map;
+
+/// <summary>Doors, a refused transfer, deep water without the means to swim, a change of map, and the drill out of a cave.</summary>
+sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))
+{
+    protected override string[] Gear => [ItemIds.HoleDrill];
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Bot.WalkTo(20, 17);
+        var door = DoorManager.Instance.DoorAbove(Player)!;
+        Bot.Hold(Key.Up, () => Bot.WaitUntil(() => door.bOpen));
+        Bot.Hold(Key.Left, () => Bot.Shot("walk_door", after: 0.5f));
+        Check.Equal((20, 17), Spot.OfPlayer.Tile, "the tile while the door opens");
+        Bot.WaitForArrival();
+        Check.Equal(GameAreaType.In_SO_GYM_L1_Re, MapPlayerDispatch.area_type);
+        Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
+        Check.That(!door.bOpen, "the door has closed again");
+
+        Bot.WalkUpTo(27, 12);
+        Bot.TakeStep(Player.roleDir);
+        Bot.Accept("k111013");
+        Check.That(!Player.bSwim);
+
+        IsRefusedATransfer();
+        Bot.GoTo(GameAreaType.Ca_WO_D1_Re);
+        Check.Equal(MapAreaType.TM_Wood, MapPlayerDispatch.map_type);
+        Bot.Shot("walk_cave");
+        Bot.UseItem(ItemIds.HoleDrill);
+        Bot.WaitUntil(() => MapPlayerDispatch.area_type == GameAreaType.Tw_WI_T2_Re);
+        Bot.RegainControl();
+        Check.Equal(
+            ((17, 8), 0),
+            (Spot.OfPlayer.Tile, BagMoves.Held(ItemIds.HoleDrill)),
+            "the tile and the drills after drilling out"
+        );
+    }
+
+    void IsRefusedATransfer()
+    {
+        Bot.WalkTo(17, 8);
+        Bot.WaitForServer();
+        var truth = Server.Player.Place;
+        Server.Arrange(player => player.Place = truth with { Area = GameAreaType.Ra_SU_Q1_Re });
+        Expect("Refused (5, 0, 12)");
+        Expect("角色跨地圖失敗");
+        Check.That(!Bot.TakeStep(RoleDir.down) && Bot.CanWalk, "the player stays, and has the controls");
+        Server.Arrange(player => player.Place = truth);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+using Ember.Client.Data;
+using Ember.Client.Map;
+using Ember.Client.Quest;
+using Ember.Engine;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
+using Ember.Protocol;
+using Ember.Server.Core;
+using Ember.Server.Map;
+using Ember.Server.Monster;
+using Ember.Server.Quest;
+using Ember.Tables.Map;
+using Ember.Tables.Quest;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>
+/// Starts each scene from every one of its story tiles, or by a talk from every open side of everyone who can start it.
+/// A walk that is blocked logs an error, which fails the journey.
+/// </summary>
+sealed class EverySideJourney : Journey
+{
+    const string StandOff = "2027";
+
+    /// <summary>Nobody takes a step in it.</summary>
+    const string AllotLesson = "2021";
+    const int MostLooks = 20;
+    static readonly RoleDir[] Sides = [RoleDir.up, RoleDir.down, RoleDir.left, RoleDir.right];
+
+    protected internal override float FrameSeconds => 1 / 30f;
+
+    static string Step => MainQuestDispatch.QuestMain.sub_id;
+
+    protected internal override void Seed(Player player)
+    {
+        player.Monsters.Team.Clear();
+        player.Adopt("10004", 40);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        foreach (
+            var step in Server
+                .Player.Quests.Story.SkipLast(1)
+                .Where(step => step.Step.targetStep == 0 && step.Id != AllotLesson)
+        )
+        {
+            var area = (GameAreaType)
+                int.Parse(step.Step.npc_data.Split('*')[0].Split(':')[0], CultureInfo.InvariantCulture);
+            var tile = StoryTiles.Build()[MapAreaType.TM_Wood].FirstOrDefault(each => each.Value.Contains(step.Id)).Key;
+            if (tile != 0)
+                FromEveryTile(step, tile, area);
+            if (tile == 0 || step.Id == StandOff)
+                FromEverySide(step, area, afterDefeat: false);
+            if (step.Id == StandOff)
+                FromEverySide(step, area, afterDefeat: true);
+        }
+    }
+
+    void FromEveryTile(StoryStep step, int tile, GameAreaType area)
+    {
+        var tiles =
+            from x in Enumerable.Range(0, 300)
+            from y in Enumerable.Range(0, 150)
+            where FDTerrainEvent.Instance.GetStoryEventId(x, y) == tile
+            select new Place(x, y, MapAreaType.TM_Wood, area);
+        foreach (var place in tiles.ToList())
+        {
+            Log.Info($"Trying {step.Id} from {place}");
+            Rewind(step, place);
+            PlayScene();
+        }
+    }
+
+    void FromEverySide(StoryStep step, GameAreaType area, bool afterDefeat)
+    {
+        var geography = Server.Player.Geography;
+        var entrance = geography.TownIn(area) ?? geography.Links.Into(area)!;
+        SetScene();
+        var spots =
+            from npc in RoleManager.Instance.rcCurrNPCs.Values
+            where
+                npc.Node.Active && npc.fixedData.extendData!._mainSubQuestIds.Contains($"{step.Quest.hashId}#{step.Id}")
+            where QuestManager.Instance.dicQuestBase[step.Id].BeginsOnTalkWith(npc)
+            from side in Sides
+            let tile = (X: npc.tX + side.Offset().X, Y: npc.tY + side.Offset().Y)
+            where Pathfinder.Plan(Spot.OfPlayer, spot => spot.Area == area && spot.Tile == tile) is not null
+            select (npc.nameKey, tile, side);
+        foreach (var (key, tile, side) in spots.ToList())
+        {
+            Log.Info($"Trying {step.Id} from {side} of {key}");
+            SetScene();
+            Put(entrance with { X = tile.X, Y = tile.Y, Dir = side.Opposite() });
+            Bot.Tap(WalkingMoves.OkButton);
+            PlayScene();
+            Check.That(Step != step.Id, $"{step.Id} ends");
+        }
+
+        void SetScene()
+        {
+            Rewind(step, afterDefeat ? entrance with { X = 84, Y = 100 } : entrance);
+            if (afterDefeat)
+                Lose();
+        }
+    }
+
+    void PlayScene()
+    {
+        for (var looks = 0; looks < 2 || QuestBase.move_status || Bot.IsInTutorial; looks++)
+        {
+            Check.That(looks < MostLooks, "the scene ends");
+            Bot.Wait(0.5f);
+            new TutorialInterruption().Handle(Bot);
+            Bot.RegainControl();
+        }
+    }
+
+    void Lose()
+    {
+        Bot.WaitUntil(() => !new DialogInterruption().Handle(Bot) && Bot.IsInBattle, what: "the battle");
+        Bot.WaitForBattle();
+        Server.Arrange(player => player.OutclassInBattle());
+        PlayScene();
+    }
+
+    /// <summary>By way of the bedroom, so that the cast is placed anew.</summary>
+    void Rewind(StoryStep step, Place place)
+    {
+        Server.Arrange(player =>
+        {
+            var story = player.Get<StoryState>();
+            (story.Step, story.IsBattleOver) = (step.Id, false);
+            player.Push(
+                ServerProtocol.Quest,
+                QuestType.Main,
+                QuestProtocol.Area_InitResponse,
+                QuestProtocol.Init_Succeed,
+                step.Quest.hashId,
+                step.Id,
+                0
+            );
+        });
+        QuestBase.RestoreMonster();
+        Put(Server.Player.Geography.Find(PlaceKind.Start)!);
+        QuestBase.ForgetScene();
+        Put(place);
+    }
+
+    void Put(Place place)
+    {
+        Server.Arrange(player => player.Get<PlaceState>().RecentTown = place);
+        MapPlayerDispatch.Instance.BackToRecPlace();
+        Bot.Step(2);
+        Bot.WaitForArrival();
+    }
+}

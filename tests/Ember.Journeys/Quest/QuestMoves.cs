@@ -1,0 +1,124 @@
+using Ember.Client.Data;
+using Ember.Client.Map;
+using Ember.Client.Monster;
+using Ember.Client.UI;
+using Ember.Journeys.Map;
+using Ember.Journeys.Monster;
+using Ember.Journeys.UI;
+using Ember.Server.Battle;
+using Ember.Server.Core;
+using Ember.Tables.Map;
+using Ember.Tables.Monster;
+using Ember.Tables.Quest;
+using static Ember.Tables.Map.GameAreaType;
+using static Ember.Tables.Map.NPCNameKey;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>Finds the way from one scene of the story to the next, and looks after the team on the way.</summary>
+public static class QuestMoves
+{
+    const int HealersDoorColumn = 96;
+    const string Keeper = "npcKeeper";
+    static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
+    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030"];
+
+    /// <summary>Who starts the steps that have no story tile. A chained one only needs that after a restart.</summary>
+    static readonly Dictionary<string, (GameAreaType Area, string Key)> Talks = new()
+    {
+        ["2003"] = (Ra_WO_F1_A1, Betsy),
+        ["2004"] = (Ra_WO_F1_A1, Betsy),
+        ["2005"] = (Ra_WO_F1_A1, Betsy),
+        ["2007"] = (In_WO_T2_H1_L1, Betsy),
+        ["2011"] = (In_WO_T1_H1_L1, Sister),
+        ["2012"] = (In_WO_T1_H1_L1, Sister),
+        ["2013"] = (In_WO_T1_H2_L1, Rival),
+        ["2014"] = (In_WO_T1_H2_L1, Rival),
+        ["2018"] = (Ra_WO_F2_A1, Rival),
+        ["2020"] = (Ra_WO_F2_A1, Rival),
+        ["2021"] = (In_WO_T2_H2_L1, ClineDoctor),
+        ["2025"] = (In_WO_T3_H3_L1, Zoe),
+        ["2028"] = (Tw_WO_T3_Re, Zoe),
+        ["2030"] = (In_WO_GYM_L1_Re, Zoe),
+    };
+
+    /// <summary>Makes the running battle's enemies unbeatable.</summary>
+    public static void OutclassInBattle(this Player player)
+    {
+        var setup = player.Battle!.Setup;
+        foreach (var enemy in setup.Enemy.Concat(setup.SecondEnemy))
+            (enemy.Level, enemy.Hp) = (MonsterLimits.MaxLevel, short.MaxValue);
+    }
+
+    extension(Bot bot)
+    {
+        /// <summary>Goes to the story tile of a step, or talks to whoever starts it.</summary>
+        public void SeekScene(string step)
+        {
+            if (StepsNearTheHealer.Contains(step))
+                bot.GetReady();
+
+            if (step == "2029")
+                bot.TalkTo(
+                    Gardeners.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)),
+                    In_WO_GYM_L1_Re
+                );
+            else if (Talks.TryGetValue(step, out var talk))
+                bot.TalkTo(talk.Key, talk.Area);
+            else
+                bot.StepOnStoryTile(step);
+        }
+
+        /// <summary>Presses the back button of a page that is open, if one is.</summary>
+        public void LeavePanels()
+        {
+            if (bot.CanTap("btnBack"))
+                bot.Tap("btnBack");
+            else if (bot.CanTap("Panel_Main/btnShadow"))
+                bot.FoldMenu();
+        }
+
+        /// <summary>Talks to the keeper across the counter of an Inglenook, and takes the offer.</summary>
+        public void HealAt(GameAreaType inglenook)
+        {
+            var keeper = bot.Meet(Keeper, inglenook);
+            bot.WalkTo(keeper.tX, keeper.tY - 2);
+            bot.Face(RoleDir.up);
+            bot.Tap(WalkingMoves.OkButton);
+            bot.Tap("pnl_dialog/funcPrefab");
+            bot.Accept("k8296");
+            bot.Accept("k8012");
+        }
+
+        void StepOnStoryTile(string step)
+        {
+            var tile = StoryTiles.Build()[MapAreaType.TM_Wood].Single(each => each.Value.Contains(step)).Key;
+            var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
+            bot.WalkUntil(
+                spot =>
+                    FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
+                    && !(isInvited && spot.Tile.X == HealersDoorColumn),
+                $"the story tile of {step}"
+            );
+        }
+
+        /// <summary>Gives the first monster all spare experience, and heals a team that is hurt.</summary>
+        void GetReady()
+        {
+            if (GlobleInfoDispatch.Instance.globleInfoBean!.allot_exp > 0)
+            {
+                bot.OpenDetails(1);
+                bot.Tap("BtnShowAllotExp");
+                bot.Tap("maxExpBtn");
+                bot.Tap("applyAllotBtn");
+                bot.WaitForServer();
+                for (bot.Wait(1); !bot.CanWalk; bot.Wait(0.5f))
+                    if (!new PopupInterruption().Handle(bot))
+                        bot.LeavePanels();
+            }
+
+            if (MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
+                bot.HealAt(In_WO_T3_H1_L1);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Ember.Client.BattleView;
+using Ember.Client.Data;
+using Ember.Client.Quest;
+using Ember.Engine;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
+using Ember.Server.Items;
+using Ember.Server.Quest;
+using Ember.Tables.Map;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>Plays the story up to the first badge as a newcomer would, and checks what every step pays.</summary>
+abstract class StoryJourney : Journey
+{
+    const string RestingStep = "2031";
+    const float LongestStepSeconds = 1800;
+
+    protected static string Step => MainQuestDispatch.QuestMain.sub_id;
+
+    protected internal override float FrameSeconds => 1 / 30f;
+
+    protected bool IsFree => Bot.CanWalk && !QuestBase.move_status && !Bot.IsInTutorial;
+
+    Ledger Goods => new(Server.Player);
+
+    /// <summary>Plays on from wherever the story stands.</summary>
+    /// <param name="mustStop">Asked between any two moves.</param>
+    /// <returns>Whether the badge is won.</returns>
+    protected bool PlayOn(Func<bool>? mustStop = null)
+    {
+        // The goods that were noted before a restart still hold.
+        Sitting.Plan.Notes.TryAdd(nameof(Goods), Goods.ToString());
+        var (step, since) = (Step, Time.Now);
+        for (; Step != RestingStep || !IsFree; Bot.Step())
+        {
+            if (Step != step)
+            {
+                // On a slow link the lesson's allotment may be answered after the step that it belongs to.
+                if (step == Ledger.AllotLesson)
+                    Bot.WaitForServer();
+                Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
+                NoteGoods();
+                (step, since) = (Step, Time.Now);
+            }
+
+            Check.That(Time.Now - since < LongestStepSeconds, $"step {step} ends");
+            if (mustStop?.Invoke() == true)
+                return false;
+            if (!IsFree)
+                Attend();
+            else if (Step != RestingStep)
+                SeekScene();
+        }
+
+        Bot.WaitForServer();
+        Goods.CheckNothingPaid(Recall(nameof(Goods)));
+        Check.Equal((1, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
+        return true;
+    }
+
+    protected abstract void FightStoryBattle();
+
+    protected virtual void ReadLine() => Bot.Tap(DialogMoves.Next);
+
+    protected virtual void FollowTutorial() => Bot.FollowTutorial();
+
+    /// <summary>Only the way to a scene, with its battles, may change the goods without a step having ended.</summary>
+    void SeekScene()
+    {
+        // What an award pushes, such as a new level, follows the update that has freed the player.
+        var step = Step;
+        Bot.Wait(0.3f);
+        if (!IsFree || Step != step || Server.Player.StoryStep.Id != step)
+            return;
+
+        Goods.CheckNothingPaid(Recall(nameof(Goods)));
+        if (Server.Relay is null)
+            Sitting.CompareWithServer();
+        Bot.SeekScene(Step);
+        NoteGoods();
+    }
+
+    void NoteGoods() => Remember(nameof(Goods), Goods.ToString());
+
+    void Attend()
+    {
+        if (Bot.IsInTutorial)
+            FollowTutorial();
+        else if (Bot.IsInBattle && Panel_Battle.Instance)
+            FightStoryBattle();
+        else if (Bot.CanTap(DialogMoves.Next))
+            ReadLine();
+        else if (!new PopupInterruption().Handle(Bot))
+            Bot.LeavePanels();
+    }
+}
