@@ -3,7 +3,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Quest;
 
-namespace Ember.Journeys.Story;
+namespace Ember.Journeys.Quest;
 
 /// <summary>What a player sees of a scene as a conversation opens: who talks is on the stage, and nobody stands on another.</summary>
 static class StagingCheck

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ember.Engine.Drawing;
 using Ember.Engine.TileMaps;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ember.Client.Quest;
 using Ember.Engine.Drawing;
 using Ember.Engine.TileMaps;
-using Ember.Tables.Maps;
+using Ember.Tables.Map;
 using Xunit;
 
 namespace Ember.Tests.Client.Quest;
@@ -20,7 +20,7 @@ public sealed class FramingTests
     [InlineData(4, 4, 5, 5, true)]
     [InlineData(4, 5, 5, 5, true)]
     [InlineData(5, 5, 5, 5, false)]
-    public void Two_stand_apart_only_off_each_others_column_or_a_tile_away(int x, int y, int ox, int oy, bool apart) =>
+    public void TwoStandApartOnlyOffEachOthersColumnOrATileAway(int x, int y, int ox, int oy, bool apart) =>
         Assert.Equal(apart, Framing.StandApart((x, y), (ox, oy)));
 
     [Theory]
@@ -31,14 +31,7 @@ public sealed class FramingTests
     [InlineData(RoleDir.right, 3, 8, 5, 7, 4)]
     [InlineData(RoleDir.left, 2, 3, 4, 4, 4)]
     [InlineData(RoleDir.left, 2, 9, 5, 3, 4)]
-    public void A_walk_up_to_someone_ends_a_tile_short_of_their_body(
-        RoleDir way,
-        int steps,
-        int ox,
-        int oy,
-        int ex,
-        int ey
-    )
+    public void AWalkUpToSomeoneEndsATileShortOfTheirBody(RoleDir way, int steps, int ox, int oy, int ex, int ey)
     {
         var legs = Framing.StopShort((5, 4), [new(way, steps, 0.1f), new(RoleDir.down, 0, 0.1f)], [(ox, oy)]);
         var end = legs.Aggregate(
@@ -50,7 +43,7 @@ public sealed class FramingTests
     }
 
     [Fact]
-    public void A_speaker_behind_the_dialog_box_is_framed_on_the_stage_with_the_one_spoken_to()
+    public void ASpeakerBehindTheDialogBoxIsFramedOnTheStageWithTheOneSpokenTo()
     {
         var (speaker, listener) = (new Vector2(0, -4 * Tile), new Vector2(2 * Tile, -3 * Tile));
         Assert.False(Framing.AreOnStage([speaker, listener], Vector2.Zero, Zoom));
@@ -61,7 +54,7 @@ public sealed class FramingTests
     }
 
     [Fact]
-    public void Those_who_stand_too_far_apart_for_the_stage_are_not_framed_together_and_a_place_is_shown_nearest_them()
+    public void ThoseWhoStandTooFarApartForTheStageAreNotFramedTogetherAndAPlaceIsShownNearestThem()
     {
         var (place, speaker) = (new Vector2(0, 12 * Tile), Vector2.Zero);
         Assert.Null(Framing.CentreOf([place, speaker], Zoom));
@@ -72,7 +65,7 @@ public sealed class FramingTests
     }
 
     [Fact]
-    public void The_first_pair_is_the_first_speaker_and_the_player_or_whoever_the_player_speaks_to()
+    public void TheFirstPairIsTheFirstSpeakerAndThePlayerOrWhoeverThePlayerSpeaksTo()
     {
         Assert.Equal(["rival", "me"], Framing.FirstPair(["rival", "sister", "me"], "me"));
         Assert.Equal(["me", "rival"], Framing.FirstPair(["me", "rival"], "me"));
