@@ -36,8 +36,13 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
         {
             await Wait.Seconds(LookSeconds);
             HeldCards.Next();
-            // Award lines would lie on a card.
-            if (itemAwardsInfo.Count + FloatTips.Count == 0 || !UICore.Instance || HeldCards.IsShowing)
+            // Award lines would lie on a card, or on the cover of a journey.
+            if (
+                itemAwardsInfo.Count + FloatTips.Count == 0
+                || !UICore.Instance
+                || HeldCards.IsShowing
+                || UICore.Instance.loadMask.Active
+            )
                 continue;
 
             var panel = (await UICore.Instance.OpenResident(GameUIType.Panel_GetAwards)).Require<Panel_GetAwards>();
