@@ -9,11 +9,10 @@ namespace Ember.Journeys.Quest;
 static class StagingCheck
 {
     /// <summary>
-    /// Scenes whose huddles are still to be set apart: the assistant's lane, from the first meeting to the first
-    /// battle, and the stand-off in the square. Their walks plan one another's ways round the tiles where the others
-    /// stand, so that one moved tile reroutes them all.
+    /// The stand-off in the square, whose huddle is still to be set apart: its walks plan one another's ways round the
+    /// tiles where the others stand, so that one moved tile reroutes them all.
     /// </summary>
-    static readonly string[] Huddles = ["2002", "2003", "2004", "2005-1", "2026-3", "2027", "2028-"];
+    static readonly string[] Huddles = ["2026-3", "2027", "2028-"];
 
     /// <returns>What is wrong, in words; nothing when all is well.</returns>
     public static IEnumerable<string> Faults(string conversation)

@@ -11,6 +11,8 @@ namespace Ember.Client.Quest;
 /// </summary>
 public static class Framing
 {
+    const float StandSeconds = 0.1f;
+
     /// <summary>What the dialog box and its name plate leave of the screen.</summary>
     public static readonly Rect AboveDialog = Rect.Between(new(-640, -120), new(640, 360));
 
@@ -87,6 +89,44 @@ public static class Framing
         for (var leg = walked[last]; leg.step != 0 && !others.All(other => StandApart(End(from, walked), other)); )
             leg.step -= Math.Sign(leg.step);
         return walked;
+    }
+
+    /// <summary>
+    /// A way to a tile that passes nobody's: across and then up or down, or the other way round, or round by the row
+    /// above or below. With none clear, across and then up or down.
+    /// </summary>
+    public static MoveCtrlData[] Route(
+        (int X, int Y) from,
+        (int X, int Y) to,
+        IReadOnlyCollection<(int X, int Y)> others
+    )
+    {
+        var (dx, dy) = (to.X - from.X, to.Y - from.Y);
+        MoveCtrlData[][] ways =
+        [
+            [Across(dx), UpDown(dy)],
+            [UpDown(dy), Across(dx)],
+            [UpDown(1), Across(dx), UpDown(dy - 1)],
+            [UpDown(-1), Across(dx), UpDown(dy + 1)],
+        ];
+        var walked = ways.Select(way => way.Where(leg => leg.step != 0).ToArray());
+        return walked.FirstOrDefault(way => !Tiles(from, way).Any(others.Contains)) ?? walked.First();
+    }
+
+    static MoveCtrlData Across(int steps) => new(RoleDir.right, steps, StandSeconds);
+
+    static MoveCtrlData UpDown(int steps) => new(RoleDir.up, steps, StandSeconds);
+
+    /// <summary>Every tile that a walk steps on, one leg after another.</summary>
+    static IEnumerable<(int X, int Y)> Tiles((int X, int Y) from, IEnumerable<MoveCtrlData> legs)
+    {
+        var at = from;
+        foreach (var leg in legs)
+        {
+            var (x, y) = leg.roleDir.Offset();
+            for (var step = 0; step < Math.Abs(leg.step); step++)
+                yield return at = (at.X + x * Math.Sign(leg.step), at.Y + y * Math.Sign(leg.step));
+        }
     }
 
     static (int X, int Y) End((int X, int Y) from, IEnumerable<MoveCtrlData> legs) =>

@@ -43,9 +43,18 @@ public static class Stagecraft
     /// <summary>A walk up to someone, which ends a tile short of whoever it would stand on (<see cref="Framing.StopShort"/>).</summary>
     public static Routine<MoveCtrlNode> WalkUp(RoleBase actor, params MoveCtrlData?[] legs)
     {
-        var others = Onlookers().Where(other => other != actor).Select(other => (other.tX, other.tY)).ToList();
-        return Follow(actor, Framing.StopShort((actor.tX, actor.tY), [.. legs.OfType<MoveCtrlData>()], others));
+        return Follow(
+            actor,
+            Framing.StopShort((actor.tX, actor.tY), [.. legs.OfType<MoveCtrlData>()], [.. Others(actor)])
+        );
     }
+
+    /// <summary>Walks to a tile by a way that passes nobody (<see cref="Framing.Route"/>).</summary>
+    public static Routine<MoveCtrlNode> WalkTo(RoleBase actor, int x, int y) =>
+        Follow(actor, Framing.Route((actor.tX, actor.tY), (x, y), [.. Others(actor)]));
+
+    static IEnumerable<(int X, int Y)> Others(RoleBase actor) =>
+        Onlookers().Where(other => other != actor).Select(other => (other.tX, other.tY));
 
     static Routine<MoveCtrlNode> Follow(RoleBase actor, MoveCtrlData[] legs)
     {

@@ -42,6 +42,32 @@ public sealed class FramingTests
         Assert.Equal(RoleDir.down, legs[^1].roleDir);
     }
 
+    [Theory]
+    // Across first; up or down first when someone stands across; round by the row above when both pass someone.
+    [InlineData(35, 37, RoleDir.down, 1)]
+    [InlineData(37, 37, RoleDir.down, 1)]
+    [InlineData(33, 36, RoleDir.up, 1)]
+    public void AWayToATilePassesNobody(int x, int y, RoleDir first, int steps)
+    {
+        (int, int)[] others = [(36, 37), (34, 36)];
+        var legs = Framing.Route((x, y), (35, 36), others);
+        Assert.Equal(
+            (first, steps),
+            (legs[0].roleDir == RoleDir.up && legs[0].step < 0 ? RoleDir.down : legs[0].roleDir, Math.Abs(legs[0].step))
+        );
+        var at = (X: x, Y: y);
+        foreach (var leg in legs)
+            for (var step = 0; step < Math.Abs(leg.step); step++)
+            {
+                at = (
+                    at.X + leg.roleDir.Offset().X * Math.Sign(leg.step),
+                    at.Y + leg.roleDir.Offset().Y * Math.Sign(leg.step)
+                );
+                Assert.DoesNotContain(at, others);
+            }
+        Assert.Equal((35, 36), at);
+    }
+
     [Fact]
     public void ASpeakerBehindTheDialogBoxIsFramedOnTheStageWithTheOneSpokenTo()
     {
