@@ -59,7 +59,7 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-handbook-last");
 
         // The last of all is the one species with an aura.
-        Bot.Tap("entry[1]");
+        Bot.Tap("entry[7]");
         Bot.Shot("roster-species-aura", after: 1);
         Bot.Tap("Panel_MIndexDetails/btnBack");
     }
