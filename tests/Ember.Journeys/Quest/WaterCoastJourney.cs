@@ -1,4 +1,5 @@
 using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
@@ -42,6 +43,15 @@ sealed class WaterCoastJourney : StoryJourney
         Bot.EnterGame();
         PlayOn();
         Bot.Shot("coast-end", after: 2);
+        Restart(LogInAgain);
+    }
+
+    /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
+    void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal(RestingStep, Step);
     }
 
     protected override void FightStoryBattle()

@@ -1,4 +1,5 @@
 using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
@@ -39,6 +40,15 @@ sealed class WaterRegionJourney : StoryJourney
         Bot.EnterGame();
         PlayOn();
         Bot.Shot("coast-rest", after: 2);
+        Restart(LogInAgain);
+    }
+
+    /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
+    void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal(RestingStep, Step);
     }
 
     protected override void FightStoryBattle()
