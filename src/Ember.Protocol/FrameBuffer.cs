@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Ember.Protocol;
 
 /// <summary>Collects the bytes of a TCP stream, however they are cut up, and hands out whole frames.</summary>
-public sealed class FrameBuffer
+public sealed class FrameBuffer(int maxBodyLength = FrameBuffer.MaxBodyLength)
 {
     public const int MaxBodyLength = 4 << 20;
 
@@ -12,9 +12,12 @@ public sealed class FrameBuffer
     int end;
 
     /// <summary>The next length is negative or absurd, so the stream cannot be followed any further.</summary>
-    public bool IsCorrupt => NextLength is < 0 or > MaxBodyLength;
+    public bool IsCorrupt => NextLength is < 0 || NextLength > maxBodyLength;
 
     public bool HasFrame => !IsCorrupt && NextLength <= end - start - Wire.PrefixLength;
+
+    /// <summary>Bytes of a frame that has not arrived whole are held.</summary>
+    public bool HasPart => end > start && !HasFrame;
 
     int? NextLength =>
         end - start < Wire.PrefixLength ? null : BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(start));

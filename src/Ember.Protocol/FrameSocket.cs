@@ -6,16 +6,19 @@ namespace Ember.Protocol;
 public sealed class FrameSocket : IDisposable
 {
     const int MaxUnsentFrames = 10_000;
+    const int MaxUnsentBytes = 8 << 20;
 
     readonly Traffic traffic;
-    readonly FrameBuffer incoming = new();
+    readonly FrameBuffer incoming;
     readonly Queue<byte[]> outgoing = [];
     readonly byte[] chunk = new byte[16 << 10];
     int sentOfHead;
+    long unsentBytes;
 
-    public FrameSocket(Socket connected, Traffic traffic)
+    /// <param name="maxBodyLength">A longer frame from the peer closes the connection.</param>
+    public FrameSocket(Socket connected, Traffic traffic, int maxBodyLength = FrameBuffer.MaxBodyLength)
     {
-        (Socket, this.traffic) = (connected, traffic);
+        (Socket, this.traffic, incoming) = (connected, traffic, new(maxBodyLength));
         connected.Blocking = false;
         connected.NoDelay = true;
     }
@@ -28,12 +31,20 @@ public sealed class FrameSocket : IDisposable
 
     public bool HasUnsent => IsOpen && outgoing.Count > 0;
 
+    /// <summary>Part of a frame has come, and the rest has not yet.</summary>
+    public bool HasPartialFrame => incoming.HasPart;
+
+    /// <summary>A peer that reads nothing is closed before what waits for it fills the memory.</summary>
     public bool Send(MsgFormart envelope)
     {
-        if (outgoing.Count >= MaxUnsentFrames)
+        if (outgoing.Count >= MaxUnsentFrames || unsentBytes >= MaxUnsentBytes)
             Dispose();
         if (IsOpen)
-            outgoing.Enqueue(Wire.Frame(envelope));
+        {
+            var frame = Wire.Frame(envelope);
+            outgoing.Enqueue(frame);
+            unsentBytes += frame.Length;
+        }
         Write();
         return IsOpen;
     }
@@ -65,6 +76,7 @@ public sealed class FrameSocket : IDisposable
     public void Dispose()
     {
         IsOpen = false;
+        outgoing.Clear();
         Socket.Dispose();
     }
 
@@ -84,6 +96,7 @@ public sealed class FrameSocket : IDisposable
             sentOfHead += count;
             if (sentOfHead == frame.Length)
             {
+                unsentBytes -= frame.Length;
                 outgoing.Dequeue();
                 sentOfHead = 0;
             }

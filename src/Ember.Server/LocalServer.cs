@@ -17,7 +17,7 @@ public sealed class LocalServer : IDisposable
     Thread? thread;
     volatile bool stopping;
 
-    /// <exception cref="ServerStartException">The data folder is in use, or a port is taken.</exception>
+    /// <exception cref="ServerStartException">The data folder is in use or damaged, a table cannot be read, or a port is taken.</exception>
     public LocalServer(ServerOptions options)
     {
         try
@@ -25,6 +25,7 @@ public sealed class LocalServer : IDisposable
             if (options.DataFolder != null)
                 Own(FolderLock.Take(options.DataFolder));
             World = Own(new World(options));
+            World.Tables.ReadAll();
             Port = Own(new GamePort(World, options.GamePort));
             HttpPort = Own(new WebService(options, options.AdvertisedPort ?? Port.Port)).Port;
         }

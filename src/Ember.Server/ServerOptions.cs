@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Ember.Server.Core;
+using Ember.Server.Hosting;
 using Ember.Tables;
 
 namespace Ember.Server;
@@ -31,6 +32,16 @@ public sealed record ServerOptions
     /// <summary>By default the baked tables of the build that this assembly belongs to.</summary>
     public TableStore Tables { get; init; } = new(Path.Combine(AppContext.BaseDirectory, "../../../assets"));
 
+    public ConnectionLimits Limits { get; init; } = new();
+
+    /// <summary>
+    /// Serves a request that brings a password before the call that received it returns, for a harness that steps
+    /// the server and must see the same thing on every run. Off, the slow hash runs beside the game, and the request is
+    /// served by a later pump.
+    /// </summary>
+    public bool AwaitPasswordChecks { get; init; }
+
+    /// <summary>The calendar of the rules, and of the connections' time-outs.</summary>
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's clock; a test or a host passes its own.")]
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

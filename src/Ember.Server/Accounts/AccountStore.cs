@@ -46,16 +46,17 @@ public sealed class AccountStore
         return password;
     }
 
-    public void Bind(string id, string email, string password) =>
-        database.Execute(
-            "UPDATE accounts SET email = $1, password_hash = $2 WHERE id = $0",
-            id,
-            email,
-            Secrets.Hash(password)
-        );
+    /// <summary>Hashes the password here, slowly: for setting up a save, not for a request.</summary>
+    public void Bind(string id, string email, string password) => BindHashed(id, email, Secrets.Hash(password));
 
-    public bool Opens(string? id, string password) =>
-        database.Rows("SELECT device_password_hash, password_hash FROM accounts WHERE id = $0", id ?? "")
-            is [var hashes]
-        && (Secrets.AreEqual(Secrets.Digest(password), hashes[0]) || Secrets.Matches(password, hashes[1]));
+    /// <param name="passwordHash">The chosen password as <see cref="PasswordChecks"/> hashed it.</param>
+    internal void BindHashed(string id, string email, string passwordHash) =>
+        database.Execute("UPDATE accounts SET email = $1, password_hash = $2 WHERE id = $0", id, email, passwordHash);
+
+    /// <summary>The stored forms of the device's password and the chosen one; null for no such account.</summary>
+    public (string? Device, string? Chosen)? HashesOf(string id) =>
+        database.Rows("SELECT device_password_hash, password_hash FROM accounts WHERE id = $0", id)
+            is [[var device, var chosen]]
+            ? (device, chosen)
+            : null;
 }

@@ -13,14 +13,32 @@ sealed class LoginHandler() : Handler(ServerProtocol.Login, LoginType.User)
         [
             Open(Area_UserClientIdRevRequest, LookUpDevice, Select_InvalidMessage),
             Open(Area_UserAddRequest, Register, Add_InvalidMessage),
-            Open(Area_UserLoginRequest, LogIn, Login_InvalidMessage),
+            Open(Area_UserLoginRequest, LogIn, Login_InvalidMessage) with
+            {
+                Password = (payload, _) => new(payload.Text(), payload.Text()),
+            },
             LoggedIn(Area_EmailVerCodeRequest, SendCode, InvalidMessage),
             LoggedIn(Area_UserBindBrindleIdRequest, Bind, BindAccountFailed) with
             {
                 ReplyArea = Area_UserBindBrindleIdResponse,
+                Password = (payload, world) =>
+                {
+                    var (_, chosen, _) = (payload.Text(), payload.Text(), payload.Text());
+                    return new(payload.Text(), payload.Text(), chosen);
+                },
             },
-            LoggedIn(Area_ResetPswRequest, ResetPassword, ResetPswFailed),
-            LoggedIn(Area_LoginByBrindleIdRequest, FindByEmail, Select_InvalidMessage),
+            LoggedIn(Area_ResetPswRequest, ResetPassword, ResetPswFailed) with
+            {
+                Password = (payload, world) =>
+                {
+                    var (_, chosen) = (payload.Text(), payload.Text());
+                    return new(null, "", chosen);
+                },
+            },
+            LoggedIn(Area_LoginByBrindleIdRequest, FindByEmail, Select_InvalidMessage) with
+            {
+                Password = (payload, world) => new(world.Accounts.OfEmail(payload.Text().Trim()), payload.Text()),
+            },
         ];
 
     Route Open(int area, Action<Request> handle, int failure) =>
@@ -54,9 +72,9 @@ sealed class LoginHandler() : Handler(ServerProtocol.Login, LoginType.User)
 
     static void LogIn(Request request)
     {
-        var (id, password) = (request.Payload.Text(), request.Payload.Text());
+        var id = request.Payload.Text();
         var world = request.World;
-        Rule.Require(world.Accounts.Opens(id, password), Login_InvalidPassword, "a known account and its password");
+        Rule.Require(request.Verdict.Opens, Login_InvalidPassword, "a known account and its password");
 
         world.Release(request.Connection);
         request.Connection.AccountId = id;
@@ -81,36 +99,40 @@ sealed class LoginHandler() : Handler(ServerProtocol.Login, LoginType.User)
 
     static void Bind(Request request)
     {
-        var (email, password) = ProvenCredentials(request);
-        var (id, oldPassword) = (request.Payload.Text(), request.Payload.Text());
+        var (email, _) = ProvenCredentials(request);
+        var id = request.Payload.Text();
         var accounts = request.World.Accounts;
-        Rule.Require(id == request.Connection.AccountId && accounts.Opens(id, oldPassword));
+        Rule.Require(id == request.Connection.AccountId && request.Verdict.Opens, rule: "the account's own password");
         Rule.Require(accounts.EmailOf(id) == null);
         Rule.Require(accounts.OfEmail(email) == null, UserAlreadyExists);
 
-        accounts.Bind(id, email, password);
+        accounts.BindHashed(id, email, Chosen(request));
         request.World.EmailCodes.Spend(email);
         request.Reply(BindAccountSuccess);
     }
 
     static void ResetPassword(Request request)
     {
-        var (email, password) = ProvenCredentials(request);
+        var (email, _) = ProvenCredentials(request);
         var accounts = request.World.Accounts;
-        accounts.Bind(Rule.Found(accounts.OfEmail(email)), email, password);
+        accounts.BindHashed(Rule.Found(accounts.OfEmail(email)), email, Chosen(request));
         request.World.EmailCodes.Spend(email);
         request.Reply(ResetPswSuccess);
     }
 
     static void FindByEmail(Request request)
     {
-        var (email, password) = ProvenCredentials(request);
+        var (email, _) = ProvenCredentials(request);
         var id = Rule.Found(request.World.Accounts.OfEmail(email));
-        Rule.Require(request.World.Accounts.Opens(id, password), Login_InvalidPassword);
+        Rule.Require(request.Verdict.Opens, Login_InvalidPassword, "the account's password");
 
         request.World.EmailCodes.Spend(email);
         request.Reply(Select_Succeed, id, NotBarred);
     }
+
+    /// <summary>The stored form of the chosen password; none once its sender has hashed too many.</summary>
+    static string Chosen(Request request) =>
+        Rule.Found(request.Verdict.ChosenHash, LimitRequest, "a hashed password, as too many were asked for");
 
     /// <summary>Reads address, password and code, and refuses unless the code was sent to that address.</summary>
     static (string Email, string Password) ProvenCredentials(Request request)

@@ -14,22 +14,47 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
             {
                 Failure = ProxyProtocol.Login_StateDropped,
             },
-            Of(ProxyType.ReLoginSuccess, LogInAgain),
+            Of(ProxyType.ReLoginSuccess, LogInAgain) with
+            {
+                Password = (payload, world) => new(world.Players.AccountOf(payload.Text()), payload.Text()),
+            },
             Of(ProxyType.ClientAutoDisconnect, request => request.World.Release(request.Connection)),
         ];
 
-    /// <summary>The connection that a UDP handshake proves to be its own, else null. The numbering restarts unless the client keeps it.</summary>
-    public static Connection? Handshake(World world, MsgFormart request)
+    /// <summary>
+    /// Proves the sender of a UDP handshake to be the client of a connection: the handshake must name the role that
+    /// this connection logged in, and bring its password. <paramref name="then"/> is given that connection, or null.
+    /// The numbering restarts unless the client keeps it.
+    /// </summary>
+    public static void Handshake(
+        World world,
+        IEnumerable<Connection> connections,
+        object sender,
+        MsgFormart request,
+        Action<Connection?> then
+    )
     {
         if (
             request.message is not [var playerId, var password, .. var claim]
-            || Proven(world, playerId, password) is not { } player
+            || connections.FirstOrDefault(connection => connection.IsOpen && connection.Player?.Id == playerId)
+                is not { } seated
         )
-            return null;
+        {
+            then(null);
+            return;
+        }
 
-        if (claim is [])
-            player.Connection?.Session.Udp.Clear();
-        return player.Connection;
+        world.Passwords.Ask(
+            sender,
+            new(world.Players.AccountOf(playerId), password),
+            verdict =>
+            {
+                var isProven = verdict.Opens && seated.IsOpen && seated.Player?.Id == playerId;
+                if (isProven && claim is [])
+                    seated.Session.Udp.Clear();
+                then(isProven ? seated : null);
+            }
+        );
     }
 
     static Route Of(int type, Action<Request> handle) =>
@@ -48,8 +73,9 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
 
     static void LogInAgain(Request request)
     {
+        var (playerId, _) = (request.Payload.Text(), request.Payload.Text());
         var player = Rule.Found(
-            Proven(request.World, request.Payload.Text(), request.Payload.Text()),
+            request.Verdict.Opens ? request.World.Players.OfAccount(request.World.Players.AccountOf(playerId)) : null,
             what: "such login"
         );
         var (connection, claim, session) = (request.Connection, request.Payload, player.Session);
@@ -66,11 +92,6 @@ sealed class ProxyHandler() : Handler(ServerProtocol.Proxy, ProxyType.HeartBeat)
         request.Reply(ProxyProtocol.Succeed, session!.Id);
         request.World.Outbox.AddRange(missed.Select(message => (connection, message)));
     }
-
-    static Player? Proven(World world, string playerId, string password) =>
-        world.Players.AccountOf(playerId) is var account && world.Accounts.Opens(account, password)
-            ? world.Players.OfAccount(account)
-            : null;
 
     static void SeatAfresh(Request request, Player player)
     {

@@ -17,6 +17,10 @@ static class Secrets
     /// <summary>For a password that a person chose: salted and slow.</summary>
     public static string Hash(string password) => Hash(password, RandomText(16));
 
+    /// <summary>Whether the password is the one issued to the device, or else the one chosen. Slow for a wrong one.</summary>
+    public static bool Opens(string password, string? deviceHash, string? chosenHash) =>
+        AreEqual(Digest(password), deviceHash) || Matches(password, chosenHash);
+
     public static bool Matches(string password, string? hash) =>
         hash != null && AreEqual(Hash(password, hash.Split(':')[0]), hash);
 

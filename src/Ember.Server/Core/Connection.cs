@@ -10,6 +10,11 @@ public abstract class Connection
 
     internal Session Session { get; set; } = new();
 
+    /// <summary>Requests that came while a password of this connection was being checked, to be served after it.</summary>
+    internal Queue<MsgFormart>? Held { get; set; }
+
+    public virtual bool IsOpen => true;
+
     /// <summary>Sends over the transport that the envelope's <c>sockType</c> names.</summary>
     public abstract void Send(MsgFormart message);
 

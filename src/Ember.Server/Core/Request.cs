@@ -1,9 +1,16 @@
 using Ember.Protocol;
+using Ember.Server.Accounts;
 
 namespace Ember.Server.Core;
 
 /// <summary>One request on its way through a handler. If the handler does not reply, it is acknowledged.</summary>
-public sealed class Request(World world, Connection connection, MsgFormart message, Route route)
+public sealed class Request(
+    World world,
+    Connection connection,
+    MsgFormart message,
+    Route route,
+    PasswordVerdict? verdict = null
+)
 {
     public World World => world;
     public Connection Connection => connection;
@@ -11,6 +18,10 @@ public sealed class Request(World world, Connection connection, MsgFormart messa
     public Player Player => Rule.Found(connection.Player);
 
     internal MsgFormart? Answer { get; private set; }
+
+    /// <summary>The answer to the route's <see cref="Route.Password"/> check.</summary>
+    public PasswordVerdict Verdict =>
+        verdict ?? throw new InvalidOperationException("The route does not check a password.");
 
     /// <summary>Replies in the route's reply area. Replies and pushes leave in the order they were made.</summary>
     public void Reply(int result, params ReadOnlySpan<object> payload) =>

@@ -16,6 +16,25 @@ public sealed class TableCache(TableStore store)
         return (IReadOnlyList<TRow>)rows;
     }
 
+    /// <summary>Reads every table now, so that a missing or damaged one stops the start rather than a request.</summary>
+    /// <exception cref="ServerStartException">A table cannot be read.</exception>
+    public void ReadAll()
+    {
+        foreach (var table in GameTables.All.Where(table => !read.ContainsKey(table)))
+        {
+            try
+            {
+                read[table] = store.Rows(table);
+            }
+            catch (Exception error)
+            {
+                throw new ServerStartException(
+                    $"The table {table.Name} cannot be read ({error.Message.TrimEnd('.')}). Build the game again to restore it."
+                );
+            }
+        }
+    }
+
     /// <summary>The first row that matches; the request is refused when none does.</summary>
     public TRow Row<TRow>(
         Table<TRow> table,

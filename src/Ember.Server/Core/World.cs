@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Accounts = new(database);
         Players = new(this, database);
         EmailCodes = new(options);
+        Passwords = new(Accounts, options.Clock, rule => options.Log(Severity.Refusal, $"Refused {rule}."));
         Handlers =
         [
             .. typeof(Handler)
@@ -53,6 +54,7 @@ public sealed class World : IDisposable
     public long TimeStamp => Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     internal EmailCodes EmailCodes { get; }
+    internal PasswordChecks Passwords { get; }
     internal List<(Connection To, MsgFormart Message)> Outbox { get; } = [];
 
     public void Greet(Connection connection) =>
@@ -66,7 +68,17 @@ public sealed class World : IDisposable
             }
         );
 
-    public void Receive(Connection connection, MsgFormart message) => router.Receive(connection, message);
+    public void Receive(Connection connection, MsgFormart message)
+    {
+        router.Receive(connection, message);
+        TakeVerdicts();
+    }
+
+    /// <summary>Serves the requests whose passwords have been checked since; see <see cref="ServerOptions.AwaitPasswordChecks"/>.</summary>
+    public void TakeVerdicts() => Passwords.Deliver(wait: Options.AwaitPasswordChecks);
+
+    /// <summary>A password check is under way, whose request is still to be served.</summary>
+    public bool IsChecking => Passwords.IsBusy;
 
     /// <summary>Takes the connection's player, if it has one, off the line.</summary>
     [SuppressMessage("Performance", "CA1822", Justification = "Part of the world's bookkeeping of who is online.")]
@@ -98,7 +110,11 @@ public sealed class World : IDisposable
         Flush();
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        Passwords.Dispose();
+        database.Dispose();
+    }
 
     internal void Flush()
     {

@@ -9,6 +9,9 @@ namespace Ember.Server.Hosting;
 /// <summary>TCP and UDP on one loopback port. Nothing happens between calls of <see cref="Pump"/>.</summary>
 public sealed class GamePort : IDisposable
 {
+    /// <summary>How often a pump looks for verdicts while passwords are being checked.</summary>
+    static readonly TimeSpan VerdictPatience = TimeSpan.FromMilliseconds(2);
+
     readonly World world;
     readonly Socket listener;
     readonly Socket datagrams;
@@ -33,8 +36,12 @@ public sealed class GamePort : IDisposable
     /// <summary>Waits up to <paramref name="patience"/> for something to arrive, then serves all that has.</summary>
     public void Pump(TimeSpan patience = default)
     {
+        world.TakeVerdicts();
+        if (world.IsChecking)
+            patience = TimeSpan.FromTicks(Math.Min(patience.Ticks, VerdictPatience.Ticks));
         if (patience > TimeSpan.Zero)
             Wait(patience);
+        world.TakeVerdicts();
 
         while (listener.Poll(0, SelectMode.SelectRead))
             Accept();
@@ -42,6 +49,7 @@ public sealed class GamePort : IDisposable
             ReadDatagram();
         foreach (var peer in peers)
             ReadFrames(peer);
+        CloseOverstayers();
 
         foreach (var gone in peers.Where(peer => !peer.Stream.IsOpen))
             world.Release(gone);
@@ -89,11 +97,22 @@ public sealed class GamePort : IDisposable
         Socket.Select(readable, writable, null, patience);
     }
 
+    DateTimeOffset Now => world.Options.Clock.GetUtcNow();
+    ConnectionLimits Limits => world.Options.Limits;
+
     void Accept()
     {
         try
         {
-            var peer = new Peer(this, new(listener.Accept(), Traffic));
+            var socket = listener.Accept();
+            if (peers.Count(peer => peer.Stream.IsOpen) >= Limits.Connections)
+            {
+                world.Options.Log(Severity.Refusal, $"Closed a connection over the limit of {Limits.Connections}.");
+                socket.Dispose();
+                return;
+            }
+
+            var peer = new Peer(this, new(socket, Traffic, Limits.FrameLength), Now);
             peers.Add(peer);
             world.Greet(peer);
         }
@@ -106,8 +125,14 @@ public sealed class GamePort : IDisposable
     void ReadFrames(Peer peer)
     {
         peer.Stream.Pump();
+        if (!peer.Stream.HasPartialFrame)
+            peer.PartSince = null;
+        else
+            peer.PartSince ??= Now;
+
         while (peer.Stream.TakeFrame() is { } body)
         {
+            peer.LastHeard = Now;
             if (Wire.Decode(body) is { } message)
                 Serve(peer, message, MsgFormart.SocketType.TCP);
             else
@@ -136,7 +161,29 @@ public sealed class GamePort : IDisposable
         if (message is { serverName: ServerProtocol.Proxy, type: ProxyType.UDPINIT })
             ShakeHands(sender, message);
         else if (peers.Find(peer => sender.Equals(peer.UdpAddress)) is { } peer)
+        {
+            peer.LastHeard = Now;
             Carry(() => Serve(peer, message, MsgFormart.SocketType.UDP));
+        }
+    }
+
+    /// <summary>Closes the connections that hold a place or memory without using it; see <see cref="ConnectionLimits"/>.</summary>
+    void CloseOverstayers()
+    {
+        var now = Now;
+        foreach (var peer in peers.Where(peer => peer.Stream.IsOpen))
+        {
+            var overstay =
+                peer.AccountId == null && now - peer.Since > Limits.LoginTime ? "did not log in"
+                : now - peer.PartSince > Limits.FrameTime ? "left a frame half-sent"
+                : now - peer.LastHeard > Limits.IdleTime ? "fell silent"
+                : null;
+            if (overstay == null)
+                continue;
+
+            world.Options.Log(Severity.Info, $"Closed a connection that {overstay}.");
+            peer.Close();
+        }
     }
 
     void Serve(Peer peer, MsgFormart message, MsgFormart.SocketType arrivedOver)
@@ -147,17 +194,27 @@ public sealed class GamePort : IDisposable
 
     void ShakeHands(EndPoint sender, MsgFormart request)
     {
-        var peer = ProxyHandler.Handshake(world, request) as Peer;
-        peer?.UdpAddress = sender;
-        var reply = new MsgFormart
-        {
-            serverName = ServerProtocol.Proxy,
-            type = ProxyType.UDPINIT,
-            command = peer == null ? ProxyProtocol.Failed : ProxyProtocol.Succeed,
-            order = MsgFormart.Pushed,
-            sockType = MsgFormart.SocketType.UDP,
-        };
-        SendDatagram(reply, sender);
+        ProxyHandler.Handshake(
+            world,
+            peers,
+            sender,
+            request,
+            proven =>
+            {
+                var peer = proven as Peer;
+                peer?.UdpAddress = sender;
+                var reply = new MsgFormart
+                {
+                    serverName = ServerProtocol.Proxy,
+                    type = ProxyType.UDPINIT,
+                    command = peer == null ? ProxyProtocol.Failed : ProxyProtocol.Succeed,
+                    order = MsgFormart.Pushed,
+                    sockType = MsgFormart.SocketType.UDP,
+                };
+                SendDatagram(reply, sender);
+            }
+        );
+        world.TakeVerdicts();
     }
 
     void SendDatagram(MsgFormart message, EndPoint address)
@@ -173,9 +230,14 @@ public sealed class GamePort : IDisposable
         }
     }
 
-    sealed class Peer(GamePort port, FrameSocket stream) : Connection
+    sealed class Peer(GamePort port, FrameSocket stream, DateTimeOffset since) : Connection
     {
         public FrameSocket Stream => stream;
+        public DateTimeOffset Since { get; } = since;
+        public DateTimeOffset LastHeard { get; set; } = since;
+
+        /// <summary>When the first bytes of a frame that has not yet come whole arrived.</summary>
+        public DateTimeOffset? PartSince { get; set; }
 
         /// <summary>Where the client's datagrams come from, once a handshake has proven it.</summary>
         public EndPoint? UdpAddress { get; set; }
@@ -187,6 +249,8 @@ public sealed class GamePort : IDisposable
             else
                 stream.Send(message);
         }
+
+        public override bool IsOpen => stream.IsOpen;
 
         public override void Close() => stream.Dispose();
     }

@@ -1,10 +1,13 @@
 using Ember.Server.Core;
+using Ember.Server.Storage;
 
 namespace Ember.Server.Items;
 
 /// <summary>The bag: counts by item id, in the order the items were first gained.</summary>
+[SaveSection("BagState")]
 public sealed class BagState
 {
+    [SaveName("Items")]
     public OrderedDictionary<string, int> Items { get; } = [];
 
     public int Count(string itemId) => Items.GetValueOrDefault(itemId);

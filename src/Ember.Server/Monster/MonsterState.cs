@@ -1,17 +1,24 @@
 using Ember.Server.Core;
+using Ember.Server.Storage;
 
 namespace Ember.Server.Monster;
 
 /// <summary>The player's monsters: the team in slot order, the storage, and the handbook.</summary>
+[SaveSection("MonsterState")]
 public sealed class MonsterState
 {
+    [SaveName("Team")]
     public List<MonsterRecord> Team { get; } = [];
+
+    [SaveName("Storage")]
     public List<MonsterRecord> Storage { get; } = [];
 
     /// <summary>The species ever owned, in the order they were first obtained.</summary>
+    [SaveName("Handbook")]
     public List<string> Handbook { get; } = [];
 
     /// <summary>How many monsters were ever obtained; numbers their instance ids.</summary>
+    [SaveName("Obtained")]
     public int Obtained { get; set; }
 
     public IEnumerable<MonsterRecord> All => Team.Concat(Storage);

@@ -1,12 +1,19 @@
 using Ember.Protocol;
+using Ember.Server.Storage;
 
 namespace Ember.Server.Quest;
 
 /// <summary>The player's branch quests.</summary>
+[SaveSection("BranchState")]
 public sealed class BranchState
 {
+    [SaveName("Unlocked")]
     public List<string> Unlocked { get; } = [];
+
+    [SaveName("Running")]
     public List<RunningBranch> Running { get; } = [];
+
+    [SaveName("Done")]
     public List<string> Done { get; } = [];
 
     public bool Knows(string quest) =>
@@ -27,7 +34,12 @@ public sealed class BranchState
 /// <summary>A branch quest in progress.</summary>
 public sealed class RunningBranch
 {
+    [SaveName("Quest")]
     public string Quest { get; set; } = "";
+
+    [SaveName("Step")]
     public string Step { get; set; } = "";
+
+    [SaveName("Progress")]
     public int Progress { get; set; }
 }

@@ -2,12 +2,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Ember.Server.Storage;
 
-/// <summary>The SQLite file. Values reach a statement only as its parameters <c>$0</c>, <c>$1</c>, and so on.</summary>
+/// <summary>
+/// The SQLite file. Values reach a statement only as its parameters <c>$0</c>, <c>$1</c>, and so on. Each commit is on
+/// the disk before it returns, so a reply that confirms a change survives a power cut.
+/// </summary>
 sealed class Database : IDisposable
 {
     const string Schema = """
         PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
+        PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS accounts (
             id TEXT PRIMARY KEY,

@@ -3,7 +3,11 @@ using Ember.Server.Core;
 
 namespace Ember.Server.Storage;
 
-/// <summary>Loads players on demand, keeps them, and writes what has changed in them.</summary>
+/// <summary>
+/// Loads players on demand and writes what has changed in them. Only the players that a change used are looked at,
+/// and only those in play, or whose session a re-login may resume, stay loaded, so that the cost of a request does not
+/// grow with the number of roles in the save.
+/// </summary>
 public sealed class PlayerStore
 {
     const int FirstId = 10001;
@@ -34,7 +38,7 @@ public sealed class PlayerStore
 
     internal void Write()
     {
-        foreach (var player in loaded.Values)
+        foreach (var player in loaded.Values.Where(player => player.Sections.IsTouched))
         foreach (var (name, json) in player.Sections.Changes())
         {
             database.Execute("INSERT OR REPLACE INTO sections VALUES ($0, $1, $2)", player.Id, name, json);
@@ -46,18 +50,29 @@ public sealed class PlayerStore
     {
         foreach (var (player, name, json) in written)
             player.Sections.MarkSaved(name, json);
-        written.Clear();
-        created.Clear();
+        Settle();
     }
 
     internal void Revert()
     {
         foreach (var id in created)
             loaded.Remove(id);
-        foreach (var player in loaded.Values)
+        foreach (var player in loaded.Values.Where(player => player.Sections.IsTouched))
             player.Sections.Revert();
+        Settle();
+    }
+
+    /// <summary>The number of players held in memory.</summary>
+    public int Loaded => loaded.Count;
+
+    void Settle()
+    {
         written.Clear();
         created.Clear();
+        foreach (var player in loaded.Values)
+            player.Sections.Settle();
+        foreach (var (id, _) in loaded.Where(entry => entry.Value is { Connection: null, Session: null }).ToList())
+            loaded.Remove(id);
     }
 
     Player Load(string id)

@@ -21,6 +21,8 @@ static class SaveInspection
         // SQLite would take this for a new database, and delete the log with the latest changes.
         if (IsEmpty(path))
             return IsEmpty(path + "-wal") ? null : "only its log is left";
+        if (JournalInspection.FindDamage(path + "-wal") is { } damage)
+            return damage;
 
         try
         {
@@ -52,10 +54,9 @@ static class SaveInspection
 
     static bool IsReadable(string name, string json)
     {
-        var type = Array.Find(typeof(SaveInspection).Assembly.GetTypes(), type => type.Name == name);
         try
         {
-            return SectionJson.Read(json, type ?? typeof(JsonElement)) != null;
+            return SectionJson.Read(json, SaveNames.Sections.GetValueOrDefault(name) ?? typeof(JsonElement)) != null;
         }
         catch (JsonException)
         {

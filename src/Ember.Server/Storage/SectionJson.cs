@@ -5,7 +5,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Ember.Server.Storage;
 
-/// <summary>Saves public fields and automatic properties, read-only ones too, and leaves computed properties out.</summary>
+/// <summary>
+/// Saves public fields and automatic properties, read-only ones too, under their stable names, and leaves computed
+/// properties out.
+/// </summary>
 static class SectionJson
 {
     static readonly JsonSerializerOptions Options = new()
@@ -21,6 +24,9 @@ static class SectionJson
 
     public static object? Read(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
 
+    /// <summary>How a type is saved: its members under their stable names, and their types.</summary>
+    public static JsonTypeInfo Shape(Type type) => Options.GetTypeInfo(type);
+
     static void KeepStoredMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
@@ -33,6 +39,9 @@ static class SectionJson
             else if (member.AssociatedParameter == null)
                 type.Properties.Remove(member);
         }
+
+        foreach (var member in type.Properties)
+            member.Name = SaveNames.Member(type.Type, (MemberInfo)member.AttributeProvider!);
     }
 
     static FieldInfo? StorageOf(ICustomAttributeProvider? member) =>

@@ -7,10 +7,19 @@ sealed class Sections(Dictionary<string, string> saved)
 {
     readonly Dictionary<string, object> inUse = [];
 
+    /// <summary>A section was used since the last commit or undo, so it may have changed.</summary>
+    public bool IsTouched { get; private set; }
+
+    /// <summary>Counts the player as changed, for objects of its sections that are held elsewhere.</summary>
+    public void Touch() => IsTouched = true;
+
+    public void Settle() => IsTouched = false;
+
     public T Get<T>()
         where T : class, new()
     {
-        var name = typeof(T).Name;
+        IsTouched = true;
+        var name = SaveNames.Section(typeof(T));
         if (!inUse.TryGetValue(name, out var section))
         {
             inUse[name] = section = saved.TryGetValue(name, out var json) ? SectionJson.Read<T>(json) : new T();
@@ -40,7 +49,8 @@ sealed class Sections(Dictionary<string, string> saved)
         {
             return SectionJson.Write(inUse[name]) == saved.GetValueOrDefault(name);
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
             // A value that cannot be written may be the very reason for the revert.
             return false;

@@ -4,6 +4,7 @@ using System.Globalization;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Server.Core;
+using Ember.Server.Storage;
 
 namespace Ember.Journeys.Faults;
 
@@ -137,11 +138,14 @@ class KillsJourney : Journey
         Check.Equal(isNewer ? tally.State : confirmed[1], Saves.Describe(Saved), "After the kill, the save");
     }
 
+    [SaveSection("Tally")]
     sealed class Tally
     {
+        [SaveName("Count")]
         public int Count { get; set; }
 
         /// <summary>The player's state as it was when the tally was saved.</summary>
+        [SaveName("State")]
         public string State
         {
             get => Owner == null ? field : Saves.Describe(Owner);

@@ -100,6 +100,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             Tables = new(device.AssetsFolder),
             Clock = clock,
             Random = new(1),
+            AwaitPasswordChecks = true,
             Log = (severity, line) => Faults.Write($"server: {line}", severity != Severity.Info),
         };
         var server = new Backstage(journey.Configure(options));

@@ -1,5 +1,6 @@
 using System.Text;
 using Ember.Server;
+using Ember.Tables;
 
 namespace Ember.Tests.Server;
 
@@ -47,6 +48,56 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Contains($"{Save} is damaged", refusal.Message);
         Assert.Equal(bytes, File.ReadAllBytes(Save));
+    }
+
+    [Theory]
+    [InlineData("sound", null)]
+    [InlineData("page", "its log is damaged at change 2, and committed changes after it would be lost")]
+    [InlineData("head", "the head of its log is damaged")]
+    public void ALogWhoseLaterCommitsWouldBeLostIsReported(string damage, string? report)
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(folder.FullName, "copy")).FullName;
+        using (var server = new TestServer(folder.FullName))
+        {
+            foreach (var coins in new[] { 11, 22, 33 })
+                server.Arrange(player => player.Role.Coins = coins);
+            // As a power cut finds them: the log still holds the commits.
+            foreach (var file in new[] { "ember.db", "ember.db-wal" })
+                File.Copy(Path.Combine(folder.FullName, file), Path.Combine(copy, file));
+        }
+        var log = File.ReadAllBytes(Path.Combine(copy, "ember.db-wal"));
+        var pageSize = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(log.AsSpan(8));
+        if (damage == "page")
+            log[32 + 24 + pageSize + 24 + 100] ^= 0xFF;
+        else if (damage == "head")
+            log[17] ^= 0xFF;
+        File.WriteAllBytes(Path.Combine(copy, "ember.db-wal"), log);
+
+        if (report == null)
+        {
+            using var server = new TestServer(copy);
+            Assert.Equal(33, server.Player.Role.Coins);
+            return;
+        }
+        var refusal = Assert.Throws<ServerStartException>(() => new TestServer(copy));
+        Assert.Contains(report, refusal.Message);
+        Assert.Equal(log, File.ReadAllBytes(Path.Combine(copy, "ember.db-wal")));
+    }
+
+    [Fact]
+    public void ATableThatCannotBeReadStopsTheStart()
+    {
+        var baked = Path.Combine(AppContext.BaseDirectory, "../../../assets");
+        var damaged = GameTables.RoleIconNPC.AssetPath;
+        var refusal = Assert.Throws<ServerStartException>(() =>
+            new LocalServer(
+                new()
+                {
+                    Tables = new(asset => asset == damaged ? [1, 2, 3] : File.ReadAllBytes(Path.Combine(baked, asset))),
+                }
+            )
+        );
+        Assert.StartsWith($"The table {GameTables.RoleIconNPC.Name} cannot be read", refusal.Message);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

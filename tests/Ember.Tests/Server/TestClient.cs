@@ -34,6 +34,14 @@ public sealed class TestClient(TestServer server) : Connection
         return new(request, [.. inbox]);
     }
 
+    /// <summary>What has arrived since the last request, such as the answers to a password check.</summary>
+    public List<MsgFormart> Heard()
+    {
+        List<MsgFormart> heard = [.. inbox];
+        inbox.Clear();
+        return heard;
+    }
+
     public override void Send(MsgFormart message) => inbox.Add(Wire.Decode(Wire.Encode(message))!);
 
     public override void Close() => IsClosed = true;

@@ -17,20 +17,25 @@ public sealed class TestServer : IDisposable
         : this(null, extraHandlers) { }
 
     public TestServer(string? dataFolder, params Handler[] extraHandlers)
+        : this(options => options with { DataFolder = dataFolder, ExtraHandlers = extraHandlers }) { }
+
+    /// <summary>A server in memory whose options are changed from those of the tests.</summary>
+    public TestServer(Func<ServerOptions, ServerOptions> configure)
     {
         var baked = Path.Combine(AppContext.BaseDirectory, "../../../assets");
         World = new(
-            new()
-            {
-                DataFolder = dataFolder,
-                Clock = Clock,
-                Random = new(1),
-                Tables = new(asset =>
-                    replacedTables.GetValueOrDefault(asset) ?? ReadIfThere(Path.Combine(baked, asset))
-                ),
-                ExtraHandlers = extraHandlers,
-                Log = (severity, line) => (severity == Severity.Error ? Errors : Refusals).Add(line),
-            }
+            configure(
+                new()
+                {
+                    Clock = Clock,
+                    Random = new(1),
+                    AwaitPasswordChecks = true,
+                    Tables = new(asset =>
+                        replacedTables.GetValueOrDefault(asset) ?? ReadIfThere(Path.Combine(baked, asset))
+                    ),
+                    Log = (severity, line) => (severity == Severity.Error ? Errors : Refusals).Add(line),
+                }
+            )
         );
     }
 

@@ -7,4 +7,6 @@ namespace Ember.Client.Activities;
 public sealed class FishingMan : MonoSingleton<FishingMan>
 {
     public bool IsAllowFishing(PlayerControl player) => false;
+
+    protected override void Awake() => MapActivities.AllowsFishing = player => Instance.IsAllowFishing(player);
 }

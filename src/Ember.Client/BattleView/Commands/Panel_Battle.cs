@@ -1,6 +1,4 @@
-using Ember.Client.Battle;
-using Ember.Client.Map;
-using Ember.Client.Quest;
+using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -44,13 +42,13 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
         ItemsAction.Instance.RefreshList();
         CatchAction.Instance.RefreshList();
         BattleMessageBox.Instance!.Show(true);
-        BattleLogMsg.Log(Localization.Format("k5086", PVEDispatch.Instance.TurnsCount));
-        Panel_TutorialBattle.OpenIfDue();
+        BattleLogMsg.Log(Localization.Format("k5086", BattleFlow.Current.TurnsCount));
+        BattleTutorial.CommandsShown?.Invoke();
     }
 
     public void SelectPanelState(FSelectType type)
     {
-        Tab(FSelectType.Catch).isEnabled = ReadyToBattle.IsWild && PVETeam.Me.IsStanding;
+        Tab(FSelectType.Catch).isEnabled = BattleLineup.IsWild && PVETeam.Me.IsStanding;
         if (!Tab(type).isEnabled)
             return;
         ShowSelectPanel(true);
@@ -74,7 +72,7 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     public void RestoreAllClick()
     {
         Enable(true, FSelectType.Fight, FSelectType.Monster, FSelectType.Recover);
-        if (MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)
+        if (PlayerPlace.area_type != GameAreaType.In_MA_T1_H8_L1)
             Enable(true, FSelectType.Catch, FSelectType.Runaway);
     }
 
@@ -102,8 +100,8 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
 
     void BtnRunaway()
     {
-        ShowSelectPanel(ActA_Before.Instance.CanAct());
+        ShowSelectPanel(BattleFlow.Current.CanAct);
         shield.Active = true;
-        PVEDispatch.Instance.RunawayRequest();
+        BattleFlow.Current.RunAway();
     }
 }

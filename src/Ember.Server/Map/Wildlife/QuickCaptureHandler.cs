@@ -3,6 +3,7 @@ using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monster;
+using Ember.Server.Storage;
 using Ember.Tables;
 using Ember.Tables.Items;
 using Ember.Tables.Map;
@@ -83,7 +84,9 @@ sealed class QuickCaptureHandler() : Handler(ServerProtocol.Monster, MonsterType
 }
 
 /// <summary>The wild monsters that were met, and neither captured nor defeated yet.</summary>
+[SaveSection("QuickCaptureState")]
 public sealed class QuickCaptureState
 {
+    [SaveName("Met")]
     public List<string> Met { get; set; } = [];
 }

@@ -80,6 +80,52 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void WrongPasswordsAreLimitedPerAccountAndPerSender()
+    {
+        var (_, id, issued) = LogIn("device");
+        int LogInFrom(TestClient sender, string account, string password) =>
+            User(sender, Area_UserLoginRequest, account, password).Result;
+
+        foreach (var _ in Enumerable.Range(0, PasswordChecks.TriesPerAccount))
+            Assert.Equal(Login_InvalidPassword, LogInFrom(new(server), id, "wrong"));
+        Assert.Equal(Login_InvalidPassword, LogInFrom(new(server), id, issued));
+        server.Clock.Advance(PasswordChecks.Window);
+        Assert.Equal(Login_Succeed, LogInFrom(new(server), id, issued));
+
+        var guesser = new TestClient(server);
+        foreach (var other in Enumerable.Range(0, PasswordChecks.TriesPerSender))
+            Assert.Equal(Login_InvalidPassword, LogInFrom(guesser, $"account {other}", "guess"));
+        Assert.Equal(Login_InvalidPassword, LogInFrom(guesser, id, issued));
+        Assert.Equal(Login_Succeed, LogInFrom(new(server), id, issued));
+    }
+
+    [Fact]
+    public void ALaterRequestWaitsForThePasswordCheckOfItsConnection()
+    {
+        using var stepped = new TestServer(options => options with { AwaitPasswordChecks = false });
+        var (world, account) = (stepped.World, "");
+        // A chosen password takes the slow hash, so the second request surely comes while the first waits.
+        world.Transact(() => world.Accounts.Bind(account = world.Accounts.Register("d"), Email, Chosen));
+        var client = new TestClient(stepped);
+
+        var login = User(client, Area_UserLoginRequest, account, Chosen);
+        var select = client.Send(ServerProtocol.Gaming, GamingType.Role, RoleProtocol.Area_RoleSelectRequest, account);
+        SpinWait.SpinUntil(
+            () =>
+            {
+                world.TakeVerdicts();
+                return !world.IsChecking;
+            },
+            TimeSpan.FromSeconds(10)
+        );
+
+        Assert.Equal(
+            [(login.Request.order, Login_Succeed), (select.Request.order, RoleProtocol.Select_Succeed_NoRecord)],
+            login.Messages.Concat(client.Heard()).Select(reply => (reply.order, reply.command))
+        );
+    }
+
+    [Fact]
     public void ASecondServerOnOneFolderSaysWhyItStops()
     {
         var options = new ServerOptions { DataFolder = folder.CreateSubdirectory("shared").FullName };

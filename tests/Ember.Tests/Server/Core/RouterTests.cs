@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Ember.Protocol;
 using Ember.Server.Core;
 using Ember.Server.Items;
+using Ember.Server.Storage;
 using Ember.Tables.Items;
 
 namespace Ember.Tests.Server.Core;
@@ -96,10 +98,38 @@ public sealed class RouterTests : IDisposable
             }
         );
 
+    [Theory]
+    [InlineData(Module, true)]
+    [InlineData(4321, false)]
+    public void OnlyRequestsToModulesThatExistAreKeptForResends(int module, bool isKept)
+    {
+        var sent = SendAndForget(module);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(isKept, sent.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference SendAndForget(int module)
+    {
+        var request = new MsgFormart
+        {
+            serverName = module,
+            area = Silent,
+            message = ["a request"],
+            order = 100,
+        };
+        server.Client.Deliver(request);
+        return new(request);
+    }
+
     TestServer Start() => new(folder.FullName, new Stall());
 
+    [SaveSection("Receipts")]
     sealed class Receipts
     {
+        [SaveName("Counts")]
         public List<int> Counts { get; } = [];
         public int Last => Counts[^1];
     }
