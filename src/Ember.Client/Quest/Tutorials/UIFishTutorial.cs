@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -41,9 +42,12 @@ public sealed class UIFishTutorial : TutorialOverlay<UIFishTutorial>
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Ends the lesson: the battle with the first catch is over.</summary>
     public void TutorialOver() => tutorialEnd?.Invoke();
 
     public void PlayIt(Action callback) => tutorialEnd = callback;
+
+    protected override void Awake() => BattleHooks.Returned = () => Instance?.TutorialOver();
 
     void ShowTips(int step)
     {
