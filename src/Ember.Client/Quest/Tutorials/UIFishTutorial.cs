@@ -47,7 +47,15 @@ public sealed class UIFishTutorial : TutorialOverlay<UIFishTutorial>
 
     public void PlayIt(Action callback) => tutorialEnd = callback;
 
-    protected override void Awake() => BattleHooks.Returned = () => Instance?.TutorialOver();
+    // The lesson is hidden while it waits, so the hook holds this very panel rather than looking for a shown one.
+    protected override void Awake() => BattleHooks.Returned = TutorialOver;
+
+    protected override void OnDestroy()
+    {
+        if (BattleHooks.Returned == TutorialOver)
+            BattleHooks.Returned = null;
+        base.OnDestroy();
+    }
 
     void ShowTips(int step)
     {
