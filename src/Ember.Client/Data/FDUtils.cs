@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.Battle;
 using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Quest;
@@ -87,7 +86,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public static void OpenPurchasePanel()
     {
         // An offer may still be open when a battle begins, and clearing the pool would close the battle's panel.
-        if (BattleManager.Instance is { isBattle: true })
+        if (ControlLock.HeldByBattle())
             return;
 
         UICore.Instance.ClearPanelPool();
