@@ -85,11 +85,7 @@ public static class MonsterTexts
             Plain("k1708") + GetRareName(book.Rare),
             "",
             Plain("k1711"),
-            string.Format(
-                CultureInfo.InvariantCulture,
-                Plain("k1712"),
-                GetAttriName((M_Attribute)skillInfo.skillType)
-            ),
+            string.Format(CultureInfo.InvariantCulture, Plain("k1712"), GetAttriName((M_Attribute)skillInfo.skillType)),
             Plain("k1713") + DamageWord(skillInfo.damageType),
             Plain("k1714") + skillInfo.power,
             Plain("k1715") + skillInfo.ppMax
