@@ -17,6 +17,8 @@ namespace Ember.Client.Activities;
 /// </summary>
 public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 {
+    protected override void Awake() => LoadSceneManager.World = new GameEntry();
+
     protected override void Start() => Run(StartUp());
 
     static Node LongLived(string name) => new(name) { OutlivesScene = true };
