@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.Quest;
@@ -67,6 +68,20 @@ internal sealed class GameEntry : IWorldEntry
         await Wait.Until(() => MapNPCDispatch.Instance.isLoaded && MapDataDispatch.Instance.isLoaded);
         MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
         GlobleInfoDispatch.Instance.InitUsingPanel();
+    }
+
+    /// <summary>Sets off what the tile under the player does once the world shows, and names the area.</summary>
+    public void Settle()
+    {
+        if (PlayerControl.Instance is { } player)
+        {
+            MapManager.Instance.PlayShuihuaEffect(player.tX, player.tY, player);
+            MapManager.Instance.CheckStoryUnderPlayer();
+        }
+        else
+            Log.Error("刚进入游戏PlayerControl.Instance NUll，暂时不需要处理，因为切换场景不为NULL就可以");
+
+        EventManager.TriggerEvent(MOEvent.SET_AREA, PlayerPlace.area_type);
     }
 
     static async Routine OpenPanels(SceneChange change)

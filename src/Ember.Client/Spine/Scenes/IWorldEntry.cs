@@ -14,6 +14,9 @@ public interface IWorldEntry
     /// <summary>Places the player and waits, in order, for the records that the server pushes.</summary>
     Routine AwaitRecords(SceneChange change);
 
+    /// <summary>Sets off what the tile under the player does once the world shows, and names the area.</summary>
+    void Settle();
+
     /// <summary>Takes the people of the area off the map as the world is left for a new entry.</summary>
     void Leave();
 }
