@@ -1,7 +1,6 @@
 using System.Globalization;
 using Ember.Client.Items;
 using Ember.Client.Map;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -36,7 +35,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
         "1 haipa",
         "1 binsi",
     ];
-    static readonly DialogDataManager physicalDialog = new() { data = [new() { dialogKey = "k2033" }] };
 
     public static int[] MythIds { get; } =
     [
@@ -108,14 +106,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     public static string GetImageName(string? image) =>
         image == MeNameKey ? FDRoleIcons.Instance.getBobyName() : image ?? "";
-
-    /// <summary>The one conversation in which a trainer turns away a player without stamina.</summary>
-    public static DialogDataManager GetPhyDialog(DialogData speaker)
-    {
-        physicalDialog.data[0].npcTexture = speaker.npcTexture;
-        physicalDialog.data[0].npcNameKey = speaker.npcNameKey;
-        return physicalDialog;
-    }
 
     public static string GetTitle(string text, Color c) => $"[{Hex(c.R)}{Hex(c.G)}{Hex(c.B)}]{text}[-]";
 
