@@ -1,6 +1,5 @@
 using System.Globalization;
 using Ember.Client.Data;
-using Ember.Client.Map;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables.Map;
@@ -78,14 +77,7 @@ static class HudEntries
         if (PlayerPlace.area_type == GameAreaType.Tw_Sys_TimeGate)
             UIConfirmationBox.Tell("k2213");
         else
-            Panel_Main.Instance?.CloseUIWithAnim(() =>
-                MapPlayerDispatch.Instance.FastTravelBefore(
-                    TravelType.EnterTGateMapSystem,
-                    true,
-                    TranTexType.Accsee,
-                    null
-                )
-            );
+            Panel_Main.Instance?.CloseUIWithAnim(TimeGateTrips.Enter);
     }
 
     sealed record Entry(GameUIType Panel)
