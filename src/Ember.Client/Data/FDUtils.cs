@@ -91,7 +91,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
         UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase, fl: _ => Panel_Money.Instance?.Show(true));
     }
 
-    public static void ShowDialog_Quit(string key) => UIConfirmationBox.Tell(key, Runtime.Current.Quit);
+    public static void ShowDialog_Quit(string key) => UIConfirmationBox.TellAndQuit(key);
 
     public static bool isBadega(string hashId) => badgaList.Contains(hashId);
 
