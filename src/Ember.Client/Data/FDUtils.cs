@@ -1,6 +1,5 @@
 using System.Globalization;
 using Ember.Client.Items;
-using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -130,9 +129,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public static TerrainType GetTerrain(int eventId) => FightScenes.TerrainOf(eventId);
 
     public static FightSceneType GetFightSceneByWild(TerrainType terrainType) => FightScenes.OfWild(terrainType);
-
-    public static FightSceneType GetFightSceneByFightNPC(MapAreaType mapType) =>
-        FightScenes.OfTrainer(mapType, PlayerPlace.area_type, PlayerControl.Instance is { bSwim: true });
 
     public static FightSceneType GetFightSceneByMyths(int mythsId) => FightScenes.OfMyth(mythsId);
 
