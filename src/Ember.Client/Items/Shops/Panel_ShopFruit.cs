@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Growth;
 using Ember.Client.UI;
 using Ember.Protocol;
 using Ember.Tables.Items;
@@ -13,11 +14,16 @@ public sealed class Panel_ShopFruit : ShopPanel<Panel_ShopFruit>
     protected override IEnumerable<ShopRow> Rows(int type) =>
         FDShopFruit.dic_shopFruitBean.Values.Where(row => row.type == type);
 
-    /// <summary>Opened over the feeding panel, the shop leaves the currency bar to it.</summary>
+    /// <summary>
+    /// Opened over the feeding panel, the shop hands back to it with the fruits just bought counted,
+    /// and leaves the currency bar to it; opened from the town, it takes the bar with it.
+    /// </summary>
     protected override void ClickBtnBack()
     {
-        if (UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_EatFruits)) is null)
-            Panel_Money.Instance?.Show(false);
         this.Dismiss();
+        if (UIEatFruit.Instance is { } feeding)
+            feeding.ShowPanel_RefreshFruit();
+        else
+            Panel_Money.Instance?.Show(false);
     }
 }
