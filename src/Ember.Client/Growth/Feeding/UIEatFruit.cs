@@ -140,6 +140,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
     protected override void Awake()
     {
         instance = this;
+        Panel_ShopFruit.Closed += ShowPanel_RefreshFruit;
         btnBack.OnClick(() => this.BackToDetails(mon_hashId));
         btnSuperEvo.OnClick(ClickSuperEvo);
         fruitCloseBtn.OnClick(() => fruitAllotPanel.Active = false);
@@ -278,6 +279,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
     protected override void OnDestroy()
     {
         MDetailsDispatch.Instance.Fed -= RefreshFeedInfo;
+        Panel_ShopFruit.Closed -= ShowPanel_RefreshFruit;
         instance = null;
     }
 }

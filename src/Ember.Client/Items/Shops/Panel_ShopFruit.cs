@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Growth;
 using Ember.Client.UI;
 using Ember.Protocol;
 using Ember.Tables.Items;
@@ -14,16 +13,15 @@ public sealed class Panel_ShopFruit : ShopPanel<Panel_ShopFruit>
     protected override IEnumerable<ShopRow> Rows(int type) =>
         FDShopFruit.dic_shopFruitBean.Values.Where(row => row.type == type);
 
-    /// <summary>
-    /// Opened over the feeding panel, the shop hands back to it with the fruits just bought counted,
-    /// and leaves the currency bar to it; opened from the town, it takes the bar with it.
-    /// </summary>
+    /// <summary>The shop has closed; a feeding panel beneath it shows itself again with the fruits just bought.</summary>
+    public static event Action? Closed;
+
+    /// <summary>Opened over the feeding panel, the shop leaves the currency bar to it.</summary>
     protected override void ClickBtnBack()
     {
-        this.Dismiss();
-        if (UIEatFruit.Instance is { } feeding)
-            feeding.ShowPanel_RefreshFruit();
-        else
+        if (UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_EatFruits)) is null)
             Panel_Money.Instance?.Show(false);
+        this.Dismiss();
+        Closed?.Invoke();
     }
 }
