@@ -57,10 +57,10 @@ sealed class CheckPointsHandler() : Handler(ServerProtocol.Sence, SenceType.Chec
         if (FloorGame.Pays(code, cell, trial.Paid))
         {
             trial.Paid.Add(cell);
-            if (code == FloorGame.Coins)
-                player.Grant(ItemIds.Coins, FloorGame.CoinAmount);
-            else
-                player.Role.FreeExp += FloorGame.ExperienceAmount;
+            player.Grant(
+                code == FloorGame.Coins ? ItemIds.Coins : ItemIds.FreeExp,
+                code == FloorGame.Coins ? FloorGame.CoinAmount : FloorGame.ExperienceAmount
+            );
         }
         request.Reply(SelectRandItem_Succeed);
     }
