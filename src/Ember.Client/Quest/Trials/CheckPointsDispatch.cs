@@ -109,7 +109,8 @@ public sealed class CheckPointsDispatch() : Dispatch<CheckPointsDispatch>(Server
 
         var r = reply.Payload();
         var (trial, flag) = (r.Int(), r.Text());
-        GlobleRecordDispatch.Instance.globleRecord?.check_points.Add(trial);
+        if (GlobleRecordDispatch.Instance.globleRecord is { } record && !record.check_points.Contains(trial))
+            record.check_points.Add(trial);
         UICore.Instance.ShowTips(false, "");
         if (trial == (int)CPointsList.Gym4 && flag == "1")
             Panel_CheckPoint4.Instance?.ShowPassTips();
