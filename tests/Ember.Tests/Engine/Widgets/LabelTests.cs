@@ -36,6 +36,10 @@ public sealed class LabelTests : WidgetFixture
     [InlineData("well-mannered", 110, "well-|mannered")]
     [InlineData("a\n\nb", 80, "a||b")]
     [InlineData("mmm", 1, "m|m|m")]
+    [InlineData("一二·三四五", 80, "一二·|三四五")]
+    [InlineData("一·二三四五六", 80, "一·|二三四五|六")]
+    [InlineData("一二“三四”", 80, "一二|“三四”")]
+    [InlineData("“一二三四五六七八”", 80, "“一二三|四五六七|八”")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Make(text, width, 0).Lines));
 
@@ -88,6 +92,21 @@ public sealed class LabelTests : WidgetFixture
 
         label.RevealAll();
         Assert.Equal((10, false), (Compositor.Current.Compose().Quads.Length, label.IsRevealing));
+    }
+
+    [Fact]
+    public void ARevealThatEndsInOneLongFrameStillCountsAsWritingForThatFrame()
+    {
+        var label = Make("abcdefghij", 0, 0);
+        label.Reveal(10);
+        Host.StepSeconds(0.2f);
+        Assert.True(label.IsRevealing);
+
+        // A hitch: the clock passes the end of the text in one frame, before it was ever drawn whole.
+        Host.Runtime.Step(5);
+        Assert.True(label.IsRevealing);
+        Host.Step();
+        Assert.False(label.IsRevealing);
     }
 
     Label Make(string text, float width, float height) =>
