@@ -66,7 +66,8 @@ public static class ObjectInteraction
                     break;
                 case MutObjType.Trial when OpenPuzzle is { } open:
                     UI.NotAllowControl();
-                    open(asked.fixedData.puzzle, _ => { });
+                    // The arrow trial gives the controls back itself, once the player has stepped away.
+                    open(asked.fixedData.puzzle, _ => UI.AllowControl());
                     break;
             }
             return false;
