@@ -25,7 +25,7 @@ public sealed class Panel_CheckPoint3 : OpenPanel<Panel_CheckPoint3>
     const int Coins = 4;
     const int Experience = 5;
 
-    const string icon_fight = "icons/sword";
+    const string icon_fight = "icons/cmd_fight";
     const string icon_Up = "icons/up";
     const string icon_Down = "icons/down";
     const string iconExp = "items/icon_exp_free";
@@ -129,13 +129,10 @@ public sealed class Panel_CheckPoint3 : OpenPanel<Panel_CheckPoint3>
 
         cur_sel_index = index;
         var code = grid[index];
+        ShowCell(NineGrid[index], code);
         switch (code)
         {
-            case > FightFrom - 1:
-                Reveal(index, icon_fight, icon_common_bg);
-                break;
             case Up or Down:
-                Reveal(index, code == Up ? icon_Up : icon_Down, code == Up ? icon_up_bg : icon_down_bg);
                 UIConfirmationBox.With(box =>
                     box.Show(
                         Localization.Get(code == Up ? "k5034" : "k5033"),
@@ -144,23 +141,34 @@ public sealed class Panel_CheckPoint3 : OpenPanel<Panel_CheckPoint3>
                     )
                 );
                 return;
-            case Coins or Experience:
-                Reveal(index, code == Coins ? iconGold : iconExp, icon_common_bg);
-                // A cell pays once a grid, as the server does; choosing it again only shows it.
-                if (paid.Add(index))
-                    FDUtils.ReceiveReward(code == Coins ? arr_coin : arr_exp, code == Coins ? list_coin : list_exp);
+            // A cell pays once a grid, as the server does; choosing it again only shows it.
+            case Coins or Experience when paid.Add(index):
+                FDUtils.ReceiveReward(code == Coins ? arr_coin : arr_exp, code == Coins ? list_coin : list_exp);
                 break;
         }
         Trials.SelectRandItemRequest(index);
     }
 
-    void Reveal(int cell, string icon, string background)
+    /// <summary>Turns a cell over to what its code holds; a code of nothing leaves it as it is.</summary>
+    public static void ShowCell(Node cell, int code)
     {
-        var node = NineGrid[cell];
-        node.Require<Image>().SpriteName = background;
-        var picture = node.Find("sp_icon")!;
+        (string Icon, string Background)? look = code switch
+        {
+            >= FightFrom => (icon_fight, icon_common_bg),
+            Up => (icon_Up, icon_up_bg),
+            Down => (icon_Down, icon_down_bg),
+            Coins => (iconGold, icon_common_bg),
+            Experience => (iconExp, icon_common_bg),
+            _ => null,
+        };
+        if (look is not var (icon, background))
+            return;
+
+        cell.Require<Image>().SpriteName = background;
+        var picture = cell.Find("sp_icon")!;
         picture.Require<Image>().SpriteName = icon;
         picture.Active = true;
+        cell.Find("mark")!.Active = false;
     }
 
     public void StartUpDownFloor(int res) => Run(UpDownFloor(res));
