@@ -25,11 +25,6 @@ sealed class FirstBadgeJourney : StoryJourney
         PlayOn();
         Check.Equal(["Panel_AddHP_tutorial", "Panel_CatchMonTutorial", "Panel_Allotexp_tutorial"], lessons);
         Bot.Shot("story-end", after: 3);
-
-        // The next step has no script yet, so its actor only chats.
-        Bot.TalkTo(NPCNameKey.Rival, GameAreaType.Tw_WO_T3_Re);
-        Bot.ReadDialog();
-        Bot.RegainControl();
     }
 
     protected override void FightStoryBattle()
