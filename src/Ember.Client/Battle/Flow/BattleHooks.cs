@@ -16,4 +16,7 @@ public static class BattleHooks
 
     /// <summary>The battle is left.</summary>
     public static Action? Left { get; set; }
+
+    /// <summary>The map is back in sight and in the player's hands after a battle.</summary>
+    public static Action? Returned { get; set; }
 }

@@ -53,7 +53,14 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
         if (!CanUse(item))
             GetAwardsManager.Tip("k2077");
         else if (BattleFlow.Current.CanAct)
-            UICore.Instance.LoadUI<Panel_SelectMonster>(GameUIType.Panel_SelectMonster, picker => Ask(picker, item));
+            UICore.Instance.LoadUI<Panel_SelectMonster>(
+                GameUIType.Panel_SelectMonster,
+                picker =>
+                {
+                    picker.PickTheOnlyMember();
+                    Ask(picker, item);
+                }
+            );
         else
         {
             BattleFlow.Current.UseItem(item.hashId, "");

@@ -79,7 +79,8 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     /// <summary>It costs no turn, so the commands go on as they were.</summary>
     public async Routine RunawayFailed()
     {
-        BattleLogMsg.Log(Localization.Get("k5080"));
+        // Away from the wild only a battle of the story refuses a run; in the wild, a monster that is held fast.
+        BattleLogMsg.Log(Localization.Get(BattleLineup.IsWild ? "k5080" : "battle_no_run"));
         await PVETeam.Me.Animate((view, done) => view.PlayRunAway(false, done));
         ShowSelectPanel(true);
     }
@@ -88,6 +89,12 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     {
         foreach (var type in Enum.GetValues<FSelectType>())
             Tab(type).OnClick(type == FSelectType.Runaway ? BtnRunaway : () => SelectPanelState(type));
+        // The greyed tab changes nothing; it only says why.
+        Tab(FSelectType.Catch).Refused = () =>
+        {
+            if (BattleLineup.enemyType is EnemyType.Trainer or EnemyType.FightNPC)
+                GetAwardsManager.Tip("battle_no_catch");
+        };
     }
 
     BattleSelectNode Tab(FSelectType type) => SelectTabs[(int)type];

@@ -25,13 +25,16 @@ internal static class MonsterItemUse
         UICore.Instance.LoadUI<Panel_SelectMonster>(
             GameUIType.Panel_SelectMonster,
             picker =>
+            {
+                picker.PickTheOnlyMember();
                 picker.Confirm_callBack = () =>
                 {
                     if (picker.Picked is { } monster)
                         use(monster);
                     else
                         GetAwardsManager.Tip("k10712");
-                }
+                };
+            }
         );
 
     static void UserSkillBook(MonsterInfo monster, string bookId)
