@@ -29,7 +29,7 @@ sealed class WindRegionJourney : StoryJourney
         player.Get<StoryState>().Step = "2042";
         player.Place = player.Geography.TownIn(GameAreaType.Tw_WI_T1_Re)!;
         player.Monsters.Team.Clear();
-        player.Adopt("10001", 20);
+        player.Adopt("10001", 21);
         player.Adopt("10043", 17);
         player.Adopt("10033", 16);
         (player.Role.Coins, player.Role.FreeExp) = (4_000, 300);
