@@ -39,7 +39,7 @@ sealed class Quest_M_2042 : QuestBase
         await Wait.Seconds(1);
         aunick.SetDirection(RoleDir.right);
         await Dialog(3);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

@@ -65,7 +65,7 @@ sealed class Quest_M_2043 : QuestBase
         await fly209.ScaleTo(new(0.85f, 0.85f, 0), 2);
         await fly209.FlyTo(100, 60, 1.5f);
         fly209.Destroy();
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 

@@ -52,7 +52,7 @@ sealed class Quest_M_2045 : QuestBase
         await Walk(mark, Up(1));
         FaceEachOther(mark, player);
         await Dialog(3);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

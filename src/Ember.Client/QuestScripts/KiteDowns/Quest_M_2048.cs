@@ -31,7 +31,7 @@ sealed class Quest_M_2048 : QuestBase
         await Walk(rival, Down(5));
         Place(rival, 186, 56);
         rival.SetDirection(RoleDir.left);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

@@ -28,7 +28,7 @@ sealed class Quest_M_2050 : QuestBase
         Hide(rival);
         FaceEachOther(granSalen, player);
         await Dialog(3);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

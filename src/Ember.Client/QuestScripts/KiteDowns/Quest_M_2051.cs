@@ -30,7 +30,7 @@ sealed class Quest_M_2051 : QuestBase
         if (blockNPC is not null)
             Hide(blockNPC);
         Hide(muhang);
-        AwardStep(UIType.Panel);
+        await AwardStep(UIType.Panel);
         await Finish();
     }
 }

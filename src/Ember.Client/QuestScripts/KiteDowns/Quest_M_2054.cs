@@ -22,7 +22,7 @@ sealed class Quest_M_2054 : QuestBase
         await (won ? DialogWon() : DialogLost());
         await Walk(rival, Down(5));
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

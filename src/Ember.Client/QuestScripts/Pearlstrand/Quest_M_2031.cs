@@ -37,7 +37,7 @@ sealed class Quest_M_2031 : QuestBase
         await Walk(rival, Up(1));
         await Dialog(2);
         await Walk(rival, Right(1), Left(0));
-        AwardQuest();
+        await AwardQuest();
         await Advance(awaiting: "2032");
 
         // The control stays locked: the travel gives it back on the coast.

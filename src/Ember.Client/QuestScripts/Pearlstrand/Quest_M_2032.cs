@@ -22,7 +22,7 @@ sealed class Quest_M_2032 : QuestBase
         await WalkBack(fishShopMan, path);
         fishShopMan.SetDirection(RoleDir.down);
         buddeGrandpa.SetTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

@@ -21,7 +21,7 @@ sealed class Quest_M_2032a : QuestBase
         buddeGrandpa.TowardToRole(player);
         await Dialog(0);
         buddeGrandpa.AddTaskSign(TaskSignType.ContinueM);
-        AwardStep(UIType.Panel);
+        await AwardStep(UIType.Panel);
         await Finish();
     }
 }

@@ -57,7 +57,7 @@ sealed class Quest_M_2032b : QuestBase
         await Dialog(1);
         AllowControl();
         (await FindNPCInCurrArea(NPCNameKey.Rook) ?? rook)?.SetTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2033");
     }
 }

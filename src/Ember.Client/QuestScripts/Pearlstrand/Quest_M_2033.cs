@@ -22,7 +22,7 @@ sealed class Quest_M_2033 : QuestBase
         await Dialog(0);
         if (stepsAside)
             await Walk(rook, Right(1), Down(0));
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2034");
     }
 }

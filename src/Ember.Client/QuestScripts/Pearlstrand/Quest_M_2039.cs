@@ -21,7 +21,7 @@ sealed class Quest_M_2039 : QuestBase
         await Dialog(0);
         await Walk(rival, Left(1), Up(5), Right(9));
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

@@ -43,7 +43,7 @@ sealed class Quest_M_2041 : QuestBase
         await Walk(miranda, Down(6));
         Hide(miranda);
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }
