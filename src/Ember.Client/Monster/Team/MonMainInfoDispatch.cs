@@ -17,12 +17,19 @@ public sealed class MonMainInfoDispatch()
 
     public static bool IsFull => dic_monInfo.Count >= MonsterLimits.TeamSize;
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
         MonsterPush.Add = (record, showTip) =>
         {
             if (FDUtils.AddNewMonster(record) is { } monster && showTip)
                 FDUtils.ShowGetMonsterTipsPanel(monster, null);
         };
+        TeamView.Combat = () => dic_monInfo.Values.Sum(monster => monster.combat());
+        TeamView.RaisedBy = freeExp =>
+            dic_monInfo
+                .Values.Where(monster => !monster.fullLv() && freeExp >= monster.max_exp - monster.exp)
+                .Select(monster => monster.hashId);
+    }
 
     readonly Queue<Action> skillTakeBacks = [];
 
@@ -78,6 +85,12 @@ public sealed class MonMainInfoDispatch()
         Send(Area_MonsterSkill_UpdateRequest, monHashId, replacedSkillId, newSkillId);
     }
 
+    public void EquipItemRequest(string monHashId, int slot, string itemId) =>
+        Send(Area_MonsterEquipItem_Request, monHashId, slot, itemId);
+
+    public void UnloadItemRequest(string monHashId, int slot, string itemId) =>
+        Send(Area_MonsterUnloadItem_Request, monHashId, slot, itemId);
+
     public void MonsterUseUpadPotionRequest(string monHashId, int str_equip_slot, string ItemId) =>
         Send(Area_MonsterUseUpadPotion_Request, monHashId, str_equip_slot, ItemId);
 
@@ -126,7 +139,7 @@ public sealed class MonMainInfoDispatch()
             return;
         }
 
-        var team = MonsterRecords.ReadAll(push.Payload(), team: true);
+        var team = MonsterRecords.ReadAll(push.Payload());
         dic_monInfo.Clear();
         team.ForEach(monster => Seat(monster, monster.m_order));
         if (FDUtils.MonAllDead())
