@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.Items;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -47,35 +46,39 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
         MythsIds.FightId,
         MythsIds.TimeSpaceId,
     ];
+
+    /// <summary>The bag, the purse and the rewards, once the bag is awake.</summary>
+    public static IItemDesk Items { get; set; } = null!;
+
     public static IReadOnlyList<string> badgaList => ItemIds.Badges;
     public static List<MapAreaNodeData> mapAreaDatas { get; private set; } = [];
     public static List<MapAreaNodeData> mapRoadDatas { get; private set; } = [];
 
     public static AwardType GetAwardType(string itemId) => ItemIds.AwardTypeOf(itemId);
 
-    public static RewardData GetReward(string itemId) => Rewards.Describe(itemId);
+    public static RewardData GetReward(string itemId) => RewardData.Of(itemId);
 
-    public static void RewardUpdateItem(string itemId, int count, bool tips) => Rewards.Give(itemId, count, tips);
+    public static void RewardUpdateItem(string itemId, int count, bool tips) => Items.Give(itemId, count, tips);
 
     public static void showGetAwardTips(IEnumerable<string> awards, IEnumerable<int> amounts, Action? action = null)
     {
-        Rewards.GiveAll(awards.Zip(amounts).Where(award => award.Second != 0));
+        Items.GiveAll(awards.Zip(amounts).Where(award => award.Second != 0));
         action?.Invoke();
     }
 
     public static void ReceiveReward(IEnumerable<string> rewards, IEnumerable<int> rewardsNum) =>
-        Rewards.GiveAll(rewards.Zip(rewardsNum));
+        Items.GiveAll(rewards.Zip(rewardsNum));
 
     public static void showGetAwardPanel(string rewardId, Action? action, bool isUpdCount) =>
-        Rewards.Present(rewardId, action, isUpdCount);
+        Items.Present(rewardId, action, isUpdCount);
 
-    public static bool Payout(PayType payType, int cost, bool update) => Payments.Pay(payType, cost, update);
+    public static bool Payout(PayType payType, int cost, bool update) => Items.Pay(payType, cost, update);
 
-    public static string GetPayTypeIcon(PayType payType, bool other) => Payments.Icon(payType, other);
+    public static string GetPayTypeIcon(PayType payType, bool other) => Items.Icon(payType, other);
 
-    public static string GetPayTypeName(PayType payType) => Payments.Name(payType);
+    public static string GetPayTypeName(PayType payType) => Items.Name(payType);
 
-    public static string getCoinIcon() => Payments.Icon(PayType.Coin, other: true);
+    public static string getCoinIcon() => Items.Icon(PayType.Coin, other: true);
 
     public static void AskVIPPurchase(string text) =>
         UIConfirmationBox.With(box => box.Show(text, OpenPurchasePanel, null));
@@ -138,7 +141,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
         mapRoadDatas = FixedData.Tables.Rows(GameTables.MapDataRoads);
     }
 
-    static bool IsHeld(string itemId) => BackPackDispatch.Instance.GetItemCount(itemId) > 0;
+    static bool IsHeld(string itemId) => Items.Count(itemId) > 0;
 
     static string Hex(float channel) =>
         ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2", CultureInfo.InvariantCulture);

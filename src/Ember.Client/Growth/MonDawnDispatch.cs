@@ -10,7 +10,15 @@ namespace Ember.Client.Growth;
 /// <summary>The dawn level and devouring: their requests, and the dawn experience that the replies bring.</summary>
 public sealed class MonDawnDispatch() : Dispatch<MonDawnDispatch>(ServerProtocol.Monster, MonsterType.MonDawn)
 {
-    public void MonDawnResquest(string hashId) => SendAndWait(Area_MonDawnRequest, hashId);
+    /// <summary>What to undo for each dawn that awaits its reply, oldest first.</summary>
+    readonly Queue<Action> dawnTakeBacks = new();
+
+    /// <summary>Asks for the next dawn level, already paid for here; a refusal runs <paramref name="takeBack"/>.</summary>
+    public void MonDawnResquest(string hashId, Action takeBack)
+    {
+        dawnTakeBacks.Enqueue(takeBack);
+        SendAndWait(Area_MonDawnRequest, hashId);
+    }
 
     public void MonDevourEXPResquest(string monHashId, string devourMonHashIds) =>
         SendAndWait(Area_DevourEXPRequest, monHashId, devourMonHashIds);
@@ -23,12 +31,14 @@ public sealed class MonDawnDispatch() : Dispatch<MonDawnDispatch>(ServerProtocol
             _ => null,
         };
 
-    static void OnDawned(MsgFormart reply)
+    void OnDawned(MsgFormart reply)
     {
         SyncLocLoading.Instance.CloseLoading();
+        dawnTakeBacks.TryDequeue(out var takeBack);
         if (reply.command != MonDawn_Succeed)
         {
             Log.Info("MonDawnFailed");
+            takeBack?.Invoke();
             return;
         }
 

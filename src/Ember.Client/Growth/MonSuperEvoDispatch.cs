@@ -31,13 +31,26 @@ public sealed class MonSuperEvoDispatch() : Dispatch<MonSuperEvoDispatch>(Server
         Send(Area_MonSuperEvoRequest, hashId);
     }
 
-    public void ItemMixtResquest(string getItemId) => Send(Area_ItemMixRequest, getItemId);
+    /// <summary>What to undo for each mix that awaits its reply, oldest first.</summary>
+    readonly Queue<Action> mixTakeBacks = new();
+
+    /// <summary>Reports a mix that the bag already shows; a refusal runs <paramref name="takeBack"/>.</summary>
+    public void ItemMixtResquest(string getItemId, Action takeBack)
+    {
+        mixTakeBacks.Enqueue(takeBack);
+        Send(Area_ItemMixRequest, getItemId);
+    }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
         area switch
         {
             Area_MonSuperEvoResponse => OnSuperEvolved,
-            Area_ItemMixtResponse => Confirmation.Of(ItemMix_Succeed, "ItemMixtSuccess!", "ItemMixtFailed"),
+            Area_ItemMixtResponse => Confirmation.TakenBackIfRefused(
+                ItemMix_Succeed,
+                "ItemMixtSuccess!",
+                "ItemMixtFailed",
+                mixTakeBacks
+            ),
             _ => null,
         };
 

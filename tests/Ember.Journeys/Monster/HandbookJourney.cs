@@ -51,14 +51,14 @@ sealed class HandbookJourney : Journey
         Check.Equal("2/6", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
-        // The fifth spread holds the longest names.
+        // The fourth spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Check.Equal("5/6", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
 
-        // Its eighth species is the one with an aura.
+        // The one species with an aura is on this spread.
         Bot.Tap("entry[7]");
         Bot.Shot("roster-species-aura", after: 1);
         Bot.Tap("Panel_MIndexDetails/btnBack");

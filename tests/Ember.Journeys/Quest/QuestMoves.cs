@@ -22,7 +22,10 @@ public static class QuestMoves
     const string Keeper = "npcKeeper";
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
-    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030", "2034", "2035", "2040"];
+    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030", "2034", "2035", "2040", "2046"];
+
+    /// <summary>The columns of the flyer's last scene on the downs, the only one of the three that ends its step.</summary>
+    static readonly int[] LastGlideColumns = [83, 84];
 
     /// <summary>Who starts the steps that have no story tile. A chained one only needs that after a restart.</summary>
     static readonly Dictionary<string, (GameAreaType Area, string Key)> Talks = new()
@@ -45,6 +48,9 @@ public static class QuestMoves
         ["2032b"] = (Tw_WA_T1_Re, BuddeGrandpa),
         ["2035"] = (In_WA_GMY_L1, Miranda),
         ["2038"] = (Ra_WA_F1_A1, Rival),
+        ["2046"] = (In_WI_GYM_L1_Re, Muhang),
+        ["2047"] = (In_WI_GYM_L1_Re, Muhang),
+        ["2052"] = (Tw_WI_T3_Re, Rook),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -52,6 +58,7 @@ public static class QuestMoves
     {
         [MapAreaType.TM_Wood] = In_WO_T3_H1_L1,
         [MapAreaType.TM_Water] = In_WA_T1_H1_L1,
+        [MapAreaType.TM_Wind] = In_WI_T3_H2_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
@@ -113,7 +120,8 @@ public static class QuestMoves
                 spot =>
                     spot.Map == map
                     && FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
-                    && !(isInvited && spot.Tile.X == HealersDoorColumn),
+                    && !(isInvited && spot.Tile.X == HealersDoorColumn)
+                    && (step != "2043" || LastGlideColumns.Contains(spot.Tile.X)),
                 $"the story tile of {step}"
             );
         }

@@ -17,7 +17,11 @@ namespace Ember.Client.Activities;
 /// </summary>
 public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 {
-    protected override void Awake() => LoadSceneManager.World = new GameEntry();
+    protected override void Awake()
+    {
+        LoadSceneManager.World = new GameEntry();
+        Panel_Start.Link = new StartLink();
+    }
 
     protected override void Start() => Run(StartUp());
 

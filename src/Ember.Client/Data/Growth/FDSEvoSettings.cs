@@ -1,4 +1,3 @@
-using Ember.Client.Items;
 using Ember.Tables;
 using Ember.Tables.Growth;
 
@@ -16,6 +15,5 @@ public sealed class FDSEvoSettings : TableSingleton<FDSEvoSettings>
     }
 
     public bool canSuperEvo(int mon_id) =>
-        dic_SEvoSets.TryGetValue(mon_id, out var row)
-        && BackPackDispatch.Instance.GetItemCount(row.needItemId) >= row.needNum;
+        dic_SEvoSets.TryGetValue(mon_id, out var row) && FDUtils.Items.Count(row.needItemId) >= row.needNum;
 }

@@ -144,6 +144,17 @@ public sealed class Panel_MonDawn : UISingleton<Panel_MonDawn>, IGrowthPanel
         ps_dawn.Play();
         AudioManager.Instance.PlaySound(SoundType.Upgrade);
         BtnDawn.Interactable = false;
-        MonDawnDispatch.Instance.MonDawnResquest(mon_hashId);
+        var (stones, coins) = (cost_dawn_stone, cost_coin);
+        MonDawnDispatch.Instance.MonDawnResquest(
+            mon_hashId,
+            // Refused, as at the dawn limit: the server kept what was paid here, so it comes back.
+            () =>
+            {
+                BackPackDispatch.Instance.UpdateItem(GrowthItems.DawnStone, stones, false);
+                RoleDispatch.Instance.setCoins(coins);
+                Instance?.RefreshPanel();
+                GetAwardsManager.Tip("growth_refused");
+            }
+        );
     }
 }

@@ -91,12 +91,35 @@ public sealed class Panel_SEMix : Component
             return;
         }
 
-        foreach (var (id, count) in sEvoMixItems.Materials)
-            Bag.UpdateItem(id, -count, false);
-        Bag.UpdateItem(sEvoMixItems.mixItemId, 1, false);
+        var recipe = sEvoMixItems;
+        Apply(recipe, 1);
         GetAwardsManager.Instance.SetAwardsItem(1, itemBean.icon, itemBean.getName(), "");
-        InitData(sEvoMixItems.mixItemId);
+        InitData(recipe.mixItemId);
+        MonSuperEvoDispatch.Instance.ItemMixtResquest(
+            recipe.mixItemId,
+            // Refused: the materials come back and the product goes, whether or not this view is still open.
+            () =>
+            {
+                Apply(recipe, -1);
+                Panel_SuperEvo.Instance?.RefreshMixing();
+                GetAwardsManager.Tip("growth_refused");
+            }
+        );
+    }
+
+    /// <summary>The counts anew, when a recipe is shown.</summary>
+    public void Refresh()
+    {
+        if ((SEvoMixItems?)sEvoMixItems is { } shown)
+            InitData(shown.mixItemId);
+    }
+
+    /// <summary>Mixes once (1) or takes a mix back (−1) in the bag.</summary>
+    static void Apply(SEvoMixItems recipe, int times)
+    {
+        foreach (var (id, count) in recipe.Materials)
+            Bag.UpdateItem(id, -count * times, false);
+        Bag.UpdateItem(recipe.mixItemId, times, false);
         Panel_SuperEvo.Instance?.RefreshNum();
-        MonSuperEvoDispatch.Instance.ItemMixtResquest(sEvoMixItems.mixItemId);
     }
 }

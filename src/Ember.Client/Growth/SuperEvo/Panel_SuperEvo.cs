@@ -30,6 +30,9 @@ public sealed class Panel_SuperEvo : SuperEvoPage<Panel_SuperEvo>
     }
 
     /// <summary>Shows this page again, from the mixing view.</summary>
+    /// <summary>The mixing view's counts anew, as after a mix was taken back.</summary>
+    public void RefreshMixing() => PanelMix.Refresh();
+
     public void OpenSEView() => (root.Active, PanelMix.Node.Active) = (true, false);
 
     public void RefreshNum() => pre_SEMonItem.RefreshNum();

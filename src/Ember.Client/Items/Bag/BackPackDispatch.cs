@@ -13,6 +13,8 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
 {
     public static OrderedDictionary<int, OrderedDictionary<string, int>> dic_myitem { get; private set; } = [];
 
+    protected override void Awake() => FDUtils.Items = new ItemDesk();
+
     public int GetItemCount(string? itemId) =>
         FixedDataItem.Instance.GetBean(itemId) is { } item
             ? GetItems((int)item.itemType)?.GetValueOrDefault(item.hashId) ?? 0

@@ -18,7 +18,11 @@ public static class Payments
     };
 
     /// <summary>Raised after a price was debited, for the currency bar.</summary>
-    public static event Action<PayType>? Paid;
+    public static event Action<PayType>? Paid
+    {
+        add => Debits.Paid += value;
+        remove => Debits.Paid -= value;
+    }
 
     /// <summary>Whether the player can pay; a refusal is shown.</summary>
     public static bool Pay(PayType payType, int cost, bool debit)
@@ -36,7 +40,7 @@ public static class Payments
         if (debit)
         {
             Rewards.Give(id, -cost, show: false);
-            Paid?.Invoke(payType);
+            Debits.Raise(payType);
         }
         return true;
     }

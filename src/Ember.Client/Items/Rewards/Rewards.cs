@@ -50,22 +50,7 @@ public static class Rewards
         );
     }
 
-    public static RewardData Describe(string id)
-    {
-        if (FixedDataItem.Instance.GetBean(id) is { } item)
-            return new(
-                item.icon,
-                item.getName(),
-                item.getDesc(),
-                item: item.funInBPack != FunInBPack.CombinedMon,
-                frgament: item.IsFragment
-            );
-        if (FixedDataMonster.Instance.GetBean(id) is { } species)
-            return new(species.icon, species.GetName(), species.GetDesc(), item: false, frgament: false);
-
-        Log.Error($"The reward {id} is neither an item nor a species");
-        return new("", id, "", item: false, frgament: false);
-    }
+    public static RewardData Describe(string id) => RewardData.Of(id);
 
     // Monsters and the player's own experience arrive in the server's pushes.
     static void Credit(string id, int count)

@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -9,6 +10,10 @@ namespace Ember.Client.Items;
 /// <summary>Hears from the server how an item in use runs down.</summary>
 public sealed class UseItemDispatch() : Dispatch<UseItemDispatch>(ServerProtocol.Sence, SenceType.UseItem)
 {
+    protected override void Awake() =>
+        GlobleInfoDispatch.ShowUsingItems = items =>
+            Panel_UsingItems.Instance?.UpdateDicItems(FDUtils.getDicBySplitStr(items, ',', ';'));
+
     public void UseHoleDrillRequest() => Send(Area_UseHoleDrillRequest);
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>

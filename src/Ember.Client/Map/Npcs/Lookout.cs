@@ -34,9 +34,12 @@ public abstract class Lookout : Component
 
     protected static Routine PushPlayer(RoleDir dir) => Walk(Player, Path(dir, 1));
 
-    /// <summary>Whatever stands in between does not hide the player.</summary>
+    /// <summary>Whatever stands in between does not hide the player; one that a scene has sent away sees nobody.</summary>
     protected bool Sees(RoleDir dir)
     {
+        if (!Node.Active)
+            return false;
+
         var (ahead, dx, dy) = (dir.Offset(), Player.tX - target.tX, Player.tY - target.tY);
         var distance = dx * ahead.X + dy * ahead.Y;
         return distance > 0 && distance <= horizon && (dx, dy) == (ahead.X * distance, ahead.Y * distance);

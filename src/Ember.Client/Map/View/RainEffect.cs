@@ -21,7 +21,8 @@ public sealed class RainEffect : MapSingleton<RainEffect>
     public bool IsRaining => shower.Active;
 
     public void Show(GameAreaType gameAreaType) =>
-        shower.Active = gameAreaType is GameAreaType.Tw_WI_T2_Re or GameAreaType.Ra_WI_F4_A1;
+        shower.Active =
+            gameAreaType is GameAreaType.Tw_WI_T2_Re or GameAreaType.Ra_WI_F4_A1 or GameAreaType.Tw_WI_T3_Re;
 
     protected override void LateUpdate()
     {

@@ -38,6 +38,9 @@ sealed class FlyingShadow
         node.LocalScale = scale;
     }
 
+    /// <summary>Tilts it about the axis towards the viewer.</summary>
+    public void Turn(float degrees) => node.LocalEuler = node.LocalEuler with { Z = degrees };
+
     public async Routine FlyTo(int x, int y, float seconds) => await node.MoveTo(TileAt(x, y), seconds);
 
     public async Routine ScaleTo(Vector3 scale, float seconds) => await node.ScaleTo(scale, seconds);

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
@@ -94,9 +93,10 @@ public sealed class Panel_SystemSets : UISingleton<Panel_SystemSets>
 
     void ShowAccount()
     {
-        var login = LoginDispatch.Instance;
-        var isGuest = login.authType == AuthType.UnAuth;
-        lab_accountId.Text = isGuest ? Localization.Get("k1916") : Localization.Format("k1919", Mask(login.user_id));
+        var isGuest = Panel_Start.Link.IsGuest;
+        lab_accountId.Text = isGuest
+            ? Localization.Get("k1916")
+            : Localization.Format("k1919", Mask(Panel_Start.Link.AccountId));
         btnBind.Node.Active = isGuest;
         btnBind.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_Signup, fl: _ => Close()));
     }

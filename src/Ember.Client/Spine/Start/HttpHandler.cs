@@ -1,4 +1,3 @@
-using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
@@ -24,11 +23,11 @@ public static class HttpHandler
         if (!Device.CanReach(address.DnsSafeHost))
             return null;
 
-        WaitingTip.Show();
+        Panel_Start.Link.ShowWaiting();
         Log.Info($"请求中....{url}");
         using var request = new WebRequest(address.AbsoluteUri) { Timeout = TimeoutSeconds };
         await request.Send();
-        WaitingTip.Hide();
+        Panel_Start.Link.HideWaiting();
         if (request.Error == null)
             return request.Text;
 

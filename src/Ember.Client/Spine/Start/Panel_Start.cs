@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
@@ -28,6 +27,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     [Bind]
     Label labVers = null!;
 
+    /// <summary>The link and the login, once the start-up chain is awake.</summary>
+    public static IStartLink Link { get; set; } = null!;
+
     /// <summary>The base address of the last selected entry of a server list, or null.</summary>
     public static string? SelectedAddress(string serverList) =>
         JsonAnswer.Read<RemoteBean?[]>(serverList).LastOrDefault(entry => entry is { select: true }) is { } entry
@@ -46,7 +48,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         root.Active = false;
         LogicHelper.WaitOneFrame(() =>
         {
-            WaitingTip.Hide();
+            Link.HideWaiting();
             LoadSceneManager.Instance.LoadSceneByName(SceneName.GamePlay);
             this.Dismiss();
         });
@@ -126,23 +128,22 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
 
     void ConnectGameServer(string host, int port)
     {
-        TCPHandler.GetInstance.init(host, port);
-        UDPHandler.GetInstance.init(host, port);
+        Link.Connect(host, port);
         btnPanel.Active = true;
         AudioManager.Instance?.BGMAudioPlay(TitleMusic);
     }
 
     void BtnGameStart()
     {
-        if (RoleDispatch.NewRole)
+        if (Link.NewRole)
         {
             LogicHelper.WaitOneFrame(() => LoadSceneManager.Instance.LoadSceneByName(SceneName.NewRole));
             return;
         }
 
         btnStart.Enabled = false;
-        WaitingTip.Show(Localization.Get("k5031"));
-        RoleDispatch.Instance.RequestServerUdpUUID();
+        Link.ShowWaiting(Localization.Get("k5031"));
+        Link.Enter();
     }
 
     static void ShowUpdateNotice() =>

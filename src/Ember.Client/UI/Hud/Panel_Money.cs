@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Items;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -54,12 +53,10 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
 
     public ShowType my_showtype { get; private set; }
 
-    /// <summary>Offers stamina or coins for diamonds.</summary>
-    public static void OpenQuickBuy(string itemId) =>
-        UICore.Instance.LoadUI<Panel_QuickBuyPoints>(
-            GameUIType.Panel_QuickBuyPoints,
-            panel => panel.InitPanel(FDQuickBuyCommon.Instance.GetBuyBeans(itemId)![0])
-        );
+    /// <summary>Offers stamina or coins for diamonds; the quick purchase fills it in when it wakes.</summary>
+    public static Action<string> QuickBuy { get; set; } = _ => { };
+
+    public static void OpenQuickBuy(string itemId) => QuickBuy(itemId);
 
     public void Show(bool bShow, ShowType showType = ShowType.None)
     {
@@ -100,10 +97,10 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
         btnToBuyPhysical.OnClick(() => OpenQuickBuy(ItemIds.Stamina));
         btnToBuyDiamond.OnClick(ClickGoToPurchase);
         btnToBuyOther.OnClick(ClickBuyOther);
-        Payments.Paid += RefreshPayType;
+        Debits.Paid += RefreshPayType;
     }
 
-    protected override void OnDestroy() => Payments.Paid -= RefreshPayType;
+    protected override void OnDestroy() => Debits.Paid -= RefreshPayType;
 
     static void ClickGoToPurchase()
     {
@@ -133,7 +130,7 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
         diamondLabel.Text = $"[b]{RoleDispatch.Diamonds}";
         lab_physical.Text = "[b]" + RoleDispatch.Instance.physical_str();
         if (Slots.TryGetValue(my_showtype, out var slot))
-            lab_other_paytype.Text = $"[b]{BackPackDispatch.Instance.GetItemCount(slot.Item)}";
+            lab_other_paytype.Text = $"[b]{FDUtils.Items.Count(slot.Item)}";
     }
 
     void Refresh(Label changed)

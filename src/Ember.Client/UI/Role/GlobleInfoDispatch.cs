@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
@@ -14,12 +13,15 @@ public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerPr
     /// <summary>Null until the server has pushed it, and replaced by each push.</summary>
     public GlobleInfoBean? globleInfoBean;
 
+    /// <summary>Shows the items in use that the record lists, which the item use fills in when it wakes.</summary>
+    public static Action<string> ShowUsingItems { get; set; } = _ => { };
+
     public void ClearLeavePos() => globleInfoBean?.leavePos = null;
 
     public void InitUsingPanel()
     {
         if (globleInfoBean is { bat_items: not "0" and var items })
-            Panel_UsingItems.Instance?.UpdateDicItems(FDUtils.getDicBySplitStr(items, ',', ';'));
+            ShowUsingItems(items);
     }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>

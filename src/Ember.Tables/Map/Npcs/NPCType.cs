@@ -44,4 +44,10 @@ public enum NPCType
     Cork = 38,
     Reed = 39,
     Fishmonger = 40,
+    Gale = 41,
+    Stranger = 42,
+    Russet = 43,
+    Fletcher = 44,
+    GrannyVane = 45,
+    Wynn = 46,
 }
