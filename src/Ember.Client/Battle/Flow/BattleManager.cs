@@ -182,6 +182,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
             fledFrom.RunAwayBackToPoint();
         else
             UICore.Instance.AllowControl();
+        UIFishTutorial.Instance?.TutorialOver();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

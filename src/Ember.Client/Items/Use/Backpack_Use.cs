@@ -15,6 +15,12 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
     [Bind]
     Panel_Backpack backpack = null!;
 
+    /// <summary>
+    /// An activity enters here what using an item of its kind does. The backpack closes first, since such a use
+    /// leaves it for the map.
+    /// </summary>
+    public static Dictionary<ConSubType, Action<string>> ActivityUses { get; } = [];
+
     /// <summary>False for the kinds that nothing acts on, so that such an item is never used up for nothing.</summary>
     public static bool CanUse(ItemBean item) => UseOf(item) is not null;
 
@@ -36,6 +42,11 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
             ConSubType.BatPotion => (use, id) =>
                 use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseBattlePotion(id)),
             _ when item.hashId == ItemIds.HoleDrill => (use, _) => use.UseHoleDril(),
+            var kind when ActivityUses.TryGetValue(kind, out var activity) => (use, id) =>
+            {
+                use.backpack.CloseUI();
+                activity(id);
+            },
             ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (use, id) =>
                 PickMonster(monster => use.RecoverMonsStatus(monster, id)),
             _ => null,

@@ -1,0 +1,57 @@
+using Ember.Client.Map;
+using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Templates;
+using Ember.Engine.Widgets;
+
+namespace Ember.Client.Quest;
+
+/// <summary>
+/// The angler's lesson: it points at the rod when the rods are offered, then at the OK button once a fish bites. It
+/// stays hidden between tips, and the battle with the first catch ends it.
+/// </summary>
+public sealed class UIFishTutorial : TutorialOverlay<UIFishTutorial>
+{
+    const int RodTip = 0;
+    const int PressTip = 1;
+
+    /// <summary>Runs when the lesson is over.</summary>
+    [Transient]
+    public Action? tutorialEnd { get; set; }
+
+    /// <summary>What the last tip pointed at.</summary>
+    [Transient]
+    public Node? target_tran { get; private set; }
+
+    /// <summary>Points at the rod that the item popup offers, and keeps the player from walking off meanwhile.</summary>
+    public void StartShow(Node target)
+    {
+        target_tran = target;
+        Node.Active = true;
+        ShowTips(RodTip);
+    }
+
+    /// <summary>A fish has bitten: points at the button that lands it.</summary>
+    public void ShowClickFishBtn()
+    {
+        target_tran = Panel_Control.Instance.btnOK;
+        Node.Active = true;
+        ShowTips(PressTip);
+    }
+
+    public void Hide() => Node.Active = false;
+
+    public void TutorialOver() => tutorialEnd?.Invoke();
+
+    public void PlayIt(Action callback) => tutorialEnd = callback;
+
+    void ShowTips(int step)
+    {
+        EnableInput(true);
+        Show(step, target_tran?.Get<Widget>());
+        if (step == PressTip)
+            UICore.Instance.AllowControl();
+        else
+            UICore.Instance.NotAllowControl();
+    }
+}
