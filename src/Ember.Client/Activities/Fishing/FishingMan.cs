@@ -1,12 +1,14 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
+using Ember.Client.Net;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
+using Ember.Protocol;
 using Ember.Tables.Activities;
 using Ember.Tables.Items;
 using Ember.Tables.Map;
@@ -36,6 +38,8 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
     public bool isSendFishRequest { get; private set; }
 
     Action? btnOKEvent;
+    FishingFloat? fishFloat;
+    bool wasRunning;
     Routine? Cor_WaitFishing;
     Routine? CheckCoroutine;
 
@@ -63,8 +67,10 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
             return;
         }
 
+        wasRunning = Player.bRun;
         Player.ChangePlayState(PlayState.fishing);
         fStatus = FishStatus.TooFast;
+        fishFloat = FishingFloat.Cast(Player);
         AddWatcher();
         Cor_WaitFishing?.Stop();
         Cor_WaitFishing = Run(WaitFishing());
@@ -82,6 +88,7 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
         await Wait.Seconds(BiteSeconds);
 
         MapManager.Instance.GetExcalmatoryMark().Play(Player, () => OpenFishTutrial(true));
+        fishFloat?.Bite();
         fStatus = FishStatus.Fishing;
         if (isTutorial)
             return;
@@ -119,6 +126,7 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
             await Wait.Seconds(CheckSeconds);
         }
 
+        ReelIn(caught: Dispatch.fishingResult is FishingResult.GetItems or FishingResult.Monster);
         Dispatch.FishResultHandler();
         UICore.Instance.ShowTips(false, "");
     }
@@ -190,11 +198,18 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
         Player.ChangePlayState(PlayState.fishing_finish);
     }
 
+    /// <summary>Back on foot. The server learns of running that the default state has switched, as from the button.</summary>
     public void ChangeIdleState()
     {
         isSendFishRequest = false;
         Player.fishingfinish = null;
         MapPlayerDispatch.Instance.SetPlayerDefaultStatus();
+        if (Player.bRun != wasRunning)
+            FDUtils.SendMsgToServ(
+                ServerProtocol.Sence,
+                SenceType.PlayerCon,
+                PlayerConProtocol.Area_ChangeStatus_RunRequest
+            );
     }
 
     protected override void Awake()
@@ -230,13 +245,23 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
                 break;
             default:
                 Log.Error("[Error] 还没钓鱼。。。");
+                ReelIn(caught: false);
                 if (isSendFishRequest)
                     Dispatch.FishingTimeOutRequest();
                 break;
         }
     }
 
-    void GiveUp(int dialogId) =>
+    void ReelIn(bool caught)
+    {
+        if (fishFloat)
+            fishFloat!.Run(fishFloat.Reel(Player, caught));
+        fishFloat = null;
+    }
+
+    void GiveUp(int dialogId)
+    {
+        ReelIn(caught: false);
         UIDialogMenu.Instance!.OpenDefault(
             $"{dialogId}",
             () =>
@@ -247,4 +272,5 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
                 RemoveWatcher();
             }
         );
+    }
 }

@@ -19,6 +19,9 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.ResetHpAndPP:
                 Panel_AskOpenUI.Instance.MonRecoverCommon();
                 break;
+            case FunctionUIs.FishCooking:
+                OpenWithBar(GameUIType.Panel_FishCooking);
+                break;
         }
     }
 

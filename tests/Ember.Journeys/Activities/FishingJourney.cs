@@ -1,0 +1,167 @@
+using Ember.Client.Activities;
+using Ember.Client.Map;
+using Ember.Client.UI;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Items;
+using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
+using Ember.Journeys.UI;
+using Ember.Server.Activities;
+using Ember.Server.Battle;
+using Ember.Server.Core;
+using Ember.Tables.Map;
+using static Ember.Journeys.Items.BagMoves;
+
+namespace Ember.Journeys.Activities;
+
+/// <summary>
+/// Fishes the pond of Kindlewick: a pull too early and one too late lose the bait, then casts in time until two minnows
+/// are in the bag, fighting whatever monster bites. The cook makes them into skewers with thyme bought from her, and
+/// a fish left over is sold.
+/// </summary>
+sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood, GameAreaType.Tw_WO_T1_Re))
+{
+    const string Rod = "5_1",
+        Minnow = "6_41",
+        Thyme = "6_51",
+        Skewers = "6_46",
+        Pie = "6_48",
+        Carp = "6_43";
+
+    const int MostCasts = 40;
+    static readonly string[] Fish = ["6_41", "6_42", "6_43"];
+
+    // No swimming ring: a step toward the water must only turn the player.
+    protected override string[] Gear => [TravelItems.RunningShoes];
+
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+        player.Role.Coins = 300;
+        player.Bag.Add(Rod, 3);
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Bot.WalkTo(30, 11);
+        Bot.Face(RoleDir.down);
+
+        LoseTheBait();
+        CatchTwoMinnows();
+        Cook();
+        SellAFish();
+        Restart(Later);
+    }
+
+    void Later()
+    {
+        Bot.EnterGame();
+        Check.Equal((1, null), (Held(Skewers), Server.Player.Get<FishingState>().Catch));
+    }
+
+    void LoseTheBait()
+    {
+        Bot.Cast(Rod);
+        Bot.Shot("fishing-float", after: 1);
+        Bot.Wait(2.5f);
+        Bot.PullIn();
+        Bot.WaitForText(Localization.Get("fishTooEarly"));
+        Bot.ReadDialog();
+
+        Bot.Cast(Rod);
+        Bot.WaitForBite();
+        Bot.Shot("fishing-bite", after: 0.3f);
+        Bot.WaitForText(Localization.Get("fishTooLate"), seconds: 5);
+        Bot.ReadDialog();
+        Bot.RegainControl();
+        Bot.WaitForServer();
+        Check.Equal((3, null), (Held(Rod), Server.Player.Get<FishingState>().Catch));
+    }
+
+    void CatchTwoMinnows()
+    {
+        var (casts, shot) = (0, false);
+        for (; Held(Minnow) < 2; casts++)
+        {
+            Check.That(casts < MostCasts && Held(Rod) > 0, "two minnows before the rods run out");
+            var before = Held(Minnow) + Held("6_42") + Held(Carp);
+            Bot.Cast(Rod);
+            Bot.WaitForBite();
+            Bot.PullIn();
+            if (!shot)
+                Bot.Shot("fishing-catch", after: 0.35f);
+            shot = true;
+            Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next) || Bot.CanWalk, what: "the catch");
+            if (Bot.CanTap(DialogMoves.Next))
+                FightTheCatch();
+            Bot.RegainControl();
+            Check.That(Held(Minnow) + Held("6_42") + Held(Carp) - before is 0 or 1);
+        }
+    }
+
+    void FightTheCatch()
+    {
+        Bot.ReadDialog();
+        Bot.WaitForBattle();
+        var setup = Server.Player.Battle!.Setup;
+        Check.Equal((BattleKind.Fishing, TerrainType.Water), (setup.Kind, setup.Terrain));
+        Check.That(Bot.FightToTheEnd());
+    }
+
+    void Cook()
+    {
+        Bot.TalkTo("npcSaffron");
+        Bot.ChooseFunction("k2171");
+        Bot.WaitFor("Panel_FishCooking/lab_desc");
+        Bot.Shot("cooking");
+
+        Bot.Tap($"Panel_FishCooking/{Skewers}");
+        Bot.Tap("Panel_FishCooking/btn_open_cook");
+        Bot.Shot("cooking-page");
+        Bot.Tap("btn_cook_confirm");
+        Bot.Accept("k8386");
+
+        var coins = RoleDispatch.Coins;
+        Bot.Tap($"Panel_FishCooking/{Thyme}/btn_buy");
+        Bot.Shot("cooking-buy");
+        Bot.Tap("BtnBuyMaterials3");
+        Bot.Tap("CloseBuyMaterialsPanel");
+        Check.Equal((3, coins - 15), (Held(Thyme), RoleDispatch.Coins));
+
+        var minnows = Held(Minnow);
+        Bot.Tap("btn_cook_confirm");
+        Check.Equal((1, minnows - 2, 2, coins - 35), (Held(Skewers), Held(Minnow), Held(Thyme), RoleDispatch.Coins));
+        Bot.Shot("cooking-done");
+        Bot.Tap("btn_close_cook");
+
+        if (Held(Carp) == 0)
+        {
+            Bot.Tap($"Panel_FishCooking/{Pie}");
+            Bot.Tap("Panel_FishCooking/btn_open_cook");
+            Bot.Tap("btn_cook_confirm");
+            Bot.Accept("k8386");
+            Check.Equal(0, Held(Pie));
+            Bot.Tap("btn_close_cook");
+        }
+
+        Bot.Tap("Panel_FishCooking/btnBack");
+        Bot.WaitUntilGone("Panel_FishCooking");
+    }
+
+    void SellAFish()
+    {
+        var fish = Fish.Reverse().FirstOrDefault(id => Held(id) > 0);
+        if (fish is null)
+            return;
+
+        var (coins, held) = (RoleDispatch.Coins, Held(fish));
+        Bot.SelectItem(fish);
+        Bot.Tap("btnSell");
+        Bot.Tap("btnSellConfirm");
+        Bot.WaitForServer();
+        Check.That(RoleDispatch.Coins > coins && Held(fish) < held);
+        Bot.Tap("Panel_Backpack/btnBack");
+        Bot.FoldMenu();
+    }
+}
