@@ -1,6 +1,7 @@
 using Ember.Client.Activities;
 using Ember.Client.Map;
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Items;
 using Ember.Journeys.Map;
@@ -29,6 +30,7 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
         Carp = "6_43";
 
     const int MostCasts = 40;
+    const float LeapDelay = 0.85f;
     static readonly string[] Fish = ["6_41", "6_42", "6_43"];
 
     // No swimming ring: a step toward the water must only turn the player.
@@ -67,6 +69,7 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
         Bot.Wait(2.5f);
         Bot.PullIn();
         Bot.WaitForText(Localization.Get("fishTooEarly"));
+        Bot.Shot("fishing-too-early");
         Bot.ReadDialog();
 
         Bot.Cast(Rod);
@@ -90,14 +93,23 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
             Bot.WaitForBite();
             Bot.PullIn();
             if (!shot)
-                Bot.Shot("fishing-catch", after: 0.35f);
-            shot = true;
+                shot = WatchTheLeap();
             Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next) || Bot.CanWalk, what: "the catch");
             if (Bot.CanTap(DialogMoves.Next))
                 FightTheCatch();
             Bot.RegainControl();
             Check.That(Held(Minnow) + Held("6_42") + Held(Carp) - before is 0 or 1);
         }
+    }
+
+    // The line comes in with its finishing pull, and then a fish on it leaps out toward the angler.
+    bool WatchTheLeap()
+    {
+        Bot.Wait(LeapDelay);
+        if (MapManager.Instance.GetContainer().FindDeep("leap") is not { ActiveInHierarchy: true })
+            return false;
+        Bot.Shot("fishing-catch", after: 0);
+        return true;
     }
 
     void FightTheCatch()

@@ -42,6 +42,10 @@ public sealed class Panel_FishCooking : UISingleton<Panel_FishCooking>
         lab_amount10 = null!;
 
     [Bind]
+    ItemIcon icon3 = null!,
+        icon10 = null!;
+
+    [Bind]
     Grid parent = null!;
 
     [Bind]
@@ -129,8 +133,8 @@ public sealed class Panel_FishCooking : UISingleton<Panel_FishCooking>
         PanelBuyMaterials.Active = true;
         this.shopIds = shopIds;
         Log.Info("hashId:" + shopIds[0]);
-        ShowPack(shopIds[0], lab_price3, lab_amount3);
-        ShowPack(shopIds[1], lab_price10, lab_amount10);
+        ShowPack(shopIds[0], icon3, lab_price3, lab_amount3);
+        ShowPack(shopIds[1], icon10, lab_price10, lab_amount10);
     }
 
     public void BuyMaterialsCommon(int hashId)
@@ -217,9 +221,10 @@ public sealed class Panel_FishCooking : UISingleton<Panel_FishCooking>
         Panel_Money.Instance?.Show(false);
     }
 
-    static void ShowPack(string hashId, Label price, Label amount)
+    static void ShowPack(string hashId, ItemIcon icon, Label price, Label amount)
     {
         var pack = FDShopCookMaters.dic_cookMatersBean[int.Parse(hashId, CultureInfo.InvariantCulture)];
+        icon.Show(pack.getItemId);
         price.Text = pack.price.ToString(CultureInfo.InvariantCulture);
         amount.Text = string.Create(CultureInfo.InvariantCulture, $"× {pack.getAmount}");
     }
