@@ -22,6 +22,8 @@ public static class FishingRules
             items.Item1.Count > 0 ? rod.items : 0,
             monsters.Item1.Count > 0 ? rod.monster : 0,
         ];
+        if (kinds.Sum() == 0)
+            return new(FishingResult.None);
         return (FishingResult)Pick(kinds, dice) switch
         {
             FishingResult.Broken => new(FishingResult.Broken, rod.rodId),
