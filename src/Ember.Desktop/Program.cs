@@ -9,11 +9,13 @@ namespace Ember.Desktop;
 
 internal static class Program
 {
-    static int Main() => Launch(host => host.Run());
+    static int Main() => Launch(host => host.Run(), failure => failure.Show());
 
     /// <summary>Starts the server and the game, and hands over the window to be run.</summary>
-    internal static int Launch(Action<DesktopHost> run)
+    /// <param name="report">Tells of a failure to start; by default on the terminal alone.</param>
+    internal static int Launch(Action<DesktopHost> run, Action<StartFailure>? report = null)
     {
+        report ??= failure => failure.Print();
         Log.Written += Print;
         // Every bundle is read through to be checked, which would slow the window's opening: it begins after the first
         // frame, or at once when the game fails before that.
@@ -54,27 +56,28 @@ internal static class Program
                     starting.Result?.Dispose();
             }
             return damage is { IsValueCreated: true, Value: { IsCompleted: true, Result: { } file } }
-                ? ReportDamaged(file)
+                ? Fail(StartFailure.DamagedFile(file))
                 : 0;
         }
-        catch (Exception exception) when (exception is ServerStartException or NoDisplayException)
+        catch (NoDisplayException exception)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        catch (ServerStartException exception)
+        {
+            return Fail(StartFailure.ServerDown(exception.Message));
+        }
         catch (Exception) when (damage.Value.Result is { } file)
         {
-            return ReportDamaged(file);
+            return Fail(StartFailure.DamagedFile(file));
         }
-    }
 
-    static int ReportDamaged(string file)
-    {
-        Console.Error.WriteLine(
-            $"The game file {file} is missing or damaged. Delete {AssetLibrary.Locate()} and build the game again; "
-                + "your save is not affected."
-        );
-        return 1;
+        int Fail(StartFailure failure)
+        {
+            report(failure);
+            return 1;
+        }
     }
 
     static void Print(LogLevel level, string text)

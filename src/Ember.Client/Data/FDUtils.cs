@@ -143,7 +143,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public static FightSceneType GetFightSceneByWild(TerrainType terrainType) => FightScenes.OfWild(terrainType);
 
     public static FightSceneType GetFightSceneByFightNPC(MapAreaType mapType) =>
-        FightScenes.OfTrainer(mapType, MapPlayerDispatch.area_type, PlayerControl.Instance is { bSwim: true });
+        FightScenes.OfTrainer(mapType, PlayerPlace.area_type, PlayerControl.Instance is { bSwim: true });
 
     public static FightSceneType GetFightSceneByMyths(int mythsId) => FightScenes.OfMyth(mythsId);
 

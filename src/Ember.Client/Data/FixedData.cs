@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Tables;
@@ -10,12 +9,13 @@ public static class FixedData
 {
     public static TableStore Tables => new(Runtime.Current.Assets.Folder);
 
-    /// <summary>They load in this order: the recipes read the items, and the encounters the monster AI.</summary>
+    /// <summary>
+    /// The shared indexes load in this order, the recipes after the items and the monster AI early; then those that
+    /// lie beside the one room that reads them, by name. None of those reads another of them.
+    /// </summary>
     public static void AddTo(Node node)
     {
-        node.Add<FixedDataNPCMove>();
         node.Add<FDFruitTree>();
-        node.Add<FDHouseNumber>();
         node.Add<FDAreaName>();
         node.Add<FixedDataItem>();
         node.Add<FDItemExch>();
@@ -26,11 +26,8 @@ public static class FixedData
         node.Add<FixedDataSkills>();
         node.Add<FixedDataDialogDefault>();
         node.Add<FixedDataQuest>();
-        node.Add<FixedDataDialogMain>();
-        node.Add<FixedDataDialogBranch>();
         node.Add<FDQuestEventIds>();
         node.Add<FDShopSkillBook>();
-        node.Add<FDShopMCenter>();
         node.Add<FDShopSCenter>();
         node.Add<FDShopFruit>();
         node.Add<FDFishCooking>();
@@ -45,11 +42,8 @@ public static class FixedData
         node.Add<FDItemMix>();
         node.Add<FDAchv>();
         node.Add<FDAchvBox>();
-        node.Add<FDAreaBGM>();
         node.Add<FDAttrRestraint>();
-        node.Add<FDTemperRev>();
         node.Add<FDMonsterAI>();
-        node.Add<FDTerrainEvent>();
         node.Add<FDItemExtra>();
         node.Add<FDShopGpadPotion>();
         node.Add<FDSetsAllServer>();
@@ -62,18 +56,21 @@ public static class FixedData
         node.Add<FDQuickBuyCommon>();
         node.Add<FDRoleIcons>();
         node.Add<FDFuben1>();
-        node.Add<FDNPCData>();
-        node.Add<FDMapItems>();
-        node.Add<FDTPoints>();
-        node.Add<FDMapSwitch>();
-        node.Add<FDRoleInfo>();
-        node.Add<FDBuildingScale>();
-        node.Add<FDAreaBounds>();
-        node.Add<FDMapRewardItems>();
-        node.Add<FDMapRewardNPC>();
-        node.Add<SensitiveWordsFilter>();
         node.Add<FDSpeciesStrength>();
         node.Add<FDMergeOdds>();
         node.Add<FDRegionEncoMon>();
+
+        var shared = node.Components.Select(index => index.GetType()).ToHashSet();
+        foreach (
+            var index in typeof(FixedData)
+                .Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && IsIndex(type) && !shared.Contains(type))
+                .OrderBy(type => type.Name, StringComparer.Ordinal)
+        )
+            node.Add((Component)Activator.CreateInstance(index)!);
     }
+
+    static bool IsIndex(Type type) =>
+        type.BaseType is { IsGenericType: true } parent
+        && parent.GetGenericTypeDefinition() == typeof(TableSingleton<>);
 }

@@ -10,6 +10,7 @@ internal static unsafe class Sdl
     const string Library = "SDL2";
     const uint Video = 0x20;
     const uint RgbaBytes = 0x16762004;
+    const uint ErrorBox = 0x10;
 
     static Sdl() =>
         NativeLibrary.SetDllImportResolver(
@@ -82,6 +83,10 @@ internal static unsafe class Sdl
         }
     }
 
+    /// <summary>A box that the system draws, so it needs no renderer and no game file; false when none can be shown.</summary>
+    public static bool ShowError(string title, string message) =>
+        ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0;
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(delegate* unmanaged[Cdecl]<nint, Event*, int> watcher, nint data);
 
@@ -109,6 +114,15 @@ internal static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     static extern void SetWindowIcon(nint window, nint surface);
+
+    [SuppressMessage("Globalization", "CA2101", Justification = "SDL reads UTF-8, which the rule does not know.")]
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    static extern int ShowSimpleMessageBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window
+    );
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     static extern void FreeSurface(nint surface);

@@ -13,6 +13,12 @@ public sealed class SpriteMask : Component
     public float Cutoff { get; set; } = 0.5f;
     public bool Inside { get; set; } = true;
 
+    /// <summary>
+    /// In place of the sprite: rectangles fixed in the world, in the plane of the node, however the node moves. A
+    /// reflection keeps to the floor that mirrors it this way.
+    /// </summary>
+    public IReadOnlyList<Rect>? Areas { get; set; }
+
     protected override void Awake()
     {
         foreach (var renderer in Node.GetAllInChildren<Renderer>())
@@ -25,7 +31,19 @@ public sealed class SpriteMask : Component
         list.BeginMask(Cutoff);
         (list.Transform, list.Tint) = (Node.WorldMatrix * view.Matrix, Color.White);
         (list.Blend, list.Shade) = (Blend.Alpha, Shade.Normal);
-        if (Sprite is not null)
+        if (Areas is not null)
+        {
+            list.Transform = Matrix4x4.CreateTranslation(0, 0, Node.Position.Z) * view.Matrix;
+            foreach (var area in Areas)
+                list.Quad(
+                    null,
+                    new(area.Min, default, Color.White),
+                    new(new(area.Max.X, area.Min.Y), default, Color.White),
+                    new(area.Max, default, Color.White),
+                    new(new(area.Min.X, area.Max.Y), default, Color.White)
+                );
+        }
+        else if (Sprite is not null)
         {
             var size = Size ?? Sprite.Size * view.SpriteScale;
             list.Slanted(Sprite, default, new(size.X, 0), new(0, size.Y), Color.White);

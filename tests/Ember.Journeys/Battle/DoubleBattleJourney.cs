@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Protocol;
 using Ember.Server.Battle;
 using Ember.Tables.Map;

@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Engine.Platform;

@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Items;
 using Ember.Client.Spine;
 using Ember.Engine;

@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Items;
 using Ember.Client.UI;
 using Ember.Journeys.Map;
@@ -41,6 +42,8 @@ sealed class TrainerBattleJourney : BattleJourney
         Challenge(() => Bot.TalkTo(Trainer));
         Bot.Tap(BattleMoves.CatchTab);
         Check.That(!Bot.Sees("Panel_Battle/catchPanel"), "a trainer's monster cannot be caught");
+        Bot.WaitForText(Localization.Get("battle_no_catch"));
+        Bot.Shot("battle_no_catch");
         while (Bot.WaitForCommand() && PVETeam.Me.IsStanding)
             Bot.UseSkill(LimberUp);
         Bot.WaitFor("Panel_Battle/reliefPrompt");

@@ -26,6 +26,9 @@ public sealed class Bot
 
     internal Bot(Sitting sitting) => this.sitting = sitting;
 
+    /// <summary>The names that a player of this run's language would give.</summary>
+    public Names Names => Names.For(sitting.Plan.Language);
+
     public bool HasEnteredGame => SceneLoad.ActiveScene == SceneName.GamePlay;
 
     /// <summary>The client has asked its host to close.</summary>

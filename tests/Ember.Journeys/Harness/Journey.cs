@@ -20,7 +20,10 @@ public abstract class Journey
     protected string Folder => Sitting.Plan.Folder;
 
     /// <summary>The role that exists before the client first starts; null for a device the server has never seen.</summary>
-    protected internal virtual NewRole? Role => new("Robin", 0, "Sam", 0);
+    protected internal virtual NewRole? Role => new(Names.Trainer, 0, Names.Friend, 0);
+
+    /// <summary>The names that a player of this run's language would give.</summary>
+    protected Names Names => Names.For(Sitting.Plan.Language);
 
     /// <summary>Changes the save of <see cref="Role"/> before the first login, so that a journey can start mid-game.</summary>
     protected internal virtual void Seed(Player player) { }

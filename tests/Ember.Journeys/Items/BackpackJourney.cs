@@ -1,4 +1,6 @@
 using Ember.Client.UI;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
@@ -63,13 +65,23 @@ sealed class BackpackJourney : Journey
         Bot.Tap("btnSell");
         Bot.Tap("btnMax");
         Bot.Tap("btnSellConfirm");
-        Check.That(!Bot.Sees("Panel_Backpack/6_20"));
+        Check.That(CellOf("6_20") is null, "the sold-out item has left the grid");
     }
+
+    Node At(string cell) => Bot.WaitFor($"Panel_Backpack/grid/{cell}");
 
     void Heal()
     {
         Bot.SelectItem(Tonic);
         Bot.Shot("bag");
+        // Cells are named by their place, and a cell's size and the room beside it make a step of the grid.
+        var (first, second, fifth) = (At("0"), At("1"), At("4"));
+        var size = first.Require<Image>().Size;
+        Check.Equal(
+            (size.X + 28, -(size.Y + 20)),
+            (second.LocalXY.X - first.LocalXY.X, fifth.LocalXY.Y - first.LocalXY.Y),
+            "The grid's steps"
+        );
         Bot.UseItem(Reviver);
         Bot.PickMember(2);
         Bot.Accept();

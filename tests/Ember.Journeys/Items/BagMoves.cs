@@ -1,4 +1,8 @@
+using Ember.Client.Data;
 using Ember.Client.Items;
+using Ember.Client.Spine;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.UI;
 
 namespace Ember.Journeys.Items;
@@ -13,7 +17,22 @@ public static class BagMoves
         if (!bot.Sees("Panel_Backpack"))
             bot.OpenFromMenu("btnBag");
         bot.Tap($"Panel_Backpack/{tab}");
-        bot.Tap($"Panel_Backpack/{itemId}");
+        bot.Step();
+        bot.Tap(CellOf(itemId) ?? throw new JourneyException($"No cell of the backpack shows {itemId}."));
+    }
+
+    /// <summary>The backpack's cell with the item's picture, as a player picks it out; null when none has it.</summary>
+    public static Node? CellOf(string itemId)
+    {
+        var picture = Pictures.Find(FDUtils.GetReward(itemId).icon);
+        return Sight
+            .Find("Panel_Backpack/grid")
+            ?.GetAllInChildren<ItemIcon>()
+            .Select(cell => cell.Node)
+            .FirstOrDefault(cell =>
+                cell.ActiveInHierarchy
+                && cell.GetAllInChildren<Image>().Any(image => image.Node.Name == "icon" && image.Sprite == picture)
+            );
     }
 
     public static void UseItem(this Bot bot, string itemId, string tab = "supplies")

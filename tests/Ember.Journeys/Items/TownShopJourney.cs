@@ -1,4 +1,5 @@
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Journeys.Map;
 using Ember.Journeys.UI;
 using Ember.Server.Core;
@@ -45,7 +46,7 @@ sealed class TownShopJourney : Journey
         Bot.Tap("Panel_Backpack/btnBack");
         Bot.FoldMenu();
 
-        AskTheClerk();
+        AskTheClerkByKeys();
         ChooseTheBook();
         Bot.Shot("shop-book", after: 3);
         Bot.Tap("Panel_Shop_MCenter/btnAccept");
@@ -62,6 +63,19 @@ sealed class TownShopJourney : Journey
     {
         Bot.UseFrom(142, 42, RoleDir.right);
         Bot.Tap("pnl_dialog/funcPrefab");
+        Bot.WaitFor("Panel_Shop_MCenter");
+    }
+
+    /// <summary>Enter finishes the clerk's line, and then takes the highlighted entry of the menu.</summary>
+    void AskTheClerkByKeys()
+    {
+        Bot.UseFrom(142, 42, RoleDir.right);
+        Bot.WaitFor("pnl_dialog/funcPrefab");
+        for (var press = 0; press < 2 && !Bot.Sees("Panel_Shop_MCenter"); press++)
+        {
+            Bot.Press(Key.Ok);
+            Bot.Wait(0.5f);
+        }
         Bot.WaitFor("Panel_Shop_MCenter");
     }
 

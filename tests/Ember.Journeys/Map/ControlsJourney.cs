@@ -23,6 +23,17 @@ sealed class ControlsJourney() : TravellerJourney(new(18, 16, MapAreaType.TM_shs
             (Player.tX, Player.roleDir, Server.Player.Place.Dir),
             "a short press only turns"
         );
+        foreach (var (key, column) in new[] { (Key.Right, 19), (Key.Left, 19), (Key.Left, 18) })
+        {
+            Bot.Hold(key, () => Bot.Wait(0.1f));
+            Bot.WaitUntil(() => !Player.bMove);
+            Bot.Wait(0.5f);
+            Check.Equal(
+                column,
+                Player.tX,
+                "the column after a tap: one whole tile in the facing direction, else a turn"
+            );
+        }
 
         Point(Cross, Cross + new Vector2(14, 0), () => Bot.Wait(0.5f));
         Check.Equal(18, Player.tX, "the column after a press in the dead zone");

@@ -1,6 +1,10 @@
+using System.Reflection;
 using Ember.Client.Map;
+using Ember.Client.Net;
 using Ember.Engine.Platform;
 using Ember.Journeys.Items;
+using Ember.Protocol;
+using Ember.Protocol.Transports;
 using Ember.Server.Map;
 using Ember.Tables.Items;
 using Ember.Tables.Map;
@@ -31,6 +35,7 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
         Check.That(!Player.bSwim);
 
         IsRefusedATransfer();
+        IsSentAnUnreadableTransfer();
         Bot.GoTo(GameAreaType.Ca_WO_D1_Re);
         Check.Equal(MapAreaType.TM_Wood, MapPlayerDispatch.map_type);
         Bot.Shot("walk_cave");
@@ -54,5 +59,47 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
         Expect("角色跨地圖失敗");
         Check.That(!Bot.TakeStep(RoleDir.down) && Bot.CanWalk, "the player stays, and has the controls");
         Server.Arrange(player => player.Place = truth);
+    }
+
+    /// <summary>The server lets the player through, but its reply loses the place on the way.</summary>
+    void IsSentAnUnreadableTransfer()
+    {
+        Bot.WalkTo(17, 8);
+        Bot.WaitForServer();
+        var truth = Server.Player.Place;
+        Expect("Dropped the message");
+        using (
+            new Spoiler(reply =>
+                reply is { serverName: ServerProtocol.Sence, area: PlayerConProtocol.Area_TransferMapResponse }
+            )
+        )
+            Check.That(!Bot.TakeStep(RoleDir.down) && Bot.CanWalk, "the player stays, and has the controls");
+        Server.Arrange(player => player.Place = truth);
+    }
+
+    /// <summary>Cuts short the payload of the replies that it picks, between the client's socket and its link.</summary>
+    sealed class Spoiler : IDisposable
+    {
+        readonly SocketAsync socket = (SocketAsync)
+            typeof(TCPHandler)
+                .GetField("socket", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .GetValue(TCPHandler.GetInstance)!;
+        readonly Action<byte[]> handle;
+
+        public Spoiler(Func<MsgFormart, bool> picks)
+        {
+            handle = socket.onRecMsg!;
+            socket.onRecMsg = body =>
+            {
+                if (Wire.Decode(body) is { } reply && picks(reply))
+                {
+                    reply.message = reply.message?.Take(2).ToList();
+                    body = Wire.Encode(reply);
+                }
+                handle(body);
+            };
+        }
+
+        public void Dispose() => socket.onRecMsg = handle;
     }
 }

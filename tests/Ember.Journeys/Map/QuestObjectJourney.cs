@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Journeys.Map;
 using Ember.Server.Core;
 using Ember.Server.Quest;

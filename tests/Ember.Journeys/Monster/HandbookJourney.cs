@@ -56,6 +56,11 @@ sealed class HandbookJourney : Journey
         Bot.Tap("btnRight");
         Check.Equal("4/4", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
+
+        // The last of all is the one species with an aura.
+        Bot.Tap("entry[11]");
+        Bot.Shot("roster-species-aura", after: 1);
+        Bot.Tap("Panel_MIndexDetails/btnBack");
     }
 
     void Buy()

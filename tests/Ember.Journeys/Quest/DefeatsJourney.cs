@@ -1,5 +1,7 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Data;
+using Ember.Client.UI;
 using Ember.Journeys.Battle;
 using Ember.Protocol;
 using Ember.Server.Battle;
@@ -16,7 +18,7 @@ sealed class DefeatsJourney : StoryJourney
 {
     readonly HashSet<(string Step, string Opponent)> lost = [];
 
-    protected internal override NewRole? Role => new("Robin", 1, "Sam", 1);
+    protected internal override NewRole? Role => new(Names.Trainer, 1, Names.Friend, 1);
 
     protected internal override void Play()
     {
@@ -33,6 +35,13 @@ sealed class DefeatsJourney : StoryJourney
         {
             Bot.FightToTheEnd();
             return;
+        }
+
+        if (lost.Count == 1)
+        {
+            Bot.WaitForCommand();
+            Bot.Tap(BattleMoves.RunTab);
+            Bot.WaitForText(Localization.Get("battle_no_run"));
         }
 
         if (setup.Ally.Count > 0)

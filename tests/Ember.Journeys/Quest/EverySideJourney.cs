@@ -71,7 +71,7 @@ sealed class EverySideJourney : Journey
         {
             Log.Info($"Trying {step.Id} from {place}");
             Rewind(step, place);
-            PlayScene();
+            PlayScene(step);
         }
     }
 
@@ -95,7 +95,7 @@ sealed class EverySideJourney : Journey
             SetScene();
             Put(entrance with { X = tile.X, Y = tile.Y, Dir = side.Opposite() });
             Bot.Tap(WalkingMoves.OkButton);
-            PlayScene();
+            PlayScene(step);
             Check.That(Step != step.Id, $"{step.Id} ends");
         }
 
@@ -105,6 +105,29 @@ sealed class EverySideJourney : Journey
             if (afterDefeat)
                 Lose();
         }
+    }
+
+    void PlayScene(StoryStep step)
+    {
+        if (step.Id == StandOff)
+            StandBesideTheWarden();
+        PlayScene();
+    }
+
+    /// <summary>
+    /// However the stand-off begins, its first words find the player at the Warden's left, and its battle finds the
+    /// pupil on his other side, where the next scene has her.
+    /// </summary>
+    void StandBesideTheWarden()
+    {
+        Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next), what: "the first words of the stand-off");
+        var warden = Cast(NPCNameKey.Zoe);
+        Check.Equal((warden.tX - 1, warden.tY), Tile(PlayerControl.Instance), "The player's tile as the talk begins");
+        Bot.WaitUntil(() => !new DialogInterruption().Handle(Bot) && Bot.IsInBattle, what: "the battle");
+        Check.Equal((warden.tX - 2, warden.tY), Tile(Cast(NPCNameKey.Yaoyao)), "The pupil's tile in the battle");
+
+        static NPCBase Cast(string key) => RoleManager.Instance.rcCurrNPCs.Values.Single(npc => npc.nameKey == key);
+        static (int, int) Tile(RoleBase actor) => (actor.tX, actor.tY);
     }
 
     void PlayScene()

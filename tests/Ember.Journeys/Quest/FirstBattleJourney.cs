@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Quest;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;

@@ -15,7 +15,7 @@ sealed class FirstEntryJourney : Journey
     {
         Bot.Tap(CommonMoves.StartButton);
         Bot.ListenToProfessor();
-        Bot.MakeTrainer("Robin");
+        Bot.MakeTrainer(Bot.Names.Trainer);
         Bot.WaitForWorld();
         var spawn = Spot.OfPlayer;
 

@@ -15,7 +15,7 @@ sealed class RestartsJourney : StoryJourney
     const string Cuts = "cuts";
     const string TwoScenes = "2010";
 
-    protected internal override NewRole? Role => new("Robin", 0, "Sam", 2);
+    protected internal override NewRole? Role => new(Names.Trainer, 0, Names.Friend, 2);
 
     protected internal override void Play()
     {

@@ -114,10 +114,19 @@ sealed class HudJourney : Journey
     /// <summary>The help popup has no button in the first region yet, so it is opened as its callers will.</summary>
     void ReadHelp()
     {
-        Panel_HelpTips.Open("monster_help_lead");
-        Bot.Shot("help-tips");
-        Bot.Tap("Panel_HelpTips/btnConfirm");
-        Bot.WaitUntilGone("Panel_HelpTips/card");
+        foreach (var closer in new[] { "btnConfirm", "shadow" })
+        {
+            Panel_HelpTips.Open("monster_help_lead");
+            Bot.Shot("help-tips", after: 2);
+            Bot.Tap($"Panel_HelpTips/{closer}");
+            Bot.Wait(0.15f);
+            Check.Equal(
+                ["Click"],
+                Hearing.Sounds.Select(sound => sound.Clip),
+                $"What closing with {closer} sounds like"
+            );
+            Bot.WaitUntilGone("Panel_HelpTips/card");
+        }
     }
 
     void ReceiveAwards()

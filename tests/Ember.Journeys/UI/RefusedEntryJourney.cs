@@ -23,7 +23,7 @@ sealed class RefusedEntryJourney : Journey
         Expect("進入游戲失敗");
         Bot.Tap(CommonMoves.StartButton);
         Bot.ListenToProfessor();
-        Bot.MakeTrainer("Robin");
+        Bot.MakeTrainer(Bot.Names.Trainer);
         Bot.WaitForText(Localization.Get("newrole_refused"));
 
         Bot.MakeTrainer("Wren");

@@ -9,21 +9,21 @@ public static class RoleMoves
     public const string NameField = "Choice_Character/Input_Name";
 
     /// <summary>From launch to the game world and through its tutorial, on a device without a role.</summary>
-    public static void CreateRole(this Bot bot, string name = "Robin", string friend = "Sammy", string starter = "wood")
+    public static void CreateRole(this Bot bot, string? name = null, string? friend = null, string starter = "wood")
     {
         bot.Tap(CommonMoves.StartButton);
         bot.ListenToProfessor();
-        bot.MakeTrainer(name, friend, starter);
+        bot.MakeTrainer(name ?? bot.Names.Trainer, friend ?? bot.Names.Friend, starter);
         bot.WaitForWorld();
         bot.FollowTutorial();
     }
 
     /// <summary>From the first naming to the professor's last word.</summary>
-    public static void MakeTrainer(this Bot bot, string name, string friend = "Sammy", string starter = "wood")
+    public static void MakeTrainer(this Bot bot, string name, string? friend = null, string starter = "wood")
     {
         bot.GiveName(name);
         bot.ListenToProfessor();
-        bot.GiveName(friend);
+        bot.GiveName(friend ?? bot.Names.Friend);
         bot.ListenToProfessor();
         bot.Tap($"MonGroup/{starter}");
         bot.Tap("Mon_Confirm_btn");

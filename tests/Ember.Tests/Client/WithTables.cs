@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
@@ -17,7 +18,6 @@ public abstract class WithTables : IDisposable
         node.Add<FDUtils>();
         FixedData.AddTo(node);
         node.Require<FixedDataNPCMove>().Enabled = false;
-        node.Require<SensitiveWordsFilter>().Enabled = false;
         Host.Step();
     }
 

@@ -1,3 +1,4 @@
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 
@@ -7,7 +8,11 @@ namespace Ember.Client.Activities;
 public static class AchvMan
 {
     /// <summary>An achievement is complete and its reward not yet claimed.</summary>
-    public static bool UnReceiveReward { get; set; }
+    public static bool UnReceiveReward
+    {
+        get => GlobleTips.AchvRewardWaiting;
+        set => GlobleTips.AchvRewardWaiting = value;
+    }
 
     /// <summary>Progress that another feature's messages carry. The game keeps no list of achievements yet.</summary>
     public static void AchvProgressUpd(MsgFormart message) =>

@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -224,7 +225,10 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
             if (UIFishTutorial.Instance is { } tutorial && popup.Node.FindDeep(FirstRod) is { } rod)
                 tutorial.StartShow(rod);
         };
-        Backpack_Use.ActivityUses[ConSubType.FishRod] = UseFishFod;
+        ItemUses.Cast = UseFishFod;
+        // The angler's lesson ends with the battle against its first catch.
+        BattleHooks.MapReturned = () => UIFishTutorial.Instance?.TutorialOver();
+        MapActivities.AllowsFishing = player => Instance.IsAllowFishing(player);
     }
 
     void Finish(FishStatus status)

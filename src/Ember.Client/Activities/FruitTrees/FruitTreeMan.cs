@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.UI;
 
 namespace Ember.Client.Activities;
@@ -6,4 +7,6 @@ namespace Ember.Client.Activities;
 public sealed class FruitTreeMan : MonoSingleton<FruitTreeMan>
 {
     public void ShowOrDestroyFruitTree() { }
+
+    protected override void Awake() => MapActivities.ShowFruitTrees = () => Instance.ShowOrDestroyFruitTree();
 }

@@ -1,5 +1,8 @@
+using Ember.Client.Map;
 using Ember.Client.Net;
+using Ember.Client.UI;
 using Ember.Protocol;
+using Ember.Tables.Map;
 
 namespace Ember.Client.Activities;
 
@@ -8,6 +11,9 @@ public sealed class TimeGateDispatch() : Dispatch<TimeGateDispatch>(ServerProtoc
 {
     /// <summary>A monster challenge is in progress.</summary>
     public bool MonChallen { get; set; }
+
+    protected override void Awake() =>
+        HudCover.Holds = () => MapPlayerDispatch.area_type == GameAreaType.In_MA_T1_H8_L1 && MonChallen;
 
     public void TGateCollectRewardRequest() => Send(TimeGateProtocol.Area_CollectRewardRequest);
 

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Tables.Map;
@@ -17,4 +18,13 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
 
     /// <summary>Whether the gate has taken over a step from its tile.</summary>
     public bool OpenTimeGateAndEnterExit(int x, int y, RoleDir dir) => false;
+
+    protected override void Awake()
+    {
+        MapActivities.TimeGateDoor = (x, y, dir) => Instance.OpenTimeGateAndEnterExit(x, y, dir);
+        MapActivities.TimeGateFloor = (x, dir) => Instance.ClickMonsterOrBox(x, dir);
+        MapActivities.OpenTimeGate = () => Instance.OpenTimeGate();
+        MapActivities.TimeGateChest = () =>
+            Instance is { isWin: true } ? TimeGateDispatch.Instance.TGateCollectRewardRequest : null;
+    }
 }

@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.UI;
@@ -17,7 +16,7 @@ internal static class BattleEnd
         {
             PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.Lose;
             if (ReadyToBattle.enemyType == EnemyType.Trainer)
-                FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.Lose);
+                BattleOutcome.Trainer?.Invoke(BattleResult.Lose, 0);
             await ShowLoss();
             return;
         }
@@ -45,7 +44,7 @@ internal static class BattleEnd
         if (ReadyToBattle.enemyType == EnemyType.Trainer)
         {
             PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.RunAway;
-            FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.RunAway);
+            BattleOutcome.Trainer?.Invoke(BattleResult.RunAway, 0);
         }
         await ShowLoss();
     }

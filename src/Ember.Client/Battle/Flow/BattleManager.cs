@@ -1,14 +1,13 @@
 using Ember.Client.BattleView;
 using Ember.Client.Data;
-using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.Net;
-using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
 using Ember.Protocol;
 using Ember.Tables.Map;
 using Ember.Tables.Monster;
@@ -20,15 +19,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 {
     static readonly string[] BattleBundles = ["mons_b", "skill", "other_effect"];
 
-    /// <summary>Entry n - 1 places a side of n monsters.</summary>
-    public List<PositioningNode> ourPosCtrlNodes = [];
-    public List<PositioningNode> enemyPosCtrlNodes = [];
-
-    /// <summary>The patterns of a stat change, by <see cref="SkillMaskType"/>.</summary>
-    public List<Texture?> maskTexList = [];
-
     /// <summary>The trainer on the map whose challenge this battle answers.</summary>
-    public BattleSearch? battleSearchNPC { get; set; }
+    public IChallenger? battleSearchNPC { get; set; }
 
     public bool isBattle { get; private set; }
 
@@ -44,6 +36,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     Routine? entry,
         opening;
 
+    protected override void Awake() => ControlLock.HeldByBattle = () => Instance is { isBattle: true };
+
     public VSAnimUIInfo generVSMonsterInfo(MonsterBean bean) => Against(bean.icon, bean.GetName());
 
     public VSAnimUIInfo generVSNPCInfo(NPCCData nPCCData) =>
@@ -56,19 +50,19 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     {
         (isBattle, DataReady, StartRefused, NowVSInfo) = (true, false, false, vSAnimUI);
         AudioManager.Instance.BattleBGMPlay(BattleSound.CombatMusic);
-        Panel_QuestTips.Instance?.SetTipsStatus(false);
+        BattleHooks.ShowStoryTips?.Invoke(false);
         UICore.Instance.NotAllowControl();
         entry = Run(Enter());
 
         async Routine Enter()
         {
-            await AreaTransition.Instance.Cover(TranTexType.Fighting);
+            await Wipe(covers: true);
             UICore.Instance.ClearPanelPool();
             Panel_Money.Instance?.Show(false);
             Memory.Collect();
             await Wait.For(done => UICore.Instance.LoadUI(gameUIType, true, _ => done()));
             await Wait.For(done => LoadResourceManager.Instance.LoadFightScene($"{fsType}", done));
-            await AreaTransition.Instance.Uncover(TranTexType.Fighting);
+            await Wipe(covers: false);
             fl?.Invoke();
         }
     }
@@ -87,7 +81,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         opening?.Stop();
         AudioManager.Instance.BattleBGMStop();
         Run(Exit(fl));
-        if (!FDUtils.MonAllDead() && MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)
+        if (!FDUtils.MonAllDead() && PlayerPlace.area_type != GameAreaType.In_MA_T1_H8_L1)
             RestoreDispatch.Instance.AutoHP_PPRequest();
     }
 
@@ -119,6 +113,8 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
             Instance.Abandon($"{failure}");
         }
     }
+
+    static Routine Wipe(bool covers) => BattleHooks.Wipe?.Invoke(covers) ?? Routine.Done;
 
     static VSAnimUIInfo Against(string icon, string name) =>
         new()
@@ -163,8 +159,9 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
     async Routine Exit(Action? fl)
     {
         var fledFrom = PVEDispatch.Instance.showLoseUIType == ShowLoseUIType.RunAway ? battleSearchNPC : null;
-        (battleSearchNPC, MapNPCDispatch.Instance.isNPCDialogRequest) = (null, false);
-        await AreaTransition.Instance.Cover(TranTexType.Fighting);
+        battleSearchNPC = null;
+        BattleHooks.Left?.Invoke();
+        await Wipe(covers: true);
         BattleScenes.Instance?.Node.Destroy();
         UICore.Instance.DeletePanel(GameUIType.Panel_CatchMonTutorial);
         UICore.Instance.DeletePanel(GameUIType.Panel_TutorialBattle);
@@ -175,14 +172,15 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         BattleScenes.ourFightUIBar.Clear();
         BattleScenes.enemyFightUIBar.Clear();
         PVEDispatch.Instance.Reset();
-        Panel_QuestTips.Instance?.SetTipsStatus(true);
+        BattleHooks.ShowStoryTips?.Invoke(true);
 
-        await AreaTransition.Instance.Uncover(TranTexType.Fighting);
-        if (fledFrom)
+        await Wipe(covers: false);
+        // A trainer that has been destroyed meanwhile tests as absent.
+        if (fledFrom != null && (fledFrom is not Component trainer || trainer))
             fledFrom.RunAwayBackToPoint();
         else
             UICore.Instance.AllowControl();
-        UIFishTutorial.Instance?.TutorialOver();
+        BattleHooks.MapReturned?.Invoke();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

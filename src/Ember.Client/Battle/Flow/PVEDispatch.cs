@@ -12,16 +12,38 @@ namespace Ember.Client.Battle;
 /// <summary>The player's commands and the server's answers, most of which carry a turn to play.</summary>
 public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle, BattleType.PVE)
 {
-    public static List<MonsterInfo> enemy1_monInfoList { get; set; } = [];
-    public static List<MonsterInfo> enemy2_monInfoList { get; set; } = [];
+    /// <inheritdoc cref="BattleLineup.enemy1_monInfoList"/>
+    public static List<MonsterInfo> enemy1_monInfoList
+    {
+        get => BattleLineup.enemy1_monInfoList;
+        set => BattleLineup.enemy1_monInfoList = value;
+    }
 
-    /// <summary>The allied trainer's monsters. The player's own are the team itself, changed in place.</summary>
-    public static List<MonsterInfo> ourTeam_monInfoList { get; set; } = [];
+    /// <inheritdoc cref="BattleLineup.enemy2_monInfoList"/>
+    public static List<MonsterInfo> enemy2_monInfoList
+    {
+        get => BattleLineup.enemy2_monInfoList;
+        set => BattleLineup.enemy2_monInfoList = value;
+    }
 
-    /// <summary>Tokens are read by name, and the enemies' levels and HP show.</summary>
-    public static bool BattleDebug { get; set; }
+    /// <inheritdoc cref="BattleLineup.ourTeam_monInfoList"/>
+    public static List<MonsterInfo> ourTeam_monInfoList
+    {
+        get => BattleLineup.ourTeam_monInfoList;
+        set => BattleLineup.ourTeam_monInfoList = value;
+    }
+
+    /// <inheritdoc cref="BattleLineup.BattleDebug"/>
+    public static bool BattleDebug
+    {
+        get => BattleLineup.BattleDebug;
+        set => BattleLineup.BattleDebug = value;
+    }
 
     public int TurnsCount { get; set; } = 1;
+
+    protected override void Awake() => BattleFlow.Current = new PVEFlow();
+
     public ShowLoseUIType showLoseUIType { get; set; }
     public bool catchMonster { get; set; }
 

@@ -11,14 +11,13 @@ public static class ReadyToBattle
     const int StringsPerMonster = 4;
 
     public static List<string>? BatFormationList { get; set; }
-    public static BattleFormation battleFormation { get; private set; }
-    public static EnemyType enemyType { get; private set; }
+    public static BattleFormation battleFormation => BattleLineup.battleFormation;
+    public static EnemyType enemyType => BattleLineup.enemyType;
+    public static bool HasAlly => BattleLineup.HasAlly;
+    public static bool HasTwoEnemies => BattleLineup.HasTwoEnemies;
 
-    public static bool HasAlly => battleFormation is BattleFormation.TwoVSOne or BattleFormation.TwoVSTwo;
-    public static bool HasTwoEnemies => battleFormation is BattleFormation.OneVSTwo or BattleFormation.TwoVSTwo;
-
-    /// <summary>The enemy can be caught, and running from it is no defeat.</summary>
-    public static bool IsWild => enemyType is EnemyType.WildMonster or EnemyType.PickUpFruit;
+    /// <inheritdoc cref="BattleLineup.IsWild"/>
+    public static bool IsWild => BattleLineup.IsWild;
 
     /// <returns>False when no record is stored.</returns>
     public static bool StartBattleHandler()
@@ -27,7 +26,10 @@ public static class ReadyToBattle
             return false;
         PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.None;
         var record = new PayloadReader(BatFormationList);
-        (battleFormation, enemyType) = (record.Enum<BattleFormation>(), record.Enum<EnemyType>());
+        (BattleLineup.battleFormation, BattleLineup.enemyType) = (
+            record.Enum<BattleFormation>(),
+            record.Enum<EnemyType>()
+        );
         BattleScenes.Instance.SetMonsterPosition(HasAlly ? 2 : 1, HasTwoEnemies ? 2 : 1);
 
         // The last run takes the rest of the record, except that with four sides every run has its count.

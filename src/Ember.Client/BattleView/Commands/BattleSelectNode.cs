@@ -20,5 +20,11 @@ public sealed class BattleSelectNode : Component
         set => button.Interactable = value;
     }
 
+    /// <summary>What a click on the greyed tab says.</summary>
+    public Action? Refused
+    {
+        set => button.Refused = value;
+    }
+
     public void ShowSelectBG(bool bShow) => showBG.Active = bShow;
 }

@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.Spine;
@@ -22,23 +21,23 @@ public sealed class CatchAction : BagCommand<CatchAction>
     {
         if (GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true)
             return;
-        var canAct = ActA_Before.Instance.CanAct();
+        var canAct = BattleFlow.Current.CanAct;
         Sent(canAct ? item : null);
-        PVEDispatch.Instance.catchMonsterResonse = null;
-        PVEDispatch.Instance.CatchMonsterRequest(item.hashId);
-        ProgmInProcess.Instance.Follow(() => Throw(canAct ? item : null));
+        BattleFlow.Current.CatchReply = null;
+        BattleFlow.Current.Catch(item.hashId);
+        BattleFlow.Current.Follow(() => Throw(canAct ? item : null));
     }
 
     async Routine Throw(ItemBean? ball)
     {
-        var battle = PVEDispatch.Instance;
+        var battle = BattleFlow.Current;
         if (ball is not null)
         {
             currEBallTex = Pictures.Get(ball.icon);
             await PVETeam.PVEen1.Animate((view, done) => BattleScenes.Instance.CatchMonster(view, done));
         }
-        await Wait.Until(() => battle.catchMonsterResonse is not null);
-        var reply = battle.catchMonsterResonse!;
+        await Wait.Until(() => battle.CatchReply is not null);
+        var reply = battle.CatchReply!;
         if (battle.CatchLogKey is null)
         {
             TakeBack();
@@ -48,16 +47,16 @@ public sealed class CatchAction : BagCommand<CatchAction>
         if (ball is not null)
             PVETeam.Me.Say(battle.CatchLogKey, PVETeam.PVEen1.Name);
 
-        if (battle.catchMonster)
+        if (battle.Caught)
             Keep(reply);
         else if (reply.Count > 0)
-            await ProgmInProcess.Instance.ReciveData(new(reply));
+            await BattleFlow.Current.Play(new(reply));
     }
 
     static void Keep(List<string> record)
     {
         var caught =
             FDUtils.AddNewMonster(record) ?? throw new PayloadException("the caught monster's record is not whole");
-        FDUtils.ShowGetMonsterTipsPanel(caught, PVEDispatch.Instance.Catch_RunExitFight);
+        FDUtils.ShowGetMonsterTipsPanel(caught, BattleFlow.Current.EndAfterCatch);
     }
 }

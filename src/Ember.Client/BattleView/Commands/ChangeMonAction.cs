@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
@@ -21,9 +20,9 @@ public sealed class ChangeMonAction : MonoSingleton<ChangeMonAction>
     {
         if (monInfo is not { IsFainted: false })
             return;
-        if (!CantLeaveMan.Instance.CanChangeMon(Me, log: true) || MonsterAction.Instance.isOnBattle(monInfo))
+        if (!BattleFlow.Current.CanChangeMonster(Me, log: true) || MonsterAction.Instance.isOnBattle(monInfo))
             return;
-        if (!ActA_Before.Instance.CanAct())
+        if (!BattleFlow.Current.CanAct)
             Request(null);
         else if (forbidChangeMon.Contains(MonState.Bound))
             Me.Say("k50923", Me.Name);
@@ -44,7 +43,7 @@ public sealed class ChangeMonAction : MonoSingleton<ChangeMonAction>
         await Me.Animate((view, done) => view.ApplyExitBattle(done));
         BattleScenes.Instance.UnloadResource(Me.Key, true);
         await LoadNewOnBattleMon(Me, order);
-        await ProgmInProcess.Instance.ReciveData(turn);
+        await BattleFlow.Current.Play(turn);
     }
 
     /// <summary>Brings a side's monster onto the stage, and the commands up to date with it.</summary>
@@ -65,7 +64,7 @@ public sealed class ChangeMonAction : MonoSingleton<ChangeMonAction>
 
     static void Request(int? order)
     {
-        PVEDispatch.Instance.ChangeMonsterRequest(order);
+        BattleFlow.Current.ChangeMonster(order);
         Panel_Battle.Instance.ShowSelectPanel(false);
     }
 }

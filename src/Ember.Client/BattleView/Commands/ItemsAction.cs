@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.UI;
@@ -32,12 +31,12 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
         if (text != "")
             BattleLogMsg.Log(text);
         await Wait.Seconds(PauseBeforeTurn);
-        await ProgmInProcess.Instance.ReciveData(reply);
+        await BattleFlow.Current.Play(reply);
     }
 
     protected override void Start()
     {
-        RestoreDispatch.Instance.UseInBattle = PVEDispatch.Instance.SelectRecoverItemRequest;
+        RestoreDispatch.Instance.UseInBattle = BattleFlow.Current.UseItem;
         RestoreDispatch.Instance.RestoredInBattle += ShowRestored;
     }
 
@@ -46,18 +45,25 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
     protected override bool Offers(ItemBean item) => item.useItemInBattle && item.openSelect;
 
     protected override bool CanUse(ItemBean item) =>
-        item.conSubType != ConSubType.HPPotion || ReadyToBattle.enemyType != EnemyType.TimeGate;
+        item.conSubType != ConSubType.HPPotion || BattleLineup.enemyType != EnemyType.TimeGate;
 
     protected override void Select(ItemBean item)
     {
         chosen = item;
         if (!CanUse(item))
             GetAwardsManager.Tip("k2077");
-        else if (ActA_Before.Instance.CanAct())
-            UICore.Instance.LoadUI<Panel_SelectMonster>(GameUIType.Panel_SelectMonster, picker => Ask(picker, item));
+        else if (BattleFlow.Current.CanAct)
+            UICore.Instance.LoadUI<Panel_SelectMonster>(
+                GameUIType.Panel_SelectMonster,
+                picker =>
+                {
+                    picker.PickTheOnlyMember();
+                    Ask(picker, item);
+                }
+            );
         else
         {
-            PVEDispatch.Instance.SelectRecoverItemRequest(item.hashId, "");
+            BattleFlow.Current.UseItem(item.hashId, "");
             Sent(null);
         }
     }
@@ -72,7 +78,7 @@ public sealed class ItemsAction : BagCommand<ItemsAction>
         if (monster.m_status != MonState.None)
             return;
         view.RefreshAbNormal(monster, "");
-        AbnormalState.Instance.ClearState(PVETeam.Me);
+        BattleFlow.Current.ClearConditions(PVETeam.Me);
     }
 
     void Ask(Panel_SelectMonster picker, ItemBean item)

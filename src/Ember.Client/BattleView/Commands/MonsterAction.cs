@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Templates;

@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.UI;
@@ -35,7 +34,7 @@ internal static class MonsterMarks
     public static void ShowAdvantage(this Image arrow, params int[] elements)
     {
         var factor = 1f;
-        if (!ReadyToBattle.HasTwoEnemies && PVEDispatch.enemy1_monInfoList.Count > 0)
+        if (!BattleLineup.HasTwoEnemies && BattleLineup.enemy1_monInfoList.Count > 0)
         {
             var (enemy, matrix) = (PVETeam.PVEen1.Monster, FDAttrRestraint.Instance);
             foreach (var element in elements)

@@ -1,6 +1,4 @@
-using Ember.Client.Battle;
-using Ember.Client.Map;
-using Ember.Client.Quest;
+using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -44,13 +42,13 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
         ItemsAction.Instance.RefreshList();
         CatchAction.Instance.RefreshList();
         BattleMessageBox.Instance!.Show(true);
-        BattleLogMsg.Log(Localization.Format("k5086", PVEDispatch.Instance.TurnsCount));
-        Panel_TutorialBattle.OpenIfDue();
+        BattleLogMsg.Log(Localization.Format("k5086", BattleFlow.Current.TurnsCount));
+        BattleTutorial.CommandsShown?.Invoke();
     }
 
     public void SelectPanelState(FSelectType type)
     {
-        Tab(FSelectType.Catch).isEnabled = ReadyToBattle.IsWild && PVETeam.Me.IsStanding;
+        Tab(FSelectType.Catch).isEnabled = BattleLineup.IsWild && PVETeam.Me.IsStanding;
         if (!Tab(type).isEnabled)
             return;
         ShowSelectPanel(true);
@@ -74,14 +72,15 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     public void RestoreAllClick()
     {
         Enable(true, FSelectType.Fight, FSelectType.Monster, FSelectType.Recover);
-        if (MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)
+        if (PlayerPlace.area_type != GameAreaType.In_MA_T1_H8_L1)
             Enable(true, FSelectType.Catch, FSelectType.Runaway);
     }
 
     /// <summary>It costs no turn, so the commands go on as they were.</summary>
     public async Routine RunawayFailed()
     {
-        BattleLogMsg.Log(Localization.Get("k5080"));
+        // Away from the wild only a battle of the story refuses a run; in the wild, a monster that is held fast.
+        BattleLogMsg.Log(Localization.Get(BattleLineup.IsWild ? "k5080" : "battle_no_run"));
         await PVETeam.Me.Animate((view, done) => view.PlayRunAway(false, done));
         ShowSelectPanel(true);
     }
@@ -90,6 +89,12 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
     {
         foreach (var type in Enum.GetValues<FSelectType>())
             Tab(type).OnClick(type == FSelectType.Runaway ? BtnRunaway : () => SelectPanelState(type));
+        // The greyed tab changes nothing; it only says why.
+        Tab(FSelectType.Catch).Refused = () =>
+        {
+            if (BattleLineup.enemyType is EnemyType.Trainer or EnemyType.FightNPC)
+                GetAwardsManager.Tip("battle_no_catch");
+        };
     }
 
     BattleSelectNode Tab(FSelectType type) => SelectTabs[(int)type];
@@ -102,8 +107,8 @@ public sealed class Panel_Battle : MonoSingleton<Panel_Battle>
 
     void BtnRunaway()
     {
-        ShowSelectPanel(ActA_Before.Instance.CanAct());
+        ShowSelectPanel(BattleFlow.Current.CanAct);
         shield.Active = true;
-        PVEDispatch.Instance.RunawayRequest();
+        BattleFlow.Current.RunAway();
     }
 }

@@ -1,7 +1,5 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -120,7 +118,7 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
     void SelectSkillClick(MonsterSkillNode button)
     {
         SelectSkillHandler(button.Node.Name);
-        Panel_TutorialBattle.Instance?.ShowTips(false);
+        BattleTutorial.SkillPicked?.Invoke();
     }
 
     void ShowSelectTargetBox()
@@ -135,7 +133,7 @@ public sealed class SkillAction : MonoSingleton<SkillAction>
         sel_skillBean = FixedDataSkills.Instance.GetBean(cur_sel_skillId);
         unanswered = cur_sel_skillId;
         ChangePp(cur_sel_skillId, -1);
-        PVEDispatch.Instance.UseSkillRequest(request);
+        BattleFlow.Current.UseSkill(request);
         Panel_Battle.Instance.ShowSelectPanel(false);
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Battle;
 using Ember.Client.Monster;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -67,8 +66,8 @@ public sealed class UIBattleMonstersMsg : Component
     /// <summary>Lets the bar and its number run to the monster's HP.</summary>
     public void RefreshInfo(MonsterInfo monsterInfo, bool IsourTeam, Action? fl)
     {
-        var isOpen = IsourTeam || PVEDispatch.BattleDebug;
-        var isVeiled = !isOpen && ReadyToBattle.enemyType == EnemyType.TimeGate;
+        var isOpen = IsourTeam || BattleLineup.BattleDebug;
+        var isVeiled = !isOpen && BattleLineup.enemyType == EnemyType.TimeGate;
         level.Text = Localization.Format("level_number", isVeiled ? "??" : monsterInfo.lv);
 
         var most = monsterInfo.max_hp();
@@ -87,7 +86,7 @@ public sealed class UIBattleMonstersMsg : Component
     {
         if (!Panel_Battle.Instance)
             ShowBalls(IsourTeam ? [true] : []);
-        else if (!IsourTeam && (ReadyToBattle.IsWild || ReadyToBattle.enemyType == EnemyType.MythMonster))
+        else if (!IsourTeam && (BattleLineup.IsWild || BattleLineup.enemyType == EnemyType.MythMonster))
             ShowBalls([]);
         else
         {

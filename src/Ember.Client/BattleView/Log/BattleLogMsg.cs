@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.Battle;
 using Ember.Client.Spine;
 using Ember.Protocol;
 

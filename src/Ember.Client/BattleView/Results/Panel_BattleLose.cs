@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -22,7 +21,7 @@ public sealed class Panel_BattleLose : MonoSingleton<Panel_BattleLose>
     public void ShowLosePanel()
     {
         AudioManager.Instance.BattleOtherSoundPlay(BattleSound.BattleFailure);
-        var isDefeat = PVEDispatch.Instance.showLoseUIType == ShowLoseUIType.Lose;
+        var isDefeat = BattleFlow.Current.LossKind == ShowLoseUIType.Lose;
         (title.Key, verdict.Key) = isDefeat
             ? ("battle_defeat", "battle_defeat_verdict")
             : ("battle_retreat", "battle_retreat_verdict");
@@ -34,6 +33,6 @@ public sealed class Panel_BattleLose : MonoSingleton<Panel_BattleLose>
     void HandleLoseBtnClick()
     {
         this.Dismiss();
-        BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingLoseHandler);
+        BattleFlow.Current.Leave(won: false);
     }
 }

@@ -1,8 +1,4 @@
-using Ember.Client.Activities;
-using Ember.Client.Battle;
 using Ember.Client.Data;
-using Ember.Client.Map;
-using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -46,12 +42,11 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     {
         var spoils = Spoils.Read(enemyType, new(list_msg));
         AudioManager.Instance.BattleOtherSoundPlay(BattleSound.BattleSuccess);
-        BattleManager.Instance.battleSearchNPC?.DisableBattleFeature();
+        BattleFlow.Current.Challenger?.DisableBattleFeature();
         if (enemyType == EnemyType.Trainer)
         {
-            FBTrainerDispatch.Instance.UpdatePlayerPhy(BattleResult.Win);
-            MapNPCDispatch.Instance.UpdateNPCStar(spoils.Stars ?? 0);
-            CheckPointsDispatch.Instance.UpdateCheckPoint7();
+            BattleOutcome.Trainer?.Invoke(BattleResult.Win, spoils.Stars ?? 0);
+            BattleOutcome.TrainerBeaten?.Invoke();
         }
         Grow(spoils.Growth);
         spoils.Rewards.ForEach(reward => FDUtils.RewardUpdateItem(reward.Id, reward.Count, false));
@@ -79,7 +74,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         {
             var (oldLevel, oldStamina) = (role.Level, role.max_physical);
             LogicHelper.WaitForSeconds(
-                () => QCommonDispatch.Instance.RoleLvUp(oldLevel, oldStamina, level, exp, maxExp),
+                () => BattleOutcome.LevelUp?.Invoke(oldLevel, oldStamina, level, exp, maxExp),
                 LevelUpDelay
             );
             (role.Level, role.EXP, role.MAX_EXP) = (level, exp, maxExp);
@@ -99,7 +94,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
     void HandleWinBtnClick()
     {
         this.Dismiss();
-        BattleManager.Instance.ExitFighting(BattleResultHandler.ExitFightingWinHandler);
-        BranchDispatch.Instance.ShowProgressTips();
+        BattleFlow.Current.Leave(won: true);
+        BattleOutcome.WinClosed?.Invoke();
     }
 }

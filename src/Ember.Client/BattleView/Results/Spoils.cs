@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Protocol;
 
 namespace Ember.Client.BattleView;

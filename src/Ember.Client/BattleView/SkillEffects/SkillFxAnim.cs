@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Battle;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -68,7 +67,7 @@ public abstract class SkillFxAnim : Component
     /// <param name="cast">Without one, the battle's attacker and targets.</param>
     public void Play(ISkillCast? cast = null)
     {
-        Cast = cast ?? UseSkillEffect.Instance;
+        Cast = cast ?? BattleFlow.Current.SkillCast;
         Run(Staged());
     }
 

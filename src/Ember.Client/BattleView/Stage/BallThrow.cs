@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Battle;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Effects;
@@ -58,7 +57,7 @@ public sealed class BallThrow : Component
         await Ball.MoveTo(foot + Vector3.UnitY * cbScale.Y / 2, DropSeconds).Eased(Ease.OutBounce);
         await Rock();
         flightEffect.Stop();
-        await (PVEDispatch.Instance.catchMonster ? Hold() : BreakOut(view));
+        await (BattleFlow.Current.Caught ? Hold() : BreakOut(view));
         fl();
     }
 
@@ -77,7 +76,7 @@ public sealed class BallThrow : Component
             .Eased(Ease.InOutSine)
             .Looped();
         await Wait.Seconds(SuspenseSeconds);
-        await Wait.Until(() => PVEDispatch.Instance.catchMonsterResonse is not null);
+        await Wait.Until(() => BattleFlow.Current.CatchReply is not null);
         rocking.Kill();
         Ball.Angle = 0;
     }

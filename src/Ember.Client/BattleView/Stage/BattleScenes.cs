@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.Spine;
@@ -75,7 +74,7 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
 
     public void SetMonsterPosition(int ourCount, int enemyCount)
     {
-        var (ours, theirs) = (BattleManager.Instance.ourPosCtrlNodes, BattleManager.Instance.enemyPosCtrlNodes);
+        var (ours, theirs) = (BattleStageLayout.Instance.ourPosCtrlNodes, BattleStageLayout.Instance.enemyPosCtrlNodes);
         ourPosDatas = Slots(ours[ourCount - 1], ourCount, 1, nearPosL.Position, nearPosR.Position);
         enemyPosDatas = Slots(theirs[enemyCount - 1], enemyCount, -1, farPosL.Position, farPosR.Position);
     }
@@ -194,6 +193,6 @@ public sealed class BattleScenes : MonoSingleton<BattleScenes>
         view.target = side;
         if (side == PVETeam.Me)
             view.RefreshAbNormal(monster, FDUtils.GetAbnormal(monster.hp, (int)monster.m_status));
-        AbnormalState.Instance?.AddStateByOnBattle(side);
+        BattleFlow.Current.ShowConditions(side);
     }
 }

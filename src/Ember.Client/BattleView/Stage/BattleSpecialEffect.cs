@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Spine;
 using Ember.Engine.Scenes;

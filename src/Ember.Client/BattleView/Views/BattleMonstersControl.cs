@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Battle;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -128,7 +127,7 @@ public sealed class BattleMonstersControl : Component
     public void PlayMask(MaskUVDir uvDir, SkillMaskType type, Action? fl)
     {
         var isFall = type == SkillMaskType.AbilityDown;
-        if (BattleManager.Instance.maskTexList.ElementAtOrDefault((int)type) is { } texture)
+        if (BattleStageLayout.Instance.maskTexList.ElementAtOrDefault((int)type) is { } texture)
             Mask.SetMaskTexture(texture);
         AudioManager.Instance.SkillEFPlay(isFall ? BattleSound.AttributeDown : BattleSound.AttributeUp);
         body.Act(isFall ? Antic.Crouch : Antic.Swell);
@@ -208,7 +207,7 @@ public sealed class BattleMonstersControl : Component
 
     async Routine Exit(Action? gone)
     {
-        ActC_After.Instance?.ClearDeadOrChangeMon(target);
+        BattleFlow.Current.ClearFallen(target);
         Stage.PlayLeaveEffect(GetMonstersPos());
         _ = Image.ScaleTo(0, exitTime).Eased(Ease.Linear);
         if (uiBattleMonstersMsg is { } bar)

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Tables;
@@ -37,7 +36,7 @@ public sealed class FDQuestEventIds : TableSingleton<FDQuestEventIds>
 
     /// <summary>Lets the tile start the current step again.</summary>
     public static void RestoreStoryId(int StoryId) =>
-        dic_QuestEvIds.GetValueOrDefault(MapPlayerDispatch.map_type)?.Under(StoryId).Add(CurrentStep);
+        dic_QuestEvIds.GetValueOrDefault(PlayerPlace.map_type)?.Under(StoryId).Add(CurrentStep);
 
     /// <summary>Lets every tile start all its steps again. Only the current step ever fires.</summary>
     public static void Rearm()
@@ -48,7 +47,7 @@ public sealed class FDQuestEventIds : TableSingleton<FDQuestEventIds>
 
     static List<string>? StepsOn(int eventID)
     {
-        if (!dic_QuestEvIds.TryGetValue(MapPlayerDispatch.map_type, out var tiles))
+        if (!dic_QuestEvIds.TryGetValue(PlayerPlace.map_type, out var tiles))
             Log.Error("没有这个地图的剧情事件");
         else if (tiles.TryGetValue(eventID, out var steps))
             return steps;

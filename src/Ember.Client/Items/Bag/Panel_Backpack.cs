@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -11,6 +12,9 @@ namespace Ember.Client.Items;
 /// <summary>The inventory: five tabs of items, and the details of the selected one with what can be done with it.</summary>
 public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
 {
+    /// <summary>The room between two cells of the grid, across and down.</summary>
+    static readonly Vector2 CellGap = new(28, 20);
+
     [Bind]
     ToggleGroup TabList = null!;
 
@@ -93,6 +97,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
 
     protected override void Start()
     {
+        grid.Cell = grid.Content.Children[0].Require<Image>().Size + CellGap;
         TabList.Changed = _ =>
         {
             RefreshPanel();
@@ -108,10 +113,20 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
     void ShowCell(ItemIcon cell, int index)
     {
         var id = items.ElementAtOrDefault(index)?.hashId;
-        cell.Node.Name = id ?? "empty";
+        cell.Node.Name = index.ToString(CultureInfo.InvariantCulture);
         cell.Show(id, id is null ? "" : Bag.GetItemCount(id).ToString(CultureInfo.InvariantCulture));
         cell.IsSelected = id is not null && index == SelectItemIndex;
-        cell.OnClick(() => ShowItemDetails(id is null ? SelectItemIndex : index));
+        cell.OnClick(() => ItemNodeClick(cell.Node.Name));
+    }
+
+    /// <summary>An empty cell only brings the description back to its start.</summary>
+    void ItemNodeClick(string cellName)
+    {
+        var index = int.Parse(cellName, CultureInfo.InvariantCulture);
+        if (index < items.Count)
+            ShowItemDetails(index);
+        else
+            description.ResetPosition();
     }
 
     void ShowItemDetails(int index)

@@ -17,22 +17,25 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
     [
         new(
             "icon_goods_HP03",
-            "[FF0000]{0}\nHP: {1}[-]",
+            "FF0000",
             "k900011",
+            "pool_hp_amount",
             info => info.auto_hp,
             (info, points) => info.setAuto_hp(points)
         ),
         new(
             "icon_goods_PP02",
-            "[1E90FF]{0}\nPP: {1}[-]",
+            "1E90FF",
             "pool_pp_offer",
+            "pool_pp_amount",
             info => info.auto_pp,
             (info, points) => info.setAuto_pp(points)
         ),
         new(
             "icon_Agent_all",
-            "[FF00FF]{0}\nBUFF: {1}[-]",
+            "FF00FF",
             "pool_buff_offer",
+            "pool_buff_amount",
             info => info.auto_buff,
             (info, points) => info.setAuto_buff(points)
         ),
@@ -74,12 +77,10 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
         var settings = FDSetsAllServer.AllServerBean;
         SelectItemIcon.Sprite = Pictures.Get(Pools[pool].Icon);
         SelectItemPrice.Text = settings.auto_price[pool].ToString(CultureInfo.InvariantCulture);
-        SelectItemContent.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            Pools[pool].Offer,
-            LocalizationEx.Get(Pools[pool].OfferKey),
-            settings.auto_num[pool]
-        );
+        var offer = Pools[pool];
+        SelectItemContent.Text =
+            $"[{offer.Colour}]{LocalizationEx.Get(offer.OfferKey)}\n"
+            + $"{Localization.Format(offer.AmountKey, settings.auto_num[pool])}[-]";
     }
 
     void Buy(int pool)
@@ -110,8 +111,9 @@ public sealed class Panel_AutoHP_PP : UISingleton<Panel_AutoHP_PP>
 
     sealed record Pool(
         string Icon,
-        string Offer,
+        string Colour,
         string OfferKey,
+        string AmountKey,
         Func<GlobleInfoBean, int> Points,
         Action<GlobleInfoBean, int> Add
     );

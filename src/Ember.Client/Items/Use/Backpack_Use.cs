@@ -1,6 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Map;
-using Ember.Client.Monster;
 using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Templates;
@@ -14,12 +12,6 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
 {
     [Bind]
     Panel_Backpack backpack = null!;
-
-    /// <summary>
-    /// An activity enters here what using an item of its kind does. The backpack closes first, since such a use
-    /// leaves it for the map.
-    /// </summary>
-    public static Dictionary<ConSubType, Action<string>> ActivityUses { get; } = [];
 
     /// <summary>False for the kinds that nothing acts on, so that such an item is never used up for nothing.</summary>
     public static bool CanUse(ItemBean item) => UseOf(item) is not null;
@@ -36,65 +28,26 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
     static Action<Backpack_Use, string>? UseOf(ItemBean item) =>
         item.conSubType switch
         {
-            ConSubType.Sbook => (_, id) => PickMonster(monster => UserSkillBook(monster, id)),
+            ConSubType.Sbook => (_, id) => ItemUses.OnMonster?.Invoke(id),
             ConSubType.Repeller => (use, id) =>
                 use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseRepellerRequest(id)),
             ConSubType.BatPotion => (use, id) =>
                 use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseBattlePotion(id)),
             _ when item.hashId == ItemIds.HoleDrill => (use, _) => use.UseHoleDril(),
-            var kind when ActivityUses.TryGetValue(kind, out var activity) => (use, id) =>
+            ConSubType.FishRod => (use, id) =>
             {
                 use.backpack.CloseUI();
-                activity(id);
+                ItemUses.Cast?.Invoke(id);
             },
-            ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (use, id) =>
-                PickMonster(monster => use.RecoverMonsStatus(monster, id)),
+            ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (_, id) =>
+                ItemUses.OnMonster?.Invoke(id),
             _ => null,
         };
 
-    static void PickMonster(Action<MonsterInfo> use) =>
-        UICore.Instance.LoadUI<Panel_SelectMonster>(
-            GameUIType.Panel_SelectMonster,
-            picker =>
-                picker.Confirm_callBack = () =>
-                {
-                    if (picker.Picked is { } monster)
-                        use(monster);
-                    else
-                        GetAwardsManager.Tip("k10712");
-                }
-        );
-
-    static void UserSkillBook(MonsterInfo monster, string bookId)
-    {
-        var refusal = monster.IsFainted
-            ? "k10711"
-            : monster.CanLearnSkill(bookId.Split('_')[1]) switch
-            {
-                1 => null,
-                0 => "k10710",
-                _ => "k1710",
-            };
-        if (refusal is null)
-            Panel_GetNewSkills.TeachBook(monster, bookId);
-        else
-            UIConfirmationBox.Tell(refusal);
-    }
-
-    void RecoverMonsStatus(MonsterInfo monster, string itemId)
-    {
-        if (!BackPackDispatch.Instance.isEnoughCount(itemId, 1, tips: true))
-            return;
-        if (RestoreDispatch.Instance.TryUse(monster, itemId, inBackPack: true, out var objection))
-            backpack.UpdateItemRefreshBPack(itemId, 1, add: false);
-        else if (objection != "")
-            UIConfirmationBox.With(box => box.Show(objection, null));
-    }
-
     void UseHoleDril()
     {
-        if (MapPlayerDispatch.area_type.IsCave())
-            CloseUI_RequestCommon(MapPlayerDispatch.Instance.UseHoleDrilRequest);
+        if (PlayerPlace.area_type.IsCave())
+            CloseUI_RequestCommon(() => ItemUses.Drill?.Invoke());
         else
             UIConfirmationBox.Tell("k111019");
     }

@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Quest;
@@ -37,7 +36,7 @@ static class AfterStep
     public static void OfferFishing(PlayerControl player)
     {
         var ui = UICore.Instance;
-        if (!FishingMan.Instance.IsAllowFishing(player))
+        if (!MapActivities.AllowsFishing(player))
             ui.DeletePanel(GameUIType.Panel_UseItemPopup);
         else if (!ui.FindPanelByName(nameof(GameUIType.Panel_UseItemPopup)))
             ui.LoadUI<Panel_UseItemPopup>(

@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.UI;
@@ -139,7 +138,7 @@ public sealed class PlayerControl : RoleBase
         switch (Terrain.GetEventId(tX, tY))
         {
             case StepEvent.TimeGate:
-                return TimeGateMan.Instance.OpenTimeGateAndEnterExit(tX, tY, dir);
+                return MapActivities.TimeGateDoor(tX, tY, dir);
             case StepEvent.MapSwitch when FDMapSwitch.Instance.CanSwitch(tX, tY, dir):
                 travel.SwitchMapBefore(tX, tY, TranTexType.Accsee);
                 return true;

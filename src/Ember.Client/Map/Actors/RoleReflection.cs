@@ -23,6 +23,10 @@ public sealed class RoleReflection : Component
         foreach (var animator in allAnimation.GetAllInChildren<SpriteAnimator>().ToList())
             animator.Renderer.Color = Tint;
 
+        // Only the polished floor mirrors: not a rug on it, nor the wall or the dark beyond it.
+        if (MapManager.Instance.currMap.showMap?.Node.GetInChildren<FloorMirror>() is { } floor)
+            Node.Add<SpriteMask>().Areas = floor.Areas(Layer);
+
         Show(target.playState, target.roleDir);
         SetPos();
     }

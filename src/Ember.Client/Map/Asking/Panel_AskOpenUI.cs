@@ -56,10 +56,10 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
         {
             case AskEvent.TimeGateFloor:
                 Log.Info("挑战或打开宝箱");
-                TimeGateMan.Instance.ClickMonsterOrBox(x, PlayerControl.Instance.roleDir);
+                MapActivities.TimeGateFloor(x, PlayerControl.Instance.roleDir);
                 break;
             case AskEvent.TimeGateEntrance:
-                TimeGateMan.Instance.OpenTimeGate();
+                MapActivities.OpenTimeGate();
                 break;
             case AskEvent.TwoAttriMix:
                 UIConfirmationBox.With(box => box.Show(LocalizationEx.Get("k2043"), null));

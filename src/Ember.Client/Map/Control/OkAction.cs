@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Tables.Map;
@@ -18,7 +17,7 @@ static class OkAction
         Player.GetForwardPoint(out var x, out var y);
         Panel_AskOpenUI.Instance.AskOffset(ref x, ref y);
         Panel_AskOpenUI.Instance.OpenUI(x, y);
-        if (FishingMan.Instance.IsAllowFishing(Player))
+        if (MapActivities.AllowsFishing(Player))
             Player.ShowFishRod();
         if (MapManager.Instance.AskMutualObject(x, y, null))
             return;

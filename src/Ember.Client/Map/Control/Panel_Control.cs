@@ -115,6 +115,12 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
         }
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        ControlLock.ShowMovement = shown => Instance?.ShowUI(shown);
+    }
+
     protected override void Start()
     {
         btnOK.OnClick(ClickBtnOK);

@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -8,7 +9,7 @@ using Ember.Tables.Map;
 namespace Ember.Client.Map;
 
 /// <summary>A trainer, who challenges the player on sight or when talked to.</summary>
-public sealed class BattleSearch : Lookout
+public sealed class BattleSearch : Lookout, IChallenger
 {
     static BattleSearch? approaching;
 

@@ -1,4 +1,5 @@
 using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.Quest;
@@ -14,6 +15,17 @@ namespace Ember.Client.Map;
 /// <summary>What the server remembers of each NPC, the NPC records of the player's area, and the start of trainer battles.</summary>
 public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.Sence, SenceType.MapNPC)
 {
+    protected override void Awake()
+    {
+        BattleHooks.Left = () => Instance.isNPCDialogRequest = false;
+        BattleOutcome.Trainer = (result, stars) =>
+        {
+            TrainerStamina.Charge(result);
+            if (result == BattleResult.Win)
+                Instance.UpdateNPCStar(stars);
+        };
+    }
+
     public const int NoState = -1;
 
     /// <summary>Any entry means that a present was given; for a trainer it is the stars won.</summary>

@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Quest;
@@ -94,8 +93,8 @@ public static class ObjectInteraction
             Unearth(chest);
         else if (MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)
             Burst(chest, () => MapManager.Instance.CollectRequest(chest.fixedData.idInArea));
-        else if (TimeGateMan.Instance is { isWin: true })
-            Burst(chest, TimeGateDispatch.Instance.TGateCollectRewardRequest);
+        else if (MapActivities.TimeGateChest() is { } claim)
+            Burst(chest, claim);
         else
             UIConfirmationBox.Tell("k51950", UI.AllowControl);
     }

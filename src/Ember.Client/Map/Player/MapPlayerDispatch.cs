@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Client.Quest;
@@ -18,12 +19,26 @@ namespace Ember.Client.Map;
 /// </summary>
 public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProtocol.Sence, SenceType.PlayerCon)
 {
+    protected override void Awake() => ItemUses.Drill = () => Instance.UseHoleDrilRequest();
+
     public static int location_x { get; set; }
     public static int location_y { get; set; }
-    public static MapAreaType map_type { get; set; }
-    public static GameAreaType area_type { get; set; }
+    public static MapAreaType map_type
+    {
+        get => PlayerPlace.map_type;
+        set => PlayerPlace.map_type = value;
+    }
+    public static GameAreaType area_type
+    {
+        get => PlayerPlace.area_type;
+        set => PlayerPlace.area_type = value;
+    }
     public static RoleDir direction { get; set; }
-    public static int in_layer { get; set; }
+    public static int in_layer
+    {
+        get => PlayerPlace.in_layer;
+        set => PlayerPlace.in_layer = value;
+    }
     public static PlayState play_state { get; set; }
 
     /// <summary>A transfer that a step began is under way.</summary>

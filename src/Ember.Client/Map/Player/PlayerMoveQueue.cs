@@ -25,6 +25,8 @@ public sealed class PlayerMoveQueue : MonoSingleton<PlayerMoveQueue>
     /// <summary>Reports are sent and forgotten, so the loading mark never has any to count.</summary>
     public int GetQueueSize() => 0;
 
+    protected override void Awake() => SyncLocLoading.PendingSteps = () => Instance.GetQueueSize();
+
     /// <summary>Until the server has had every report. One that it got after a transfer would count at the new place.</summary>
     public async Routine Drain()
     {

@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -115,7 +114,7 @@ public static class Arrivals
             MapPlayerDispatch.Instance.SetPlayerDefaultStatus();
 
         MapRecordDispatch.Instance.ShowRoleReflection();
-        FruitTreeMan.Instance.ShowOrDestroyFruitTree();
+        MapActivities.ShowFruitTrees();
         ShowAreaLook();
         RoleCameraControl.Instance.CentreOn(location_x, location_y);
         if (Player.isSpin)

@@ -45,7 +45,17 @@ public sealed class TravelDispatch() : Dispatch<TravelDispatch>(ServerProtocol.S
 
             Log.Info($"{travel}成功");
             var entries = reply.Payload().Rest();
-            Travel.FastTravelCommon(hasLead ? entries : ["", .. entries]);
+            try
+            {
+                Travel.FastTravelCommon(hasLead ? entries : ["", .. entries]);
+            }
+            catch (PayloadException)
+            {
+                // The place is read before anything changes, so the player is still where the travel began; without
+                // this the screen would stay covered and the controls locked.
+                Travel.TravelRefused();
+                throw;
+            }
             then?.Invoke();
         };
 

@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Engine.Drawing;
 using Ember.Engine.Effects;
 using Ember.Engine.Routines;
@@ -19,6 +20,13 @@ public sealed class AreaTransition : MapSingleton<AreaTransition>
     Wipe panel = null!;
 
     public bool isPlaying { get; private set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        BattleHooks.Wipe = covers =>
+            covers ? Instance.Cover(TranTexType.Fighting) : Instance.Uncover(TranTexType.Fighting);
+    }
 
     public bool isPlayEffect() => isPlaying;
 

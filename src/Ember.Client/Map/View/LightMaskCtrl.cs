@@ -1,7 +1,10 @@
+using System.Numerics;
 using Ember.Client.UI;
+using Ember.Engine.Drawing;
 using Ember.Engine.Effects;
 using Ember.Engine.Platform;
 using Ember.Engine.Templates;
+using Ember.Engine.TileMaps;
 using Ember.Engine.Tweens;
 
 namespace Ember.Client.Map;
@@ -73,8 +76,18 @@ public sealed class LightMaskCtrl : MapSingleton<LightMaskCtrl>
     // The light stays over the point the camera aims at, also where the view stops at an area's edge.
     protected override void LateUpdate()
     {
-        if (mask.Enabled && RoleCameraControl.Instance is { } view)
-            mask.Center = view.mCamera.WorldToUI(view.Node.Position);
+        if (!mask.Enabled || RoleCameraControl.Instance is not { } view)
+            return;
+        mask.Center = view.mCamera.WorldToUI(view.Node.Position);
+
+        // The light keeps within the walls; beyond them, in the room's ring of void tiles and past it, it is dark.
+        var (depth, wall) = (view.Node.Position.Z, new Vector2(TileMap.TileSize));
+        mask.Room = view.Area is { } area
+            ? Rect.Between(
+                view.mCamera.WorldToUI(new Vector3(area.Min + wall, depth)),
+                view.mCamera.WorldToUI(new Vector3(area.Max - wall, depth))
+            )
+            : null;
     }
 
     void Apply(float newScale, float newPow)

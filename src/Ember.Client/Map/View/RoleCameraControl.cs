@@ -30,6 +30,9 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     /// <summary>The area's ground in the world, beyond which the view does not look.</summary>
     Rect? area;
 
+    /// <summary>The area's ground in world units, walls included; null off a map.</summary>
+    public Rect? Area => area;
+
     /// <summary>Set while a scene has pointed the camera at something beyond the area's edges, where the view follows it.</summary>
     bool roaming;
 

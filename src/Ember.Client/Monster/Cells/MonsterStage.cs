@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Spine;
+using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -34,6 +35,9 @@ public sealed class MonsterStage : Component
 
     MonsterBean? shown;
 
+    /// <summary>The panel that shows it, which decides where an aura stands.</summary>
+    public GameUIType Panel { get; set; }
+
     public void Show(MonsterInfo monster)
     {
         Show(monster.Species);
@@ -51,7 +55,7 @@ public sealed class MonsterStage : Component
         );
         rarity.Text = MonsterCommon.GetRareWord(species.rare);
         elements.Show(species);
-        specialEffect.SetUpMonFX(aura, species.hashId);
+        specialEffect.SetUpMonFX(aura, species.hashId, Panel);
 
         var habitat = Habitat((M_Attribute)species.attribute1);
         string[] names = [species.image, $"fightbg_{habitat}", $"batholith_{habitat}"];

@@ -24,6 +24,8 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
     /// <summary>The six base stats after effort values were redistributed, for the view that asked to write.</summary>
     public event Action<List<string>>? Redistributed;
 
+    readonly Queue<Action> bookTakeBacks = [];
+
     public void MonEatFruitRequest(string mon_id, string fruit_id, int num)
     {
         Log.Info($"mon_id:{mon_id} fruit_id:{fruit_id} num:{num}");
@@ -44,8 +46,12 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
     public void UseConverFruitRequest(string mon_hashId, int cost_cfruit, List<int> after_EV) =>
         Send(Area_UseConverFruitRequest, mon_hashId, cost_cfruit, after_EV);
 
-    public void UseSkillBookRequest(string mon_hashId, string replacedSkillId, string newSkillId) =>
+    /// <param name="takeBack">Undoes the learning and gives the book back on the client, if the server refuses it.</param>
+    public void UseSkillBookRequest(string mon_hashId, string replacedSkillId, string newSkillId, Action takeBack)
+    {
+        bookTakeBacks.Enqueue(takeBack);
         Send(Area_UseSkillBookRequest, mon_hashId, replacedSkillId, newSkillId);
+    }
 
     public void RecoverSkillRequest(string mon_hashId, string equipSkillId, string learnSkillId) =>
         Send(Area_RecoverSkillRequest, mon_hashId, equipSkillId, learnSkillId);
@@ -59,10 +65,11 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
             Area_AddIndividValResponse => reply => OnTrained(reply, "AddIndivid"),
             Area_AddEffortValResponse => reply => OnTrained(reply, "AddEffortVal"),
             Area_UseConverFruitResponse => OnRedistributed,
-            Area_UseSkillBookResponse => Confirmation.Logged(
+            Area_UseSkillBookResponse => Confirmation.TakenBackIfRefused(
                 UseSkillBook_Succeed,
                 "UseSkillBookSuccess!",
-                "UseSkillBookFailed"
+                "UseSkillBookFailed",
+                bookTakeBacks
             ),
             Area_RecoverSkillResponse => Confirmation.Logged(
                 RecoverSkill_Succeed,

@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -12,6 +13,8 @@ namespace Ember.Client.Monster;
 /// <summary>Heals the team: with items, all at once, and from the automatic pools.</summary>
 public sealed class RestoreDispatch() : Dispatch<RestoreDispatch>(ServerProtocol.Monster, MonsterType.Restore)
 {
+    protected override void Awake() => ItemUses.OnMonster = MonsterItemUse.Use;
+
     /// <summary>The item last checked, which the result's text names.</summary>
     ItemBean? bean;
 

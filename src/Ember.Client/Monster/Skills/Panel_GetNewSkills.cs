@@ -1,6 +1,8 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
+using Ember.Client.Spine;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -90,14 +92,47 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
             var book = FixedDataSkills.Instance.dic_skillInfoBean[skillId].skillBookId;
             if (Panel_Backpack.Instance?.UpdateItemRefreshBPack(book, 1, add: false) != true)
                 return;
-            MDetailsDispatch.Instance.UseSkillBookRequest(monster.hashId, replacedId, skillId);
+            MDetailsDispatch.Instance.UseSkillBookRequest(
+                monster.hashId,
+                replacedId,
+                skillId,
+                TakeBack(monster, replacedId, skillId, book)
+            );
         }
         // The server has already put any other skill into the free slot.
         else if (replacedId != MDetailsProtocol.FreeSlot)
-            MonMainInfoDispatch.Instance.UpdateSkillRequest(monster.hashId, replacedId, skillId);
+            MonMainInfoDispatch.Instance.UpdateSkillRequest(
+                monster.hashId,
+                replacedId,
+                skillId,
+                TakeBack(monster, replacedId, skillId, book: null)
+            );
 
         monster.ReplaceSkill(replacedId, skillId);
-        if (!monster.learned_skills.Contains(skillId))
+        // The other ways to a skill have told the client of it with their reply.
+        if (type == GetSkillType.SkillBook && !monster.learned_skills.Contains(skillId))
             monster.learned_skills.Add(skillId);
+    }
+
+    /// <summary>Puts the given-up skill back in its place with the PP it had, as the server still has it.</summary>
+    static Action TakeBack(MonsterInfo monster, string replacedId, string skillId, string? book)
+    {
+        var place = monster.dic_skills.IndexOf(replacedId);
+        var pp = monster.dic_skills.GetValueOrDefault(replacedId);
+        var wasLearned = monster.learned_skills.Contains(skillId);
+        return () =>
+        {
+            Log.Info($"The server has refused {skillId} in place of {replacedId}, which is back.");
+            var skills = monster.dic_skills;
+            skills.Remove(skillId);
+            if (place >= 0 && !skills.ContainsKey(replacedId))
+                skills.Insert(Math.Min(place, skills.Count), replacedId, pp);
+            if (!wasLearned && book is not null)
+                monster.learned_skills.Remove(skillId);
+            LocalDataMan.UpdateSkillOrder(monster.hashId, skills);
+            if (book is not null)
+                BackPackDispatch.Instance.UpdateItem(book, 1, false);
+            Panel_MDetails.Instance?.Refresh();
+        };
     }
 }

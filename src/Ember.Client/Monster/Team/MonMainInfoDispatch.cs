@@ -17,6 +17,15 @@ public sealed class MonMainInfoDispatch()
 
     public static bool IsFull => dic_monInfo.Count >= MonsterLimits.TeamSize;
 
+    protected override void Awake() =>
+        MonsterPush.Add = (record, showTip) =>
+        {
+            if (FDUtils.AddNewMonster(record) is { } monster && showTip)
+                FDUtils.ShowGetMonsterTipsPanel(monster, null);
+        };
+
+    readonly Queue<Action> skillTakeBacks = [];
+
     /// <summary>From the team, or else from the storage.</summary>
     public MonsterInfo? GetMonster(string hashId) =>
         GetMonInfoByHashId(hashId) ?? MonStorageDispatch.Instance.GetMonster(hashId);
@@ -62,8 +71,12 @@ public sealed class MonMainInfoDispatch()
         Send(Area_PutInStorage_Request, member.hashId);
     }
 
-    public void UpdateSkillRequest(string monHashId, string replacedSkillId, string newSkillId) =>
+    /// <param name="takeBack">Undoes the replacement on the client, if the server refuses it.</param>
+    public void UpdateSkillRequest(string monHashId, string replacedSkillId, string newSkillId, Action takeBack)
+    {
+        skillTakeBacks.Enqueue(takeBack);
         Send(Area_MonsterSkill_UpdateRequest, monHashId, replacedSkillId, newSkillId);
+    }
 
     public void MonsterUseUpadPotionRequest(string monHashId, int str_equip_slot, string ItemId) =>
         Send(Area_MonsterUseUpadPotion_Request, monHashId, str_equip_slot, ItemId);
@@ -72,7 +85,12 @@ public sealed class MonMainInfoDispatch()
         area switch
         {
             Area_MonsterTeam_InitResponse => OnTeam,
-            Area_MonsterSkill_UpdateResponse => Confirmation.Logged(Update_Succeed, "技能更新成功!", "技能更新失敗..."),
+            Area_MonsterSkill_UpdateResponse => Confirmation.TakenBackIfRefused(
+                Update_Succeed,
+                "技能更新成功!",
+                "技能更新失敗...",
+                skillTakeBacks
+            ),
             Area_MonsterEquipItem_Response => Confirmation.Logged(EquipItem_Succeed, "装备成功!", "装备失敗..."),
             Area_MonsterUnloadItem_Response => Confirmation.Logged(
                 UnloadItem_Succeed,

@@ -47,6 +47,13 @@ public sealed class Panel_SelectMonster : UISingleton<Panel_SelectMonster>
         LoadMonsterInfo();
     }
 
+    /// <summary>For an item: with one monster on the team there is nothing to choose, so it is picked already.</summary>
+    public void PickTheOnlyMember()
+    {
+        if (MonMainInfoDispatch.dic_monInfo.Count == 1)
+            Pick(MonMainInfoDispatch.dic_monInfo.Values.First());
+    }
+
     void Pick(MonsterInfo? monster)
     {
         if (monster == null)

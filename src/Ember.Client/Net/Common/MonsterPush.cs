@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Monster;
 using Ember.Engine;
 using Ember.Protocol;
 
@@ -10,14 +9,16 @@ public static class MonsterPush
 {
     const int RunLength = FDUtils.MonInMemorySize;
 
+    /// <summary>Adds a monster from its record, and shows the tip of its arrival when asked; the monster room fills it in.</summary>
+    public static Action<List<string>, bool>? Add { get; set; }
+
     public static void Handle(MsgFormart push) => Handle(push, mayShowTip: true);
 
     public static void Handle(MsgFormart push, bool mayShowTip)
     {
         foreach (var run in RunsOf(push, mayShowTip))
         {
-            if (FDUtils.AddNewMonster(run) is { } monster && push.command == MCommonProtocol.ShowAddMonTips)
-                FDUtils.ShowGetMonsterTipsPanel(monster, null);
+            Add?.Invoke(run, push.command == MCommonProtocol.ShowAddMonTips);
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
     readonly Queue<long> collect_delay_time = [];
     long delay_time = 100;
     long? new_stamp;
+    long signalShown = 100;
 
     public void initTimer() => Run(RefreshDelayTime());
 
@@ -38,7 +39,21 @@ public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
         if (collect_delay_time.Count > collect_count)
             collect_delay_time.Dequeue();
         delay_time = collect_delay_time.Sum() / collect_delay_time.Count;
-        Panel_Signal.Instance?.RefreshSignal(delay_time);
+        ShowSignal(delay_time);
+    }
+
+    // A server that has stopped answering gives no samples, so the estimate alone would stay as good as it last was.
+    protected override void Update()
+    {
+        var waited = ServerSilence.Seconds > ServerSilence.ShownSeconds ? (long)(ServerSilence.Seconds * 1000) : 0;
+        if (Math.Max(delay_time, waited) is var shown && shown != signalShown)
+            ShowSignal(shown);
+    }
+
+    void ShowSignal(long milliseconds)
+    {
+        signalShown = milliseconds;
+        Panel_Signal.Instance?.RefreshSignal(milliseconds);
     }
 
     async Routine RefreshDelayTime()

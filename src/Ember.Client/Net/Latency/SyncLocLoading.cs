@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -23,7 +22,8 @@ public sealed class SyncLocLoading : MonoSingleton<SyncLocLoading>
 
     Routine? cor_loading;
 
-    static int PendingSteps => PlayerMoveQueue.Instance.GetQueueSize();
+    /// <summary>The steps that the server has not yet answered; the map fills it in.</summary>
+    public static Func<int> PendingSteps { get; set; } = () => 0;
 
     public void NormalRequestShow()
     {
@@ -53,7 +53,7 @@ public sealed class SyncLocLoading : MonoSingleton<SyncLocLoading>
 
     bool ShowProgress(bool isBig, Action? then = null)
     {
-        if (PendingSteps < FewestStepsShown)
+        if (PendingSteps() < FewestStepsShown)
             return false;
 
         Show(isBig);
@@ -66,8 +66,8 @@ public sealed class SyncLocLoading : MonoSingleton<SyncLocLoading>
 
     async Routine ShowLoading()
     {
-        for (var move_step = PendingSteps; PendingSteps > 0; await Wait.Frame)
-            lab_progress.Text = Localization.Format("k2080", 100 * (move_step - PendingSteps) / move_step);
+        for (var move_step = PendingSteps(); PendingSteps() > 0; await Wait.Frame)
+            lab_progress.Text = Localization.Format("k2080", 100 * (move_step - PendingSteps()) / move_step);
         CloseLoading();
     }
 }

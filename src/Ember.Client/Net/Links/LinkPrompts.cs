@@ -20,7 +20,8 @@ static class LinkPrompts
             box.Show(LocalizationEx.Get("k2075", true), Runtime.Current.Quit, null);
     }
 
-    public static async Routine ReportLostLink()
+    /// <param name="key">What is said of the link: lost, or silent.</param>
+    public static async Routine ReportLostLink(string key)
     {
         WaitingTip.Hide();
         if (LoadSceneManager.Instance.currSChange == SceneChange.StartToCRole)
@@ -28,7 +29,7 @@ static class LinkPrompts
             Log.Info("注册界面断开连接，目前暂时让玩家退出游戏");
             await QuitWith("k2189");
         }
-        else if (await Insist("k2191", canDecline: true))
+        else if (await Insist(key, canDecline: true))
             ProxyDispatch.Instance.Reconnect();
         else
             Runtime.Current.Quit();

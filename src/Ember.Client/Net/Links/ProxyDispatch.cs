@@ -28,7 +28,10 @@ public sealed class ProxyDispatch : Component
     public string timestamp { get; private set; } = "";
     public Action? TimeStampAction { get; set; }
 
-    internal bool AwaitsGreeting { get; set; }
+    internal bool AwaitsGreeting { get; private set; }
+
+    /// <summary>A time-stamp probe has gone out, and nothing has answered it yet.</summary>
+    internal bool AwaitsTimeStamp { get; private set; }
 
     static Resumption Resumption => TCPHandler.GetInstance.Resumption;
 
@@ -54,8 +57,14 @@ public sealed class ProxyDispatch : Component
         }
     }
 
-    public void RequestTimeStamp(int direct) =>
+    public void RequestTimeStamp(int direct)
+    {
+        AwaitsTimeStamp = true;
         FDUtils.SendMsgToServ(ServerProtocol.Proxy, ProxyType.TimeStamp, ProxyProtocol.Area, null, direct);
+    }
+
+    /// <summary>A new connection is up: the server greets it, and a probe sent over the old one gets no answer.</summary>
+    internal void OnConnected() => (AwaitsGreeting, AwaitsTimeStamp) = (true, false);
 
     public void Reconnect()
     {
@@ -96,6 +105,7 @@ public sealed class ProxyDispatch : Component
 
     void OnTimeStamp(MsgFormart reply)
     {
+        AwaitsTimeStamp = false;
         timestamp = reply.Payload().Text();
         if (timestamp == ProxyProtocol.DisconnectOrder)
             cor_disconnect ??= Run(AuotDisconnect());

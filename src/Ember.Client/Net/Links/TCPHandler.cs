@@ -16,6 +16,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
     SocketAsync? socket;
     Routine? cor_resend;
     bool isStarted;
+    bool isSilent;
 
     public static TCPHandler GetInstance =>
         instance ? instance : new Node(nameof(TCPHandler)) { OutlivesScene = true }.Add<TCPHandler>();
@@ -56,6 +57,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
     /// <summary>Handles the body of one frame.</summary>
     public void OnRecMsg(byte[] msg)
     {
+        ServerSilence.Heard();
         if (Wire.Decode(msg) is not { } message)
         {
             Log.Error("The server sent a frame that holds no envelope.");
@@ -79,6 +81,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
     protected override void Update()
     {
         socket?.ReceiveMsg();
+        WatchSilence();
         if (Input.Pressed(Key.Back))
             LinkPrompts.AskToQuit();
     }
@@ -106,7 +109,8 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
             return;
         }
 
-        ProxyDispatch.Instance.AwaitsGreeting = true;
+        ProxyDispatch.Instance.OnConnected();
+        isSilent = false;
         Resumption.OnConnected();
         if (Resumption.IsPending)
             Queues.Reset(ServerProtocol.Proxy);
@@ -125,6 +129,23 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
     async Routine ReSendTimer()
     {
         await ResendWhile(isConnect);
-        await LinkPrompts.ReportLostLink();
+        await LinkPrompts.ReportLostLink(isSilent ? "link_silent" : "k2191");
+    }
+
+    // Closing the link that the server has stopped answering hands it to the usual way back: the question whether to
+    // reconnect, then the attempts.
+    void WatchSilence()
+    {
+        var proxy = ProxyDispatch.Instance;
+        ServerSilence.Look(
+            socket != null
+                && (proxy.AwaitsGreeting || proxy.AwaitsTimeStamp || !Queues.IsEmpty || !UDPHandler.GetInstance.IsIdle)
+        );
+        if (!ServerSilence.IsLong || !isConnect())
+            return;
+
+        Log.Info($"The server has said nothing for {ServerSilence.GiveUpSeconds:F0} seconds, so the link is given up.");
+        isSilent = true;
+        Disconnect();
     }
 }

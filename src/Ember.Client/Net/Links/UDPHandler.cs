@@ -83,6 +83,7 @@ public sealed class UDPHandler() : Link((queued, answered) => queued == answered
 
     public void ReceiveUDPMessage(MsgFormart message)
     {
+        ServerSilence.Heard();
         // A doubled reply must send nothing: each copy would breed another with every step, until the link chokes.
         if (message is not { serverName: ServerProtocol.Proxy, type: ProxyType.UDPINIT } && Queues.Awaits(message))
             Release(message);

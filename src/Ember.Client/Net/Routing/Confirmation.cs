@@ -17,6 +17,24 @@ public static class Confirmation
                 Log.Info(failed);
         };
 
+    /// <summary>
+    /// For a change that the client made as it sent the request: a refusal takes it back. Replies come in the order
+    /// of their requests, so each takes the oldest take-back that still waits.
+    /// </summary>
+    public static Action<MsgFormart> TakenBackIfRefused(
+        int success,
+        string done,
+        string failed,
+        Queue<Action> takeBacks
+    ) =>
+        reply =>
+        {
+            takeBacks.TryDequeue(out var takeBack);
+            Logged(success, done, failed)(reply);
+            if (reply.command != success)
+                takeBack?.Invoke();
+        };
+
     /// <summary>For a refusal that is no error.</summary>
     public static Action<MsgFormart> Logged(int success, string done, string failed) =>
         Of(success, done, failed, LogLevel.Info);

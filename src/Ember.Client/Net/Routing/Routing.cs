@@ -55,6 +55,9 @@ public sealed class Routing
         catch (PayloadException malformed)
         {
             Log.Error($"Dropped the message {message}: {malformed.Message}\n{malformed.StackTrace}");
+            // A refusal would have ended the wait for a reply, and so does one that cannot be read.
+            if (message.order != MsgFormart.Pushed && SyncLocLoading.Instance is { } mark)
+                mark.CloseLoading();
         }
     }
 }

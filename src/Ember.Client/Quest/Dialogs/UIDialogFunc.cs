@@ -1,4 +1,5 @@
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -10,6 +11,9 @@ public sealed class UIDialogFunc : Component
 {
     [Bind]
     public Label labTitle = null!;
+
+    [Bind]
+    Node mark = null!;
 
     public int functionId { get; private set; }
 
@@ -26,6 +30,10 @@ public sealed class UIDialogFunc : Component
         UIDialogMenu.Instance!.ClickFunctionItem(functionId);
         AddHPTutorial.Running?.EntryChosen();
     }
+
+    public void Highlight(bool on) => mark.Active = on;
+
+    public void TakesOk(bool takes) => Node.Require<Hitbox>().Shortcut = takes ? Key.Ok : Key.None;
 
     protected override void Awake() => Node.OnClick(ClickTitle);
 }

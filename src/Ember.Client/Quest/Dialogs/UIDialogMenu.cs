@@ -4,6 +4,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
+using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -37,6 +38,10 @@ public sealed class UIDialogMenu : UISingleton<UIDialogMenu>
 
     /// <summary>The line that shows.</summary>
     int index;
+
+    /// <summary>The menu entries on show, and the one that Enter or Space takes once the line is written.</summary>
+    readonly List<UIDialogFunc> entries = [];
+    int highlighted;
     Action? onClose;
 
     /// <summary>An NPC's present, credited when the conversation closes.</summary>
@@ -140,8 +145,40 @@ public sealed class UIDialogMenu : UISingleton<UIDialogMenu>
 
     void ShowFunctions(List<int> functions)
     {
+        entries.Clear();
         tabLeft.Node.Active = functions.Count > 0;
-        tabLeft.Fill(functions, (UIDialogFunc entry, int id) => entry.UpdatePanel(id));
+        tabLeft.Fill(
+            functions,
+            (UIDialogFunc entry, int id) =>
+            {
+                entry.UpdatePanel(id);
+                entries.Add(entry);
+            }
+        );
+        Highlight(0);
+    }
+
+    void Highlight(int entry)
+    {
+        highlighted = entry;
+        for (var i = 0; i < entries.Count; i++)
+            entries[i].Highlight(i == highlighted);
+    }
+
+    protected override void Update()
+    {
+        if (entries.Count == 0 || !root.Active)
+            return;
+        if (Input.Pressed(Key.Up) || Input.Pressed(Key.Down))
+        {
+            var step = Input.Pressed(Key.Up) ? entries.Count - 1 : 1;
+            Highlight((highlighted + step) % entries.Count);
+        }
+
+        // While a line is being written, Enter finishes it; after that it takes the highlighted entry.
+        var takesOk = !Speaker.IsWriting;
+        for (var i = 0; i < entries.Count; i++)
+            entries[i].TakesOk(takesOk && i == highlighted);
     }
 
     void ClickBtnNext()

@@ -1,3 +1,4 @@
+using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Net;
@@ -26,6 +27,9 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     public void Init()
     {
         MapManager.taskEventDataCB = HandleQuests;
+        ControlLock.HeldByStory = () => QuestBase.move_status;
+        BattleTutorial.CommandsShown = Panel_TutorialBattle.OpenIfDue;
+        BattleTutorial.SkillPicked = () => Panel_TutorialBattle.Instance?.ShowTips(false);
         foreach (var script in typeof(QuestBase).Assembly.GetTypes().Where(type => type.BaseType == typeof(QuestBase)))
         {
             var id = script.Name[ScriptPrefix.Length..];

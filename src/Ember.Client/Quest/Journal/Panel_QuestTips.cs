@@ -1,4 +1,4 @@
-using Ember.Client.Activities;
+using Ember.Client.Battle;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
@@ -32,11 +32,7 @@ public sealed class Panel_QuestTips : OpenPanel<Panel_QuestTips>
     public void SetTipsStatus(bool status)
     {
         // A floor of the time gate shows its own display in this place.
-        if (
-            status
-            && MapPlayerDispatch.area_type == GameAreaType.In_MA_T1_H8_L1
-            && TimeGateDispatch.Instance.MonChallen
-        )
+        if (status && HudCover.Holds())
             return;
 
         Node.Active = status;
@@ -49,6 +45,7 @@ public sealed class Panel_QuestTips : OpenPanel<Panel_QuestTips>
     protected override void Awake()
     {
         QuestBase.subQuestStateChange = _ => Instance?.SetLabQuestInfo();
+        BattleHooks.ShowStoryTips = shown => Instance?.SetTipsStatus(shown);
         Task_Content.OnClick(() =>
             UICore.Instance.LoadUI<Panel_Quest>(
                 GameUIType.Panel_Quest,

@@ -1,3 +1,4 @@
+using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
@@ -11,6 +12,8 @@ namespace Ember.Client.Quest;
 /// <summary>Holds the player's branch quests: available, in progress and done.</summary>
 public sealed class BranchDispatch() : Dispatch<BranchDispatch>(ServerProtocol.Quest, QuestType.Bran)
 {
+    protected override void Awake() => BattleOutcome.WinClosed = () => Instance.ShowProgressTips();
+
     /// <summary>A finished step whose tip waits for the end of the next won battle.</summary>
     string? progressQuestId;
 

@@ -1,3 +1,4 @@
+using Ember.Client.BattleView;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -9,6 +10,10 @@ namespace Ember.Client.Quest;
 /// <summary>The quest module's pushes of new monsters, and of the player's experience and level.</summary>
 public sealed class QCommonDispatch() : Dispatch<QCommonDispatch>(ServerProtocol.Quest, QuestType.Common)
 {
+    protected override void Awake() =>
+        BattleOutcome.LevelUp = (oldLevel, oldStamina, level, exp, maxExp) =>
+            Instance.RoleLvUp(oldLevel, oldStamina, level, exp, maxExp);
+
     static RoleDispatch Role => RoleDispatch.Instance;
 
     public void RoleLvUp(int level, int cur_exp, int max_exp) =>

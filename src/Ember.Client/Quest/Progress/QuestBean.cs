@@ -36,7 +36,7 @@ public sealed class QuestBean
         };
 
     public string GetTitleWithState(Color color) =>
-        $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}] ({GetStateDesc()})[-]";
+        $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}]({GetStateDesc()})[-]";
 
     public string GetTargetIconName() => GetSubData()?.targetIcon ?? "";
 

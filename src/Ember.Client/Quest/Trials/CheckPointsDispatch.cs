@@ -1,3 +1,4 @@
+using Ember.Client.BattleView;
 using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Protocol;
@@ -8,6 +9,8 @@ namespace Ember.Client.Quest;
 /// <summary>The trials of the gyms.</summary>
 public sealed class CheckPointsDispatch() : Dispatch<CheckPointsDispatch>(ServerProtocol.Sence, SenceType.CheckPoints)
 {
+    protected override void Awake() => BattleOutcome.TrainerBeaten = () => Instance.UpdateCheckPoint7();
+
     const string DarkGymStep = "2156";
 
     /// <summary>Whether the check point under the player has opened a panel. None has one yet.</summary>

@@ -10,6 +10,9 @@ public sealed class UIFilter : Component
 {
     const float LabelMargin = 20;
 
+    /// <summary>A label's window stands this share of its width right of the label's pivot: the letters' middle, for a label pivoted on its left.</summary>
+    const float LabelShift = 1 / 1.8f;
+
     /// <summary>How far inside the window's corner the fingertip is.</summary>
     const float Reach = 22;
 
@@ -24,7 +27,7 @@ public sealed class UIFilter : Component
     Node finger = null!;
 
     Widget? target;
-    float margin;
+    bool isLabel;
 
     /// <summary>The finger hangs upside down over the window's middle.</summary>
     [Transient]
@@ -34,10 +37,10 @@ public sealed class UIFilter : Component
     [Transient]
     public bool FromAbove { get; set; }
 
-    public void UpdatePanel(Widget pivot) => Follow(pivot, 0);
+    public void UpdatePanel(Widget pivot) => Follow(pivot, isLabel: false);
 
     /// <summary>With room around the letters.</summary>
-    public void UpdatePanelForLable(Widget pivot) => Follow(pivot, LabelMargin);
+    public void UpdatePanelForLable(Widget pivot) => Follow(pivot, isLabel: true);
 
     /// <summary>Whether the dimmed part takes the taps, as it does at first.</summary>
     public void Block(bool blocks)
@@ -53,7 +56,9 @@ public sealed class UIFilter : Component
             return;
 
         var area = target.WorldRect;
-        (center.Node.LocalXY, center.Size) = (area.Center, area.Size + new Vector2(margin));
+        (center.Node.LocalXY, center.Size) = isLabel
+            ? (Pivot(target) + new Vector2(target.Width * LabelShift, 0), target.Size + new Vector2(LabelMargin))
+            : (area.Center, area.Size);
 
         var isAbove = PointsDown || FromAbove || area.Min.Y < BottomEdge;
         var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, isAbove ? -1 : 1);
@@ -65,9 +70,15 @@ public sealed class UIFilter : Component
         finger.LocalScale = new(side, 1);
     }
 
-    void Follow(Widget pivot, float room)
+    static Vector2 Pivot(Widget widget)
     {
-        (target, margin) = (pivot, room);
+        var point = widget.Node.ToWorld(Vector3.Zero);
+        return new(point.X, point.Y);
+    }
+
+    void Follow(Widget pivot, bool isLabel)
+    {
+        (target, this.isLabel) = (pivot, isLabel);
         Update();
     }
 }

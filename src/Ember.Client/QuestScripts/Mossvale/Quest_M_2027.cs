@@ -38,6 +38,8 @@ sealed class Quest_M_2027 : QuestBase
             await Dialog(0);
             FaceEachOther(player, zoe);
             await Dialog(1);
+            // Once she has run to her place, the same walk again would take her two tiles past it, and the next
+            // scene would put her back there in a blink.
             if (!freesPupil)
                 await Walk(yaoyao, Left(1), Up(2));
             FaceEachOther(yaoyao, player);

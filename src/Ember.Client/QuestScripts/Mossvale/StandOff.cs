@@ -25,6 +25,11 @@ sealed class StandOff(RoleBase player, RoleBase zoe, RoleBase darkelu, RoleBase 
     MoveCtrlData?[] DownTheStairs() => [Down(1), IfAny(Left(player.tX - darkelu.tX)), Down(player.tY - zoe.tY - 1)];
 
     /// <summary>Before the two Snuffers have stepped back.</summary>
+    /// <remarks>
+    /// The healer's door is tested last, not first: its row also holds the tiles left of the pupil and below Martha,
+    /// from which the way from the door would end three tiles right of the Warden instead of at her side. Those tiles
+    /// are reached by starting the scene with a talk.
+    /// </remarks>
     MoveCtrlData?[] IntoTheHuddle() =>
         IsAt(zoe, RoleDir.right) ? [Up(1), Left(2), Down(1)]
         : IsAt(zoe, RoleDir.up) ? [Left(1), Down(1)]
@@ -37,6 +42,10 @@ sealed class StandOff(RoleBase player, RoleBase zoe, RoleBase darkelu, RoleBase 
         : [];
 
     /// <summary>After they have.</summary>
+    /// <remarks>
+    /// A player who talks to the Warden from her left already stands where every way ends, and only turns: no other
+    /// rule knows that tile, and the long way round would lead him away from her.
+    /// </remarks>
     MoveCtrlData?[]? BesideAnActor() =>
         IsAt(zoe, RoleDir.left) ? [Down(0)]
         : IsAt(darkelu, RoleDir.left) ? [Up(1), Right(1), Up(1), Down(0)]

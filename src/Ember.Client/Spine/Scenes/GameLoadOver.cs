@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -23,6 +24,6 @@ public sealed class GameLoadOver : UISingleton<GameLoadOver>
         else
             Log.Error("刚进入游戏PlayerControl.Instance NUll，暂时不需要处理，因为切换场景不为NULL就可以");
 
-        EventManager.TriggerEvent(MOEvent.SET_AREA, MapPlayerDispatch.area_type);
+        EventManager.TriggerEvent(MOEvent.SET_AREA, PlayerPlace.area_type);
     }
 }

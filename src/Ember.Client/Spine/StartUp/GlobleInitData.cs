@@ -47,6 +47,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         FixedData.AddTo(LongLived(nameof(FixedData)));
 
         var tools = LongLived("Tools");
+        tools.Add<SensitiveWordsFilter>();
         tools.Add<GameLoadOver>();
         tools.Add<GlobleTips>();
         tools.Add<LocalDataMan>();

@@ -22,12 +22,15 @@ public sealed class AwardPanel : Component
     Image icon = null!;
 
     [Bind]
-    Label lab_name = null!,
+    Label title = null!,
+        lab_name = null!,
         lab_des = null!;
 
     public void SetInfo(ItemBean item, Action? BtnCallBack)
     {
-        lab_tips.Active = FDUtils.isBadega(item.hashId);
+        var badge = FDUtils.isBadega(item.hashId);
+        lab_tips.Active = badge;
+        title.Text = Localization.Get(badge ? "award_badge" : "award_item");
         lab_name.Text = Localization.Get(item.nameKey);
         lab_des.Text = Localization.Get(item.descKey);
         icon.Sprite = Pictures.Get(item.icon);

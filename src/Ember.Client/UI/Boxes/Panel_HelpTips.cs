@@ -8,7 +8,7 @@ namespace Ember.Client.UI;
 public sealed class Panel_HelpTips : UISingleton<Panel_HelpTips>
 {
     [Bind]
-    public Node btnConfirm = null!;
+    public Button btnConfirm = null!;
 
     [Bind]
     public Node shadow = null!;
@@ -23,9 +23,15 @@ public sealed class Panel_HelpTips : UISingleton<Panel_HelpTips>
 
     protected override void Awake()
     {
+        // The button would play the click channel's own sound as well.
+        btnConfirm.Silent = true;
         btnConfirm.OnClick(Close);
         shadow.OnClick(Close);
     }
 
-    void Close() => this.Dismiss();
+    void Close()
+    {
+        AudioManager.Instance.PlaySound(SoundType.Click);
+        this.Dismiss();
+    }
 }

@@ -1,7 +1,3 @@
-using Ember.Client.Battle;
-using Ember.Client.Map;
-using Ember.Client.Quest;
-
 namespace Ember.Client.UI;
 
 /// <summary>Hides and shows what the player steers with: the main HUD and the movement control.</summary>
@@ -9,7 +5,16 @@ public static class ControlLock
 {
     public static bool IsLocked { get; private set; }
 
-    static bool IsHeld => BattleManager.Instance is { isBattle: true } || QuestBase.move_status;
+    /// <summary>A battle runs; the battle fills it in.</summary>
+    public static Func<bool> HeldByBattle { get; set; } = () => false;
+
+    /// <summary>A story scene holds the player; the story fills it in.</summary>
+    public static Func<bool> HeldByStory { get; set; } = () => false;
+
+    /// <summary>Shows or hides the map's movement control, which the map fills in.</summary>
+    public static Action<bool>? ShowMovement { get; set; }
+
+    static bool IsHeld => HeldByBattle() || HeldByStory();
 
     public static void Lock() => Show(false);
 
@@ -23,6 +28,6 @@ public static class ControlLock
     {
         IsLocked = !shown;
         Panel_Main.Instance?.ShowUI(shown);
-        Panel_Control.Instance?.ShowUI(shown);
+        ShowMovement?.Invoke(shown);
     }
 }

@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Monster;
 
 namespace Ember.Client.UI;
@@ -19,11 +18,14 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
         Panel_Main.Instance?.ShowVerTips(UITypeVer.Monster, isMonsterTips());
     }
 
-    public void UpdateAchvTips() => Panel_Main.Instance?.ShowAchvBadgeState(AchvMan.UnReceiveReward);
+    /// <summary>An achievement is complete and its reward not yet claimed; the achievements keep it.</summary>
+    public static bool AchvRewardWaiting { get; set; }
+
+    public void UpdateAchvTips() => Panel_Main.Instance?.ShowAchvBadgeState(AchvRewardWaiting);
 
     public bool isMonsterTips() => dic_monTips.Values.Any(monsters => monsters.Count > 0);
 
-    public bool isFinishTips() => isMonsterTips() || AchvMan.UnReceiveReward;
+    public bool isFinishTips() => isMonsterTips() || AchvRewardWaiting;
 
     /// <summary>Whether the monster carries the mark that the free experience would raise it a level.</summary>
     public static bool CanLevelUp(MonsterInfo monster) =>

@@ -73,7 +73,7 @@ static class HudEntries
         if (!HasLevel(FDSetsAllServer.Instance.GetTimeGateLvLimit(), "k2211"))
             return;
 
-        if (MapPlayerDispatch.area_type == GameAreaType.Tw_Sys_TimeGate)
+        if (PlayerPlace.area_type == GameAreaType.Tw_Sys_TimeGate)
             UIConfirmationBox.Tell("k2213");
         else
             Panel_Main.Instance?.CloseUIWithAnim(() =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Spine;
@@ -80,7 +79,7 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
     /// <summary>Names the player's area, and plays its music.</summary>
     public void SetAreaName()
     {
-        var area = MapPlayerDispatch.area_type;
+        var area = PlayerPlace.area_type;
         var name = FDAreaName.Instance.getAreaName(area);
         if (name != "")
             lab_AreaName.SetText(name);
@@ -93,7 +92,7 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
     public void ShowUI(bool bShow)
     {
-        if (MapPlayerDispatch.area_type == GameAreaType.In_MA_T1_H8_L1 && TimeGateDispatch.Instance.MonChallen)
+        if (HudCover.Holds())
             return;
 
         Node.Active = bShow;

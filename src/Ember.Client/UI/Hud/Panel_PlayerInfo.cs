@@ -48,7 +48,7 @@ public sealed class Panel_PlayerInfo : OpenPanel<Panel_PlayerInfo>
     }
 
     public void RefreshBackLeavePos() =>
-        btn_back_leave_pos.Active = MapPlayerDispatch.area_type == GameAreaType.Tw_Sys_TimeGate;
+        btn_back_leave_pos.Active = PlayerPlace.area_type == GameAreaType.Tw_Sys_TimeGate;
 
     protected override void Awake()
     {

@@ -12,6 +12,7 @@ public sealed class Panel_CreateRole : Component
 {
     const GameAreaType Music = GameAreaType.In_WO_T1_H4_L2;
     const float LettersPerSecond = 1 / 0.03f;
+    const string Professor = "k10008";
 
     // The lines that a choice comes before.
     const int AfterPlayerName = 4;
@@ -38,7 +39,8 @@ public sealed class Panel_CreateRole : Component
         LoadingPanel = null!;
 
     [Bind]
-    Label Dialog_Conten = null!;
+    Label Dialog_Conten = null!,
+        speakerName = null!;
 
     [Bind]
     CharacterChoice Choice_Character = null!;
@@ -57,6 +59,8 @@ public sealed class Panel_CreateRole : Component
         AudioManager.Instance.BGMAudioPlay(Music);
         LocalizationEx.CurrentReader = () => new(NickName_Player, NickName_Partner, Role.gender);
         Dialog_Box.OnClick(DialogBoxClick);
+        // The professor's plate reads like every speaker's on the story's dialog.
+        speakerName.Text = Localization.Get(Professor) + Localization.Colon;
         PlayLable();
     }
 

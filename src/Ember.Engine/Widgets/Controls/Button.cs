@@ -39,10 +39,16 @@ public class Button : Hitbox
 
     bool IsDown => IsPressed && Interactable;
 
+    /// <summary>Runs instead of the click while the button is not interactable, to say why.</summary>
+    public Action? Refused { get; set; }
+
     public override void Click()
     {
         if (!Interactable)
+        {
+            Refused?.Invoke();
             return;
+        }
         if (!Silent)
             Canvas.Current.ClickSound?.Invoke();
         Act();

@@ -9,6 +9,15 @@ internal static class LineBreaks
     const string NeverFirst = ",.!?;:)]}%，。、！？；：）】》」』〉”’…—～·％\u00A0";
     const string NeverLast = "([{（【《「『〈“‘";
 
+    /// <summary>Joins a name to what it belongs to, as in "技能书·闪身"; the name after it is kept whole.</summary>
+    public const char NameDot = '·';
+
+    /// <summary>A quotation of at most this many letters is one word: "标题是“绕道”" never breaks inside the marks.</summary>
+    public const int ShortQuote = 6;
+
+    public const char OpeningQuote = '“';
+    public const char ClosingQuote = '”';
+
     public static bool AllowedBetween(char before, char after) =>
         after != ' '
         && (

@@ -57,6 +57,8 @@ internal sealed class TextBlock
         int start = 0,
             lastBreak = 0;
         var width = 0f;
+        var named = false;
+        var quoteEnd = -1;
         for (var i = 0; i < Glyphs.Count; i++)
         {
             var value = Glyphs[i].Letter.Value;
@@ -67,8 +69,17 @@ internal sealed class TextBlock
                 continue;
             }
 
-            if (i > start && LineBreaks.AllowedBetween(Glyphs[i - 1].Letter.Value, value))
+            // Chinese letters after a middle dot are one name ("技能书·叉状闪电"): the line breaks at the dot.
+            named = value == LineBreaks.NameDot || (named && LineBreaks.IsWide(value));
+            if (
+                i > start
+                && i > quoteEnd
+                && LineBreaks.AllowedBetween(Glyphs[i - 1].Letter.Value, value)
+                && !(named && LineBreaks.IsWide(Glyphs[i - 1].Letter.Value))
+            )
                 lastBreak = i;
+            if (value == LineBreaks.OpeningQuote)
+                quoteEnd = ShortQuoteEnd(i);
             width += Glyphs[i].Advance;
             if (width <= room + Tolerance || value == ' ' || i == start)
                 continue;
@@ -79,6 +90,15 @@ internal sealed class TextBlock
             (start, width, i) = (end, 0, end - 1);
         }
         AddLine(start, Glyphs.Count);
+    }
+
+    /// <summary>Where a short quotation that opens here closes, so that a quoted word stays whole; -1 when none does.</summary>
+    int ShortQuoteEnd(int opening)
+    {
+        for (var i = opening + 1; i < Glyphs.Count && i <= opening + LineBreaks.ShortQuote + 1; i++)
+            if (Glyphs[i].Letter.Value == LineBreaks.ClosingQuote)
+                return i;
+        return -1;
     }
 
     /// <summary>Keeps this many lines and ends the last with an ellipsis.</summary>

@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Engine.Scenes;
 using Ember.Tables;
 using Ember.Tables.Map;

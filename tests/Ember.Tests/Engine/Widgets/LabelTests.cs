@@ -36,6 +36,10 @@ public sealed class LabelTests : WidgetFixture
     [InlineData("well-mannered", 110, "well-|mannered")]
     [InlineData("a\n\nb", 80, "a||b")]
     [InlineData("mmm", 1, "m|m|m")]
+    [InlineData("一二·三四五", 80, "一二·|三四五")]
+    [InlineData("一·二三四五六", 80, "一·|二三四五|六")]
+    [InlineData("一二“三四”", 80, "一二|“三四”")]
+    [InlineData("“一二三四五六七八”", 80, "“一二三|四五六七|八”")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Make(text, width, 0).Lines));
 

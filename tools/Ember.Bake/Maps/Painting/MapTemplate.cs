@@ -18,7 +18,11 @@ public static class MapTemplate
 
     public static string Write(string tileMap, IEnumerable<Figure> figures, MapLayout map)
     {
-        var nodes = figures.Select(NodeOf).OfType<string>().Concat(map.Ambience.Select(AmbienceNode));
+        var nodes = figures
+            .Select(NodeOf)
+            .OfType<string>()
+            .Concat(map.Ambience.Select(AmbienceNode))
+            .Concat(MirrorNode(map));
         return $"TileMap: {{ data: {tileMap} }}\nchildren:\n"
             + string.Concat(nodes.Select((node, i) => $"  scenery{i}: {{ {node} }}\n"));
     }
@@ -37,6 +41,29 @@ public static class MapTemplate
                     + $"MapAnimCS: {{ playStyle: Loop, stepTime: {kind.FrameSeconds}, spNames: [{string.Join(", ", kind.Frames)}] }}",
             _ => null,
         };
+
+    /// <summary>The polished floor as runs of tiles along each row, leaving out the tiles that a prop covers.</summary>
+    static IEnumerable<string> MirrorNode(MapLayout map)
+    {
+        var covered = map.Props.Select(prop => prop.At).ToHashSet();
+        var cells = map
+            .Ground.Where(pair => pair.Value.Mirrors && !covered.Contains(pair.Key))
+            .Select(pair => pair.Key)
+            .OrderBy(cell => cell.Y)
+            .ThenBy(cell => cell.X)
+            .ToList();
+        if (cells.Count == 0)
+            yield break;
+
+        var runs = new List<(Cell Start, int Length)>();
+        foreach (var cell in cells)
+            if (runs.Count > 0 && runs[^1] is var (start, length) && start.Moved(length, 0) == cell)
+                runs[^1] = (start, length + 1);
+            else
+                runs.Add((cell, 1));
+        var floors = string.Join(", ", runs.Select(run => $"[{run.Start.X}, {run.Start.Y}, {run.Length}, 1]"));
+        yield return $"FloorMirror: {{ floors: [{floors}] }}";
+    }
 
     static string AmbienceNode((string Template, Cell At, GameAreaType Area) ambience) =>
         $"use: {ambience.Template}, {At(new(ambience.At.X, ambience.At.Y), 0, SkyLayer)}, "

@@ -9,7 +9,7 @@ public sealed class Terrain(Entry entry, int order, Kit kit)
         entry
             .Only([
                 .. "color grain square wobble scallop outside inside".Split(' '),
-                .. "blocks events patches litter litterShare trees hedge".Split(' '),
+                .. "blocks events patches litter litterShare trees hedge mirrors".Split(' '),
             ])
             .Name;
 
@@ -24,6 +24,9 @@ public sealed class Terrain(Entry entry, int order, Kit kit)
     public IReadOnlyList<Band> Inside { get; } = [.. entry["inside"].Items.Select(BandOf)];
 
     public bool Blocks { get; } = entry["blocks"].Flag;
+
+    /// <summary>A polished floor, in which the player's reflection shows where the area asks for one.</summary>
+    public bool Mirrors { get; } = entry["mirrors"].Flag;
     public IReadOnlyList<TileEvent> Events { get; } = kit.EventsOf(entry["events"]);
 
     /// <summary>A second shade that breaks up wide stretches.</summary>

@@ -1,3 +1,4 @@
+using Ember.Client.BattleView;
 using Ember.Protocol;
 using Ember.Tables.Monster;
 

@@ -1,9 +1,0 @@
-namespace Ember.Client.Activities;
-
-/// <summary>How a battle against a trainer ended.</summary>
-public enum BattleResult
-{
-    Win = 0,
-    Lose = 1,
-    RunAway = 2,
-}

@@ -1,0 +1,22 @@
+using Ember.Engine.Routines;
+
+namespace Ember.Client.Battle;
+
+/// <summary>
+/// What a battle asks of the rooms above it, each of which fills in its own hook when it wakes: the map the wipe and
+/// the end of the talk that led to the battle, the story its tips. A hook that nobody has filled in does nothing.
+/// </summary>
+public static class BattleHooks
+{
+    /// <summary>Covers the screen, or uncovers it, with the pattern of a battle.</summary>
+    public static Func<bool, Routine>? Wipe { get; set; }
+
+    /// <summary>Hides what the story shows over the map while a battle runs, and shows it again after.</summary>
+    public static Action<bool>? ShowStoryTips { get; set; }
+
+    /// <summary>The battle is left.</summary>
+    public static Action? Left { get; set; }
+
+    /// <summary>The map shows again after the battle.</summary>
+    public static Action? MapReturned { get; set; }
+}
