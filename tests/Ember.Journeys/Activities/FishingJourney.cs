@@ -16,13 +16,14 @@ using static Ember.Journeys.Items.BagMoves;
 namespace Ember.Journeys.Activities;
 
 /// <summary>
-/// Fishes the pond of Kindlewick: a pull too early and one too late lose the bait, then casts in time until two minnows
-/// are in the bag, fighting whatever monster bites. The cook makes them into skewers with thyme bought from her, and
+/// Fishes the pond of Kindlewick: a pull too early and one too late lose the bait, then casts in time with a better rod
+/// until two minnows are in the bag and a monster that bit has been fought. The cook makes them into skewers with thyme bought from her, and
 /// a fish left over is sold.
 /// </summary>
 sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood, GameAreaType.Tw_WO_T1_Re))
 {
     const string Rod = "5_1",
+        GoodRod = "5_3",
         Minnow = "6_41",
         Thyme = "6_51",
         Skewers = "6_46",
@@ -40,7 +41,8 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
     {
         base.Seed(player);
         player.Role.Coins = 300;
-        player.Bag.Add(Rod, 3);
+        player.Bag.Add(Rod, 1);
+        player.Bag.Add(GoodRod, 3);
     }
 
     protected internal override void Play()
@@ -79,24 +81,24 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
         Bot.ReadDialog();
         Bot.RegainControl();
         Bot.WaitForServer();
-        Check.Equal((3, null), (Held(Rod), Server.Player.Get<FishingState>().Catch));
+        Check.Equal((1, null), (Held(Rod), Server.Player.Get<FishingState>().Catch));
     }
 
     void CatchTwoMinnows()
     {
-        var (casts, shot) = (0, false);
-        for (; Held(Minnow) < 2; casts++)
+        var (casts, shot, fought) = (0, false, false);
+        for (; Held(Minnow) < 2 || !fought; casts++)
         {
-            Check.That(casts < MostCasts && Held(Rod) > 0, "two minnows before the rods run out");
+            Check.That(casts < MostCasts && Held(GoodRod) > 0, "two minnows and a monster before the rods run out");
             var before = Held(Minnow) + Held("6_42") + Held(Carp);
-            Bot.Cast(Rod);
+            Bot.Cast(GoodRod);
             Bot.WaitForBite();
             Bot.PullIn();
             if (!shot)
                 shot = WatchTheLeap();
             Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next) || Bot.CanWalk, what: "the catch");
             if (Bot.CanTap(DialogMoves.Next))
-                FightTheCatch();
+                fought |= FightTheCatch();
             Bot.RegainControl();
             Check.That(Held(Minnow) + Held("6_42") + Held(Carp) - before is 0 or 1);
         }
@@ -112,13 +114,16 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
         return true;
     }
 
-    void FightTheCatch()
+    bool FightTheCatch()
     {
         Bot.ReadDialog();
         Bot.WaitForBattle();
         var setup = Server.Player.Battle!.Setup;
         Check.Equal((BattleKind.Fishing, TerrainType.Water), (setup.Kind, setup.Terrain));
+        Bot.WaitForCommand();
+        Bot.Shot("fishing-battle");
         Check.That(Bot.FightToTheEnd());
+        return true;
     }
 
     void Cook()
