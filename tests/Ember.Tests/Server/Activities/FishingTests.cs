@@ -75,7 +75,27 @@ public sealed class FishingTests : IDisposable
         Assert.Equal(Fishing_InvalidMessage, Cast().Result);
 
         server.Arrange(player => player.Bag.Add(Rod, 1));
-        foreach (var place in new[] { OnTheBank with { Dir = RoleDir.up }, OnTheBank with { X = 27, Y = 12 } })
+        Place[] wrong =
+        [
+            OnTheBank with
+            {
+                Dir = RoleDir.up,
+            },
+            OnTheBank with
+            {
+                X = 27,
+                Y = 12,
+            },
+            OnTheBank with
+            {
+                State = PlayState.swim,
+            },
+            OnTheBank with
+            {
+                Layer = TerrainEvents.AboveLayer,
+            },
+        ];
+        foreach (var place in wrong)
         {
             server.Arrange(player => player.Place = place);
             Assert.Equal(Fishing_InvalidMessage, Cast().Result);
