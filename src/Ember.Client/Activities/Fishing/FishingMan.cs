@@ -45,6 +45,10 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
     Routine? CheckCoroutine;
 
     static PlayerControl Player => PlayerControl.Instance;
+
+    // The story keeps the lesson's overlay hidden between its tips, so it is looked for among the open panels.
+    static UIFishTutorial? Tutorial =>
+        UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_fish_tutorial))?.Get<UIFishTutorial>();
     static FishingDispatch Dispatch => FishingDispatch.Instance;
 
     public bool IsAllowFishing(PlayerControl player) =>
@@ -135,7 +139,7 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
     /// <summary>Whether the angler's lesson is on; with show, it points at the button that lands the fish.</summary>
     public static bool OpenFishTutrial(bool show)
     {
-        if (UIFishTutorial.Instance is not { } tutorial)
+        if (Tutorial is not { } tutorial)
             return false;
         if (show)
             tutorial.ShowClickFishBtn();
@@ -170,7 +174,7 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
         btnOKEvent = button.Clicked;
         button.Clicked = () =>
         {
-            UIFishTutorial.Instance?.Hide();
+            Tutorial?.Hide();
             onClick();
         };
     }
@@ -217,17 +221,17 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
     {
         Panel_UseItemPopup.Uses[Panel_UseItemPopup.OptCmd.FishingRod] = id =>
         {
-            UIFishTutorial.Instance?.Hide();
+            Tutorial?.Hide();
             UseFishFod(id);
         };
         Panel_UseItemPopup.Offered[Panel_UseItemPopup.OptCmd.FishingRod] = popup =>
         {
-            if (UIFishTutorial.Instance is { } tutorial && popup.Node.FindDeep(FirstRod) is { } rod)
+            if (Tutorial is { } tutorial && popup.Node.FindDeep(FirstRod) is { } rod)
                 tutorial.StartShow(rod);
         };
         ItemUses.Cast = UseFishFod;
         // The angler's lesson ends with the battle against its first catch.
-        BattleHooks.MapReturned = () => UIFishTutorial.Instance?.TutorialOver();
+        BattleHooks.MapReturned = () => Tutorial?.TutorialOver();
         MapActivities.AllowsFishing = player => Instance.IsAllowFishing(player);
     }
 
