@@ -59,6 +59,8 @@ public static class GameTables
     public static readonly Table<ShopMCenterBean> ShopMCenter = new("Shop_MCenter");
     public static readonly Table<ShopFruitBean> ShopFruit = new("Shop_Fruit");
     public static readonly Table<ShopFishingBean> ShopFishing = new("Shop_Fishing");
+    public static readonly Table<ShopSBookBean> ShopSkillBook = new("Shop_SkillBook");
+    public static readonly Table<ExchCommBean> ExchGameTicket = new("Exch_GameTicket");
     public static readonly Table<ShopCookMatersBean> ShopCookMaterials = new("Shop_CookMaterials");
     public static readonly Table<CF_ShopSCenterBean> ShopSCenter = new("Shop_SCenter");
     public static readonly Table<CF_ShopAllItemsBean> ShopSCenterRotating = new("Shop_SCenter.Rotating");

@@ -28,9 +28,12 @@ public sealed class Camera : Component, IDrawPass
     /// Where a view aimed at <paramref name="centre"/> should look to show nothing beyond <paramref name="bounds"/> at
     /// this zoom: no further than their edges, and at their middle on a side that is narrower than the screen.
     /// </summary>
-    public Vector2 Within(Rect bounds, Vector2 centre)
+    public Vector2 Within(Rect bounds, Vector2 centre) => Within(bounds, centre, DrawList.Screen.Size);
+
+    /// <summary>The same for a part of the screen of the given size, in screen units.</summary>
+    public Vector2 Within(Rect bounds, Vector2 centre, Vector2 seen)
     {
-        var half = DrawList.Screen.Size / 2 / Zoom;
+        var half = seen / 2 / Zoom;
         return new(Keep(centre.X, bounds.X, bounds.MaxX, half.X), Keep(centre.Y, bounds.Y, bounds.MaxY, half.Y));
     }
 

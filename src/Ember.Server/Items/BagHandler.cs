@@ -5,6 +5,7 @@ using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Role;
 using Ember.Tables.Items;
+using Ember.Tables.Map;
 using static Ember.Protocol.BackPackProtocol;
 
 namespace Ember.Server.Items;
@@ -28,6 +29,8 @@ sealed class BagHandler()
                 request => Use(request, ConSubType.BatPotion, UseBattlePotion_Succeed, UseBattlePotion_Repeat),
                 UseBattlePotion_InvalidMessage
             ),
+            On(Area_RentBikeRequest, RentBike, RentBike_InvalidMessage),
+            On(Area_BuyPlaneTicketsRequest, BuyTickets, BuyPlaneTickets_InvalidMessage),
         ];
 
     public override void OnEnterGame(Player player)
@@ -59,6 +62,32 @@ sealed class BagHandler()
         player.Bag.Take(itemId, count);
         player.Grant(ItemIds.Coins, checked(item.sellPrice * count));
         request.Reply(SellItem_Succeed);
+    }
+
+    /// <summary>A rented bicycle is kept for good; a player holds one at a time.</summary>
+    static void RentBike(Request request)
+    {
+        var (player, option) = (request.Player, request.Payload.Int(0, FixedOffers.Bikes.Count - 1));
+        Rule.Require(TravelItems.Bicycles.All(bike => player.Held(bike) == 0));
+        var (bike, price) = FixedOffers.Bikes[option];
+        player.Pay(ItemIds.Coins, price);
+        player.Grant(bike);
+        request.Reply(RentBike_Succeed, 0, "");
+    }
+
+    /// <summary>The client credits tickets without asking whether the bag has room for them; this is where it is asked.</summary>
+    static void BuyTickets(Request request)
+    {
+        var player = request.Player;
+        var (kind, pack) = (
+            request.Payload.Int(0, FixedOffers.Tickets.Count - 1),
+            request.Payload.Int(0, FixedOffers.TicketPacks.Count - 1)
+        );
+        var (ticket, count) = (FixedOffers.Tickets[kind], FixedOffers.TicketPacks[pack]);
+        Rule.Require(player.Bag.Count(ticket) + count <= player.Item(ticket).maxSize);
+        player.Pay(ItemIds.Coins, FixedOffers.TicketPrices[kind][pack]);
+        player.Grant(ticket, count);
+        request.Reply(BuyPlaneTickets_Succeed);
     }
 
     static void Use(Request request, ConSubType kind, int success, int repeat)

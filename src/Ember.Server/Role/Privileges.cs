@@ -19,6 +19,22 @@ public static class Privileges
         return vip;
     }
 
+    /// <summary>
+    /// Raises the VIP level to the highest whose diamonds the player has bought. The client never raises it itself,
+    /// so the level it shows comes from here.
+    /// </summary>
+    public static void SettleVip(this Player player)
+    {
+        var bought = player.Get<RecordState>().PurchasedDiamonds;
+        var earned = player
+            .Tables.Rows(GameTables.PurchaseItemsVIP)
+            .Where(row => row.need_diamonds <= bought)
+            .Select(row => row.vip_level)
+            .Append(0)
+            .Max();
+        player.Role.Vip = Math.Max(player.Role.Vip, earned);
+    }
+
     /// <summary>Counts one use; the request is refused when none is left today.</summary>
     public static void UsePrivilege(this Player player, VIP_Privilege privilege, int? refusal = null)
     {

@@ -19,7 +19,11 @@ sealed class RoleHandler() : Handler(ServerProtocol.Gaming, GamingType.Role), IL
             On(Area_VIPLimitRevRequest, ReportUses),
         ];
 
-    public void On(Player player, RoleSelected happened) => player.SettleStamina();
+    public void On(Player player, RoleSelected happened)
+    {
+        player.SettleStamina();
+        player.SettleVip();
+    }
 
     static void ChangeIcon(Request request)
     {

@@ -14,6 +14,7 @@ public static class ItemIds
     public const string TimeGateShard = "5_35";
     public const string MonsterSoul = "8_88";
     public const string MonsterTicket = "5_40";
+    public const string GameTicket = "5_39";
 
     public static readonly IReadOnlyList<string> Badges =
     [

@@ -16,11 +16,11 @@ using static Ember.Journeys.Items.BagMoves;
 namespace Ember.Journeys.Activities;
 
 /// <summary>
-/// Fishes the pond of Kindlewick: a pull too early and one too late lose the bait, then casts in time with a better rod
+/// Buys a rod from the angler in the Mayor's House of Bramblegate, walks home and fishes the pond of Kindlewick: a pull too early and one too late lose the bait, then casts in time with a better rod
 /// until two minnows are in the bag and a monster that bit has been fought. The cook makes them into skewers with thyme bought from her, and
 /// a fish left over is sold.
 /// </summary>
-sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood, GameAreaType.Tw_WO_T1_Re))
+sealed class FishingJourney() : ExplorerJourney(new(220, 41, MapAreaType.TM_Wood, GameAreaType.In_WO_T2_H3_L1))
 {
     const string Rod = "5_1",
         GoodRod = "5_3",
@@ -32,6 +32,7 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
 
     const int MostCasts = 40;
     const float LeapDelay = 0.85f;
+    const float ShowSeconds = 1.2f;
     static readonly string[] Fish = ["6_41", "6_42", "6_43"];
 
     // No swimming ring: a step toward the water must only turn the player.
@@ -40,14 +41,15 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
-        player.Role.Coins = 300;
-        player.Bag.Add(Rod, 1);
+        player.Role.Coins = 1100;
         player.Bag.Add(GoodRod, 3);
     }
 
     protected internal override void Play()
     {
         Bot.EnterGame();
+        BuyARod();
+        Bot.GoTo(GameAreaType.Tw_WO_T1_Re);
         Bot.WalkTo(30, 11);
         Bot.Face(RoleDir.down);
 
@@ -62,6 +64,17 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
     {
         Bot.EnterGame();
         Check.Equal((1, null), (Held(Skewers), Server.Player.Get<FishingState>().Catch));
+    }
+
+    void BuyARod()
+    {
+        Bot.UseFrom(221, 42, RoleDir.right);
+        Bot.ChooseFunction("k2170");
+        Bot.Tap($"Panel_FishRodShop/{Rod}");
+        Bot.Tap("Panel_FishRodShop/btn_buy");
+        Check.Equal((1, 300), (Held(Rod), RoleDispatch.Coins));
+        Bot.Tap("Panel_FishRodShop/btn_close");
+        Bot.WaitUntilGone("Panel_FishRodShop");
     }
 
     void LoseTheBait()
@@ -96,6 +109,8 @@ sealed class FishingJourney() : ExplorerJourney(new(27, 12, MapAreaType.TM_Wood,
             Bot.PullIn();
             if (!shot)
                 shot = WatchTheLeap();
+            // The pull's last frames, then what it brought up: a tip, a line in the awards, or the angler's alarm.
+            Bot.Wait(ShowSeconds);
             Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next) || Bot.CanWalk, what: "the catch");
             if (Bot.CanTap(DialogMoves.Next))
                 fought |= FightTheCatch();

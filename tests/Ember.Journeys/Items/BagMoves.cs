@@ -21,10 +21,14 @@ public static class BagMoves
         bot.Tap(CellOf(itemId) ?? throw new JourneyException($"No cell of the backpack shows {itemId}."));
     }
 
-    /// <summary>The backpack's cell with the item's picture, as a player picks it out; null when none has it.</summary>
+    /// <summary>
+    /// The backpack's cell with the item's picture, as a player picks it out: a fragment by its mark beside the
+    /// picture of its item. Null when none has it.
+    /// </summary>
     public static Node? CellOf(string itemId)
     {
-        var picture = Pictures.Find(FDUtils.GetReward(itemId).icon);
+        var reward = FDUtils.GetReward(itemId);
+        var picture = Pictures.Find(reward.icon);
         return Sight
             .Find("Panel_Backpack/grid")
             ?.GetAllInChildren<ItemIcon>()
@@ -32,6 +36,7 @@ public static class BagMoves
             .FirstOrDefault(cell =>
                 cell.ActiveInHierarchy
                 && cell.GetAllInChildren<Image>().Any(image => image.Node.Name == "icon" && image.Sprite == picture)
+                && cell.Find("frgament")?.Active == reward.frgament
             );
     }
 

@@ -51,11 +51,17 @@ sealed class QuickBuyJourney : Journey
         // Only what this game lets a player spend is listed, each line with its own picture.
         var lines = Sight.FindAll("lab_privi_content/line").ToList();
         Check.Equal(
-            [$"1. {Daily(VIP_Privilege.BuyPhy, 4)}", $"2. {Daily(VIP_Privilege.BuyCoin, 6)}"],
+            [
+                $"1. {Daily(VIP_Privilege.BuyPhy, 4)}",
+                $"2. {Daily(VIP_Privilege.VIPShop, 2)}",
+                $"3. {Daily(VIP_Privilege.TGateShop, 2)}",
+                $"4. {Daily(VIP_Privilege.SoulShop, 2)}",
+                $"5. {Daily(VIP_Privilege.BuyCoin, 6)}",
+            ],
             lines.Select(line => line.Find("caption")!.Require<Label>().Text).ToList()
         );
         Check.Equal(
-            ["stamina", "coin"],
+            ["stamina", "menu_shop", "menu_timegate", "refresh", "coin"],
             lines.Select(line => line.Find("icon")!.Require<Image>().Sprite?.Name).ToList()
         );
         Check.Equal((10, stamina + 60), (RoleDispatch.Diamonds, RoleDispatch.Instance.physical));

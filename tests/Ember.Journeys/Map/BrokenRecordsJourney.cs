@@ -35,7 +35,7 @@ sealed class BrokenRecordsJourney() : ExplorerJourney(new(34, 36, MapAreaType.TM
         trainer.nameKey = "npcNobody";
         Expect("name_key:npcNobody");
         Bot.TakeStep(RoleDir.right);
-        Bot.WaitUntil(() => trainer.IsInPoint(66, 36));
+        // Two rows off, down its column, it is a tile short of the player already, and stays at its post.
         Bot.WaitUntil(() => Bot.CanWalk && trainer.IsInPoint(66, 35));
     }
 

@@ -17,7 +17,8 @@ sealed class TrainerJourney() : ExplorerJourney(new(65, 37, MapAreaType.TM_Wood,
         Bot.TakeStep(RoleDir.right);
         Bot.Shot("spotted");
         Bot.ReadDialog();
-        Check.Equal((66, 36), (Dob.tX, Dob.tY));
+        // Down the column it stops a tile short of the player, here where it stood.
+        Check.Equal((66, 35), (Dob.tX, Dob.tY));
         Bot.WaitForBattle();
         Bot.Tap(BattleMoves.RunTab);
         Bot.WaitForCommand();

@@ -15,6 +15,7 @@ sealed class FirstBadgeJourney : StoryJourney
 {
     readonly HashSet<string> pictured = [];
     readonly List<string> lessons = [];
+    readonly List<string> badlyStaged = [];
 
     protected internal override NewRole? Role => null;
 
@@ -24,6 +25,7 @@ sealed class FirstBadgeJourney : StoryJourney
         Bot.CreateRole();
         PlayOn();
         Check.Equal(["Panel_AddHP_tutorial", "Panel_CatchMonTutorial", "Panel_Allotexp_tutorial"], lessons);
+        Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
         Bot.Shot("story-end", after: 3);
 
         // The next step has no script yet, so its actor only chats.
@@ -48,6 +50,9 @@ sealed class FirstBadgeJourney : StoryJourney
     {
         base.ReadLine();
         if (Bot.Conversation is { } id && pictured.Add(id))
+        {
             Bot.Shot($"story-{id}");
+            badlyStaged.AddRange(StagingCheck.Faults(id));
+        }
     }
 }

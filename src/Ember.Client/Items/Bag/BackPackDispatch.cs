@@ -21,7 +21,7 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
     /// <summary>One section of the bag; null when it has never held anything.</summary>
     public IReadOnlyDictionary<string, int>? GetItems(int type) => dic_myitem.GetValueOrDefault(type);
 
-    public bool isCanUseBike() => GetItemCount(TravelItems.Bicycle) > 0;
+    public bool isCanUseBike() => TravelItems.Bicycles.Any(bike => GetItemCount(bike) > 0);
 
     public bool isEnoughCount(string itemId, int cost, bool tips)
     {

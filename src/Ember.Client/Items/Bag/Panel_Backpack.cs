@@ -150,7 +150,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
         description.ResetPosition();
     }
 
-    static string DescriptionOf(ItemBean item) =>
+    public static string DescriptionOf(ItemBean item) =>
         item.conSubType == ConSubType.Sbook
         && item.hashId.Split('_')[1] is var skillId
         && FDSBookLearnLimit.dic_SBookLimit.TryGetValue(skillId, out var limits)
@@ -158,20 +158,35 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
             ? limits.GetDesc(skill)
             : item.getDesc();
 
-    /// <summary>Null for an item whose function leads nowhere in this game: item fragments and lottery tickets among them.</summary>
+    /// <summary>Null for an item whose function leads nowhere in this game: lottery tickets among them.</summary>
     static string? FunctionKeyOf(ItemBean item) =>
         item.funInBPack switch
         {
             FunInBPack.Use when Backpack_Use.CanUse(item) => "k4022",
-            FunInBPack.CombinedMon => "k2003",
+            FunInBPack.CombinedItem or FunInBPack.CombinedMon => "k2003",
             _ => null,
         };
 
     void RunFunction()
     {
-        if (Selected is { funInBPack: FunInBPack.Use } item)
-            user.BtnUseHandler(item.hashId);
-        else
-            GetAwardsManager.Tip("k8399");
+        switch (Selected)
+        {
+            case { funInBPack: FunInBPack.Use } item:
+                user.BtnUseHandler(item.hashId);
+                break;
+            case { funInBPack: FunInBPack.CombinedItem } fragment:
+                UICore.Instance.LoadUI<Panel_ItemExch>(
+                    GameUIType.Panel_ItemExch,
+                    panel =>
+                    {
+                        panel.ClosePanelRefresh = RefreshPanel;
+                        panel.initPanel(fragment);
+                    }
+                );
+                break;
+            default:
+                GetAwardsManager.Tip("k8399");
+                break;
+        }
     }
 }

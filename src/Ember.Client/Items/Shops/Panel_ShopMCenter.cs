@@ -1,45 +1,14 @@
 using Ember.Client.Data;
-using Ember.Client.UI;
-using Ember.Engine.Scenes;
-using Ember.Engine.Templates;
-using Ember.Engine.Widgets;
+using Ember.Protocol;
 using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
 /// <summary>The shop of every town: goods for coins at fixed prices, in two tabs.</summary>
-public sealed class Panel_ShopMCenter : UISingleton<Panel_ShopMCenter>
+public sealed class Panel_ShopMCenter : ShopPanel<Panel_ShopMCenter>
 {
-    [Bind]
-    ToggleGroup Tabs = null!;
+    protected override ShopRules Rules { get; } = new(ShopItemsProtocol.Area_M_CenterBuyItemsRequest, false);
 
-    [Bind]
-    ListView scrollView = null!;
-
-    [Bind]
-    Node btnBack = null!;
-
-    [Bind]
-    ShopMCenterTips shopMCenterTips = null!;
-
-    public void initPanelData(int type)
-    {
-        var rows = FDShopMCenter.dic_shopMCBean.Values.Where(row => row.type == type && row.payType != PayType.Diamond);
-        scrollView.Fill(
-            rows,
-            (ShopMCenterItem cell, ShopMCenterBean row) => cell.UpdatePanel(row, shopMCenterTips.ShowDetails)
-        );
-        scrollView.ResetPosition();
-    }
-
-    protected override void Start()
-    {
-        btnBack.OnClick(() =>
-        {
-            Panel_Money.Instance?.Show(false);
-            this.Dismiss();
-        });
-        Tabs.Changed = tab => initPanelData(tab + 1);
-        initPanelData(1);
-    }
+    protected override IEnumerable<ShopRow> Rows(int type) =>
+        FDShopMCenter.dic_shopMCBean.Values.Where(row => row.type == type && row.payType != PayType.Diamond);
 }

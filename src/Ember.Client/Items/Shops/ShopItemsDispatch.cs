@@ -14,6 +14,9 @@ public sealed class ShopItemsDispatch() : Dispatch<ShopItemsDispatch>(ServerProt
 
     public void M_CenterBuyItemsRequest(int hashId) => Send(Area_M_CenterBuyItemsRequest, hashId);
 
+    /// <summary>Reports a purchase that the shop has paid and credited, by the row bought.</summary>
+    public void BuyItemsRequest(int area, object hashId) => Send(area, hashId);
+
     public void BuyItemsQuicklyRequest(string itemId, int num) => Send(Area_BuyItemsQuicklyRequest, itemId, num);
 
     public void BuyFishRodRequest(int hashId) => Send(Area_FishingBuyItemsRequest, hashId);

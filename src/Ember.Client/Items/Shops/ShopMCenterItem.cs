@@ -8,7 +8,7 @@ using Ember.Tables.Items;
 
 namespace Ember.Client.Items;
 
-/// <summary>One row of the town shop.</summary>
+/// <summary>One row of a shop of plain rows: the town shop, the fruit shop and the skill-book shop.</summary>
 public sealed class ShopMCenterItem : Component
 {
     [Bind]
@@ -21,13 +21,12 @@ public sealed class ShopMCenterItem : Component
     [Bind]
     PriceButton btnBuy = null!;
 
-    public void UpdatePanel(ShopMCenterBean row, Action<ShopMCenterBean> choose)
+    public void UpdatePanel(ShopRow row, Action<ShopRow> choose)
     {
         var goods = FDUtils.GetReward(row.itemId);
         Node.Name = row.itemId;
         spIcon.Show(goods, row.getAmount > 1 ? row.getAmount.ToString(CultureInfo.InvariantCulture) : "");
-        // A pack reads apart from the single piece beside it.
-        labTitle.Text = row.getAmount > 1 ? $"{goods.name} × {row.getAmount}" : goods.name;
+        labTitle.Text = ShopMCenterTips.NameOf(goods, row.getAmount);
         labDesc.Text = goods.desc;
         btnBuy.Show(row.payType, Localization.Get("k8261") + row.price, () => choose(row));
     }

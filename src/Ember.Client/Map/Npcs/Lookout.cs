@@ -49,8 +49,10 @@ public abstract class Lookout : Component
         await Wait.Until(() => !Player.bMove);
         await ExcalmatoryMark.Over(target);
 
-        var gap = Math.Max(target.Distance(Player) - 1, 0);
-        var path = Path(target.TowardToRole(Player), gap);
+        // Up or down a column it stops a tile short, or its head would cover the body of the one in front.
+        var way = target.TowardToRole(Player);
+        var gap = Math.Max(target.Distance(Player) - (way is RoleDir.up or RoleDir.down ? 2 : 1), 0);
+        var path = Path(way, gap);
         approach = gap > 0 ? path : null;
         Player.TowardToRole(target);
         await Walk(target, path);

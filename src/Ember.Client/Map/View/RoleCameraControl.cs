@@ -39,6 +39,12 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     /// <summary>The pan under way: from where to where its node goes, and how far off it the view looks at either end.</summary>
     (Vector2 From, Vector2 To, Vector2 FromShift, Vector2 ToShift) pan;
 
+    /// <summary>
+    /// The part of the screen, in UI units, that is left in sight: what the camera follows shows at its centre, and it is
+    /// this part that stays within the area. The whole screen, unless a panel covers some of it for a while.
+    /// </summary>
+    public Rect Sight { get; private set; } = DrawList.Screen;
+
     /// <summary>While a pan runs, further pans are ignored.</summary>
     public bool isMoveing { get; private set; }
 
@@ -62,12 +68,41 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         CentreOn(Player.tX, Player.tY);
     }
 
-    /// <summary>Puts the camera over a tile at once.</summary>
+    /// <summary>Puts the camera over a tile at once, with the whole screen in sight.</summary>
     public void CentreOn(int x, int y)
     {
         trailing?.Kill();
         roaming = false;
+        this.KillTweens();
+        Sight = DrawList.Screen;
         Node.Position = Tile(x, y);
+    }
+
+    /// <summary>Eases the view so that what it follows shows in the middle of this part of the screen.</summary>
+    public Tween KeepInSight(Rect part, float seconds)
+    {
+        this.KillTweens();
+        return Tween.To(this, () => Sight, value => Sight = value, part, seconds, Lerp);
+    }
+
+    /// <summary>Where the view's centre comes to be when the camera stands at a point, with a part of the screen in sight.</summary>
+    public Vector2 AimAt(Vector2 point, Rect sight)
+    {
+        var kept = area is { } ground && !roaming ? mCamera.Within(ground, point, sight.Size) : point;
+        return kept - sight.Center / mCamera.Zoom;
+    }
+
+    /// <summary>Where the view's centre is now.</summary>
+    public Vector2 Aim => mCamera.Aim;
+
+    /// <summary>Where the camera stands; the view looks there unless the area's edges hold it back.</summary>
+    public Vector2 Standing => Flat(Node.Position);
+
+    /// <summary>Glides the camera to a point of the world, as it glides to a tile.</summary>
+    public void LookAt(Vector2 point, float seconds, Action? fl = null)
+    {
+        var target = new Vector3(point, Node.Position.Z);
+        Pan(target, () => Node.MoveTo(target, seconds), fl);
     }
 
     public void ChangePixPerMeter(float toVal, float durtion, Action? fl = null)
@@ -136,14 +171,14 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
                 : null;
 
         var at = Flat(Node.Position);
-        mCamera.Offset =
-            isMoveing ? Vector2.Lerp(pan.FromShift, pan.ToShift, Progress(at))
-            : roaming ? Vector2.Zero
-            : Shift(at);
+        mCamera.Offset = isMoveing ? Vector2.Lerp(pan.FromShift, pan.ToShift, Progress(at)) : Shift(at);
     }
 
-    /// <summary>How far off a point the view looks so as to stay within the area.</summary>
-    Vector2 Shift(Vector2 point) => area is { } ground ? mCamera.Within(ground, point) - point : Vector2.Zero;
+    /// <summary>How far off a point the view looks so as to show it in the part in sight, which stays within the area.</summary>
+    Vector2 Shift(Vector2 point) => AimAt(point, Sight) - point;
+
+    static Rect Lerp(Rect from, Rect to, float t) =>
+        Rect.Between(Vector2.Lerp(from.Min, to.Min, t), Vector2.Lerp(from.Max, to.Max, t));
 
     float Progress(Vector2 at)
     {
@@ -198,7 +233,7 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
         RestoreParent();
         var to = Flat(target);
         roaming = area is { } ground && !ground.Contains(to);
-        pan = (Flat(Node.Position), to, mCamera.Offset, roaming ? Vector2.Zero : Shift(to));
+        pan = (Flat(Node.Position), to, mCamera.Offset, Shift(to));
         move().OnComplete(() => isMoveing = false).OnComplete(done);
         Run(CarryViewWindow());
     }

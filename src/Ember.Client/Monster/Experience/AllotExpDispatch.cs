@@ -57,7 +57,7 @@ public sealed class AllotExpDispatch() : Dispatch<AllotExpDispatch>(ServerProtoc
         Pools?.setAllotExp(unused - amount);
         Panel_MDetails.Instance?.Refresh();
         if (levelledUp)
-            UICore.Instance.LoadUI<Panel_LevelUp>(
+            HeldCards.Show<Panel_LevelUp>(
                 GameUIType.Panel_LevelUp,
                 panel => panel.ShowLevelUpDetails(before, monster, amount, () => Log.Info("分配经验完毕"))
             );

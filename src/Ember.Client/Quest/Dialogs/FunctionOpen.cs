@@ -19,6 +19,27 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.ResetHpAndPP:
                 Panel_AskOpenUI.Instance.MonRecoverCommon();
                 break;
+            case FunctionUIs.Exch_GameTicket:
+                OpenWithBar(GameUIType.Panel_ExchCommon);
+                break;
+            case FunctionUIs.FishRod:
+                OpenWithBar(GameUIType.Panel_FishRodShop);
+                break;
+            case FunctionUIs.SkillBooks:
+                OpenWithBar(GameUIType.Panel_ShopSkillBook);
+                break;
+            case FunctionUIs.FruitShop:
+                OpenWithBar(GameUIType.Panel_Shop_Fruit);
+                break;
+            case FunctionUIs.BikeRental:
+                OpenWithBar(GameUIType.Panel_BikeShop);
+                break;
+            case FunctionUIs.PlaneTickets:
+                OpenWithBar(GameUIType.Panel_BuyTickets);
+                break;
+            case FunctionUIs.ItemMixing:
+                OpenWithBar(GameUIType.Panel_Tiaohe);
+                break;
             case FunctionUIs.FishCooking:
                 OpenWithBar(GameUIType.Panel_FishCooking);
                 break;

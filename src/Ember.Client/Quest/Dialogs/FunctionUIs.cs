@@ -18,4 +18,9 @@ public enum FunctionUIs
     NoUse4 = 13,
     FishRod = 14,
     FishCooking = 15,
+    SkillBooks = 16,
+    FruitShop = 17,
+    BikeRental = 18,
+    PlaneTickets = 19,
+    ItemMixing = 20,
 }

@@ -56,7 +56,7 @@ public abstract class QuestBase
     protected QuestParam Trigger { get; private set; } = new();
 
     /// <summary>Who was talked to, if a talk started it.</summary>
-    protected NPCBase? TalkedTo { get; private set; }
+    public NPCBase? TalkedTo { get; private set; }
 
     public static List<string>? pickUpBrhDialogIds(string quest_id, string sub_quest_id) =>
         Listed(FixedDataQuest.Instance.GetQuestSubData(quest_id, sub_quest_id)?.pickUpDialogIds);

@@ -31,7 +31,12 @@ public static class Screenplay
     /// <summary>Takes the controls until the next conversation or battle ends.</summary>
     public static void LockControl() => UICore.Instance.NotAllowControl();
 
-    public static void AllowControl() => UICore.Instance.AllowControl();
+    /// <summary>Gives the controls back, and the camera to the player.</summary>
+    public static void AllowControl()
+    {
+        Stagecraft.EndFraming();
+        UICore.Instance.AllowControl();
+    }
 
     public static void Release()
     {
@@ -54,8 +59,23 @@ public static class Screenplay
         var lines = FixedDataDialogMain.GetMainDialogData(id) ?? throw new SceneException($"no dialog '{id}'");
         var menu = UIDialogMenu.Instance!;
         await Wait.Until(() => !menu.opening);
+        await Stagecraft.FrameTalk(Speakers(lines));
         await Wait.For(done => menu.Open(lines, done));
     }
+
+    /// <summary>Those of the area who have a line, in the order of their first.</summary>
+    static List<RoleBase> Speakers(DialogDataManager lines) =>
+        [
+            .. lines
+                .data.Select(line => line.npcNameKey)
+                .Distinct()
+                .Select(key =>
+                    key == FDUtils.MeNameKey
+                        ? PlayerControl.Instance
+                        : (RoleBase?)RoleManager.Instance.GetNPCByNameKey(key)
+                )
+                .OfType<RoleBase>(),
+        ];
 
     /// <summary>Whether the battle was won.</summary>
     public static Routine<bool> BattleWith(NPCBase opponent, FightSceneType scene, bool byName = false) =>
@@ -79,23 +99,27 @@ public static class Screenplay
         BackToRecPlace();
     }
 
-    /// <summary>The whole quest's awards; only its last step may pay them.</summary>
-    public static void AwardQuest() => Award(subQuest: false, UIType.Tips);
+    /// <summary>The whole quest's awards; only its last step may pay them. The scene goes on once their lines have risen.</summary>
+    public static Routine AwardQuest() => Award(subQuest: false, UIType.Tips);
 
-    public static void AwardStep(UIType shown = UIType.Tips) => Award(subQuest: true, shown);
+    public static Routine AwardStep(UIType shown = UIType.Tips) => Award(subQuest: true, shown);
 
     /// <summary>Some of the awards of a quest that the server has already ended. A popup is awaited.</summary>
-    public static Routine AwardOf(string quest, Range entries, UIType shown = UIType.Tips) =>
-        FixedDataQuest.Instance.GetQuestData(quest) is { } record
-            ? Wait.For(done =>
-                QuestBase.FinishQuestAward2(
-                    [.. record.awards.Take(entries)],
-                    [.. record.amounts.Take(entries)],
-                    done,
-                    shown
-                )
+    public static async Routine AwardOf(string quest, Range entries, UIType shown = UIType.Tips)
+    {
+        if (FixedDataQuest.Instance.GetQuestData(quest) is not { } record)
+            return;
+
+        await Wait.For(done =>
+            QuestBase.FinishQuestAward2(
+                [.. record.awards.Take(entries)],
+                [.. record.amounts.Take(entries)],
+                done,
+                shown
             )
-            : Routine.Done;
+        );
+        await AwardsShown();
+    }
 
     /// <summary>Asks the server to advance the story, and waits until it names the awaited step, or any.</summary>
     public static Routine Advance(string? awaiting = null) =>
@@ -123,9 +147,26 @@ public static class Screenplay
 
     public static void ChainTo(string step) => QuestManager.Instance.HandleQuests2(step);
 
-    static void Award(bool subQuest, UIType shown)
+    static Routine Award(bool subQuest, UIType shown)
     {
-        if (paid.Add((MainQuestDispatch.QuestMain, MainQuestDispatch.QuestMain.sub_id, subQuest)))
-            QuestBase.FinishQuestAward(subQuest, shown);
+        if (!paid.Add((MainQuestDispatch.QuestMain, MainQuestDispatch.QuestMain.sub_id, subQuest)))
+            return Routine.Done;
+
+        QuestBase.FinishQuestAward(subQuest, shown);
+        return AwardsShown();
+    }
+
+    /// <summary>
+    /// Award lines rise where the awards panel puts them, over the middle of the screen; the scene waits for them to
+    /// pass, so that nobody speaks under them and the next scene does not begin beneath them.
+    /// </summary>
+    static async Routine AwardsShown()
+    {
+        // A player who has the controls is not held.
+        if (!ControlLock.IsLocked)
+            return;
+
+        await Wait.Frame;
+        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true });
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Ember.Client.Map;
+using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
 
@@ -8,6 +10,14 @@ namespace Ember.Client.Quest;
 public static class Stagecraft
 {
     const float StandSeconds = 0.1f;
+    const float SightSeconds = 0.3f;
+    const float FrameSeconds = 0.6f;
+
+    /// <summary>What the next line speaks of, which the camera shows with those who talk, or alone.</summary>
+    static Vector2? pointedAt;
+
+    /// <summary>What the conversation that is framed last speaks of, if it points at anything.</summary>
+    public static Vector2? Pointed { get; private set; }
 
     static RoleCameraControl Camera => RoleCameraControl.Instance;
 
@@ -27,9 +37,28 @@ public static class Stagecraft
     public static MoveCtrlData? IfAny(MoveCtrlData leg) => leg.step == 0 ? null : leg;
 
     /// <summary>Walks the legs that are not null, and gives back the path for <see cref="WalkBack"/>.</summary>
-    public static Routine<MoveCtrlNode> Walk(RoleBase actor, params MoveCtrlData?[] legs)
+    public static Routine<MoveCtrlNode> Walk(RoleBase actor, params MoveCtrlData?[] legs) =>
+        Follow(actor, [.. legs.OfType<MoveCtrlData>()]);
+
+    /// <summary>A walk up to someone, which ends a tile short of whoever it would stand on (<see cref="Framing.StopShort"/>).</summary>
+    public static Routine<MoveCtrlNode> WalkUp(RoleBase actor, params MoveCtrlData?[] legs)
     {
-        var path = new MoveCtrlNode { moveDatas = [.. legs.OfType<MoveCtrlData>()] };
+        return Follow(
+            actor,
+            Framing.StopShort((actor.tX, actor.tY), [.. legs.OfType<MoveCtrlData>()], [.. Others(actor)])
+        );
+    }
+
+    /// <summary>Walks to a tile by a way that passes nobody (<see cref="Framing.Route"/>).</summary>
+    public static Routine<MoveCtrlNode> WalkTo(RoleBase actor, int x, int y) =>
+        Follow(actor, Framing.Route((actor.tX, actor.tY), (x, y), [.. Others(actor)]));
+
+    static IEnumerable<(int X, int Y)> Others(RoleBase actor) =>
+        Onlookers().Where(other => other != actor).Select(other => (other.tX, other.tY));
+
+    static Routine<MoveCtrlNode> Follow(RoleBase actor, MoveCtrlData[] legs)
+    {
+        var path = new MoveCtrlNode { moveDatas = [.. legs] };
         return Wait.For<MoveCtrlNode>(done => actor.StartMove(path, () => done(path)));
     }
 
@@ -68,6 +97,65 @@ public static class Stagecraft
         Entrance.Of(actor);
     }
 
+    /// <summary>The next line speaks of this place, and it is to be seen while the line is said.</summary>
+    public static void PointAt(int x, int y) =>
+        pointedAt = Flat(MapManager.Instance.GetMapNodeWorldPos(x, y, StepRules.DeckLayer));
+
+    public static void PointAt(RoleBase thing) => pointedAt = Flat(thing.Node.Position);
+
+    /// <summary>
+    /// Before a conversation: the view makes room for the dialog box, and frames those who talk with the player, or
+    /// as many of them as fit, the first speaker before the others. What a line points at is always framed.
+    /// </summary>
+    public static async Routine FrameTalk(IReadOnlyList<RoleBase> speakers)
+    {
+        var (camera, pointed) = (Camera, pointedAt);
+        (pointedAt, Pointed) = (null, pointed);
+        if (!camera)
+            return;
+
+        var talkers = speakers.Where(actor => actor.Node.Active).Append(player).Distinct().ToList();
+        var figures = talkers.Select(actor => Flat(actor.Node.Position)).ToList();
+        var (first, pair) = (figures.Take(1), Framing.FirstPair(figures, Flat(player.Node.Position)));
+        IEnumerable<Vector2>[] choices = pointed is { } place
+            ?
+            [
+                [place, .. figures],
+                [place, .. first],
+                [place],
+            ]
+            : [figures, pair, first];
+        var zoom = camera.mCamera.Zoom;
+        var (framed, centre) = choices
+            .Select(choice => (Figures: choice.ToList(), Centre: Framing.CentreOf([.. choice], zoom)))
+            .FirstOrDefault(choice => choice.Centre is not null);
+
+        // What is pointed at, alone, is shown at the edge of the stage that is nearest to the first speaker.
+        if (pointed is { } spoken && framed.Count == 1 && figures.Count > 0)
+            centre = Framing.Towards(spoken, figures[0], zoom);
+
+        var makingRoom =
+            camera.Sight == Framing.AboveDialog ? null : camera.KeepInSight(Framing.AboveDialog, SightSeconds);
+        var standing = camera.Standing;
+        if (centre is { } middle && !Framing.AreOnStage(framed, camera.AimAt(standing, Framing.AboveDialog), zoom))
+            await Pan(done => camera.LookAt(middle, FrameSeconds, done));
+        if (makingRoom is not null)
+            await makingRoom;
+    }
+
+    /// <summary>The scene lets the player go: the view follows them again, with the whole screen in sight.</summary>
+    public static void EndFraming()
+    {
+        pointedAt = null;
+        if (!Camera || !player)
+            return;
+
+        if (Camera.Sight != DrawList.Screen)
+            Camera.KeepInSight(DrawList.Screen, SightSeconds);
+        if (Camera.Node.LocalPosition != Vector3.Zero && !Camera.isMoveing)
+            Camera.Back();
+    }
+
     public static Routine CameraTo(RoleBase actor, float? seconds = null) => CameraTo(actor.tX, actor.tY, seconds);
 
     public static Routine CameraTo(int x, int y, float? seconds = null) =>
@@ -79,6 +167,14 @@ public static class Stagecraft
         await Camera.ZoomTo(pixelsPerMeter, seconds);
 
     public static Routine ZoomBack(float seconds) => ZoomTo(RoleCameraControl.DefautlPixelsPerMeter, seconds);
+
+    /// <summary>Everyone who can be seen in the area.</summary>
+    static IEnumerable<RoleBase> Onlookers() =>
+        RoleManager.Instance.rcCurrNPCs.Values.Where(npc => npc && npc.Node.Active).Append<RoleBase>(player);
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    static PlayerControl player => PlayerControl.Instance;
 
     // The camera ignores a pan, and its continuation, while another runs.
     static async Routine Pan(Action<Action> begin)

@@ -24,7 +24,7 @@ public sealed class QCommonDispatch() : Dispatch<QCommonDispatch>(ServerProtocol
         Role.initLevel(level);
         Role.initEXP(cur_exp);
         Role.initMaxEXP(max_exp);
-        UICore.Instance.LoadUI<Panel_RoleLevelUp>(
+        HeldCards.Show<Panel_RoleLevelUp>(
             GameUIType.Panel_RoleLevelUp,
             panel => panel.ShowLevelUpDetails(old_lv, old_max_phy)
         );

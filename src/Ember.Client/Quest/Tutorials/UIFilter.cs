@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -19,6 +20,17 @@ public sealed class UIFilter : Component
     /// <summary>Beyond these the hand would leave the screen, so it comes from the other side.</summary>
     const float RightEdge = 570,
         BottomEdge = -290;
+
+    /// <summary>How far from what it points at a caption of it may stand.</summary>
+    const float CaptionReach = 40;
+
+    /// <summary>How far below words a hand stays that points up at them; it bobs.</summary>
+    const float WordRoom = 12;
+
+    /// <summary>The hand's picture about its fingertip, as the template lays it.</summary>
+    static readonly Rect HandFromTip = Rect.Between(new(-16, -79), new(56, -1));
+
+    static readonly Rect Screen = DrawList.Screen;
 
     [Bind]
     public Widget center = null!;
@@ -66,8 +78,61 @@ public sealed class UIFilter : Component
         // From above it points at the middle, and so leaves the words at either end of a bar in sight.
         if (PointsDown)
             corner.X = 0;
-        finger.LocalXY = side * corner * new Vector2(1, -1);
-        finger.LocalScale = new(side, 1);
+        var (tip, facing) = ClearWay(
+            Rect.Around(area.Center, center.Size + new Vector2(2)),
+            side * corner * new Vector2(1, -1),
+            side
+        );
+        finger.LocalXY = tip - area.Center;
+        finger.LocalScale = new(facing, 1);
+    }
+
+    /// <summary>
+    /// The corner that it would rather come to, unless the hand would lie there on words, such as a caption under a
+    /// button or a name above a bar: then the first other corner, or the middle of a side, where it covers none and
+    /// stays on the screen; and failing those, from below the words that it would cover, pointing up at them.
+    /// </summary>
+    (Vector2 Tip, Vector2 Side) ClearWay(Rect window, Vector2 offset, Vector2 preferred)
+    {
+        // The words of what it points at are its own: the tip keeps to a corner of them.
+        var middle = window.Center;
+        var words = Node
+            .Roots.SelectMany(root => root.GetAllInChildren<Label>())
+            .Where(label => label.IsLive && label.Text != "")
+            .Select(label => label.WorldRect)
+            .Where(word => !window.Contains(word.Min) || !window.Contains(word.Max))
+            .ToList();
+        var beside = offset with { Y = 0 };
+        var flipped = preferred with { Y = -preferred.Y };
+        var mirrored = preferred with { X = -preferred.X };
+        var under = words.Where(HandAt(middle + offset, preferred).Overlaps).ToList();
+        var belowWords = under.Count == 0 ? middle : new(middle.X, under.Min(word => word.Min.Y) - WordRoom);
+        (Vector2, Vector2)[] ways =
+        [
+            (middle + offset, preferred),
+            (middle + offset * flipped * preferred, flipped),
+            (middle + offset * mirrored * preferred, mirrored),
+            (middle - offset, -preferred),
+            (middle + beside, preferred with { Y = 1 }),
+            (middle - beside, new(-preferred.X, 1)),
+            (belowWords, preferred with { Y = 1 }),
+        ];
+        // Where every way lies on some words, it keeps off those by what it points at, its caption before all.
+        var near = words.Where(Rect.Around(middle, window.Size + new Vector2(2 * CaptionReach)).Overlaps).ToList();
+        return ways.FirstOrDefault(way => Fits(way, words), ways.FirstOrDefault(way => Fits(way, near), ways[0]));
+    }
+
+    static bool Fits((Vector2 Tip, Vector2 Side) way, List<Rect> words) =>
+        HandAt(way.Tip, way.Side) is var hand
+        && Screen.Contains(hand.Min)
+        && Screen.Contains(hand.Max)
+        && !words.Any(hand.Overlaps);
+
+    /// <summary>Where the hand's picture lies with its tip at a point, coming from that side.</summary>
+    static Rect HandAt(Vector2 tip, Vector2 side)
+    {
+        var (one, other) = (tip + HandFromTip.Min * side, tip + HandFromTip.Max * side);
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     static Vector2 Pivot(Widget widget)

@@ -17,7 +17,7 @@ sealed class Quest_M_2001 : QuestBase
 
         sister.TowardToRole(player);
         await Mark(sister);
-        var path = await Walk(sister, Left(1), Up(player.tY - sister.tY - 1), Left(sister.tX - player.tX - 1));
+        var path = await WalkUp(sister, Left(1), Up(player.tY - sister.tY - 1), Left(sister.tX - player.tX - 1));
         move_status = true;
         FaceEachOther(sister, player);
         await Dialog(0);

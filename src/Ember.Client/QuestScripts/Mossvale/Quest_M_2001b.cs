@@ -15,7 +15,7 @@ sealed class Quest_M_2001b : QuestBase
         var rival = await Find(NPCNameKey.Rival);
 
         await Mark(rival);
-        await Walk(rival, Down(1), IfAny(Right(player.tX - rival.tX)), Down(0));
+        await WalkUp(rival, Down(1), IfAny(Right(player.tX - rival.tX)), Down(0));
         await DialogIfListed(0);
         await Walk(rival, Up(5));
         Hide(rival);

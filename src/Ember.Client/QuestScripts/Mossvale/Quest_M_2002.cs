@@ -17,10 +17,11 @@ sealed class Quest_M_2002 : QuestBase
         assistant.SetDirection(RoleDir.left);
         await Walk(player, Up(1), Right(5));
         await Mark(player);
-        await Walk(player, Right(assistant.tX - player.tX));
+        // To her side, a row lower: in the lane the three stand in a slant, where each is seen.
+        await Walk(player, Right(assistant.tX - player.tX - 1));
         FaceEachOther(player, assistant);
         await DialogIfListed(0);
-        AwardQuest();
+        await AwardQuest();
         move_status = false;
         await Finish(awaiting: "2003");
         ChainTo("2003");

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -23,15 +24,13 @@ sealed class Quest_M_2003 : QuestBase
 
         assistant.TowardToRole(player);
         await DialogIfListed(0);
-        if (player.tY == assistant.tY)
-            await Walk(player, Down(1), player.tX < assistant.tX ? Right(1) : Left(1));
-        else if (player.tY > assistant.tY)
-            await Walk(player, Right(1), Down(2), Left(1));
+        await WalkTo(player, assistant.tX - 1, assistant.tY - 1);
         FaceEachOther(player, assistant);
 
+        // The friend runs up the lane and stops beside the player.
         Place(rival, assistant.tX - 9, assistant.tY - 1);
         Show(rival);
-        await Walk(rival, player.tX < assistant.tX ? [Right(9)] : [Right(8), Up(1)]);
+        await Walk(rival, Right(player.tX - rival.tX - 1));
         FaceEachOther(assistant, rival);
         await Dialog(1);
         move_status = false;

@@ -17,11 +17,13 @@ sealed class Quest_M_2004 : QuestBase
         var assistant = await Find(NPCNameKey.Betsy);
 
         assistant.RemoveTaskSign();
-        await Walk(player, WayBelow(assistant, rival));
+        // To her side, a row lower, beside the friend: in the lane the three stand in a slant, where each is seen.
+        await WalkTo(player, assistant.tX - 1, assistant.tY - 1);
         rival.SetDirection(RoleDir.right);
         assistant.TowardToRole(player);
         await Dialog(0);
-        await Walk(player, Left(1), Up(0, stand: 0.18f));
+        // The friend stands beside the player already: a turn faces him.
+        await Walk(player, Left(0), Up(0, stand: 0.18f), Left(0));
         FaceEachOther(rival, player);
         if (!await BattleWith(rival, FightSceneType.Field))
             RestoreMonster();
@@ -29,27 +31,18 @@ sealed class Quest_M_2004 : QuestBase
         FaceEachOther(rival, assistant);
         await Dialog(1);
         await Walk(rival, WayOut(rival, assistant));
-        await Walk(player, Right(1), Up(0));
+        await Walk(player, Up(0));
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         move_status = false;
         await Finish(awaiting: "2005");
         ChainTo("2005");
     }
 
-    static MoveCtrlData[] WayBelow(NPCBase assistant, NPCBase rival) =>
-        assistant.tX == player.tX && assistant.tY > player.tY ? []
-        : rival.tX > player.tX ? [Down(1), Right(2), Up(0)]
-        : rival.tX == player.tX && player.tY > rival.tY ? [Right(2), Down(2), Left(1), Up(0)]
-        : rival.tX == player.tX && rival.tY > player.tY ? [Right(1), Up(0)]
-        : assistant.tX == player.tX && player.tY > assistant.tY ? [Right(1), Down(2), Left(1), Up(0)]
-        : assistant.tX < player.tX && player.tY == assistant.tY ? [Down(1), Left(1), Up(0)]
-        : [];
-
     static MoveCtrlData[] WayOut(NPCBase rival, NPCBase assistant)
     {
         if (rival.tX < assistant.tX)
-            return player.tY < rival.tY ? [Left(1), Down(1), Left(7)] : [Down(1), Left(8)];
+            return player.tY < rival.tY ? [Left(1), Down(1), Left(7)] : [Left(7)];
         return player.tX < rival.tX ? [Down(1), Left(9)] : [Left(9)];
     }
 }

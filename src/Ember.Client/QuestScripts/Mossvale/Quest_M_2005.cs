@@ -9,6 +9,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The assistant points out the market village, and goes ahead.</summary>
 sealed class Quest_M_2005 : QuestBase
 {
+    /// <summary>The Inglenook's dome, across the river.</summary>
+    static readonly (int X, int Y) Dome = (95, 48);
+
     protected override async Routine Play()
     {
         Begin();
@@ -21,14 +24,16 @@ sealed class Quest_M_2005 : QuestBase
         await Mark(assistant);
         await Walk(assistant, Left(1));
         FaceEachOther(assistant, player);
+        PointAt(Dome.X, Dome.Y);
         await Dialog(1);
 
         await ZoomTo(21, seconds: 1);
-        await CameraTo(95, 48, seconds: 2);
+        await CameraTo(Dome.X, Dome.Y, seconds: 2);
         await Wait.Seconds(1.2f);
         await CameraTo(player, seconds: 1.8f);
         await ZoomBack(seconds: 1);
 
+        PointAt(Dome.X, Dome.Y);
         await Dialog(2);
         await Walk(assistant, Right(9));
         Hide(assistant);

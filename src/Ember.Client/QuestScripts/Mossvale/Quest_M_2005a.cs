@@ -21,6 +21,7 @@ sealed class Quest_M_2005a : QuestBase
         await CameraTo(assistant.tX + 2, assistant.tY + 5, seconds: 1);
         await Wait.Seconds(1);
         await CameraTo(player, seconds: 0.5f);
+        PointAt(assistant.tX + 2, assistant.tY + 5);
         await Dialog(1);
         await Walk(assistant, Right(2), Up(2));
         Hide(assistant);

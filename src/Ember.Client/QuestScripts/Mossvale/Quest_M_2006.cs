@@ -25,7 +25,7 @@ sealed class Quest_M_2006 : QuestBase
 
         FaceEachOther(assistant, player);
         await Dialog(1);
-        AwardQuest();
+        await AwardQuest();
         await Advance(awaiting: "2007");
         ChainTo("2007");
     }

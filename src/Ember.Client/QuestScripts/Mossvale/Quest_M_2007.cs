@@ -23,13 +23,13 @@ sealed class Quest_M_2007 : QuestBase
         await Dialog(0);
 
         _ = Walk(player, Down(5), Right(2));
-        await Walk(assistant, Down(6), Right(3));
+        await WalkUp(assistant, Down(6), Right(2));
         FaceEachOther(assistant, player);
         await Dialog(1);
         assistant.SetDirection(RoleDir.right);
         player.SetDirection(RoleDir.right);
         await Dialog(2);
-        AwardStep();
+        await AwardStep();
         FaceEachOther(assistant, player);
         await Dialog(3);
 

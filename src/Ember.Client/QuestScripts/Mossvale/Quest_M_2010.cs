@@ -15,6 +15,9 @@ sealed class Quest_M_2010 : QuestBase
     const int Tile = 131;
     const int DoorColumn = 96;
 
+    /// <summary>The turnips in the grass, one of which has a tail.</summary>
+    static readonly (int X, int Y) Turnip = (84, 37);
+
     protected override async Routine Play()
     {
         if (Trigger is DialogType)
@@ -43,7 +46,7 @@ sealed class Quest_M_2010 : QuestBase
         BeginHere();
         assistant.SetDirection(RoleDir.right);
         await Mark(assistant);
-        await Walk(assistant, Right(2), Up(0));
+        await WalkUp(assistant, Right(2), Up(0));
         await Dialog(0);
         await Walk(assistant, Left(8));
         Hide(assistant);
@@ -61,6 +64,7 @@ sealed class Quest_M_2010 : QuestBase
         await Mark(player);
         await Walk(player, Left(player.tX - assistant.tX - 1), Down(player.tY - assistant.tY));
         FaceEachOther(assistant, player);
+        PointAt(Turnip.X, Turnip.Y);
         await Dialog(1);
         await CatchTutorial.Play();
 
@@ -73,7 +77,7 @@ sealed class Quest_M_2010 : QuestBase
 
         // The next step begins with a journey home, whose end gives the controls back.
         move_status = false;
-        AwardQuest();
+        await AwardQuest();
         UpdateMainQuestRequest();
     }
 }

@@ -19,7 +19,7 @@ sealed class Quest_M_2011 : QuestBase
         sister.TowardToRole(player);
         await Dialog(0);
         sister.AddTaskSign(TaskSignType.ContinueM);
-        AwardStep(UIType.Panel);
+        await AwardStep(UIType.Panel);
         await Advance(awaiting: "2012");
         Panel_Control.Instance!.ActiveShoesStatus();
         Release();

@@ -18,7 +18,7 @@ sealed class Quest_M_2013 : QuestBase
         rival.TowardToRole(player);
         await Dialog(0);
         rival.AddTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2014");
     }
 }

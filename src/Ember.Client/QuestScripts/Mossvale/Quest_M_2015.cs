@@ -31,10 +31,11 @@ sealed class Quest_M_2015 : QuestBase
         await Wait.Seconds(0.5f);
         await CameraTo(player, seconds: 0.5f);
         rival.TowardToRole(player);
+        PointAt(rival.tX + 1, rival.tY + 6);
         await Dialog(1);
         await Walk(rival, Up(5));
         Hide(rival);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2016");
     }
 

@@ -44,11 +44,12 @@ sealed class Quest_M_2016 : QuestBase
         }
 
         await DialogWon();
-        _ = Walk(martha, Left(1), Down(3), Right(5), Down(5)).Then(() => Hide(martha));
-        await Walk(darkelu, Left(2), Down(3), Right(5), Down(5));
+        // Below the two who stand a row apart from them, and away.
+        _ = Walk(martha, Left(1), Down(4), Right(5), Down(4)).Then(() => Hide(martha));
+        await Walk(darkelu, Left(2), Down(4), Right(5), Down(4));
         Hide(darkelu);
         rival.AddTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2018");
     }
 }

@@ -25,7 +25,7 @@ sealed class Quest_M_2018 : QuestBase
         await Wait.Seconds(0.5f);
         await CameraTo(player, seconds: 0.5f);
         await Dialog(1);
-        await Walk(rival, player.tX < rival.tX ? [Up(1), Left(6), Up(7)] : [Left(3), Up(2), Left(3), Up(6)]);
+        await Walk(rival, player.tX < rival.tX ? [Up(2), Left(6), Up(7)] : [Left(3), Up(3), Left(3), Up(6)]);
         FaceEachOther(rival, cline);
         rival.ChangePlayState(PlayState.idle);
         await Finish(awaiting: "2019");

@@ -16,7 +16,7 @@ sealed class Quest_M_2019 : QuestBase
         var cline = await Find(NPCNameKey.ClineDoctor);
 
         await Mark(player);
-        await Walk(player, Left(player.tX - cline.tX), Up(cline.tY - player.tY - 1));
+        await WalkUp(player, Left(player.tX - cline.tX), Up(cline.tY - player.tY - 1));
         cline.RemoveTaskSign();
         cline.TowardToRole(player);
         await Dialog(0);
@@ -24,7 +24,7 @@ sealed class Quest_M_2019 : QuestBase
         await Walk(cline, Down(7));
         Hide(cline);
         rival.AddTaskSign(TaskSignType.AcceptM);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2020");
         ChainTo("2020");
     }

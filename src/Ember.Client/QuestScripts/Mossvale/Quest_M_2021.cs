@@ -23,7 +23,7 @@ sealed class Quest_M_2021 : QuestBase
         var lesson = await UICore.Instance.Open<UIAllotExpTutorial>(GameUIType.Panel_Allotexp_tutorial);
         await Wait.For(lesson.PlayIt);
         UICore.Instance.DeletePanel(lesson.Node);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2022");
     }
 }

@@ -15,11 +15,11 @@ sealed class Quest_M_2022 : QuestBase
         var colline = await Find(NPCNameKey.Colline);
 
         await Mark(colline);
-        await Walk(colline, Up(player.tY - colline.tY + 1), IfAny(Right(player.tX - colline.tX)));
+        await WalkUp(colline, Up(player.tY - colline.tY + 1), IfAny(Right(player.tX - colline.tX)));
         FaceEachOther(player, colline);
         await Dialog(0);
         await Dialog(1);
-        await Walk(colline, Up(2), Left(8));
+        await WalkUp(colline, Up(2), Left(8));
         Place(colline, 84, 104);
         colline.SetDirection(RoleDir.down);
         await Finish();

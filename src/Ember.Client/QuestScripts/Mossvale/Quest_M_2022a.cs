@@ -15,7 +15,7 @@ sealed class Quest_M_2022a : QuestBase
         var colline = await Find(NPCNameKey.Colline);
 
         await Mark(colline);
-        await Walk(player, Up(colline.tY - player.tY - 1), IfAny(Left(player.tX - colline.tX)));
+        await WalkUp(player, Up(colline.tY - player.tY - 1), IfAny(Left(player.tX - colline.tX)));
         FaceEachOther(player, colline);
         await Dialog(0);
         await Walk(colline, Up(4));

@@ -19,7 +19,7 @@ sealed class Quest_M_2023 : QuestBase
         FaceEachOther(player, colline);
         await Dialog(0);
         await Walk(colline, Up(1), Down(0));
-        AwardQuest();
+        await AwardQuest();
         await Finish();
     }
 }

@@ -19,7 +19,7 @@ sealed class Quest_M_2025 : QuestBase
         await Dialog(0);
         await Walk(zoe, player.tX != zoe.tX ? [Down(1), Right(1), Down(5)] : [Right(1), Down(7)]);
         Hide(zoe);
-        AwardQuest();
+        await AwardQuest();
         await Finish(awaiting: "2026");
     }
 }

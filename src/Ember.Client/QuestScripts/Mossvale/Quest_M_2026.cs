@@ -18,7 +18,7 @@ sealed class Quest_M_2026 : QuestBase
         var zoe = await Find(NPCNameKey.Zoe);
 
         await Mark(zoe);
-        await Walk(zoe, Up(1));
+        await WalkUp(zoe, Up(1));
         zoe.TowardToRole(player);
         await Dialog(0);
         await CameraTo(darkelu);

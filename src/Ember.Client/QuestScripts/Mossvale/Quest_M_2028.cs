@@ -42,7 +42,7 @@ sealed class Quest_M_2028 : QuestBase
         await Dialog(3);
         await Walk(yaoyao, Down(3), Left(5), Up(3));
         Hide(yaoyao);
-        AwardQuest();
+        await AwardQuest();
         Place(colline, 95, 100);
         colline.SetDirection(RoleDir.down);
         colline.SetTaskSign(TaskSignType.AcceptM);

@@ -15,7 +15,7 @@ sealed class Quest_M_2028b : QuestBase
         var hans = await Find(NPCNameKey.Hans);
 
         await Mark(hans);
-        var path = await Walk(hans, Left(1), Down(2));
+        var path = await WalkUp(hans, Left(1), Down(2));
         await Dialog(0);
         await WalkBack(hans, path);
         hans.SetDirection(RoleDir.left);

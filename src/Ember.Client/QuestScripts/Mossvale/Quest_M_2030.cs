@@ -19,8 +19,9 @@ sealed class Quest_M_2030 : QuestBase
         zoe.RemoveTaskSign();
         zoe.TowardToRole(player);
         await Dialog(0);
-        await Walk(zoe, Up(1), Right(1), Left(0));
-        await Walk(player, Up(2), Left(1), Right(0));
+        // Into the ring, a row beyond its lamps, which would stand before the two.
+        await Walk(zoe, Up(2), Right(1), Left(0));
+        await WalkUp(player, Up(3), Left(1), Right(0));
         if (!await BattleWith(zoe, FightSceneType.Field))
         {
             await Retreat();

@@ -10,6 +10,10 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
     public Queue<ItemAwardsInfo> itemAwardsInfo { get; } = [];
     public Queue<string> FloatTips { get; } = [];
 
+    /// <summary>Whether award lines wait or rise, or a card holds the screen.</summary>
+    public bool IsBusy =>
+        itemAwardsInfo.Count > 0 || HeldCards.IsShowing || Panel_GetAwards.Instance is { IsRising: true };
+
     public void SetAwardsItem(int amount, string icon, string name, string hashId = "") =>
         itemAwardsInfo.Enqueue(new(amount, icon, name, hashId));
 
@@ -31,7 +35,14 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
         while (true)
         {
             await Wait.Seconds(LookSeconds);
-            if (itemAwardsInfo.Count + FloatTips.Count == 0 || !UICore.Instance)
+            HeldCards.Next();
+            // Award lines would lie on a card, or on the cover of a journey.
+            if (
+                itemAwardsInfo.Count + FloatTips.Count == 0
+                || !UICore.Instance
+                || HeldCards.IsShowing
+                || UICore.Instance.loadMask.Active
+            )
                 continue;
 
             var panel = (await UICore.Instance.OpenResident(GameUIType.Panel_GetAwards)).Require<Panel_GetAwards>();

@@ -19,6 +19,9 @@ public sealed class Panel_GetAwards : OpenPanel<Panel_GetAwards>
         tips_prefab_icon = null!,
         tips_prefab_text = null!;
 
+    /// <summary>Whether award lines are shown or waiting to be.</summary>
+    public bool IsRising => root.Children.Any(child => child.Get<AwardsItem>());
+
     public int VisibleLines => root.Children.Count(child => child.Active && child.Get<AwardsItem>());
 
     /// <summary>Adds an award line; one without a picture is dropped.</summary>

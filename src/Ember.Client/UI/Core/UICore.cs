@@ -29,6 +29,11 @@ public sealed class UICore : MonoSingleton<UICore>
         [13] = "k1821",
         [14] = "k2170",
         [15] = "k2171",
+        [16] = "fn_skill_books",
+        [17] = "fn_fruit",
+        [18] = "fn_bikes",
+        [19] = "fn_tickets",
+        [20] = "fn_mixing",
     };
 
     [Bind]

@@ -32,6 +32,9 @@ public sealed class Label : Widget
     double revealStart;
     float revealSpeed;
 
+    /// <summary>The frame in which a reveal was first seen whole; -1 before.</summary>
+    long wholeSince = -1;
+
     public Label() => Color = Color.FromBytes(0x4a, 0x2c, 0x2a);
 
     /// <summary>Setting it drops the <see cref="Key"/>.</summary>
@@ -124,7 +127,27 @@ public sealed class Label : Widget
     public IEnumerable<string> Lines =>
         Block.Lines.Select(line => string.Concat(block.Glyphs[line.Start..line.End].Select(each => each.Letter.Value)));
 
-    public bool IsRevealing => revealSpeed > 0 && Revealed < Block.Glyphs.Count;
+    /// <summary>
+    /// A reveal counts as under way until the frame after the one in which it was first found whole, so that a press
+    /// that comes after a long frame completes a text that was never drawn whole instead of passing it by.
+    /// </summary>
+    public bool IsRevealing
+    {
+        get
+        {
+            if (revealSpeed <= 0)
+                return false;
+            if (Revealed < Block.Glyphs.Count)
+            {
+                wholeSince = -1;
+                return true;
+            }
+
+            if (wholeSince < 0)
+                wholeSince = Time.Frame;
+            return Time.Frame <= wholeSince;
+        }
+    }
 
     internal TextBlock Block => Arranged().block;
     internal int Revealed => revealSpeed > 0 ? (int)((Time.Now - revealStart) * revealSpeed) : int.MaxValue;
@@ -132,7 +155,8 @@ public sealed class Label : Widget
     Vector2 Extent => new Vector2(block.Width, 1 + (block.Lines.Count - 1) * LineHeight) * shownSize;
 
     /// <summary>Shows the present text letter by letter, each already in its final place.</summary>
-    public void Reveal(float lettersPerSecond = 40) => (revealStart, revealSpeed) = (Time.Now, lettersPerSecond);
+    public void Reveal(float lettersPerSecond = 40) =>
+        (revealStart, revealSpeed, wholeSince) = (Time.Now, lettersPerSecond, -1);
 
     public void RevealAll() => revealSpeed = 0;
 

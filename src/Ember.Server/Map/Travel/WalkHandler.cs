@@ -58,7 +58,7 @@ sealed class WalkHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon)
     static void ToggleBicycle(Request request)
     {
         var (player, place) = (request.Player, request.Player.Place);
-        Rule.Require(player.Held(TravelItems.Bicycle) > 0 && place.Area.AllowsBicycle());
+        Rule.Require(TravelItems.Bicycles.Any(bike => player.Held(bike) > 0) && place.Area.AllowsBicycle());
         player.Place = place with { State = place.State.IsRiding() ? player.DefaultState : PlayState.bicycle_idle };
         request.Reply(ChangeStatus_Bycle_Succeed);
     }

@@ -94,6 +94,21 @@ public sealed class LabelTests : WidgetFixture
         Assert.Equal((10, false), (Compositor.Current.Compose().Quads.Length, label.IsRevealing));
     }
 
+    [Fact]
+    public void ARevealThatEndsInOneLongFrameStillCountsAsWritingForThatFrame()
+    {
+        var label = Make("abcdefghij", 0, 0);
+        label.Reveal(10);
+        Host.StepSeconds(0.2f);
+        Assert.True(label.IsRevealing);
+
+        // A hitch: the clock passes the end of the text in one frame, before it was ever drawn whole.
+        Host.Runtime.Step(5);
+        Assert.True(label.IsRevealing);
+        Host.Step();
+        Assert.False(label.IsRevealing);
+    }
+
     Label Make(string text, float width, float height) =>
         new Node("label", Root).Add(
             new Label

@@ -1,10 +1,16 @@
-using Ember.Client.UI;
+using Ember.Tables;
 using Ember.Tables.Items;
 
 namespace Ember.Client.Data;
 
-/// <summary>The ticket exchange. It has no table, so it lists no goods.</summary>
-public sealed class FDExchGameTicket : MonoSingleton<FDExchGameTicket>
+/// <summary>The offers of the exchange shop.</summary>
+public sealed class FDExchGameTicket : TableSingleton<FDExchGameTicket>
 {
     public static readonly Dictionary<int, ExchCommBean> dic_ExchGTBean = [];
+
+    public override void Load(TableStore tables)
+    {
+        dic_ExchGTBean.Clear();
+        dic_ExchGTBean.AddAll(tables.Rows(GameTables.ExchGameTicket), row => row.hashId);
+    }
 }

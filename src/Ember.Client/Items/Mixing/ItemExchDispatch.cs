@@ -1,0 +1,14 @@
+using Ember.Client.Net;
+using Ember.Protocol;
+using static Ember.Protocol.ItemExchProtocol;
+
+namespace Ember.Client.Items;
+
+/// <summary>Reports an exchange of fragments that the panel has made already.</summary>
+public sealed class ItemExchDispatch() : Dispatch<ItemExchDispatch>(ServerProtocol.Gaming, GamingType.ItemExch)
+{
+    public void ItemMixRequest(string frgamentId) => Send(Area_FragmentRequest, frgamentId);
+
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area == Area_FragmentResponse ? Confirmation.Of(Succeed, "ItemExchSucceed", "失败，没得到任何物品") : null;
+}

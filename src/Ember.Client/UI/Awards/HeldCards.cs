@@ -1,0 +1,39 @@
+using Ember.Engine.Scenes;
+
+namespace Ember.Client.UI;
+
+/// <summary>Cards that hold the screen until they are closed, such as a new level: they come one after another.</summary>
+public static class HeldCards
+{
+    static readonly Queue<(GameUIType Type, Action<Node> Fill)> waiting = [];
+    static Node? shown;
+    static bool isOpening;
+
+    /// <summary>Whether a card is up, or on its way.</summary>
+    public static bool IsShowing => isOpening || (shown is { } card && card && card.Active);
+
+    /// <summary>Opens the card now, or after those before it have been closed.</summary>
+    public static void Show<T>(GameUIType type, Action<T> fill)
+        where T : Component
+    {
+        waiting.Enqueue((type, panel => fill(panel.Require<T>())));
+        Next();
+    }
+
+    /// <summary>Opens the next card once none is up; the awards' routine asks again and again.</summary>
+    public static void Next()
+    {
+        if (IsShowing || !waiting.TryDequeue(out var card))
+            return;
+
+        isOpening = true;
+        UICore.Instance.LoadUI(
+            card.Type,
+            fl: panel =>
+            {
+                (shown, isOpening) = (panel, false);
+                card.Fill(panel);
+            }
+        );
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Ember.Client.Data;
+using Ember.Client.Map;
+using Ember.Client.Quest;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>What a player sees of a scene as a conversation opens: who talks is on the stage, and nobody stands on another.</summary>
+static class StagingCheck
+{
+    /// <summary>
+    /// The stand-off in the square, whose huddle is still to be set apart: its walks plan one another's ways round the
+    /// tiles where the others stand, so that one moved tile reroutes them all.
+    /// </summary>
+    static readonly string[] Huddles = ["2026-3", "2027", "2028-"];
+
+    /// <returns>What is wrong, in words; nothing when all is well.</returns>
+    public static IEnumerable<string> Faults(string conversation)
+    {
+        var camera = RoleCameraControl.Instance;
+        var speakers = FixedDataDialogMain
+            .GetMainDialogData(conversation)!
+            .data.Select(line => line.npcNameKey)
+            .Distinct()
+            .Select(key =>
+                key == FDUtils.MeNameKey ? PlayerControl.Instance : (RoleBase?)RoleManager.Instance.GetNPCByNameKey(key)
+            )
+            .OfType<RoleBase>()
+            .Where(actor => actor.Node.Active)
+            .Append(PlayerControl.Instance)
+            .Distinct()
+            .ToList();
+
+        var zoom = camera.mCamera.Zoom;
+        if (Stagecraft.Pointed is { } place)
+        {
+            // The line speaks of something, and the camera shows that, with as many who talk as fit.
+            if (!Framing.AreInSight([place], camera.Aim, zoom))
+                yield return $"{conversation}: what it speaks of is not seen";
+            speakers.RemoveAll(actor => !Framing.AreInSight([At(actor)], camera.Aim, zoom));
+        }
+
+        var framed = Framing.FirstPair(speakers, PlayerControl.Instance).ToList();
+        if (Framing.CentreOf([.. framed.Select(At)], zoom) is null)
+            framed = [.. framed.Take(1)];
+        foreach (
+            var unseen in framed
+                .Where(actor => speakers.Contains(actor))
+                .Where(actor => !Framing.AreInSight([At(actor)], camera.Aim, zoom))
+        )
+            yield return $"{conversation}: {Name(unseen)} is not seen above the dialog box";
+
+        if (Huddles.Any(conversation.StartsWith))
+            yield break;
+
+        foreach (
+            var (one, other) in speakers.SelectMany((one, i) => speakers.Skip(i + 1).Select(other => (one, other)))
+        )
+            if (!Framing.StandApart((one.tX, one.tY), (other.tX, other.tY)) && !IsFaceToFace(one, other))
+                yield return $"{conversation}: {Name(one)} at ({one.tX}, {one.tY}) and {Name(other)} at ({other.tX}, {other.tY}) cover each other";
+    }
+
+    /// <summary>Whoever talks to someone stands where they choose.</summary>
+    static bool IsFaceToFace(RoleBase one, RoleBase other) =>
+        QuestBase.storying?.TalkedTo is { } talkedTo
+        && (
+            (one == PlayerControl.Instance && other == talkedTo) || (other == PlayerControl.Instance && one == talkedTo)
+        );
+
+    static Vector2 At(RoleBase actor) => new(actor.Node.Position.X, actor.Node.Position.Y);
+
+    static string Name(RoleBase actor) => actor is NPCBase npc ? npc.nameKey : "the player";
+}
