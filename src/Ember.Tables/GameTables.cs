@@ -50,6 +50,7 @@ public static class GameTables
     public static readonly Table<SEvoSettings> SEvoSettings = new("SEvoSettings");
     public static readonly Table<SEvoMixItems> SEvoMixItems = new("SEvoMixItems");
     public static readonly Table<MergeOddsBean> MonMergeOdds = new("MonMergeOdds");
+    public static readonly Table<DevourYieldBean> DevourYield = new("DevourYield");
 
     public static readonly Table<ItemBean> Items = new("Items");
     public static readonly Table<CF_ItemMixBean> ItemMix = new("ItemMix");

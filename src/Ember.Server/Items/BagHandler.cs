@@ -33,7 +33,10 @@ sealed class BagHandler()
             On(Area_BuyPlaneTicketsRequest, BuyTickets, BuyPlaneTickets_InvalidMessage),
         ];
 
-    public override void OnEnterGame(Player player)
+    public override void OnEnterGame(Player player) => PushBag(player);
+
+    /// <summary>Sends the whole bag, which replaces the client's copy: for what the server alone takes or gives.</summary>
+    public static void PushBag(Player player)
     {
         var sections = player.Bag.Items.GroupBy(entry => (int)ItemIds.TypeOf(entry.Key));
         var pairs = sections.SelectMany(section =>
@@ -43,7 +46,13 @@ sealed class BagHandler()
                 Payload.Join(',', section.Select(entry => Payload.Join(';', entry.Key, entry.Value))),
             }
         );
-        Push(player, Area_BackPack_SelectResponse, BackPackSelect_Succeed, pairs.ToList());
+        player.Push(
+            ServerProtocol.Gaming,
+            GamingType.BackPack,
+            Area_BackPack_SelectResponse,
+            BackPackSelect_Succeed,
+            pairs.ToList()
+        );
     }
 
     public void On(Player player, StepTaken step) => player.RunDown(ConSubType.Repeller);

@@ -1,6 +1,7 @@
 using Ember.Server.Core;
 using Ember.Tables;
 using Ember.Tables.Growth;
+using Ember.Tables.Items;
 using Ember.Tables.Monster;
 
 namespace Ember.Server.Monster;
@@ -10,6 +11,12 @@ public sealed class Bestiary(TableCache tables)
 {
     readonly Dictionary<string, MonsterBean> species = tables.Rows(GameTables.Monster).ToDictionary(row => row.hashId);
     readonly Dictionary<string, SkillInfoBean> skills = tables.Rows(GameTables.Skills).ToDictionary(row => row.skillId);
+    readonly Dictionary<string, ItemExtraBean> extras = tables
+        .Rows(GameTables.ItemExtra)
+        .ToDictionary(row => row.ItemId);
+
+    /// <summary>What an equipment slot holds when it is empty.</summary>
+    public const string EmptySlot = "0";
 
     public MonsterBean Species(string speciesId) => Rule.Found(species.GetValueOrDefault(speciesId));
 
@@ -61,13 +68,17 @@ public sealed class Bestiary(TableCache tables)
             tables.Row(GameTables.MonTemperRevise, row => row.temperId == monster.Temper)
         );
         var stats = BaseStats(monster);
+        var pieces = monster
+            .Equipment.Where(itemId => itemId != EmptySlot)
+            .Select(itemId => extras.GetValueOrDefault(itemId))
+            .ToList();
         return new(
-            factors.MaxHp(stats.MaxHp, hpScale),
-            factors.Apply(stats.Attack, Attri.ATK),
-            factors.Apply(stats.Defence, Attri.DEF),
-            factors.Apply(stats.SpecialAttack, Attri.SATK),
-            factors.Apply(stats.SpecialDefence, Attri.SDEF),
-            factors.Apply(stats.Speed, Attri.SPEED)
+            factors.MaxHp(stats.MaxHp, hpScale) + EquipBonus.To(Attri.MAXHP, pieces),
+            factors.Apply(stats.Attack, Attri.ATK) + EquipBonus.To(Attri.ATK, pieces),
+            factors.Apply(stats.Defence, Attri.DEF) + EquipBonus.To(Attri.DEF, pieces),
+            factors.Apply(stats.SpecialAttack, Attri.SATK) + EquipBonus.To(Attri.SATK, pieces),
+            factors.Apply(stats.SpecialDefence, Attri.SDEF) + EquipBonus.To(Attri.SDEF, pieces),
+            factors.Apply(stats.Speed, Attri.SPEED) + EquipBonus.To(Attri.SPEED, pieces)
         );
 
         MonAttriUPBean Growth(Table<CF_MonAttriUPBean> table) => new(tables.Row(table, row => row.monRare == rarity));

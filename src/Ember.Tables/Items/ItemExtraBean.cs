@@ -12,6 +12,9 @@ public sealed class ItemExtraBean
     public int val1;
     public float val2;
 
+    /// <summary>For equipment: the stat that <see cref="val1"/> is added to.</summary>
+    public EquipStat stat;
+
     public enum MyType
     {
         BatEquip,

@@ -25,7 +25,7 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Bot.Shot("roster-handbook");
-        Check.Equal("5/48", Bot.TextOf("haveCount"));
+        Check.Equal("5/50", Bot.TextOf("haveCount"));
         Compose();
         Buy();
         Restart(SameAfterLogin);
@@ -48,17 +48,18 @@ sealed class HandbookJourney : Journey
         // The next species is on the next spread, to which the back button then leads.
         Bot.Tap("rightBtn");
         Bot.Tap("Panel_MIndexDetails/btnBack");
-        Check.Equal("2/4", Bot.TextOf("pageCount"));
+        Check.Equal("2/5", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
         // The last spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
-        Check.Equal("4/4", Bot.TextOf("pageCount"));
+        Bot.Tap("btnRight");
+        Check.Equal("5/5", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
 
         // The last of all is the one species with an aura.
-        Bot.Tap("entry[11]");
+        Bot.Tap("entry[1]");
         Bot.Shot("roster-species-aura", after: 1);
         Bot.Tap("Panel_MIndexDetails/btnBack");
     }
@@ -79,14 +80,14 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-tickets-source", after: 3);
         Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
-        Check.Equal("7/48", Bot.TextOf("haveCount"));
+        Check.Equal("7/50", Bot.TextOf("haveCount"));
     }
 
     void SameAfterLogin()
     {
         Bot.EnterGame();
         Bot.OpenHandbook();
-        Check.Equal("7/48", Bot.TextOf("haveCount"));
+        Check.Equal("7/50", Bot.TextOf("haveCount"));
         Check.Equal(
             (3, 10),
             (

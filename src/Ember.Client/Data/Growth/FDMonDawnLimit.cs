@@ -9,6 +9,8 @@ public sealed class FDMonDawnLimit : TableSingleton<FDMonDawnLimit>
 {
     CF_DawnLimitBean limits = new();
 
+    public CF_DawnLimitBean Limits => limits;
+
     public override void Load(TableStore tables) => limits = tables.Rows(GameTables.DawnLimit)[0];
 
     public int GetMonDawnLimit(int mon_class, MonRare monRare) => limits.Limit(mon_class, monRare);

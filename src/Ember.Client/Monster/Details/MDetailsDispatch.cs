@@ -14,15 +14,18 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
     /// <summary>A monster has eaten; with the index of the tip to show.</summary>
     public event Action<MonsterInfo, int>? Fed;
 
-    /// <summary>A temper card gave this temper, which the player may accept or drop.</summary>
-    public event Action<int>? TemperRolled;
+    /// <summary>A temper card gave this temper, which the player may accept or drop; null when the card was refused.</summary>
+    public event Action<int?>? TemperRolled;
     public event Action? TemperConfirmed;
 
     /// <summary>An effort or individual point has changed a base stat.</summary>
     public event Action? Trained;
 
-    /// <summary>The six base stats after effort values were redistributed, for the view that asked to write.</summary>
-    public event Action<List<string>>? Redistributed;
+    /// <summary>
+    /// The six base stats after effort values were redistributed, for the view that asked to write; null when the
+    /// change was refused.
+    /// </summary>
+    public event Action<List<string>?>? Redistributed;
 
     readonly Queue<Action> bookTakeBacks = [];
 
@@ -101,7 +104,10 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
         if (reply.command == UseTemperCard_Succeed)
             TemperRolled?.Invoke(reply.Payload().Int());
         else
-            Log.Error("UseTemperCardFailed");
+        {
+            Log.Info("UseTemperCardFailed");
+            TemperRolled?.Invoke(null);
+        }
     }
 
     void OnTemperConfirmed(MsgFormart reply)
@@ -133,10 +139,11 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
 
     void OnRedistributed(MsgFormart reply)
     {
-        if (reply.command != UseConverFruit_Succeed)
-            Log.Info("UseConverFruitFailed");
-        else if (reply.Payload().Count != MonsterLimits.BaseStatCount)
-            Log.Info("出错");
+        if (reply.command != UseConverFruit_Succeed || reply.Payload().Count != MonsterLimits.BaseStatCount)
+        {
+            Log.Info(reply.command != UseConverFruit_Succeed ? "UseConverFruitFailed" : "出错");
+            Redistributed?.Invoke(null);
+        }
         else
         {
             UICore.Instance.ShowTips(false, "");

@@ -14,7 +14,8 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
         rightBtn = null!,
         BtnHelp = null!,
         BtnReturnStore = null!,
-        BtnShowAllotExp = null!;
+        BtnShowAllotExp = null!,
+        BtnGrowth = null!;
 
     [Bind]
     MonsterStage stage = null!;
@@ -42,6 +43,16 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
     [Bind]
     AllotExpView expAllotPanel = null!;
 
+    [Bind]
+    Node growthMenu = null!,
+        equipView = null!;
+
+    [Bind]
+    Grid growthList = null!;
+
+    /// <summary>The close button of the growth menu's window.</summary>
+    public Button growthClose = null!;
+
     MonsterInfo? cur_mon_info;
 
     /// <summary>Runs once, when the allotment window next opens or its max or apply button is pressed.</summary>
@@ -67,6 +78,8 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
         btnBack.OnClick(ClosePanelCommon);
         BtnHelp.OnClick(() => UICore.Instance.LoadUI(GameUIType.Panel_HelpMonster));
         expAllotPanel.Progressed = () => Once.Run(ref tutorialEvent);
+        BtnGrowth.OnClick(OpenGrowthMenu);
+        growthClose.OnClick(() => growthMenu.Active = false);
     }
 
     void Show(MonsterInfo? monster)
@@ -90,6 +103,47 @@ public sealed class Panel_MDetails : UISingleton<Panel_MDetails>
         PageTo(rightBtn, isOnTeam ? Team.GetMonInfo(monster.m_order + 1) : null);
         BtnReturnStore.Key = isOnTeam ? "k6114" : "k6111";
         BtnReturnStore.OnClick(isOnTeam ? () => ReturnStore(monster) : () => PutOnTeam(monster));
+    }
+
+    /// <summary>The ways to raise the monster whose panels the game has.</summary>
+    void OpenGrowthMenu()
+    {
+        growthMenu.Active = true;
+        var offered = GrowthEntry.All.Where(entry => entry.Panel is not { } type || UICore.HasPanel(type));
+        growthList.Fill(
+            offered,
+            (Button cell, GrowthEntry entry) =>
+            {
+                cell.Key = entry.Key;
+                cell.Node.Find("icon")!.Require<Image>().SpriteName = entry.Icon;
+                cell.OnClick(() => Raise(entry));
+            }
+        );
+    }
+
+    void Raise(GrowthEntry entry)
+    {
+        growthMenu.Active = false;
+        if (cur_mon_info is not { } monster)
+            return;
+
+        if (entry.Panel is not { } type)
+        {
+            equipView.Active = true;
+            equipView.Require<IGrowthPanel>().Open(monster);
+        }
+        else if (type == GameUIType.Panel_MonEvo && monster.GetNextEvo(monster.Species) == null)
+            GetAwardsManager.Tip("growth_last_stage");
+        else
+            UICore.Instance.LoadUI(
+                type,
+                fl: panel =>
+                {
+                    if (entry.Replaces)
+                        this.Dismiss();
+                    panel.Require<IGrowthPanel>().Open(monster);
+                }
+            );
     }
 
     void RefreshSkillNode(MonsterInfo monster) =>

@@ -3,6 +3,7 @@ using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Tables;
 using Ember.Tables.Growth;
+using Ember.Tables.Items;
 using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;
@@ -106,20 +107,20 @@ public sealed class MonsterInfo
     /// <summary>Also lowers <see cref="hp"/> to it, which is how a max HP that has dropped takes effect.</summary>
     public int max_hp()
     {
-        var most = Factors.MaxHp(b_max_hp, other_scale);
+        var most = Factors.MaxHp(b_max_hp, other_scale) + GetEquip(Attri.MAXHP);
         hp = Math.Min(hp, most);
         return most;
     }
 
-    public int atk() => Factors.Apply(b_atk, Attri.ATK);
+    public int atk() => Factors.Apply(b_atk, Attri.ATK) + GetEquip(Attri.ATK);
 
-    public int def() => Factors.Apply(b_def, Attri.DEF);
+    public int def() => Factors.Apply(b_def, Attri.DEF) + GetEquip(Attri.DEF);
 
-    public int satk() => Factors.Apply(b_satk, Attri.SATK);
+    public int satk() => Factors.Apply(b_satk, Attri.SATK) + GetEquip(Attri.SATK);
 
-    public int sdef() => Factors.Apply(b_sdef, Attri.SDEF);
+    public int sdef() => Factors.Apply(b_sdef, Attri.SDEF) + GetEquip(Attri.SDEF);
 
-    public int spe() => Factors.Apply(b_spe, Attri.SPEED);
+    public int spe() => Factors.Apply(b_spe, Attri.SPEED) + GetEquip(Attri.SPEED);
 
     /// <summary>The effective stats by stat index.</summary>
     public int[] Stats() => [max_hp(), atk(), def(), satk(), sdef(), spe()];
@@ -205,8 +206,15 @@ public sealed class MonsterInfo
     /// <summary>The most PP that any one skill lacks.</summary>
     public int GetRestoreMaxPPVal() => dic_skills.Select(skill => MaxPP(skill.Key) - skill.Value).Append(0).Max();
 
-    /// <summary>Equipment adds nothing to the stats.</summary>
-    public int GetEquip(Attri attri) => 0;
+    /// <summary>What the equipment worn adds to a stat.</summary>
+    public int GetEquip(Attri attri) =>
+        EquipBonus.To(attri, (equipids ?? []).Where(IsWorn).Select(FDItemExtra.Instance.getBean));
+
+    /// <summary>Whether an equipment slot holds an item.</summary>
+    public static bool IsWorn(string slot) => slot != EmptySlot;
+
+    /// <summary>What an equipment slot holds when it is empty.</summary>
+    public const string EmptySlot = "0";
 
     /// <summary>A copy that later changes to this record do not reach.</summary>
     public MonsterInfo Snapshot()

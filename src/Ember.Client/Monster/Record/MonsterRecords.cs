@@ -14,7 +14,7 @@ public static class MonsterRecords
     extension(FDUtils)
     {
         /// <summary>Reads one run of strings. A malformed one abandons the message.</summary>
-        public static MonsterInfo GetMonInfo(List<string> msg, bool Team)
+        public static MonsterInfo GetMonInfo(List<string> msg)
         {
             var run = new PayloadReader(msg);
             var monster = new MonsterInfo { hashId = run.Text() };
@@ -22,9 +22,8 @@ public static class MonsterRecords
             monster.nickname = run.Text();
             monster.dic_skills = LocalDataMan.InitSkillOrder(monster.hashId, Skills(run.Split('#')));
             (monster.m_status, monster.m_order) = (run.Enum<MonState>(), run.Int());
-            var equipment = run.Split(';').Rest();
-            if (Team)
-                monster.setEquips(equipment);
+            // Every record carries its slots, so that a stored monster keeps what its equipment adds.
+            monster.setEquips(run.Split(';').Rest());
             (monster.m_character, monster.lv, monster.lv_intimacy, monster.exp) = (
                 run.Int(),
                 run.Int(),
@@ -53,7 +52,7 @@ public static class MonsterRecords
             if (list_msg?.Count != FDUtils.MonInMemorySize)
                 return null;
 
-            var monster = GetMonInfo(list_msg, false);
+            var monster = GetMonInfo(list_msg);
             GlobleInfoDispatch.Instance.globleInfoBean?.AddMonCount();
             if (monster.m_order != 0)
                 MonMainInfoDispatch.Instance.AddTeamMonster(monster, monster.m_order);
@@ -107,10 +106,10 @@ public static class MonsterRecords
     }
 
     /// <summary>The records of a push that holds several, back to back.</summary>
-    internal static List<MonsterInfo> ReadAll(PayloadReader payload, bool team)
+    internal static List<MonsterInfo> ReadAll(PayloadReader payload)
     {
         using (Preferences.Current.SavingOnce())
-            return payload.Each(rest => GetMonInfo(rest.Take(FDUtils.MonInMemorySize), team));
+            return payload.Each(rest => GetMonInfo(rest.Take(FDUtils.MonInMemorySize)));
     }
 
     static void ReadBaseStats(MonsterInfo m, PayloadReader r) =>

@@ -84,7 +84,7 @@ public sealed class MonStorageDispatch() : Dispatch<MonStorageDispatch>(ServerPr
             return;
         }
 
-        var stored = MonsterRecords.ReadAll(push.Payload(), team: false);
+        var stored = MonsterRecords.ReadAll(push.Payload());
         dic_unTeam_monInfo.Clear();
         stored.ForEach(AddtoStorage);
         if (!HaveMonster())

@@ -78,6 +78,12 @@ public sealed class MonMainInfoDispatch()
         Send(Area_MonsterSkill_UpdateRequest, monHashId, replacedSkillId, newSkillId);
     }
 
+    public void EquipItemRequest(string monHashId, int slot, string itemId) =>
+        Send(Area_MonsterEquipItem_Request, monHashId, slot, itemId);
+
+    public void UnloadItemRequest(string monHashId, int slot, string itemId) =>
+        Send(Area_MonsterUnloadItem_Request, monHashId, slot, itemId);
+
     public void MonsterUseUpadPotionRequest(string monHashId, int str_equip_slot, string ItemId) =>
         Send(Area_MonsterUseUpadPotion_Request, monHashId, str_equip_slot, ItemId);
 
@@ -126,7 +132,7 @@ public sealed class MonMainInfoDispatch()
             return;
         }
 
-        var team = MonsterRecords.ReadAll(push.Payload(), team: true);
+        var team = MonsterRecords.ReadAll(push.Payload());
         dic_monInfo.Clear();
         team.ForEach(monster => Seat(monster, monster.m_order));
         if (FDUtils.MonAllDead())

@@ -23,12 +23,11 @@ public sealed class RecordTests : WithTables
     [Fact]
     public void ARunIsReadInItsOwnStatOrderAndItsHpIsCapped()
     {
-        var monster = FDUtils.GetMonInfo(Run("a", hp: 500), Team: false);
+        var monster = FDUtils.GetMonInfo(Run("a", hp: 500));
 
         // The temper raises attack and lowers defence by a tenth.
         Assert.Equal([100, 110, 45, 60, 70, 80], monster.Stats());
         Assert.Equal((100, 12, 34), (monster.hp, monster.lv, monster.exp));
-        Assert.Null(monster.equipids);
 
         monster.other_scale = 1 + 1 * 0.05f;
         monster.setHp(999);
@@ -40,13 +39,13 @@ public sealed class RecordTests : WithTables
     [Fact]
     public void AReplacingSkillKeepsItsPlaceAcrossRecordsAndLeavesASnapshotAlone()
     {
-        var monster = FDUtils.GetMonInfo(Run("a"), Team: true);
+        var monster = FDUtils.GetMonInfo(Run("a"));
         var snapshot = monster.Snapshot();
 
         monster.ReplaceSkill("1014", "1004");
 
         Assert.Equal(["1014", "1025"], snapshot.dic_skills.Keys);
-        Assert.Equal(["1004", "1025"], FDUtils.GetMonInfo(Run("a", skills: "1025;1#1004;2"), true).dic_skills.Keys);
+        Assert.Equal(["1004", "1025"], FDUtils.GetMonInfo(Run("a", skills: "1025;1#1004;2")).dic_skills.Keys);
     }
 
     [Fact]
@@ -76,11 +75,7 @@ public sealed class RecordTests : WithTables
         var sent = false;
         restore.UseInBattle = (_, _) => sent = true;
 
-        var objection = restore.RestoreRequestHandler(
-            FDUtils.GetMonInfo(Run("a", 1, hp, condition), true),
-            itemId,
-            false
-        );
+        var objection = restore.RestoreRequestHandler(FDUtils.GetMonInfo(Run("a", 1, hp, condition)), itemId, false);
 
         Assert.Equal((helps, helps), (sent, objection == ""));
     }
