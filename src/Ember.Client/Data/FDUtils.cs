@@ -1,8 +1,5 @@
 using System.Globalization;
-using Ember.Client.Battle;
 using Ember.Client.Items;
-using Ember.Client.Map;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -37,7 +34,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
         "1 haipa",
         "1 binsi",
     ];
-    static readonly DialogDataManager physicalDialog = new() { data = [new() { dialogKey = "k2033" }] };
 
     public static int[] MythIds { get; } =
     [
@@ -87,14 +83,14 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public static void OpenPurchasePanel()
     {
         // An offer may still be open when a battle begins, and clearing the pool would close the battle's panel.
-        if (BattleManager.Instance is { isBattle: true })
+        if (ControlLock.HeldByBattle())
             return;
 
         UICore.Instance.ClearPanelPool();
         UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase, fl: _ => Panel_Money.Instance?.Show(true));
     }
 
-    public static void ShowDialog_Quit(string key) => UIConfirmationBox.Tell(key, Runtime.Current.Quit);
+    public static void ShowDialog_Quit(string key) => UIConfirmationBox.TellAndQuit(key);
 
     public static bool isBadega(string hashId) => badgaList.Contains(hashId);
 
@@ -109,14 +105,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     public static string GetImageName(string? image) =>
         image == MeNameKey ? FDRoleIcons.Instance.getBobyName() : image ?? "";
-
-    /// <summary>The one conversation in which a trainer turns away a player without stamina.</summary>
-    public static DialogDataManager GetPhyDialog(DialogData speaker)
-    {
-        physicalDialog.data[0].npcTexture = speaker.npcTexture;
-        physicalDialog.data[0].npcNameKey = speaker.npcNameKey;
-        return physicalDialog;
-    }
 
     public static string GetTitle(string text, Color c) => $"[{Hex(c.R)}{Hex(c.G)}{Hex(c.B)}]{text}[-]";
 
@@ -141,9 +129,6 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
     public static TerrainType GetTerrain(int eventId) => FightScenes.TerrainOf(eventId);
 
     public static FightSceneType GetFightSceneByWild(TerrainType terrainType) => FightScenes.OfWild(terrainType);
-
-    public static FightSceneType GetFightSceneByFightNPC(MapAreaType mapType) =>
-        FightScenes.OfTrainer(mapType, PlayerPlace.area_type, PlayerControl.Instance is { bSwim: true });
 
     public static FightSceneType GetFightSceneByMyths(int mythsId) => FightScenes.OfMyth(mythsId);
 

@@ -38,7 +38,7 @@ sealed class FishingHandler() : Handler(ServerProtocol.Sence, SenceType.Fishing)
     public void On(Player player, OpponentWanted wanted)
     {
         var state = player.Get<FishingState>();
-        if (wanted.Kind != BattleKind.Fishing || state.Catch is not { Kind: FishingResult.Monster } hooked)
+        if (wanted.Kind != BattleKind.Fishing || state.Current is not { Kind: FishingResult.Monster } hooked)
             return;
 
         state.Keep(null);
@@ -72,7 +72,7 @@ sealed class FishingHandler() : Handler(ServerProtocol.Sence, SenceType.Fishing)
     static void LetGo(Request request)
     {
         var (player, state) = (request.Player, request.Player.Get<FishingState>());
-        if (state.Catch is { Kind: FishingResult.Broken } snapped)
+        if (state.Current is { Kind: FishingResult.Broken } snapped)
             player.Bag.Add(snapped.Id, 1);
         state.Keep(null);
         request.Reply(TimeOut_Succeed);
@@ -81,7 +81,7 @@ sealed class FishingHandler() : Handler(ServerProtocol.Sence, SenceType.Fishing)
     static void Land(Request request)
     {
         var (player, state) = (request.Player, request.Player.Get<FishingState>());
-        var hooked = Rule.Found(state.Catch);
+        var hooked = Rule.Found(state.Current);
         Rule.Require(hooked.Kind == FishingResult.GetItems);
         state.Keep(null);
         player.Grant(hooked.Id);

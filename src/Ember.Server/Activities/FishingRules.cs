@@ -5,13 +5,13 @@ using Ember.Tables.Activities;
 namespace Ember.Server.Activities;
 
 /// <summary>What a cast brings up: the kind, and the rod that broke, the item or the wild monster's AI id.</summary>
-public sealed record Catch(FishingResult Kind, string Id = "");
+public sealed record FishCatch(FishingResult Kind, string Id = "");
 
 /// <summary>The odds of a cast.</summary>
 public static class FishingRules
 {
     /// <summary>The rod decides the kind of catch, the water which item or monster it is.</summary>
-    public static Catch Cast(FishingRodBean rod, FishingWaterBean water, Random dice)
+    public static FishCatch Cast(FishingRodBean rod, FishingWaterBean water, Random dice)
     {
         var items = (Cells.TextsOrNone(water.itemIds), Cells.NumbersOrNone(water.itemWeights));
         var monsters = (Cells.TextsOrNone(water.monIds), Cells.NumbersOrNone(water.monWeights));
@@ -34,7 +34,7 @@ public static class FishingRules
     }
 
     /// <summary>The angler's lesson always hooks the water's first monster, so that the lesson can end in its battle.</summary>
-    public static Catch Lesson(FishingWaterBean water) =>
+    public static FishCatch Lesson(FishingWaterBean water) =>
         Cells.TextsOrNone(water.monIds) is [var first, ..]
             ? new(FishingResult.Monster, first)
             : new(FishingResult.None);

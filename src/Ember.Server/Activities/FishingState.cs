@@ -13,7 +13,7 @@ public sealed class FishingState
     [SaveName("HookedId")]
     public string HookedId { get; set; } = "";
 
-    public Catch? Catch => Hooked is { } kind ? new(kind, HookedId) : null;
+    public FishCatch? Current => Hooked is { } kind ? new(kind, HookedId) : null;
 
-    public void Keep(Catch? hooked) => (Hooked, HookedId) = (hooked?.Kind, hooked?.Id ?? "");
+    public void Keep(FishCatch? hooked) => (Hooked, HookedId) = (hooked?.Kind, hooked?.Id ?? "");
 }

@@ -63,7 +63,7 @@ sealed class FishingJourney() : ExplorerJourney(new(220, 41, MapAreaType.TM_Wood
     void Later()
     {
         Bot.EnterGame();
-        Check.Equal((1, null), (Held(Skewers), Server.Player.Get<FishingState>().Catch));
+        Check.Equal((1, null), (Held(Skewers), Server.Player.Get<FishingState>().Current));
     }
 
     void BuyARod()
@@ -94,7 +94,7 @@ sealed class FishingJourney() : ExplorerJourney(new(220, 41, MapAreaType.TM_Wood
         Bot.ReadDialog();
         Bot.RegainControl();
         Bot.WaitForServer();
-        Check.Equal((1, null), (Held(Rod), Server.Player.Get<FishingState>().Catch));
+        Check.Equal((1, null), (Held(Rod), Server.Player.Get<FishingState>().Current));
     }
 
     void CatchTwoMinnows()

@@ -27,7 +27,7 @@ sealed class GrowthJourney : Journey
         Tubalump = "10038",
         Dunewhile = "10037",
         Whirlmouse = "10045",
-        Millwhisk = "10047";
+        Millwhisk = "10053";
 
     static BackPackDispatch Bag => BackPackDispatch.Instance;
 

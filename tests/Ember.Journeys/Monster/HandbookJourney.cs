@@ -25,7 +25,7 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Bot.Shot("roster-handbook");
-        Check.Equal("5/50", Bot.TextOf("haveCount"));
+        Check.Equal("5/56", Bot.TextOf("haveCount"));
         Compose();
         Buy();
         Restart(SameAfterLogin);
@@ -51,7 +51,7 @@ sealed class HandbookJourney : Journey
         Check.Equal("2/5", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
-        // The last spread holds the longest names.
+        // The fourth spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
@@ -80,14 +80,14 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-tickets-source", after: 3);
         Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
-        Check.Equal("7/50", Bot.TextOf("haveCount"));
+        Check.Equal("7/56", Bot.TextOf("haveCount"));
     }
 
     void SameAfterLogin()
     {
         Bot.EnterGame();
         Bot.OpenHandbook();
-        Check.Equal("7/50", Bot.TextOf("haveCount"));
+        Check.Equal("7/56", Bot.TextOf("haveCount"));
         Check.Equal(
             (3, 10),
             (

@@ -24,7 +24,8 @@ sealed class DefeatsJourney : StoryJourney
     {
         Bot.EnterGame();
         PlayOn();
-        Check.Equal(Server.Player.Tables.Rows(GameTables.StoryBattles).Count, lost.Count);
+        var before = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, RestingStep));
+        Check.Equal(before, lost.Count);
     }
 
     protected override void FightStoryBattle()

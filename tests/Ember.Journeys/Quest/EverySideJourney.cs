@@ -24,6 +24,9 @@ sealed class EverySideJourney : Journey
 {
     const string StandOff = "2027";
 
+    /// <summary>The scenes from here on are played by the coast's own journey.</summary>
+    const string FirstOfTheCoast = "2031";
+
     /// <summary>Nobody takes a step in it.</summary>
     const string AllotLesson = "2021";
     const int MostLooks = 20;
@@ -45,6 +48,7 @@ sealed class EverySideJourney : Journey
         foreach (
             var step in Server
                 .Player.Quests.Story.SkipLast(1)
+                .TakeWhile(step => step.Id != FirstOfTheCoast)
                 .Where(step => step.Step.targetStep == 0 && step.Id != AllotLesson)
         )
         {

@@ -27,11 +27,6 @@ sealed class FirstBadgeJourney : StoryJourney
         Check.Equal(["Panel_AddHP_tutorial", "Panel_CatchMonTutorial", "Panel_Allotexp_tutorial"], lessons);
         Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
         Bot.Shot("story-end", after: 3);
-
-        // The next step has no script yet, so its actor only chats.
-        Bot.TalkTo(NPCNameKey.Rival, GameAreaType.Tw_WO_T3_Re);
-        Bot.ReadDialog();
-        Bot.RegainControl();
     }
 
     protected override void FightStoryBattle()

@@ -21,7 +21,8 @@ public static class QuestMoves
     const int HealersDoorColumn = 96;
     const string Keeper = "npcKeeper";
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
-    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030"];
+    static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
+    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030", "2034", "2035", "2040"];
 
     /// <summary>Who starts the steps that have no story tile. A chained one only needs that after a restart.</summary>
     static readonly Dictionary<string, (GameAreaType Area, string Key)> Talks = new()
@@ -40,6 +41,17 @@ public static class QuestMoves
         ["2025"] = (In_WO_T3_H3_L1, Zoe),
         ["2028"] = (Tw_WO_T3_Re, Zoe),
         ["2030"] = (In_WO_GYM_L1_Re, Zoe),
+        ["2032a"] = (Tw_WA_T1_Re, BuddeGrandpa),
+        ["2032b"] = (Tw_WA_T1_Re, BuddeGrandpa),
+        ["2035"] = (In_WA_GMY_L1, Miranda),
+        ["2038"] = (Ra_WA_F1_A1, Rival),
+    };
+
+    /// <summary>The Inglenook of each region.</summary>
+    static readonly Dictionary<MapAreaType, GameAreaType> Inglenooks = new()
+    {
+        [MapAreaType.TM_Wood] = In_WO_T3_H1_L1,
+        [MapAreaType.TM_Water] = In_WA_T1_H1_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
@@ -63,6 +75,8 @@ public static class QuestMoves
                     Gardeners.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)),
                     In_WO_GYM_L1_Re
                 );
+            else if (step == "2034")
+                bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
@@ -92,11 +106,13 @@ public static class QuestMoves
 
         void StepOnStoryTile(string step)
         {
-            var tile = StoryTiles.Build()[MapAreaType.TM_Wood].Single(each => each.Value.Contains(step)).Key;
+            var map = MapPlayerDispatch.map_type;
+            var tile = StoryTiles.Build()[map].Single(each => each.Value.Contains(step)).Key;
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
             bot.WalkUntil(
                 spot =>
-                    FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
+                    spot.Map == map
+                    && FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
                     && !(isInvited && spot.Tile.X == HealersDoorColumn),
                 $"the story tile of {step}"
             );
@@ -118,7 +134,7 @@ public static class QuestMoves
             }
 
             if (MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
-                bot.HealAt(In_WO_T3_H1_L1);
+                bot.HealAt(Inglenooks[MapPlayerDispatch.map_type]);
         }
     }
 }

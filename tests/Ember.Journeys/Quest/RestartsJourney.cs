@@ -20,7 +20,11 @@ sealed class RestartsJourney : StoryJourney
     protected internal override void Play()
     {
         Bot.EnterGame();
-        Remember(Cuts, string.Join(' ', Server.Player.Quests.Story.SelectMany(MomentsOf)));
+        var story = Server.Player.Quests.Story;
+        var toRest = story
+            .TakeWhile(each => each.Id != RestingStep)
+            .Concat(story.Where(each => each.Id == RestingStep));
+        Remember(Cuts, string.Join(' ', toRest.SelectMany(MomentsOf)));
         PlayToTheNextCut();
     }
 
@@ -31,7 +35,7 @@ sealed class RestartsJourney : StoryJourney
         var (id, step) = (each.Id, each.Step);
         for (var wins = 0; wins < Math.Max(1, step.targetStep); wins++)
             yield return $"{id}/{wins}";
-        if (Server.Player.Quests.After(each) is null)
+        if (Server.Player.Quests.After(each) is null || id == RestingStep)
             yield break;
 
         yield return step.pickUpDialogIds.LastOrDefault() ?? $"{id}/battle";

@@ -11,13 +11,18 @@ using Ember.Tables.Map;
 
 namespace Ember.Journeys.Quest;
 
-/// <summary>Plays the story up to the first badge as a newcomer would, and checks what every step pays.</summary>
+/// <summary>Plays the story as a newcomer would, up to a step where it rests, and checks what every step pays.</summary>
 abstract class StoryJourney : Journey
 {
-    const string RestingStep = "2031";
     const float LongestStepSeconds = 1800;
 
     protected static string Step => MainQuestDispatch.QuestMain.sub_id;
+
+    /// <summary>The step at which the journey stops, once the player is free.</summary>
+    protected virtual string RestingStep => "2031";
+
+    /// <summary>The badges that the player holds at the end.</summary>
+    protected virtual int BadgesAtRest => 1;
 
     protected internal override float FrameSeconds => 1 / 30f;
 
@@ -55,12 +60,22 @@ abstract class StoryJourney : Journey
         }
 
         Bot.WaitForServer();
-        Goods.CheckNothingPaid(Recall(nameof(Goods)));
-        Check.Equal((1, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
+        if (Step != step)
+            Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
+        else
+            Goods.CheckNothingPaid(Recall(nameof(Goods)));
+        Check.Equal((BadgesAtRest, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
         return true;
     }
 
     protected abstract void FightStoryBattle();
+
+    /// <summary>Whether a step comes before another in the story's order.</summary>
+    protected bool IsBefore(string step, string other)
+    {
+        var order = Server.Player.Quests.Story.Select(each => each.Id).ToList();
+        return order.IndexOf(step) < order.IndexOf(other);
+    }
 
     protected virtual void ReadLine() => Bot.Tap(DialogMoves.Next);
 

@@ -12,6 +12,7 @@ public sealed class RoomTests
     static readonly Regex Name = new(@"`(\w+)`");
     static readonly Regex Reference = new(@"\bEmber\.Client\.(\w+)");
     static readonly Regex Comment = new(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline);
+    static readonly Regex Namespace = new(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline);
 
     [Fact]
     public void EachRoomUsesOnlyTheRoomsBelowIt()
@@ -26,6 +27,16 @@ public sealed class RoomTests
             .Select(use => $"{use.Key.From} uses {use.Key.To} in {string.Join(", ", use.Value)}")
             .ToList();
         Assert.True(wrong.Count == 0, "Uses that the table of rooms does not allow:\n" + string.Join("\n", wrong));
+
+        // A type in another room's namespace, or in the client's own, would be seen from everywhere without a using.
+        var misplaced = Files(Path.Combine(Root, "src", "Ember.Client"))
+            .Where(file => !IsInItsRoom(file.Room, Comment.Replace(File.ReadAllText(file.Path), "")))
+            .Select(file => file.Relative)
+            .ToList();
+        Assert.True(
+            misplaced.Count == 0,
+            "Files whose namespace is not their folder's: " + string.Join(", ", misplaced)
+        );
 
         var undone = pending.Where(use => !uses.ContainsKey(use)).Select(use => $"{use.From} → {use.To}").ToList();
         Assert.True(
@@ -56,6 +67,10 @@ public sealed class RoomTests
                 ["Map → Data", "Map → Items", "Map → UI"],
                 Uses(folder.FullName).Keys.Select(use => $"{use.From} → {use.To}").Order()
             );
+            Assert.True(IsInItsRoom("Spine", "namespace Ember.Client.Spine.MyTool;"));
+            Assert.False(IsInItsRoom("Map", "namespace Ember.Client;\nclass Hidden { }"));
+            Assert.False(IsInItsRoom("Map", "namespace Ember.Client.Mapping;"));
+            Assert.False(IsInItsRoom("Map", "class Global { }"));
         }
         finally
         {
@@ -118,17 +133,9 @@ public sealed class RoomTests
     static Dictionary<(string From, string To), List<string>> Uses(string client)
     {
         Dictionary<(string, string), List<string>> uses = [];
-        foreach (
-            var file in Directory
-                .EnumerateFiles(client, "*.cs", SearchOption.AllDirectories)
-                .Order(StringComparer.Ordinal)
-        )
+        foreach (var (path, relative, room) in Files(client))
         {
-            var relative = Path.GetRelativePath(client, file).Replace('\\', '/');
-            if (relative.Split('/') is not [var room, _, ..] || room is "bin" or "obj")
-                continue;
-
-            var code = Comment.Replace(File.ReadAllText(file), "");
+            var code = Comment.Replace(File.ReadAllText(path), "");
             foreach (var other in Reference.Matches(code).Select(match => match.Groups[1].Value).Distinct())
             {
                 if (other != room)
@@ -137,6 +144,28 @@ public sealed class RoomTests
         }
         return uses;
     }
+
+    /// <summary>The client's source files, each with its room: the folder right under the project.</summary>
+    static IEnumerable<(string Path, string Relative, string Room)> Files(string client)
+    {
+        foreach (
+            var file in Directory
+                .EnumerateFiles(client, "*.cs", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+        )
+        {
+            var relative = Path.GetRelativePath(client, file).Replace('\\', '/');
+            if (relative.Split('/') is [var room, _, ..] && room is not ("bin" or "obj"))
+                yield return (file, relative, room);
+        }
+    }
+
+    static bool IsInItsRoom(string room, string code) =>
+        Namespace.Matches(code) is { Count: > 0 } names
+        && names.All(match =>
+            match.Groups[1].Value == $"Ember.Client.{room}"
+            || match.Groups[1].Value.StartsWith($"Ember.Client.{room}.", StringComparison.Ordinal)
+        );
 
     static void Write(DirectoryInfo folder, string relative, string text)
     {

@@ -1,4 +1,3 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -230,8 +229,6 @@ public sealed class FishingMan : MonoSingleton<FishingMan>
                 tutorial.StartShow(rod);
         };
         ItemUses.Cast = UseFishFod;
-        // The angler's lesson ends with the battle against its first catch.
-        BattleHooks.MapReturned = () => Tutorial?.TutorialOver();
         MapActivities.AllowsFishing = player => Instance.IsAllowFishing(player);
     }
 

@@ -1,5 +1,5 @@
 using Ember.Client.Data;
-using Ember.Engine;
+using Ember.Client.Map;
 
 namespace Ember.Client.Activities;
 
@@ -8,7 +8,6 @@ public static class MythChallenges
 {
     extension(FDUtils)
     {
-        public static void OpenMythChallengeUI(int mythsId) =>
-            Log.Warning($"The challenge of {mythsId} has no panel yet");
+        public static void OpenMythChallengeUI(int mythsId) => MapActivities.OpenMythChallenge(mythsId);
     }
 }

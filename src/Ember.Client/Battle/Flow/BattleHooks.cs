@@ -17,6 +17,6 @@ public static class BattleHooks
     /// <summary>The battle is left.</summary>
     public static Action? Left { get; set; }
 
-    /// <summary>The map shows again after the battle.</summary>
-    public static Action? MapReturned { get; set; }
+    /// <summary>The map is back in sight and in the player's hands after a battle.</summary>
+    public static Action? Returned { get; set; }
 }

@@ -180,7 +180,7 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
             fledFrom.RunAwayBackToPoint();
         else
             UICore.Instance.AllowControl();
-        BattleHooks.MapReturned?.Invoke();
+        BattleHooks.Returned?.Invoke();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

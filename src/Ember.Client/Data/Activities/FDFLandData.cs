@@ -1,5 +1,3 @@
-using System.Numerics;
-using Ember.Client.Map;
 using Ember.Tables;
 using Ember.Tables.Activities;
 using Ember.Tables.Map;
@@ -13,7 +11,4 @@ public static class FDFLandData
 
     public static void initData() =>
         dic_landData.AddFirsts(FixedData.Tables.Rows(GameTables.FruitTreeLand), row => row.hashId);
-
-    public static Vector3 GetTreePosInMap(this FLandBean land) =>
-        MapManager.Instance.GetMapNodeWorldPos(land.pX, land.pY, TerrainEvents.GroundLayer);
 }

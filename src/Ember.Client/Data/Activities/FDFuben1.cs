@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Activities;
@@ -36,9 +35,6 @@ public sealed class FDFuben1 : TableSingleton<FDFuben1>
         dic_areToCategory.TryGetValue(gameArea, out var category)
             ? getTrainerByLoc(category)?.Find(trainer => trainer.trainer_key == namekey && trainer.mapType == mapType)
             : null;
-
-    public int GetResetCost(AreaCategory areaCategory, string npc_key) =>
-        FDSetsAllServer.AllServerBean.TrainerResetCost(FBTrainerDispatch.Instance.GetResetCount(areaCategory, npc_key));
 
     void AddTrainer(Fub1TrainerBean trainer)
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Tables;
@@ -12,6 +11,31 @@ namespace Ember.Client.Data;
 /// <summary>The longer texts that are put together from monster and skill rows.</summary>
 public static class MonsterTexts
 {
+    static readonly string[] ElementKeys =
+    [
+        "k62001",
+        "k8014",
+        "k8015",
+        "k8016",
+        "k8017",
+        "k8020",
+        "k8019",
+        "k8018",
+        "k8021",
+        "k8022",
+        "k8023",
+        "k8013",
+    ];
+    static readonly string[] RarityKeys = ["k1699", "k1700", "k1701", "k1702"];
+
+    public static string GetAttriName(M_Attribute Attri) =>
+        Enum.IsDefined(Attri) ? Localization.Get(ElementKeys[(int)Attri]) : "";
+
+    public static string GetRareName(MonRare rare) =>
+        Enum.IsDefined(rare) ? GetRareWord(rare) + Localization.Get("k1703") : "";
+
+    public static string GetRareWord(MonRare rare) => Localization.Get(RarityKeys[rare - MonRare.Normal]);
+
     public static string GetTerrainName(TerrainType terrainType) =>
         Text(
             terrainType switch
@@ -54,18 +78,14 @@ public static class MonsterTexts
             skillInfo.getDesc(),
             "",
             Plain("k1704"),
-            Plain("k1705") + MonsterCommon.GetAttriName((M_Attribute)book.monAttri),
+            Plain("k1705") + GetAttriName((M_Attribute)book.monAttri),
             Plain("k1706") + book.learnLv + Plain("k1703"),
             string.Format(CultureInfo.InvariantCulture, Plain("k1707"), book.learnIntimacyLv) + Plain("k1703"),
             Plain("k1709"),
-            Plain("k1708") + MonsterCommon.GetRareName(book.Rare),
+            Plain("k1708") + GetRareName(book.Rare),
             "",
             Plain("k1711"),
-            string.Format(
-                CultureInfo.InvariantCulture,
-                Plain("k1712"),
-                MonsterCommon.GetAttriName((M_Attribute)skillInfo.skillType)
-            ),
+            string.Format(CultureInfo.InvariantCulture, Plain("k1712"), GetAttriName((M_Attribute)skillInfo.skillType)),
             Plain("k1713") + DamageWord(skillInfo.damageType),
             Plain("k1714") + skillInfo.power,
             Plain("k1715") + skillInfo.ppMax

@@ -1,4 +1,3 @@
-using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Map;
@@ -12,7 +11,7 @@ public sealed class FDQuestEventIds : TableSingleton<FDQuestEventIds>
     public static readonly Dictionary<MapAreaType, Dictionary<int, List<string>>> dic_QuestEvIds = [];
     public static readonly List<string> ManaulDelEventQuest = [];
 
-    static string CurrentStep => MainQuestDispatch.QuestMain.sub_id;
+    static string CurrentStep => StoryPlace.CurrentStep();
 
     public override void Load(TableStore tables)
     {

@@ -1,4 +1,3 @@
-using Ember.Client.Quest;
 using Ember.Tables;
 using Ember.Tables.Quest;
 
@@ -14,7 +13,4 @@ public sealed class FixedDataDialogDefault : TableSingleton<FixedDataDialogDefau
         dic_DefaultData.Clear();
         dic_DefaultData.AddGroups(tables.Rows(GameTables.DialogDefault), row => row.hashId);
     }
-
-    public static DialogDataManager? GetDefaultDialogData(string hashId) =>
-        dic_DefaultData.TryGetValue(hashId, out var lines) ? new() { data = lines } : null;
 }

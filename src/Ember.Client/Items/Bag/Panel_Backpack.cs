@@ -15,6 +15,9 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
     /// <summary>The room between two cells of the grid, across and down.</summary>
     static readonly Vector2 CellGap = new(28, 20);
 
+    /// <summary>The grid steps by the cell pattern's width both across and down, with the room between them.</summary>
+    public static Vector2 CellStep(Vector2 pattern) => new Vector2(pattern.X) + CellGap;
+
     [Bind]
     ToggleGroup TabList = null!;
 
@@ -97,7 +100,7 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
 
     protected override void Start()
     {
-        grid.Cell = grid.Content.Children[0].Require<Image>().Size + CellGap;
+        grid.Cell = CellStep(grid.Content.Children[0].Require<Image>().Size);
         TabList.Changed = _ =>
         {
             RefreshPanel();

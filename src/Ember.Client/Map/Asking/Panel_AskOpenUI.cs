@@ -1,4 +1,3 @@
-using Ember.Client.Activities;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.Net;
@@ -50,7 +49,7 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
     public void OpenUI(int x, int y)
     {
         if (MythAt(MapPlayerDispatch.area_type, At(x, y)) is { } myth)
-            FDUtils.OpenMythChallengeUI(myth);
+            MapActivities.OpenMythChallenge(myth);
 
         switch (At(x, y))
         {

@@ -119,6 +119,7 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
     {
         base.Awake();
         ControlLock.ShowMovement = shown => Instance?.ShowUI(shown);
+        Panel_SystemSets.UseCrossKey = isOn => Instance?.UseCrossKey(isOn);
     }
 
     protected override void Start()

@@ -19,7 +19,13 @@ namespace Ember.Client.Map;
 /// </summary>
 public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProtocol.Sence, SenceType.PlayerCon)
 {
-    protected override void Awake() => ItemUses.Drill = () => Instance.UseHoleDrilRequest();
+    protected override void Awake()
+    {
+        ItemUses.Drill = () => Instance.UseHoleDrilRequest();
+        TimeGateTrips.Enter = () =>
+            Instance.FastTravelBefore(TravelType.EnterTGateMapSystem, true, TranTexType.Accsee, null);
+        TimeGateTrips.Leave = () => Instance.FastTravelBefore(TravelType.ExitMapSystem, true, TranTexType.Accsee, null);
+    }
 
     public static int location_x { get; set; }
     public static int location_y { get; set; }

@@ -1,3 +1,4 @@
+using Ember.Engine;
 using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
@@ -25,4 +26,8 @@ public static class MapActivities
 
     /// <summary>The claim of a floor's chest once the run is won; null before.</summary>
     public static Func<Action?> TimeGateChest { get; set; } = () => null;
+
+    /// <summary>OK was pressed at the place of a mythical monster; its challenge has no panel yet.</summary>
+    public static Action<int> OpenMythChallenge { get; set; } =
+        mythsId => Log.Warning($"The challenge of {mythsId} has no panel yet");
 }

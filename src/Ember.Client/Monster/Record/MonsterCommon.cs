@@ -7,22 +7,6 @@ namespace Ember.Client.Monster;
 /// <summary>The names and icons of elements, rarities, tempers and conditions.</summary>
 public static class MonsterCommon
 {
-    static readonly string[] ElementKeys =
-    [
-        "k62001",
-        "k8014",
-        "k8015",
-        "k8016",
-        "k8017",
-        "k8020",
-        "k8019",
-        "k8018",
-        "k8021",
-        "k8022",
-        "k8023",
-        "k8013",
-    ];
-    static readonly string[] RarityKeys = ["k1699", "k1700", "k1701", "k1702"];
     static readonly string[] RankKeys = ["Ordinary", "Elite", "Rare", "Celestial"];
     static readonly string[] ConditionKeys =
     [
@@ -53,11 +37,9 @@ public static class MonsterCommon
 
     public static string GetStatusName(MonState condition) => Localization.Get(ConditionKeys[(int)condition]);
 
-    public static string GetAttriName(M_Attribute Attri) =>
-        Enum.IsDefined(Attri) ? Localization.Get(ElementKeys[(int)Attri]) : "";
+    public static string GetAttriName(M_Attribute Attri) => MonsterTexts.GetAttriName(Attri);
 
-    public static string GetRareName(MonRare rare) =>
-        Enum.IsDefined(rare) ? GetRareWord(rare) + Localization.Get("k1703") : "";
+    public static string GetRareName(MonRare rare) => MonsterTexts.GetRareName(rare);
 
-    public static string GetRareWord(MonRare rare) => Localization.Get(RarityKeys[rare - MonRare.Normal]);
+    public static string GetRareWord(MonRare rare) => MonsterTexts.GetRareWord(rare);
 }

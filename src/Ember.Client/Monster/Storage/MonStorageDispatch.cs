@@ -1,5 +1,6 @@
 using Ember.Client.Net;
 using Ember.Client.Spine;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using static Ember.Protocol.MonStorageProtocol;
@@ -12,6 +13,8 @@ public sealed class MonStorageDispatch() : Dispatch<MonStorageDispatch>(ServerPr
     readonly OrderedDictionary<string, MonsterInfo> dic_unTeam_monInfo = [];
 
     static MonMainInfoDispatch Team => MonMainInfoDispatch.Instance;
+
+    protected override void Awake() => TeamView.HasStored = () => Instance.HaveMonster();
 
     public void AddtoStorage(MonsterInfo m_info)
     {

@@ -17,12 +17,19 @@ public sealed class MonMainInfoDispatch()
 
     public static bool IsFull => dic_monInfo.Count >= MonsterLimits.TeamSize;
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
         MonsterPush.Add = (record, showTip) =>
         {
             if (FDUtils.AddNewMonster(record) is { } monster && showTip)
                 FDUtils.ShowGetMonsterTipsPanel(monster, null);
         };
+        TeamView.Combat = () => dic_monInfo.Values.Sum(monster => monster.combat());
+        TeamView.RaisedBy = freeExp =>
+            dic_monInfo
+                .Values.Where(monster => !monster.fullLv() && freeExp >= monster.max_exp - monster.exp)
+                .Select(monster => monster.hashId);
+    }
 
     readonly Queue<Action> skillTakeBacks = [];
 

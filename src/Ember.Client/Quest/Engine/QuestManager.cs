@@ -2,6 +2,7 @@ using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Net;
+using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
@@ -28,6 +29,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     {
         MapManager.taskEventDataCB = HandleQuests;
         ControlLock.HeldByStory = () => QuestBase.move_status;
+        DevTest.Rehearsal = CatchTutorial.Play;
         BattleTutorial.CommandsShown = Panel_TutorialBattle.OpenIfDue;
         BattleTutorial.SkillPicked = () => Panel_TutorialBattle.Instance?.ShowTips(false);
         foreach (var script in typeof(QuestBase).Assembly.GetTypes().Where(type => type.BaseType == typeof(QuestBase)))

@@ -84,10 +84,13 @@ public sealed class Panel_Quest : UISingleton<Panel_Quest>
         UpdatePanelRight();
     }
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
+        HudEntries.QuestOpened = panel => panel.Require<Panel_Quest>().UpdatePanel();
         btnBack.OnClick(() =>
         {
             this.Dismiss();
             Panel_Money.Instance?.Show(false);
         });
+    }
 }

@@ -21,6 +21,8 @@ public sealed class MainQuestDispatch() : Dispatch<MainQuestDispatch>(ServerProt
 
     public static QuestBean QuestMain { get; private set; } = new();
 
+    static MainQuestDispatch() => StoryPlace.CurrentStep = () => QuestMain.sub_id;
+
     public static string getMainSubQuestId() => QuestMain.sub_id;
 
     public static int getMainProgress() => QuestMain.progress;

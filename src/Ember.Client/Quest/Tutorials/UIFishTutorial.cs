@@ -1,3 +1,4 @@
+using Ember.Client.Battle;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
@@ -41,9 +42,20 @@ public sealed class UIFishTutorial : TutorialOverlay<UIFishTutorial>
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Ends the lesson: the battle with the first catch is over.</summary>
     public void TutorialOver() => tutorialEnd?.Invoke();
 
     public void PlayIt(Action callback) => tutorialEnd = callback;
+
+    // The lesson is hidden while it waits, so the hook holds this very panel rather than looking for a shown one.
+    protected override void Awake() => BattleHooks.Returned = TutorialOver;
+
+    protected override void OnDestroy()
+    {
+        if (BattleHooks.Returned == TutorialOver)
+            BattleHooks.Returned = null;
+        base.OnDestroy();
+    }
 
     void ShowTips(int step)
     {

@@ -12,7 +12,13 @@ namespace Ember.Client.QuestScripts;
 /// <summary>One battle of a step that counts wins. The server counts, and sends the update unasked.</summary>
 static class CountedBattle
 {
-    public static async Routine Play(NPCBase? target, FightSceneType scene, string lastWinLeadsTo, string awardOf)
+    public static async Routine Play(
+        NPCBase? target,
+        FightSceneType scene,
+        string lastWinLeadsTo,
+        string awardOf,
+        Action? onLastWin = null
+    )
     {
         if (target is null)
             throw new SceneException("nobody was challenged");
@@ -24,6 +30,8 @@ static class CountedBattle
             Log.Info($"sub_quest_id={step}");
             updatedTo = step;
             Panel_QuestTips.Instance?.SetLabQuestInfo();
+            if (step == lastWinLeadsTo)
+                onLastWin?.Invoke();
         };
         var isWon = await BattleWith(target, scene, byName: true);
         if (isWon)

@@ -10,6 +10,9 @@ public sealed class LoadSceneManager : MonoSingleton<LoadSceneManager>
     /// <summary>How long the logo stays at the least.</summary>
     public float logoSeconds;
 
+    /// <summary>What a change into the game world does; the start-up chain fills it in.</summary>
+    public static IWorldEntry? World { get; set; }
+
     public string toScene { get; private set; } = "";
     public SceneChange currSChange { get; private set; }
 
@@ -31,7 +34,7 @@ public sealed class LoadSceneManager : MonoSingleton<LoadSceneManager>
             return;
 
         if (currSChange == SceneChange.PlayToPlay)
-            GameEntry.Leave();
+            World!.Leave();
         toScene = tName;
         UICore.Instance.ShowLoading(true);
         SceneLoad.Begin(SceneName.Loading);

@@ -22,7 +22,7 @@ public sealed class LoadSceneResource : Component
 
         var isEnterGame = change is SceneChange.CRoleToPlay or SceneChange.PlayToPlay or SceneChange.StartToPlay;
         if (isEnterGame)
-            await GameEntry.Prepare(change);
+            await LoadSceneManager.World!.Prepare(change);
         else if (change == SceneChange.Refused)
             UI.PlayLoading(0.5f);
         else
@@ -34,7 +34,7 @@ public sealed class LoadSceneResource : Component
         load.AllowActivation = false;
         await Wait.Until(() => load.Progress >= SceneLoad.Ready);
         if (isEnterGame)
-            await GameEntry.AwaitRecords(change);
+            await LoadSceneManager.World!.AwaitRecords(change);
 
         UI.PlayLoading(1);
         await Wait.Until(() => !UI.IsLdPlaying);

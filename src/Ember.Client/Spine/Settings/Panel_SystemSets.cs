@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -33,6 +32,9 @@ public sealed class Panel_SystemSets : UISingleton<Panel_SystemSets>
     [Bind]
     Label lab_accountId = null!;
 
+    /// <summary>Switches the map's movement control to the cross keys or the joystick; the control fills it in.</summary>
+    public static Action<bool> UseCrossKey { get; set; } = _ => { };
+
     /// <summary>True for the cross keys, false for the joystick.</summary>
     public static bool GetIsOldJoy() => IsOn(OldJoy);
 
@@ -44,7 +46,7 @@ public sealed class Panel_SystemSets : UISingleton<Panel_SystemSets>
         var audio = AudioManager.Instance;
         BindSwitch(btn_Music, BGM_Switch, IsOn(BGM_Switch), audio.SetMusicSwitch);
         BindSwitch(btn_Sound, Sound_Switch, IsOn(Sound_Switch), audio.SetSoundSwitch);
-        BindSwitch(btn_Operate, OldJoy, GetIsOldJoy(), isOn => Panel_Control.Instance?.UseCrossKey(isOn));
+        BindSwitch(btn_Operate, OldJoy, GetIsOldJoy(), isOn => UseCrossKey(isOn));
         BindSwitch(btn_skipVSAnim, skipVSAnim, SkipsBattleIntro);
         BindVolume(slider_Music, BGM_Vol, AudioManager.def_BGMVOL, audio.SetMusicVolume);
         BindVolume(slider_Sound, Sound_Vol, AudioManager.def_SoundVOL, audio.SetSoundVolume);

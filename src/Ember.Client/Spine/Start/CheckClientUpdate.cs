@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Ember.Client.Data;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 
@@ -18,7 +18,7 @@ public static class CheckClientUpdate
         Log.Info($"result={answer}********");
         if (answer is "1" or "2")
         {
-            FDUtils.ShowDialog_Quit(answer == "1" ? "k2130" : "k2131");
+            UIConfirmationBox.TellAndQuit(answer == "1" ? "k2130" : "k2131");
             return null;
         }
 
@@ -29,7 +29,7 @@ public static class CheckClientUpdate
         catch (Exception error) when (error is JsonException or FormatException)
         {
             Log.Info($"result:{answer} ex={error.Message}");
-            FDUtils.ShowDialog_Quit("k2183");
+            UIConfirmationBox.TellAndQuit("k2183");
             return null;
         }
     }

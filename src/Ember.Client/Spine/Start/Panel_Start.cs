@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -109,7 +108,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         }
 
         Log.Error($"The server list {Deployment.ServerList} selects no server.");
-        FDUtils.ShowDialog_Quit("k2182");
+        UIConfirmationBox.TellAndQuit("k2182");
         return null;
     }
 
@@ -122,7 +121,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         }
 
         Log.Info("服务器出现了故障");
-        FDUtils.ShowDialog_Quit("k2187");
+        UIConfirmationBox.TellAndQuit("k2187");
     }
 
     void ConnectGameServer(string host, int port)

@@ -1,4 +1,3 @@
-using Ember.Client.Data;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -17,7 +16,7 @@ static class StartQuery
             if (string.IsNullOrEmpty(answer))
             {
                 Log.Info("超时，重连！");
-                FDUtils.ShowDialog_Quit("k2182");
+                UIConfirmationBox.TellAndQuit("k2182");
                 return null;
             }
             if (answer != HttpHandler.TimedOut)

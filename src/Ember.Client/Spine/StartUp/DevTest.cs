@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Routines;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 
@@ -30,11 +30,14 @@ public sealed class DevTest : MonoSingleton<DevTest>
 
     static string outPath => DataPaths.PlatformPath + "OutLog.txt";
 
+    /// <summary>The battle of the catch tutorial, which the story fills in.</summary>
+    public static Func<Routine>? Rehearsal { get; set; }
+
     /// <summary>Rehearses the battle of the catch tutorial, from anywhere on the map.</summary>
     public void OpenVSAnimation()
     {
-        if (Panel_Main.Instance is { isShow: true })
-            Run(CatchTutorial.Play());
+        if (Panel_Main.Instance is { isShow: true } && Rehearsal is { } rehearse)
+            Run(rehearse());
     }
 
     protected override void Start()

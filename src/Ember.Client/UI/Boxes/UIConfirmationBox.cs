@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -39,6 +40,9 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
     /// <summary>Shows one text key with one button, opening the box first where there is none.</summary>
     public static void Tell(string key, Action? onAccept = null) =>
         With(box => box.Show(Localization.Get(key), onAccept));
+
+    /// <summary>Shows one text key whose button ends the game.</summary>
+    public static void TellAndQuit(string key) => Tell(key, Runtime.Current.Quit);
 
     public static void With(Action<UIConfirmationBox> use) =>
         UICore.Instance.LoadUI(GameUIType.pnl_confirmation, use, isAddPool: false);

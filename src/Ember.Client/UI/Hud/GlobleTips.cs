@@ -1,5 +1,3 @@
-using Ember.Client.Monster;
-
 namespace Ember.Client.UI;
 
 /// <summary>Decides the hint marks of the HUD, and knows which monsters of the team carry one.</summary>
@@ -9,12 +7,7 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
 
     public void UpdateLvelUpTips(MonTipsType tipsType, int cur_freeExp)
     {
-        dic_monTips[tipsType] =
-        [
-            .. MonMainInfoDispatch
-                .dic_monInfo.Values.Where(monster => !monster.fullLv() && cur_freeExp >= monster.max_exp - monster.exp)
-                .Select(monster => monster.hashId),
-        ];
+        dic_monTips[tipsType] = [.. TeamView.RaisedBy(cur_freeExp)];
         Panel_Main.Instance?.ShowVerTips(UITypeVer.Monster, isMonsterTips());
     }
 
@@ -26,10 +19,6 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
     public bool isMonsterTips() => dic_monTips.Values.Any(monsters => monsters.Count > 0);
 
     public bool isFinishTips() => isMonsterTips() || AchvRewardWaiting;
-
-    /// <summary>Whether the monster carries the mark that the free experience would raise it a level.</summary>
-    public static bool CanLevelUp(MonsterInfo monster) =>
-        Instance?.isNeedTip(MonTipsType.LevelUp, monster.hashId) == true;
 
     public bool isNeedTip(MonTipsType tipsType, string hashId) =>
         dic_monTips.GetValueOrDefault(tipsType)?.Contains(hashId) == true;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Ember.Client.Data;
-using Ember.Client.Map;
-using Ember.Client.Quest;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables.Map;
@@ -12,12 +10,15 @@ namespace Ember.Client.UI;
 /// <summary>Where the buttons of the HUD lead. One whose panel is not among the game's assets stays hidden.</summary>
 static class HudEntries
 {
+    /// <summary>Fills the story's journal as it opens; the journal fills it in when it wakes.</summary>
+    internal static Action<Node> QuestOpened { get; set; } = _ => { };
+
     /// <summary>In the order of <see cref="UITypeVer"/>.</summary>
     static readonly Entry[] Row =
     [
         new(GameUIType.Panel_Monster) { Opened = _ => Panel_Main.Instance?.RunTutorialEvent() },
         new(GameUIType.Panel_Backpack),
-        new(GameUIType.Panel_Quest) { Opened = panel => panel.Require<Panel_Quest>().UpdatePanel() },
+        new(GameUIType.Panel_Quest) { Opened = panel => QuestOpened(panel) },
         new(GameUIType.Panel_MonsterIndex),
     ];
 
@@ -76,14 +77,7 @@ static class HudEntries
         if (PlayerPlace.area_type == GameAreaType.Tw_Sys_TimeGate)
             UIConfirmationBox.Tell("k2213");
         else
-            Panel_Main.Instance?.CloseUIWithAnim(() =>
-                MapPlayerDispatch.Instance.FastTravelBefore(
-                    TravelType.EnterTGateMapSystem,
-                    true,
-                    TranTexType.Accsee,
-                    null
-                )
-            );
+            Panel_Main.Instance?.CloseUIWithAnim(TimeGateTrips.Enter);
     }
 
     sealed record Entry(GameUIType Panel)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Data;
-using Ember.Client.Map;
 using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Scenes;
@@ -186,7 +185,7 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
     protected override void Start() => ShowStandAlone(IsFolding());
 
-    static void ShowControlPad(bool shown) => Panel_Control.Instance?.ShowUI(shown);
+    static void ShowControlPad(bool shown) => ControlLock.ShowMovement?.Invoke(shown);
 
     void SetUnfolded(bool unfolded)
     {

@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
-using Ember.Client.Monster;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -114,7 +113,7 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
 
     static void OpenStorage()
     {
-        if (MonStorageDispatch.Instance.HaveMonster())
+        if (TeamView.HasStored())
             UICore.Instance.LoadUI(
                 GameUIType.Panel_MonStorage,
                 fl: _ =>

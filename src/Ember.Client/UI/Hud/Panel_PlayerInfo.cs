@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Map;
 using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -54,9 +53,7 @@ public sealed class Panel_PlayerInfo : OpenPanel<Panel_PlayerInfo>
     {
         btn_profile.OnClick(ClickPlayerIcon);
         btn_add_physical.OnClick(Role.OpenBuyPhysical);
-        btn_back_leave_pos.OnClick(() =>
-            MapPlayerDispatch.Instance.FastTravelBefore(TravelType.ExitMapSystem, true, TranTexType.Accsee, null)
-        );
+        btn_back_leave_pos.OnClick(() => TimeGateTrips.Leave());
     }
 
     protected override void Start()

@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Monster;
 using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Drawing;
@@ -88,6 +87,6 @@ public sealed class StarterChoice : Component
     {
         var species = LineOf(selectMonIndex)[Stages.stateindex];
         (Mon_Name.Text, Mon_Des.Text) = (species.GetName(), species.GetDesc());
-        Mon_Kind.Text = MonsterCommon.GetAttriName((M_Attribute)species.attribute1);
+        Mon_Kind.Text = MonsterTexts.GetAttriName((M_Attribute)species.attribute1);
     }
 }

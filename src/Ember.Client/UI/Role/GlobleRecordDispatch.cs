@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Protocol;
 using static Ember.Protocol.GlobleRecordProtocol;
@@ -14,7 +13,7 @@ public sealed class GlobleRecordDispatch()
     /// <summary>Null until the server has pushed it.</summary>
     public GlobleRecordBean? globleRecord;
 
-    static string StoryStep => MainQuestDispatch.QuestMain.sub_id;
+    static string StoryStep => StoryPlace.CurrentStep();
 
     GlobleRecordBean Record =>
         globleRecord ?? throw new InvalidOperationException("The one-time record has not arrived.");

@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Monster;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Protocol;
@@ -162,7 +161,7 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
 
     public string getIconName() => FDRoleIcons.Instance.getIconName(icon_hashId);
 
-    public int GetCombat() => MonMainInfoDispatch.dic_monInfo.Values.Sum(monster => monster.combat());
+    public int GetCombat() => TeamView.Combat();
 
     public void RoleSelectSuccessAction(string result) => RoleSelcectAction?.Invoke(result);
 

@@ -40,4 +40,8 @@ public enum NPCType
     Scholar = 34,
     Swimmer = 35,
     Tinkerer = 36,
+    Marina = 37,
+    Cork = 38,
+    Reed = 39,
+    Fishmonger = 40,
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ember.Client.Items;
 using Ember.Protocol;
 
@@ -30,6 +31,13 @@ public sealed class BagTests : WithTables
     {
         Receive(BackPackProtocol.BackPackSelect_Succeed, "6", "6_6;2");
         Assert.Equal((applied, held), (Bag.UpdateItem(itemId, change, false), Bag.GetItemCount(itemId)));
+    }
+
+    [Fact]
+    public void TheGridStepsByThePatternsWidthAcrossAndDown()
+    {
+        Assert.Equal(new Vector2(116, 108), Panel_Backpack.CellStep(new(88, 88)));
+        Assert.Equal(new Vector2(128, 120), Panel_Backpack.CellStep(new(100, 60)));
     }
 
     static void Receive(int result, params string[] payload) =>

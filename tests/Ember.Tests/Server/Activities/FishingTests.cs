@@ -66,7 +66,7 @@ public sealed class FishingTests : IDisposable
 
         Assert.Equal(FishingResult.None, FishingRules.Cast(RodOf(0, 0, 5, 5), empty, dice).Kind);
         Assert.Equal(FishingResult.None, FishingRules.Lesson(empty).Kind);
-        Assert.Equal(new Catch(FishingResult.Monster, "WBobbit4"), FishingRules.Lesson(Pond));
+        Assert.Equal(new FishCatch(FishingResult.Monster, "WBobbit4"), FishingRules.Lesson(Pond));
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class FishingTests : IDisposable
 
         Cast();
         server.Client.EnterGame();
-        Assert.Equal((0, null), (server.Player.Held(Rod), server.Player.Get<FishingState>().Catch));
+        Assert.Equal((0, null), (server.Player.Held(Rod), server.Player.Get<FishingState>().Current));
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class FishingTests : IDisposable
             ("WBobbit4", TerrainType.Water),
             (server.Player.Battle?.Setup.Key, server.Player.Battle?.Setup.Terrain)
         );
-        Assert.Null(server.Player.Get<FishingState>().Catch);
+        Assert.Null(server.Player.Get<FishingState>().Current);
         StartTheBattle();
         Assert.Null(server.Player.Battle);
     }

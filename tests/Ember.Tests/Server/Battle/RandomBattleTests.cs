@@ -9,7 +9,7 @@ namespace Ember.Tests.Server.Battle;
 
 public sealed class RandomBattleTests : IDisposable
 {
-    const int Battles = 600;
+    const int Battles = 1000;
     const int LongestBattle = 400;
 
     readonly Arena arena = new();

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Ember.Client.Map;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 
-namespace Ember.Client.UI;
+namespace Ember.Client.Map;
 
 /// <summary>A speech bubble over someone on the map, which the player pages through.</summary>
 public sealed class UIBubbing : Component

@@ -1,19 +1,24 @@
-using Ember.Client.Activities;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Client.Quest;
+using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 
-namespace Ember.Client.Spine;
+namespace Ember.Client.Activities;
 
-/// <summary>The start-up chain: bundles, the asset-name index, the language, then everything that lives for the whole run.</summary>
+/// <summary>
+/// The start-up chain: bundles, the asset-name index, the language, then everything that lives for the whole run. It
+/// creates the managers of every room, so it lies in the top one; the scene's template finds it by name.
+/// </summary>
 public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
 {
+    protected override void Awake() => LoadSceneManager.World = new GameEntry();
+
     protected override void Start() => Run(StartUp());
 
     static Node LongLived(string name) => new(name) { OutlivesScene = true };

@@ -1,7 +1,8 @@
-using Ember.Client.Activities;
+using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.Quest;
+using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -9,16 +10,16 @@ using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using static Ember.Client.Map.MapPlayerDispatch;
 
-namespace Ember.Client.Spine;
+namespace Ember.Client.Activities;
 
 /// <summary>What the loading scene does on the way into the game world.</summary>
-internal static class GameEntry
+internal sealed class GameEntry : IWorldEntry
 {
     static UICore UI => UICore.Instance;
     static LoadResourceManager Resources => LoadResourceManager.Instance;
 
     /// <summary>Loads the map, the resident panels and the player's actor.</summary>
-    public static async Routine Prepare(SceneChange change)
+    public async Routine Prepare(SceneChange change)
     {
         QuestBase.ForgetScene();
         Canvas.Current.Typeface.Preload();
@@ -41,7 +42,7 @@ internal static class GameEntry
     /// old world; and it must happen now, before the records of the new entry bring the new people on. A challenge
     /// under way goes too, or no trainer would challenge again.
     /// </summary>
-    public static void Leave()
+    public void Leave()
     {
         if (RoleManager.Instance)
             RoleManager.Instance.DestroyAreaNPC();
@@ -49,7 +50,7 @@ internal static class GameEntry
     }
 
     /// <summary>Places the player and waits, in order, for the records that the server pushes.</summary>
-    public static async Routine AwaitRecords(SceneChange change)
+    public async Routine AwaitRecords(SceneChange change)
     {
         if (change == SceneChange.CRoleToPlay)
             Log.Info("创建角色到进入游戏");
@@ -67,6 +68,20 @@ internal static class GameEntry
         await Wait.Until(() => MapNPCDispatch.Instance.isLoaded && MapDataDispatch.Instance.isLoaded);
         MapNPCDispatch.Instance.isLoaded = MapDataDispatch.Instance.isLoaded = false;
         GlobleInfoDispatch.Instance.InitUsingPanel();
+    }
+
+    /// <summary>Sets off what the tile under the player does once the world shows, and names the area.</summary>
+    public void Settle()
+    {
+        if (PlayerControl.Instance is { } player)
+        {
+            MapManager.Instance.PlayShuihuaEffect(player.tX, player.tY, player);
+            MapManager.Instance.CheckStoryUnderPlayer();
+        }
+        else
+            Log.Error("刚进入游戏PlayerControl.Instance NUll，暂时不需要处理，因为切换场景不为NULL就可以");
+
+        EventManager.TriggerEvent(MOEvent.SET_AREA, PlayerPlace.area_type);
     }
 
     static async Routine OpenPanels(SceneChange change)

@@ -1,0 +1,63 @@
+using Ember.Client.Map;
+using Ember.Client.Quest;
+using Ember.Client.UI;
+using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
+using Ember.Tables.Map;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>
+/// Old Cork sends the player to the edge of the quay with the rod and watches the first catch. The player is free while
+/// fishing, so the angler is looked for again afterwards: whoever wandered off hears his word wherever they are.
+/// </summary>
+sealed class Quest_M_2032b : QuestBase
+{
+    static MoveCtrlData?[] ToTheEdge => [Right(1), Down(3)];
+
+    protected override async Routine Play()
+    {
+        if (!AnglerPlays.IsTheAngler(TalkedTo))
+            return;
+
+        LockControl();
+        var rook = await FindNPCInCurrArea(NPCNameKey.Rook);
+        var buddeGrandpa = await Find(NPCNameKey.BuddeGrandpa);
+
+        var lesson = Wait.For<Node>(done => UICore.Instance.LoadUI(GameUIType.Panel_fish_tutorial, true, done));
+        buddeGrandpa.RemoveTaskSign();
+        buddeGrandpa.TowardToRole(player);
+        var briefing = Dialog(0);
+        var panel = await lesson;
+        panel.Active = false;
+        var caught = Wait.For(done => panel.Require<UIFishTutorial>().tutorialEnd = done);
+        await briefing;
+
+        var above = player.tY - buddeGrandpa.tY;
+        _ = Walk(
+            player,
+            above >= 1 ? ToTheEdge
+                : above == 0 ? [Down(2)]
+                : [Down(1)]
+        );
+
+        await caught;
+        UICore.Instance.DeletePanel(panel);
+        LockControl();
+        if (await FindNPCInCurrArea(NPCNameKey.BuddeGrandpa) is { } angler)
+        {
+            var side = Math.Sign(player.tX - angler.tX);
+            if (!player.IsInPoint(angler.tX, angler.tY - 1) && !player.IsInPoint(angler.tX + side, angler.tY - 1))
+                await Walk(angler, Down(1), IfAny(Right(side)));
+            FaceEachOther(angler, player);
+        }
+
+        await Dialog(1);
+        AllowControl();
+        (await FindNPCInCurrArea(NPCNameKey.Rook) ?? rook)?.SetTaskSign(TaskSignType.AcceptM);
+        await AwardQuest();
+        await Finish(awaiting: "2033");
+    }
+}
