@@ -13,7 +13,8 @@ namespace Ember.Server.Quest;
 sealed class StoryHandler()
     : Handler(ServerProtocol.Quest, QuestType.Main),
         IListener<OpponentWanted>,
-        IListener<BattleEnded>
+        IListener<BattleEnded>,
+        IListener<TrialTopReached>
 {
     public override IEnumerable<Route> Routes =>
         [
@@ -55,6 +56,13 @@ sealed class StoryHandler()
                 isWon || player.Tables.Row(GameTables.StoryBattles, row => row.step == now.Id).mayLose;
         else if (isWon)
             CountWin(player, now, ended.Setup.Key);
+    }
+
+    /// <summary>The floor game's step has no scene: climbing to the top floor ends it.</summary>
+    public void On(Player player, TrialTopReached reached)
+    {
+        if (player.StoryStep.Id == CheckPointsHandler.FloorGameStep)
+            player.AdvanceStory(update => Push(player, Area_UpdateResponse, Update_Succeed, update));
     }
 
     static void Advance(Request request)

@@ -11,4 +11,7 @@ public enum PlaceKind
 
     /// <summary>Where the quest travel of a step leads.</summary>
     Quest = 2,
+
+    /// <summary>Where a floor of a gym trial is entered, one tile in front of its box.</summary>
+    Trial = 3,
 }

@@ -69,6 +69,8 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
         Bot.Tap("Panel_Map/barrowmarket");
         Bot.Tap("Panel_Map/btnEnter");
         Bot.Accept();
+        // The flight takes off once the fragment's award line has risen.
+        Bot.WaitUntil(() => GetAwardsManager.Instance is not { IsBusy: true }, what: "the award line to rise");
         Bot.Shot("flying", after: 0.7f);
         Bot.WaitUntil(() => MapPlayerDispatch.area_type == GameAreaType.Tw_WO_T2_Re);
         Bot.RegainControl();

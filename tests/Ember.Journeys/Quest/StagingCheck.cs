@@ -8,12 +8,6 @@ namespace Ember.Journeys.Quest;
 /// <summary>What a player sees of a scene as a conversation opens: who talks is on the stage, and nobody stands on another.</summary>
 static class StagingCheck
 {
-    /// <summary>
-    /// The stand-off in the square, whose huddle is still to be set apart: its walks plan one another's ways round the
-    /// tiles where the others stand, so that one moved tile reroutes them all.
-    /// </summary>
-    static readonly string[] Huddles = ["2026-3", "2027", "2028-"];
-
     /// <returns>What is wrong, in words; nothing when all is well.</returns>
     public static IEnumerable<string> Faults(string conversation)
     {
@@ -49,9 +43,6 @@ static class StagingCheck
                 .Where(actor => !Framing.AreInSight([At(actor)], camera.Aim, zoom))
         )
             yield return $"{conversation}: {Name(unseen)} is not seen above the dialog box";
-
-        if (Huddles.Any(conversation.StartsWith))
-            yield break;
 
         foreach (
             var (one, other) in speakers.SelectMany((one, i) => speakers.Skip(i + 1).Select(other => (one, other)))

@@ -32,6 +32,9 @@ public static class ObjectInteraction
 
     static UICore UI => UICore.Instance;
 
+    /// <summary>Opens the panel of a puzzle by its name and says whether it was solved; set by the quest feature.</summary>
+    public static Action<string, Action<bool>>? OpenPuzzle { get; set; }
+
     extension(MapManager map)
     {
         /// <summary>True only for a chest, after which the press goes no further.</summary>
@@ -61,6 +64,11 @@ public static class ObjectInteraction
                 case MutObjType.Tips:
                     UIConfirmationBox.Tell(asked.fixedData.tipsKey);
                     break;
+                case MutObjType.Trial when OpenPuzzle is { } open:
+                    UI.NotAllowControl();
+                    // The arrow trial gives the controls back itself, once the player has stepped away.
+                    open(asked.fixedData.puzzle, _ => UI.AllowControl());
+                    break;
             }
             return false;
         }
@@ -89,6 +97,23 @@ public static class ObjectInteraction
     static void OpenChest(MutableObjControl chest)
     {
         UI.NotAllowControl();
+        if (chest.fixedData.puzzle != "" && OpenPuzzle is { } open)
+            open(chest.fixedData.puzzle, isSolved => Unlocked(chest, isSolved));
+        else
+            Open(chest);
+    }
+
+    /// <summary>A locked box opens once its puzzle is solved; a wrong try leaves it shut, to be tried again.</summary>
+    static void Unlocked(MutableObjControl chest, bool isSolved)
+    {
+        if (isSolved && chest)
+            Open(chest);
+        else
+            UIConfirmationBox.Tell("chestLocked", UI.AllowControl);
+    }
+
+    static void Open(MutableObjControl chest)
+    {
         if (chest.fixedData.Hide)
             Unearth(chest);
         else if (MapPlayerDispatch.area_type != GameAreaType.In_MA_T1_H8_L1)

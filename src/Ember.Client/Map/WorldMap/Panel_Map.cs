@@ -137,6 +137,8 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
             UIConfirmationBox.Tell("k1846");
     }
 
+    bool isTakingOff;
+
     void StartFlyCommon(MapAreaType mapArea, GameAreaType gameArea)
     {
         if (BackPackDispatch.Instance.GetItemCount(TravelItems.Flying) < 1)
@@ -153,6 +155,12 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
 
     async Routine FlyToAreaCommon(MapAreaType mapArea, GameAreaType gameArea)
     {
+        // The flight's banner stands where award lines rise: a line already on its way, such as a quick capture's
+        // fragment, finishes first. The panel takes no second flight meanwhile.
+        if (isTakingOff)
+            return;
+        isTakingOff = true;
+        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true });
         AudioManager.Instance.PlaySound(SoundType.SpecialFlight);
         Node.Active = false;
         await Wait.For(done => UICore.Instance.PlayMutAnim(MutAnimType.Fly, done));

@@ -93,12 +93,15 @@ public static class Framing
 
     /// <summary>
     /// A way to a tile that passes nobody's: across and then up or down, or the other way round, or round by the row
-    /// above or below. With none clear, across and then up or down.
+    /// above or below. When the map is known (<paramref name="canStep"/> tells whether a step from a tile that way is
+    /// open) and none of those is clear, the shortest clear way with the fewest turns; with none at all, across and then
+    /// up or down.
     /// </summary>
     public static MoveCtrlData[] Route(
         (int X, int Y) from,
         (int X, int Y) to,
-        IReadOnlyCollection<(int X, int Y)> others
+        IReadOnlyCollection<(int X, int Y)> others,
+        Func<(int X, int Y), RoleDir, bool>? canStep = null
     )
     {
         var (dx, dy) = (to.X - from.X, to.Y - from.Y);
@@ -109,8 +112,83 @@ public static class Framing
             [UpDown(1), Across(dx), UpDown(dy - 1)],
             [UpDown(-1), Across(dx), UpDown(dy + 1)],
         ];
-        var walked = ways.Select(way => way.Where(leg => leg.step != 0).ToArray());
-        return walked.FirstOrDefault(way => !Tiles(from, way).Any(others.Contains)) ?? walked.First();
+        var walked = ways.Select(way => way.Where(leg => leg.step != 0).ToArray()).ToList();
+        return walked.FirstOrDefault(way => IsClear(from, way, others, canStep))
+            ?? (canStep is null ? null : Search(from, to, others, canStep))
+            ?? walked.First();
+    }
+
+    static bool IsClear(
+        (int X, int Y) from,
+        MoveCtrlData[] way,
+        IReadOnlyCollection<(int X, int Y)> others,
+        Func<(int X, int Y), RoleDir, bool>? canStep
+    )
+    {
+        var at = from;
+        foreach (var (dir, next) in Steps(from, way))
+        {
+            if (others.Contains(next) || (canStep is not null && !canStep(at, dir)))
+                return false;
+            at = next;
+        }
+
+        return true;
+    }
+
+    /// <summary>The fewest steps, and of those the fewest turns, over open tiles that nobody stands on.</summary>
+    static MoveCtrlData[]? Search(
+        (int X, int Y) from,
+        (int X, int Y) to,
+        IReadOnlyCollection<(int X, int Y)> others,
+        Func<(int X, int Y), RoleDir, bool> canStep
+    )
+    {
+        const int Reach = 24;
+        const int TurnCost = 1;
+        const int StepCost = 100;
+        RoleDir[] sides = [RoleDir.up, RoleDir.down, RoleDir.left, RoleDir.right];
+        Dictionary<((int X, int Y) At, RoleDir Dir), ((int X, int Y) At, RoleDir Dir)> before = [];
+        PriorityQueue<((int X, int Y) At, RoleDir Dir, (int X, int Y) From, RoleDir FromDir), int> open = new();
+        foreach (var dir in sides)
+            open.Enqueue((from, dir, from, RoleDir.nullDir), 0);
+        while (open.TryDequeue(out var next, out var cost))
+        {
+            if (!before.TryAdd((next.At, next.Dir), (next.From, next.FromDir)))
+                continue;
+            if (next.At == to)
+                return Legs(next.At, next.Dir);
+
+            foreach (var dir in sides)
+            {
+                var (x, y) = dir.Offset();
+                var beyond = (X: next.At.X + x, Y: next.At.Y + y);
+                if (
+                    Math.Abs(beyond.X - from.X) + Math.Abs(beyond.Y - from.Y) > Reach
+                    || others.Contains(beyond)
+                    || before.ContainsKey((beyond, dir))
+                    || !canStep(next.At, dir)
+                )
+                    continue;
+                open.Enqueue((beyond, dir, next.At, next.Dir), cost + StepCost + (dir == next.Dir ? 0 : TurnCost));
+            }
+        }
+
+        return null;
+
+        MoveCtrlData[] Legs((int X, int Y) at, RoleDir dir)
+        {
+            List<RoleDir> steps = [];
+            for (var (tile, side) = (at, dir); tile != from; (tile, side) = before[(tile, side)])
+                steps.Insert(0, side);
+            List<MoveCtrlData> legs = [];
+            foreach (var step in steps)
+                if (legs.Count > 0 && legs[^1].roleDir == step)
+                    legs[^1].step++;
+                else
+                    legs.Add(new(step, 1, StandSeconds));
+            return [.. legs];
+        }
     }
 
     static MoveCtrlData Across(int steps) => new(RoleDir.right, steps, StandSeconds);
@@ -118,14 +196,19 @@ public static class Framing
     static MoveCtrlData UpDown(int steps) => new(RoleDir.up, steps, StandSeconds);
 
     /// <summary>Every tile that a walk steps on, one leg after another.</summary>
-    static IEnumerable<(int X, int Y)> Tiles((int X, int Y) from, IEnumerable<MoveCtrlData> legs)
+    static IEnumerable<(int X, int Y)> Tiles((int X, int Y) from, IEnumerable<MoveCtrlData> legs) =>
+        Steps(from, legs).Select(step => step.To);
+
+    /// <summary>Every step of a walk: the way it goes, and the tile it ends on.</summary>
+    static IEnumerable<(RoleDir Dir, (int X, int Y) To)> Steps((int X, int Y) from, IEnumerable<MoveCtrlData> legs)
     {
         var at = from;
         foreach (var leg in legs)
         {
-            var (x, y) = leg.roleDir.Offset();
+            var dir = leg.step < 0 ? leg.roleDir.Opposite() : leg.roleDir;
+            var (x, y) = dir.Offset();
             for (var step = 0; step < Math.Abs(leg.step); step++)
-                yield return at = (at.X + x * Math.Sign(leg.step), at.Y + y * Math.Sign(leg.step));
+                yield return (dir, at = (at.X + x, at.Y + y));
         }
     }
 

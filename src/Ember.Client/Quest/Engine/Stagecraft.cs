@@ -50,8 +50,21 @@ public static class Stagecraft
     }
 
     /// <summary>Walks to a tile by a way that passes nobody (<see cref="Framing.Route"/>).</summary>
-    public static Routine<MoveCtrlNode> WalkTo(RoleBase actor, int x, int y) =>
-        Follow(actor, Framing.Route((actor.tX, actor.tY), (x, y), [.. Others(actor)]));
+    public static Routine<MoveCtrlNode> WalkTo(RoleBase actor, int x, int y) => Follow(actor, WayTo(actor, x, y));
+
+    /// <summary>The way that <see cref="WalkTo"/> takes, round whoever stands in it and whatever the map blocks.</summary>
+    public static MoveCtrlData[] WayTo(RoleBase actor, int x, int y) =>
+        Framing.Route((actor.tX, actor.tY), (x, y), [.. Others(actor)], (at, dir) => IsOpen(actor, at, dir));
+
+    /// <summary>Whether the map lets the actor take a plain step from the tile that way, onto the very next tile.</summary>
+    static bool IsOpen(RoleBase actor, (int X, int Y) at, RoleDir dir)
+    {
+        var step = FDTerrainEvent.Instance.TerrainEvent.StepFrom(new(at.X, at.Y, actor.inLayer, false), dir);
+        var (dx, dy) = dir.Offset();
+        return step.Kind == StepKind.Plain
+            && (step.To.X, step.To.Y) == (at.X + dx, at.Y + dy)
+            && !MapManager.Instance.CheckMutObjCollision(at.X + dx, at.Y + dy, bPush: false);
+    }
 
     static IEnumerable<(int X, int Y)> Others(RoleBase actor) =>
         Onlookers().Where(other => other != actor).Select(other => (other.tX, other.tY));

@@ -31,7 +31,7 @@ sealed class Quest_M_2026 : QuestBase
         await Dialog(3);
 
         await Walk(zoe, Down(3), Right(8));
-        Place(zoe, 85, 96);
+        Place(zoe, 85, 97);
         zoe.SetDirection(RoleDir.down);
         darkelu.SetDirection(RoleDir.up);
         martha.SetDirection(RoleDir.up);

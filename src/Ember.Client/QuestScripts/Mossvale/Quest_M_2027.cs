@@ -26,10 +26,14 @@ sealed class Quest_M_2027 : QuestBase
         var zoe = await Find(NPCNameKey.Zoe);
 
         await Mark(player);
-        var (way, freesPupil) = new StandOff(player, zoe, darkelu, martha, yaoyao).Approach(isRetry);
+        var standOff = new StandOff(player, zoe, darkelu, yaoyao);
+        var (way, freesPupil) = standOff.Approach(isRetry);
         await Walk(player, way);
         if (freesPupil)
-            await Walk(yaoyao, Left(1), Up(2), Down(0));
+        {
+            await WalkTo(yaoyao, standOff.PupilsPlace.X, standOff.PupilsPlace.Y);
+            yaoyao.SetDirection(RoleDir.down);
+        }
         darkelu.TowardToRole(player);
         martha.SetDirection(RoleDir.up);
 
@@ -41,7 +45,7 @@ sealed class Quest_M_2027 : QuestBase
             // Once she has run to her place, the same walk again would take her two tiles past it, and the next
             // scene would put her back there in a blink.
             if (!freesPupil)
-                await Walk(yaoyao, Left(1), Up(2));
+                await WalkTo(yaoyao, standOff.PupilsPlace.X, standOff.PupilsPlace.Y);
             FaceEachOther(yaoyao, player);
             await Dialog(2);
             player.TowardToRole(darkelu);

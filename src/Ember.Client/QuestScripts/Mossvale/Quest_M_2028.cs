@@ -29,7 +29,7 @@ sealed class Quest_M_2028 : QuestBase
         yaoyao.TowardToRole(player);
         FaceEachOther(zoe, player);
         await Dialog(0);
-        await Walk(yaoyao, Down(1), Right(2), Up(0));
+        await Walk(yaoyao, Down(2), Right(2), Up(0));
         FaceEachOther(zoe, yaoyao);
         await Dialog(1);
         FaceEachOther(zoe, player);

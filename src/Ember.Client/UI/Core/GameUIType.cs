@@ -110,4 +110,7 @@ public enum GameUIType
     Panel_ResetPsw,
     Panel_ActiveUser,
     Panel_FixPos,
+    Panel_CheckPoint4,
+    Panel_AniPatternLock,
+    Panel_NumberDecrytion,
 }

@@ -14,4 +14,7 @@ public enum MutObjType
     KeyDoorY = 8,
     Tips = 9,
     BQuest = 10,
+
+    /// <summary>A puzzle of a gym trial, played on its panel.</summary>
+    Trial = 11,
 }

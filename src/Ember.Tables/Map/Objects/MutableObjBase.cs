@@ -36,6 +36,11 @@ public sealed class MutableObjBase
     public float depthOffset;
     public List<MOEventData> eventDatas = [];
 
+    /// <summary>
+    /// The puzzle that stands before the object: "arrows" or "animals", or the digits of a number lock; empty for none.
+    /// </summary>
+    public string puzzle = "";
+
     public string GetShowImgName() => mType is MutObjType.Task or MutObjType.BQuest ? $"Task{showType + 1}" : defShow;
 
     public bool isShowTaskObj() => preLTaskId == "";

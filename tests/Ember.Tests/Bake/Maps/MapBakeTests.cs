@@ -94,6 +94,29 @@ public class MapBakeTests
         Assert.Equal("0:b_1_1.5.1,a_1_2.1.2", step.npc_data2);
     }
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData(", lock: animals", "animals")]
+    [InlineData(", lock: \"2468\"", "2468")]
+    [InlineData(", lock: \"1023\"", "12: lock: a puzzle is arrows, animals, or up to 8 digits from 1 to 9")]
+    [InlineData(", lock: \"123456789\"", "12: lock: a puzzle is arrows, animals, or up to 8 digits from 1 to 9")]
+    [InlineData(", lock: dragons", "12: lock: a puzzle is arrows, animals, or up to 8 digits from 1 to 9")]
+    public void ALockedChestNamesItsPuzzleOrDigitsThatTheKeypadHas(string written, string expected)
+    {
+        var town = WorldOf(Town.Replace("reward: 4_1#5", "reward: 4_1#5" + written)).Areas[0];
+        string found;
+        try
+        {
+            found = ObjectRows.Of(town, new Story([new() { hashId = "1", sub_questId = "2" }])).mutObjList[0].puzzle;
+        }
+        catch (ContentException problem)
+        {
+            found = $"{problem.Line}: {problem.What}";
+        }
+
+        Assert.Equal(expected, found);
+    }
+
     static World WorldOf(string town)
     {
         var kit = new Kit(Entry.Parse(KitSource, "kit"), new HashSet<string> { "ledge", "bridge" });

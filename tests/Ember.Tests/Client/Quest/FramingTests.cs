@@ -69,6 +69,28 @@ public sealed class FramingTests
     }
 
     [Fact]
+    public void AWayRoundAWallThatTheMapBlocksIsFoundWhenNoPlainWayIsClear()
+    {
+        // A wall three tiles high stands between, and someone waits by its upper end.
+        HashSet<(int, int)> wall = [(2, -1), (2, 0), (2, 1)];
+        (int, int)[] others = [(2, 2)];
+        var legs = Framing.Route((0, 0), (4, 0), others, (at, dir) => !wall.Contains(Next(at, dir)));
+
+        var at = (X: 0, Y: 0);
+        foreach (var leg in legs)
+            for (var step = 0; step < leg.step; step++)
+            {
+                at = Next(at, leg.roleDir);
+                Assert.DoesNotContain(at, wall);
+                Assert.DoesNotContain(at, others);
+            }
+        Assert.Equal((4, 0), at);
+        Assert.Equal(3, legs.Length);
+
+        static (int X, int Y) Next((int X, int Y) at, RoleDir dir) => (at.X + dir.Offset().X, at.Y + dir.Offset().Y);
+    }
+
+    [Fact]
     public void ASpeakerBehindTheDialogBoxIsFramedOnTheStageWithTheOneSpokenTo()
     {
         var (speaker, listener) = (new Vector2(0, -4 * Tile), new Vector2(2 * Tile, -3 * Tile));

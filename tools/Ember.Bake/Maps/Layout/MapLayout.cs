@@ -117,8 +117,14 @@ public sealed class MapLayout
             Lay(cell, kit.EventOf(entry.Name, entry));
         foreach (var (entry, cell) in area.Marked("story"))
         {
-            if (!int.TryParse(entry.Name, out var id) || id is < StepEvent.FirstStory or > StepEvent.LastStory)
-                throw entry.Wrong($"a story event is a number from {StepEvent.FirstStory} to {StepEvent.LastStory}");
+            // Besides the story's own tiles, the box of a gym trial's floor game.
+            if (
+                !int.TryParse(entry.Name, out var id)
+                || id != StepEvent.CheckPoint && id is < StepEvent.FirstStory or > StepEvent.LastStory
+            )
+                throw entry.Wrong(
+                    $"a story event is {StepEvent.CheckPoint} or a number from {StepEvent.FirstStory} to {StepEvent.LastStory}"
+                );
             if (!events.TryAdd((cell, TerrainLayer.Story), id))
                 throw entry.Wrong($"{cell} already has a story event");
         }

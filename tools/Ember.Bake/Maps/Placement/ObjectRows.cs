@@ -5,6 +5,9 @@ namespace Ember.Bake.Maps;
 /// <summary>Turns an area's chests and objects into records.</summary>
 public static class ObjectRows
 {
+    /// <summary>The slots of the number lock's display.</summary>
+    const int NumberLockSlots = 8;
+
     public static MutableObjArea Of(Area area, Story story) =>
         new()
         {
@@ -28,17 +31,18 @@ public static class ObjectRows
         new()
         {
             mType = MutObjType.Collect,
-            idInArea = chest.Only("id", "at", "reward", "hidden")["id"].Int,
+            idInArea = chest.Only("id", "at", "reward", "hidden", "lock")["id"].Int,
             defX = chest["at"].Cell.X,
             defY = chest["at"].Cell.Y,
             Hide = chest["hidden"].Flag,
+            puzzle = Puzzle(chest["lock"]),
         };
 
     static MutableObjBase Read(Entry entry, Story story) =>
         new()
         {
             mType = entry
-                .Only("kind", "at", "look", "picture", "passable", "text", "step", "item", "entries")["kind"]
+                .Only("kind", "at", "look", "picture", "passable", "text", "step", "item", "entries", "puzzle")["kind"]
                 .As<MutObjType>(),
             defX = entry["at"].Cell.X,
             defY = entry["at"].Cell.Y,
@@ -52,6 +56,18 @@ public static class ObjectRows
             itemID = entry["item"].Given?.Text ?? "",
             taskIdAppear = story.Prologue,
             eventDatas = [.. entry["entries"].Items.Select(EventEntry)],
+            puzzle = Puzzle(entry["puzzle"]),
+        };
+
+    /// <summary>A puzzle by name, or the digits of a number lock.</summary>
+    static string Puzzle(Entry puzzle) =>
+        puzzle.Given?.Text switch
+        {
+            null => "",
+            "arrows" or "animals" => puzzle.Text,
+            { Length: > 0 and <= NumberLockSlots } digits when digits.All(char.IsAsciiDigit) && !digits.Contains('0') =>
+                digits,
+            _ => throw puzzle.Wrong($"a puzzle is arrows, animals, or up to {NumberLockSlots} digits from 1 to 9"),
         };
 
     static MOEventData EventEntry(Entry entry) =>
