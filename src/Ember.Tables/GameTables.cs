@@ -86,6 +86,8 @@ public static class GameTables
     public static readonly Table<CF_Fub1LocBean> Fub1Location = new("Fub1Location");
     public static readonly Table<CF_Fub1TrainerBean> Fub1Trainers = new("Fub1Trainers");
     public static readonly Table<CF_FishCookBean> FishCooking = new("FishCooking");
+    public static readonly Table<FishingWaterBean> Fishing = new("Fishing");
+    public static readonly Table<FishingRodBean> FishingRods = new("Fishing.Rods");
     public static readonly Table<FTreeExchBean> FruitTree = new("FruitTree");
     public static readonly Table<FTreeAutoPickupBean> FruitTreeAutoPickup = new("FruitTree.AutoPickup");
     public static readonly Table<FLandBean> FruitTreeLand = new("FruitTreeLand");

@@ -1,4 +1,5 @@
 using Ember.Client.Quest;
+using Ember.Journeys.Activities;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
 using Ember.Server.Core;
@@ -11,8 +12,8 @@ using static Ember.Tables.Map.GameAreaType;
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// The player leaves the angler's lesson for the strand and ends it there with a trainer's battle. The angler is not
-/// in that area, and his closing words are heard all the same; the story goes on to the ferry.
+/// The angler's lesson: the rod that it points at is cast, the bite waits for the pull, and the battle with the catch
+/// ends it; the angler's closing words are heard and the story goes on to the ferry.
 /// </summary>
 sealed class AnglerGoneJourney : Journey
 {
@@ -30,13 +31,14 @@ sealed class AnglerGoneJourney : Journey
         Bot.EnterGame();
         Bot.TalkTo(NPCNameKey.BuddeGrandpa, Tw_WA_T1_Re);
         Bot.ReadDialog();
-        Bot.RegainControl();
-        Check.That(
-            QuestBase.storying is { IsPlaying: true } && !Bot.Sees("Panel_fish_tutorial"),
-            "the lesson waits, hidden"
-        );
 
-        Bot.TalkTo("npcNetta", Ra_WA_F1_A1);
+        // At the edge the lesson points at the rod and holds the player until it is cast; the bite waits for the pull.
+        Bot.WaitFor("Panel_fish_tutorial");
+        Check.That(QuestBase.storying is { IsPlaying: true }, "the lesson waits for the cast");
+        Bot.Tap("Panel_UseItemPopup/5_1");
+        Bot.WaitForBite();
+        Bot.Wait(3);
+        Bot.PullIn();
         Bot.ReadDialog();
         Bot.WaitForBattle();
         Check.That(Bot.FightToTheEnd());

@@ -1,4 +1,6 @@
 using Ember.Client.UI;
+using Ember.Engine;
+using Ember.Protocol;
 
 namespace Ember.Client.Activities;
 
@@ -11,4 +13,8 @@ public static class AchvMan
         get => GlobleTips.AchvRewardWaiting;
         set => GlobleTips.AchvRewardWaiting = value;
     }
+
+    /// <summary>Progress that another feature's messages carry. The game keeps no list of achievements yet.</summary>
+    public static void AchvProgressUpd(MsgFormart message) =>
+        Log.Info($"Achievement progress of {(message.message?.Count ?? 0) / 2} achievements, kept by no list yet");
 }

@@ -34,6 +34,11 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
             ConSubType.BatPotion => (use, id) =>
                 use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseBattlePotion(id)),
             _ when item.hashId == ItemIds.HoleDrill => (use, _) => use.UseHoleDril(),
+            ConSubType.FishRod => (use, id) =>
+            {
+                use.backpack.CloseUI();
+                ItemUses.Cast?.Invoke(id);
+            },
             ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (_, id) =>
                 ItemUses.OnMonster?.Invoke(id),
             _ => null,

@@ -9,6 +9,9 @@ public static class ItemUses
     /// <summary>Uses the item of this id on a monster.</summary>
     public static Action<string>? OnMonster { get; set; }
 
+    /// <summary>Casts the rod of this id where the player stands.</summary>
+    public static Action<string>? Cast { get; set; }
+
     /// <summary>Digs a hole in the cave floor.</summary>
     public static Action? Drill { get; set; }
 }

@@ -30,6 +30,9 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
     /// <summary>An activity enters here what using each kind does. A kind without an entry is never offered.</summary>
     public static Dictionary<OptCmd, Action<string>> Uses { get; } = [];
 
+    /// <summary>What an activity does once the items of its kind are on offer, with the popup.</summary>
+    public static Dictionary<OptCmd, Action<Panel_UseItemPopup>> Offered { get; } = [];
+
     /// <returns>False, and the popup closes, when there is nothing to offer.</returns>
     public bool ShowItems(IEnumerable<string> ItemIds, OptCmd optCmd)
     {
@@ -58,6 +61,8 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
                 });
             }
         );
+        if (Offered.TryGetValue(optCmd, out var offeredNow))
+            offeredNow(this);
         return true;
     }
 

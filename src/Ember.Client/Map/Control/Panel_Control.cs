@@ -41,6 +41,10 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
         btnRun.Grey = !(Player && Player.bRun && HasShoes);
     }
 
+    /// <summary>Shows or hides each of the three buttons; fishing leaves only OK.</summary>
+    public void ShowButtons(bool run, bool bicycle, bool ok) =>
+        (btnRun.Node.Active, btnBycle.Node.Active, btnOK.Active) = (run, bicycle, ok);
+
     public void ResetBicycleBtn(bool bAct) => btnBycle.Grey = !bAct;
 
     public void ResetRunBtn(bool bAct)

@@ -40,6 +40,9 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.ItemMixing:
                 OpenWithBar(GameUIType.Panel_Tiaohe);
                 break;
+            case FunctionUIs.FishCooking:
+                OpenWithBar(GameUIType.Panel_FishCooking);
+                break;
         }
     }
 
