@@ -1,0 +1,89 @@
+using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
+using Ember.Server.Core;
+using Ember.Server.Items;
+using Ember.Server.Map;
+using Ember.Server.Monster;
+using Ember.Server.Quest;
+using Ember.Tables.Map;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>
+/// A region of the story from a save at its first step: the team and bag that a player has on arriving, every story
+/// battle won with them, a picture of each conversation, and a new login at the end.
+/// </summary>
+abstract class RegionJourney : StoryJourney
+{
+    readonly HashSet<string> pictured = [];
+
+    protected abstract string FirstStep { get; }
+
+    /// <summary>Where the save puts the player.</summary>
+    protected abstract Place Arrival(Player player);
+
+    protected abstract (string Species, int Level)[] Team { get; }
+
+    protected abstract int Coins { get; }
+
+    protected virtual int FreeExp => 300;
+
+    protected abstract (string Item, int Count)[] Bag { get; }
+
+    /// <summary>Names its pictures, as in "coast-2033-1".</summary>
+    protected abstract string ShotPrefix { get; }
+
+    /// <summary>A story battle that the story goes on from when it is lost.</summary>
+    protected virtual string? MayBeLost => null;
+
+    protected virtual string EndShot => $"{ShotPrefix}-end";
+
+    /// <summary>Whether a conversation of the region is pictured.</summary>
+    protected virtual bool Pictures(string conversation) => true;
+
+    protected internal override void Seed(Player player)
+    {
+        player.Get<StoryState>().Step = FirstStep;
+        player.Place = Arrival(player);
+        player.Monsters.Team.Clear();
+        foreach (var (species, level) in Team)
+            player.Adopt(species, level);
+        (player.Role.Coins, player.Role.FreeExp) = (Coins, FreeExp);
+        player.Bag.Add(TravelItems.RunningShoes, 1);
+        foreach (var (item, count) in Bag)
+            player.Bag.Add(item, count);
+        player.Place = player.Place with { State = player.DefaultState };
+    }
+
+    protected internal override void Play()
+    {
+        Bot.EnterGame();
+        Travel();
+        Bot.Shot(EndShot, after: 2);
+        Restart(LogInAgain);
+    }
+
+    /// <summary>Plays the region through.</summary>
+    protected virtual void Travel() => PlayOn();
+
+    /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
+    void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal(RestingStep, Step);
+    }
+
+    protected override void FightStoryBattle()
+    {
+        var step = Step;
+        Check.That(Bot.FightToTheEnd() || step == MayBeLost, $"the battle of {step} is won");
+    }
+
+    protected override void ReadLine()
+    {
+        base.ReadLine();
+        if (Bot.Conversation is { } id && pictured.Add(id) && Pictures(id))
+            Bot.Shot($"{ShotPrefix}-{id}");
+    }
+}
