@@ -27,7 +27,8 @@ public sealed class TestClient(TestServer server) : Connection
     public Exchange EnterGame() =>
         Send(ServerProtocol.Gaming, GamingType.Role, RoleProtocol.Area_RoleEnterGameRequest, Player!.Id);
 
-    public Exchange Deliver(MsgFormart request)
+    /// <summary>Hands the server a request, as the game port would; the server's own delivery to a connection is another thing.</summary>
+    public new Exchange Deliver(MsgFormart request)
     {
         inbox.Clear();
         server.World.Receive(this, request);
