@@ -13,6 +13,9 @@ sealed class Ledger(Player player)
     /// <summary>Its lesson gives all spare experience away.</summary>
     public const string AllotLesson = "2021";
 
+    /// <summary>Its purses and books pay as they are turned.</summary>
+    public const string FloorGame = QuestMoves.FloorGameStep;
+
     IEnumerable<string> Goods =>
         player.Quests.Story.SelectMany(each => each.Quest.awards.Concat(each.Step.awards)).Distinct();
 
@@ -24,21 +27,32 @@ sealed class Ledger(Player player)
             due = due.Concat(quest.awards.Zip(quest.amounts));
         var after = Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second));
 
-        Check.Equal(Comparable(before), Comparable(after), $"Less the awards of {finishedStep}, the player's goods");
-
-        string Comparable(string goods) =>
-            string.Join(
-                ' ',
-                goods
-                    .Split(' ')
-                    .Where(entry =>
-                        finishedStep != AllotLesson
-                        || !entry.StartsWith($"{ItemIds.FreeExp}:", StringComparison.Ordinal)
-                    )
-            );
+        Check.Equal(
+            Comparable(finishedStep, before),
+            Comparable(finishedStep, after),
+            $"Less the awards of {finishedStep}, the player's goods"
+        );
     }
 
-    public void CheckNothingPaid(string before) => Check.Equal(before, ToString(), "Within a step, the player's goods");
+    public void CheckNothingPaid(string step, string before) =>
+        Check.Equal(Comparable(step, before), Comparable(step, ToString()), "Within a step, the player's goods");
+
+    /// <summary>Leaves out what a step pays by other ways than its awards.</summary>
+    static string Comparable(string step, string goods) =>
+        string.Join(
+            ' ',
+            goods
+                .Split(' ')
+                .Where(entry => !PaidBesides(step).Any(id => entry.StartsWith($"{id}:", StringComparison.Ordinal)))
+        );
+
+    static string[] PaidBesides(string step) =>
+        step switch
+        {
+            AllotLesson => [ItemIds.FreeExp],
+            FloorGame => [ItemIds.Coins, ItemIds.FreeExp],
+            _ => [],
+        };
 
     public override string ToString() => Write(Held);
 

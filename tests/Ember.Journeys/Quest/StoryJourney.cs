@@ -63,7 +63,7 @@ abstract class StoryJourney : Journey
         if (Step != step)
             Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
         else
-            Goods.CheckNothingPaid(Recall(nameof(Goods)));
+            Goods.CheckNothingPaid(step, Recall(nameof(Goods)));
         Check.Equal((BadgesAtRest, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
         return true;
     }
@@ -79,6 +79,13 @@ abstract class StoryJourney : Journey
 
     protected virtual void ReadLine() => Bot.Tap(DialogMoves.Next);
 
+    /// <summary>Opens the box of the tower's floor game and takes the first way that the cells show.</summary>
+    void ClimbAFloor()
+    {
+        Bot.OpenBox();
+        Bot.TakeFirstWay(Enumerable.Range(0, 9));
+    }
+
     protected virtual void FollowTutorial() => Bot.FollowTutorial();
 
     /// <summary>Only the way to a scene, with its battles, may change the goods without a step having ended.</summary>
@@ -90,7 +97,7 @@ abstract class StoryJourney : Journey
         if (!IsFree || Step != step || Server.Player.StoryStep.Id != step)
             return;
 
-        Goods.CheckNothingPaid(Recall(nameof(Goods)));
+        Goods.CheckNothingPaid(step, Recall(nameof(Goods)));
         if (Server.Relay is null)
             Sitting.CompareWithServer();
         Bot.SeekScene(Step);
@@ -105,6 +112,8 @@ abstract class StoryJourney : Journey
             FollowTutorial();
         else if (Bot.IsInBattle && Panel_Battle.Instance)
             FightStoryBattle();
+        else if (Bot.Sees(FloorGameMoves.Panel))
+            ClimbAFloor();
         else if (Bot.CanTap(DialogMoves.Next))
             ReadLine();
         else if (!new PopupInterruption().Handle(Bot))
