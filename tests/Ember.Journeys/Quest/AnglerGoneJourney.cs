@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Journeys.Activities;
 using Ember.Journeys.Battle;
@@ -12,8 +13,9 @@ using static Ember.Tables.Map.GameAreaType;
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// The angler's lesson: the rod that it points at is cast, the bite waits for the pull, and the battle with the catch
-/// ends it; the angler's closing words are heard and the story goes on to the ferry.
+/// The angler's lesson ends with the battle against the first catch, and this player loses it: the team is carried
+/// off to the Inglenook, where the angler is not. His closing words are heard there all the same, nobody walks on his
+/// behalf, and the story goes on to the ferry. A new login finds it there.
 /// </summary>
 sealed class AnglerGoneJourney : Journey
 {
@@ -31,18 +33,21 @@ sealed class AnglerGoneJourney : Journey
         Bot.EnterGame();
         Bot.TalkTo(NPCNameKey.BuddeGrandpa, Tw_WA_T1_Re);
         Bot.ReadDialog();
-
-        // At the edge the lesson points at the rod and holds the player until it is cast; the bite waits for the pull.
         Bot.WaitFor("Panel_fish_tutorial");
-        Check.That(QuestBase.storying is { IsPlaying: true }, "the lesson waits for the cast");
         Bot.Tap("Panel_UseItemPopup/5_1");
         Bot.WaitForBite();
         Bot.Wait(3);
         Bot.PullIn();
         Bot.ReadDialog();
         Bot.WaitForBattle();
-        Check.That(Bot.FightToTheEnd());
+        Server.Arrange(player => player.OutclassInBattle());
+        Check.That(!Bot.FightToTheEnd(), "the catch wins");
+
+        Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next), what: "the angler's closing words");
+        Check.That(MapPlayerDispatch.area_type != Tw_WA_T1_Re, "the player is away from the quay");
+        var (area, x, y) = (MapPlayerDispatch.area_type, PlayerControl.Instance.tX, PlayerControl.Instance.tY);
         Bot.ReadDialog();
+        Check.Equal((area, x, y), (MapPlayerDispatch.area_type, PlayerControl.Instance.tX, PlayerControl.Instance.tY));
         Bot.WaitUntil(() => MainQuestDispatch.QuestMain.sub_id == "2033", what: "the ferry's step");
         Bot.RegainControl();
         Check.That(QuestBase.storying is { IsPlaying: false }, "the lesson is over");
@@ -51,5 +56,13 @@ sealed class AnglerGoneJourney : Journey
         Bot.WaitForServer();
         Bot.Wait(2);
         Bot.RegainControl();
+        Restart(LogInAgain);
+    }
+
+    void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal("2033", MainQuestDispatch.QuestMain.sub_id, "the step after a new login");
     }
 }
