@@ -13,6 +13,9 @@ sealed class Ledger(Player player)
     /// <summary>Its lesson gives all spare experience away.</summary>
     public const string AllotLesson = "2021";
 
+    /// <summary>Its battle with the first catch pays as any wild battle does.</summary>
+    public const string AnglerLesson = "2032b";
+
     /// <summary>Its purses and books pay as they are turned.</summary>
     public const string FloorGame = QuestMoves.FloorGameStep;
 
@@ -50,7 +53,7 @@ sealed class Ledger(Player player)
         step switch
         {
             AllotLesson => [ItemIds.FreeExp],
-            FloorGame => [ItemIds.Coins, ItemIds.FreeExp],
+            FloorGame or AnglerLesson => [ItemIds.Coins, ItemIds.FreeExp],
             _ => [],
         };
 

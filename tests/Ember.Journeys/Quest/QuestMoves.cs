@@ -119,8 +119,15 @@ public static class QuestMoves
 
         void StepOnStoryTile(string step)
         {
-            var map = MapPlayerDispatch.map_type;
-            var tile = StoryTiles.Build()[map].Single(each => each.Value.Contains(step)).Key;
+            var (map, tile) = StoryTiles
+                .Build()
+                .SelectMany(tiles =>
+                    tiles.Value.Where(each => each.Value.Contains(step)).Select(each => (tiles.Key, each.Key))
+                )
+                .Single();
+            // A tile's event is read from the map that the player is on, so the map comes first.
+            if (MapPlayerDispatch.map_type != map)
+                bot.WalkUntil(spot => spot.Map == map, map.ToString());
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
             bot.WalkUntil(
                 spot =>

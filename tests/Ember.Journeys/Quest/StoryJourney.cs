@@ -68,7 +68,22 @@ abstract class StoryJourney : Journey
         return true;
     }
 
-    protected abstract void FightStoryBattle();
+    /// <summary>A story battle that the story goes on from when it is lost.</summary>
+    protected virtual string? MayBeLost => null;
+
+    protected virtual void FightStoryBattle()
+    {
+        var step = Step;
+        Check.That(Bot.FightToTheEnd() || step == MayBeLost, $"the battle of {step} is won");
+    }
+
+    /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
+    protected void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal(RestingStep, Step);
+    }
 
     /// <summary>Whether a step comes before another in the story's order.</summary>
     protected bool IsBefore(string step, string other)
