@@ -13,9 +13,9 @@ namespace Ember.Journeys.Quest;
 
 /// <summary>
 /// The angler's lesson: the rod that it points at is cast, the bite waits for the pull, and the battle with the catch
-/// ends it; the angler's closing words are heard and the story goes on to the ferry.
+/// ends it; the angler's closing words are heard and the story goes on to the ferry. A new login finds it there.
 /// </summary>
-sealed class AnglerLessonJourney : Journey
+class AnglerLessonJourney : Journey
 {
     protected internal override void Seed(Player player)
     {
@@ -41,8 +41,7 @@ sealed class AnglerLessonJourney : Journey
         Bot.PullIn();
         Bot.ReadDialog();
         Bot.WaitForBattle();
-        Check.That(Bot.FightToTheEnd());
-        Bot.ReadDialog();
+        FightTheCatch();
         Bot.WaitUntil(() => MainQuestDispatch.QuestMain.sub_id == "2033", what: "the ferry's step");
         Bot.RegainControl();
         Check.That(QuestBase.storying is { IsPlaying: false }, "the lesson is over");
@@ -51,5 +50,20 @@ sealed class AnglerLessonJourney : Journey
         Bot.WaitForServer();
         Bot.Wait(2);
         Bot.RegainControl();
+        Restart(LogInAgain);
+    }
+
+    /// <summary>Wins the battle with the catch, and hears the angler out beside him.</summary>
+    protected virtual void FightTheCatch()
+    {
+        Check.That(Bot.FightToTheEnd());
+        Bot.ReadDialog();
+    }
+
+    void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal("2033", MainQuestDispatch.QuestMain.sub_id, "the step after a new login");
     }
 }
