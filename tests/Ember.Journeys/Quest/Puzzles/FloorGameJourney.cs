@@ -47,7 +47,7 @@ sealed class FloorGameJourney : Journey
     {
         Bot.EnterGame();
         Bot.StepOntoBox();
-        Bot.Shot("floor-game-box");
+        Bot.Shot("tower-box");
 
         // Leaving by the back button steps the player off the rose, and the story waits.
         Bot.Tap($"{Panel}/btn_Back");
@@ -57,7 +57,7 @@ sealed class FloorGameJourney : Journey
 
         Bot.StepOntoBox();
         Bot.OpenBox();
-        Bot.Shot("floor-game-grid");
+        Bot.Shot("tower-grid");
         Check.Equal(UpKey, Climb(Backwards, CheckThePurse), "the only way off the ground floor");
         Check.Equal(1, pursesChecked, "purses turned on the way");
         Check.Equal((Floors[1], Step), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
@@ -91,7 +91,7 @@ sealed class FloorGameJourney : Journey
         Bot.WaitForServer();
         Check.Equal("2046", MainQuestDispatch.QuestMain.sub_id, "the step after the top is reached");
         Bot.Meet(NPCNameKey.Muhang);
-        Bot.Shot("floor-game-top");
+        Bot.Shot("tower-top");
         Restart(Return);
     }
 
@@ -114,6 +114,7 @@ sealed class FloorGameJourney : Journey
         Bot.WaitForServer();
         Check.Equal((coins, coins), (Server.Player.Held(ItemIds.Coins), RoleDispatch.Coins), "the purse turned again");
         pursesChecked++;
+        Bot.Shot("tower-purse");
     }
 
     string Climb(int[] order, Action<int>? turned = null) => Bot.TakeFirstWay(order, turned);
