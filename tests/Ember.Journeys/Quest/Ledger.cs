@@ -30,32 +30,34 @@ sealed class Ledger(Player player)
             due = due.Concat(quest.awards.Zip(quest.amounts));
         var after = Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second));
 
+        var besides = ChangedBesides(finishedStep, isOver: true);
         Check.Equal(
-            Comparable(finishedStep, before),
-            Comparable(finishedStep, after),
+            Comparable(before, besides),
+            Comparable(after, besides),
             $"Less the awards of {finishedStep}, the player's goods"
         );
     }
 
-    public void CheckNothingPaid(string step, string before) =>
-        Check.Equal(Comparable(step, before), Comparable(step, ToString()), "Within a step, the player's goods");
+    public void CheckNothingPaid(string step, string before)
+    {
+        var besides = ChangedBesides(step, isOver: false);
+        Check.Equal(Comparable(before, besides), Comparable(ToString(), besides), "Within a step, the player's goods");
+    }
 
-    /// <summary>Leaves out what a step pays by other ways than its awards.</summary>
-    static string Comparable(string step, string goods) =>
-        string.Join(
-            ' ',
-            goods
-                .Split(' ')
-                .Where(entry => !PaidBesides(step).Any(id => entry.StartsWith($"{id}:", StringComparison.Ordinal)))
-        );
-
-    static string[] PaidBesides(string step) =>
+    /// <summary>What a step changes by other ways than its awards: once it is over, or while it goes on.</summary>
+    static string[] ChangedBesides(string step, bool isOver) =>
         step switch
         {
-            AllotLesson => [ItemIds.FreeExp],
+            AllotLesson when isOver => [ItemIds.FreeExp],
             FloorGame or AnglerLesson => [ItemIds.Coins, ItemIds.FreeExp],
             _ => [],
         };
+
+    static string Comparable(string goods, string[] besides) =>
+        string.Join(
+            ' ',
+            goods.Split(' ').Where(entry => !besides.Any(id => entry.StartsWith($"{id}:", StringComparison.Ordinal)))
+        );
 
     public override string ToString() => Write(Held);
 
