@@ -17,8 +17,8 @@ namespace Ember.Journeys.Quest;
 /// <summary>
 /// The floor game of Vanehill's tower, from the Hall's wind rose once the Warden has gone up: the box is left once by
 /// its back button, a purse pays only the first time it is turned, and the vanes carry the player up, down again
-/// (the game lost once) and up to the top, where the Warden waits and the story goes on. New logins between find the
-/// same floor and step.
+/// (the game lost once) and up to the top, where the Warden waits and the story goes on; the stairs then lead back
+/// down to a rose that stays shut. New logins between find the same floor and step.
 /// </summary>
 sealed class FloorGameJourney : Journey
 {
@@ -95,10 +95,14 @@ sealed class FloorGameJourney : Journey
         Restart(Return);
     }
 
+    /// <summary>Once the top is reached, the stairs lead down to the Hall, and its rose is only a rose.</summary>
     void Return()
     {
         Bot.EnterGame();
         Check.Equal((Floors[^1], "2046"), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
+        Bot.WalkTo(322, 13, Floors[0]);
+        Bot.Wait(1);
+        Check.That(!Bot.Sees(Panel) && Bot.CanWalk, "the rose stays shut after the top is reached");
     }
 
     /// <summary>The purse pays once a grid: turning it again shows it and pays nothing more.</summary>

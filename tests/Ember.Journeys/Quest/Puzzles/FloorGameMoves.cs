@@ -60,6 +60,7 @@ static class FloorGameMoves
 
                 var way = bot.TextOf("pnl_confirmation/labBody") == Localization.Get(UpKey) ? UpKey : DownKey;
                 bot.Accept(way);
+                bot.WaitFor($"{Panel}/{(way == UpKey ? "TipsUp" : "TipsDown")}");
                 bot.WaitUntilGone(Panel, seconds: 10);
                 bot.WaitForArrival();
                 bot.RegainControl();
