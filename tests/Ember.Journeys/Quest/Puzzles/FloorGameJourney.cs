@@ -15,7 +15,8 @@ using static Ember.Journeys.Quest.FloorGameMoves;
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// The floor game of Vanehill's tower, from the Hall's wind rose once the Warden has gone up: the box is left once by
+/// The floor game of Vanehill's tower, from the Hall's wind rose once the Warden has gone up: the pupil at the stairs
+/// sends the player back, the box is left once by
 /// its back button, a purse pays only the first time it is turned, and the vanes carry the player up, down again
 /// (the game lost once) and up to the top, where the Warden waits and the story goes on; the stairs then lead back
 /// down to a rose that stays shut. New logins between find the same floor and step.
@@ -29,23 +30,36 @@ sealed class FloorGameJourney : Journey
 
     static readonly int[] Forwards = [0, 1, 2, 3, 4, 5, 6, 7, 8];
 
-    const int Coins = 500;
-
     int boxes;
     int pursesChecked;
+    int coinsAtTheBox;
 
     protected internal override void Seed(Player player)
     {
         player.Get<StoryState>().Step = Step;
-        player.Place = new(322, 12, MapAreaType.TM_Wind, Floors[0], RoleDir.up) { State = player.DefaultState };
+        player.Place = new(326, 12, MapAreaType.TM_Wind, Floors[0], RoleDir.up) { State = player.DefaultState };
         player.Monsters.Team.Clear();
         player.Adopt("10001", 22);
-        player.Role.Coins = Coins;
+        player.Role.Coins = 500;
     }
 
     protected internal override void Play()
     {
         Bot.EnterGame();
+
+        // The stairs to the top are not a way round the game.
+        Bot.WalkTo(331, 19);
+        Bot.TakeStep(RoleDir.up);
+        Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next), what: "the pupil at the stairs");
+        Bot.Shot("tower-stairs", after: 4);
+        Bot.ReadDialog();
+        Bot.RegainControl();
+        Check.Equal(
+            (Floors[0], 331, 19),
+            (MapPlayerDispatch.area_type, PlayerControl.Instance.tX, PlayerControl.Instance.tY),
+            "where the pupil at the stairs sends the player"
+        );
+
         Bot.StepOntoBox();
         Bot.Shot("tower-box");
 
@@ -56,6 +70,7 @@ sealed class FloorGameJourney : Journey
         Check.Equal((322, 12), (PlayerControl.Instance.tX, PlayerControl.Instance.tY), "one step off the rose");
 
         Bot.StepOntoBox();
+        coinsAtTheBox = Server.Player.Held(ItemIds.Coins);
         Bot.OpenBox();
         Bot.Shot("tower-grid");
         Check.Equal(UpKey, Climb(Backwards, CheckThePurse), "the only way off the ground floor");
@@ -113,7 +128,7 @@ sealed class FloorGameJourney : Journey
 
         Bot.WaitForServer();
         var coins = Server.Player.Held(ItemIds.Coins);
-        Check.Equal((Coins + 100, coins), (coins, RoleDispatch.Coins), "the coins after the purse");
+        Check.Equal((coinsAtTheBox + 100, coins), (coins, RoleDispatch.Coins), "the coins after the purse");
         Bot.Tap(Cell(cell));
         Bot.WaitForServer();
         Check.Equal((coins, coins), (Server.Player.Held(ItemIds.Coins), RoleDispatch.Coins), "the purse turned again");
