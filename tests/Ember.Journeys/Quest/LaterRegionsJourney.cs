@@ -9,7 +9,7 @@ namespace Ember.Journeys.Quest;
 /// the team that a player has on crossing at Ferryman's Reach. Every story battle is won with what is met on the way.
 /// Each region is one stage of <see cref="Travel"/>; a region built later is one more.
 /// </summary>
-sealed class LaterRegionsJourney : RegionJourney
+class LaterRegionsJourney : RegionJourney
 {
     /// <summary>Where the story stands once the last region of the journey is over.</summary>
     protected override string RestingStep => "2061";
@@ -43,10 +43,17 @@ sealed class LaterRegionsJourney : RegionJourney
         Through("the Glimmerdeep", "2061");
     }
 
+    /// <summary>Asked between any two moves.</summary>
+    protected virtual void Watch() { }
+
     /// <summary>Plays on until the story reaches a step, which the region ends with.</summary>
     void Through(string region, string endsWith)
     {
-        PlayOn(() => Step == endsWith && IsFree);
+        PlayOn(() =>
+        {
+            Watch();
+            return Step == endsWith && IsFree;
+        });
         Check.That(Step == endsWith, $"the story has come through {region}");
     }
 }

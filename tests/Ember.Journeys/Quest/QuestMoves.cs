@@ -157,7 +157,7 @@ public static class QuestMoves
                 spot =>
                     spot.Map == map
                     && spot.Tile != standing
-                    && FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
+                    && Pathfinder.StoryEventAt(spot) == tile
                     && !(isInvited && spot.Tile.X == HealersDoorColumn)
                     && (step != "2043" || LastGlideColumns.Contains(spot.Tile.X)),
                 $"the story tile of {step}"
