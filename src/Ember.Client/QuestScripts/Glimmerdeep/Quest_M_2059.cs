@@ -64,7 +64,7 @@ sealed class Quest_M_2059 : QuestBase
         var sinaike = await Find(NPCNameKey.Sinaike);
 
         await Mark(player);
-        await Walk(player, Up(2));
+        await WalkUp(player, Up(2));
         await Dialog(4);
         await Mark(player);
         await Dialog(5);
