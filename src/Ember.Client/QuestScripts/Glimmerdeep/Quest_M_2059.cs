@@ -36,6 +36,7 @@ sealed class Quest_M_2059 : QuestBase
     {
         BeginHere();
         var fly209 = await Find(NPCNameKey.Fly209);
+        // Only heard here, but the scene is not played unless the captain keeps his watch above.
         await Find(NPCNameKey.Sinaike);
 
         await Mark(player);
