@@ -47,6 +47,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Node.Add<FunctionOpen>().Init();
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
+        LongLived<AchvMan>();
         LongLived<FruitTreeMan>();
         LongLived<BattleSkillManager>();
         LongLived<PlayerMoveQueue>();

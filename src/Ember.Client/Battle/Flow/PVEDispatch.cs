@@ -93,6 +93,7 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
             Area_ChangeMonterResponse => InBattle(OnChange),
             Area_RunawayResponse => InBattle(OnRunaway),
             Area_TeamerAutoSkillResponse => InBattle(OnAllyActed),
+            Area_AchvRefreshResponse => AchvNews.Carried,
             _ => null,
         };
 

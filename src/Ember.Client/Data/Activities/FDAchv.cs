@@ -20,6 +20,9 @@ public sealed class FDAchv : TableSingleton<FDAchv>
 
     public AchvBean? GetAchvBean(string achvId) => dic_AchvBean.Find(PageOf(achvId), achvId);
 
+    /// <summary>A claimed achievement leaves its page.</summary>
+    public void Remove(string achvId) => dic_AchvBean.GetValueOrDefault(PageOf(achvId))?.Remove(achvId);
+
     static AchvType PageOf(string achvId) =>
         int.TryParse(achvId.Split('_')[0], out var page) ? (AchvType)page : default;
 }

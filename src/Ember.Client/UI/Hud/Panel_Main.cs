@@ -228,5 +228,6 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
         ShowStandAlone(true);
         ShowAllTips(GlobleTips.Instance!.isFinishTips());
+        AchvNews.LoadBanner();
     }
 }
