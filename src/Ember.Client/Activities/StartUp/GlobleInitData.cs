@@ -48,6 +48,12 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
         LongLived<AchvMan>();
+        var (coinDraw, diamondDraw) = (LongLived<GlobleCDTimerLDCoin>(), LongLived<GlobleCDTimerLDDiamond>());
+        GlobleInfoDispatch.Stored = record =>
+        {
+            coinDraw.initTimer(record.coin_timer_over);
+            diamondDraw.initTimer(record.diamond_timer_over);
+        };
         LongLived<FruitTreeMan>();
         LongLived<BattleSkillManager>();
         LongLived<PlayerMoveQueue>();

@@ -26,6 +26,9 @@ public sealed class GlobleRecordDispatch()
 
     public bool isFreeMythLDraw() => Record.m_ldraw_free == 0;
 
+    /// <summary>The free mythical-monster draw is used; the next record from the server says the same.</summary>
+    public void setNotFreeMythsLDraw() => Record.m_ldraw_free = 1;
+
     public bool IsShowTutorial(TutorialList tutorialList) => !Record.tutorialLists.Contains((int)tutorialList);
 
     /// <summary>Whether this NPC's battle in the current step of the story is already won.</summary>
