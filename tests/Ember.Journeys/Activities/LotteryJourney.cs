@@ -37,7 +37,10 @@ sealed class LotteryJourney : Journey
         Bot.EnterGame();
         Bot.OpenFromMenu("btnLottery");
         Bot.WaitFor("Panel_LotteryDraw");
-        Bot.WaitUntil(() => GlobleCDTimerLDCoin.Instance.isCanFreeCoinDraw(), what: "the coin draw that came due is free");
+        Bot.WaitUntil(
+            () => GlobleCDTimerLDCoin.Instance.isCanFreeCoinDraw(),
+            what: "the coin draw that came due is free"
+        );
         Bot.Step();
         Bot.Shot("lottery");
 
@@ -81,7 +84,10 @@ sealed class LotteryJourney : Journey
         Bot.Tap("Panel_LotteryDraw/btn_back");
         Bot.WaitUntil(() => !GlobleCDTimerLDCoin.Instance.isCanFreeCoinDraw());
         Bot.Wait(2);
-        Check.That(Bot.TextOf("Panel_LotteryDraw/lab_cd_time_coin").Contains("09:5"), "the countdown starts at ten minutes");
+        Check.That(
+            Bot.TextOf("Panel_LotteryDraw/lab_cd_time_coin").Contains("09:5"),
+            "the countdown starts at ten minutes"
+        );
     }
 
     void DrawTenForDiamonds()

@@ -82,6 +82,7 @@ internal sealed class GameEntry : IWorldEntry
             Log.Error("刚进入游戏PlayerControl.Instance NUll，暂时不需要处理，因为切换场景不为NULL就可以");
 
         EventManager.TriggerEvent(MOEvent.SET_AREA, PlayerPlace.area_type);
+        GlobleFuLiTips.InitTipsData();
     }
 
     static async Routine OpenPanels(SceneChange change)

@@ -69,6 +69,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         tools.Add<LocalDataMan>();
         tools.Add<GloblePopupTips>();
         tools.Add<GetAwardsManager>();
+        tools.Add<GlobleFuLiTips>();
         tools.Add<CustomMotion>();
     }
 }
