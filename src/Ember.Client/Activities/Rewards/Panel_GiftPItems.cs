@@ -109,6 +109,7 @@ public sealed class Panel_GiftPItems : UISingleton<Panel_GiftPItems>
         {
             tab.Find("selected")!.Active = index == selected;
             tab.Find("idle")!.Active = index != selected;
+            tab.Require<GPackTabItem>().Selected = index == selected;
         }
     }
 
