@@ -1,6 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
+using Ember.Client.Net;
 using Ember.Client.Quest;
 using Ember.Client.Spine;
 using Ember.Client.UI;
@@ -83,6 +84,8 @@ internal sealed class GameEntry : IWorldEntry
 
         EventManager.TriggerEvent(MOEvent.SET_AREA, PlayerPlace.area_type);
         GlobleFuLiTips.InitTipsData();
+        // The leaderboard's button opens by the server's date.
+        GCommonDispatch.Instance.RequestSysDate();
     }
 
     static async Routine OpenPanels(SceneChange change)

@@ -150,7 +150,10 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
         SetUnfolded(unfold);
         ShowControlPad(!unfold);
         if (unfold)
+        {
             ShowStandAlone(false);
+            HudEntries.Refresh(this);
+        }
 
         bPlaying = true;
         Fly(horList, unfold).OnComplete(PlayFinish);
