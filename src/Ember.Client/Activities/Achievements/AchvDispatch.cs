@@ -36,7 +36,9 @@ public sealed class AchvDispatch() : Dispatch<AchvDispatch>(ServerProtocol.Quest
         {
             case InitData_Succeed:
                 var payload = push.Payload();
-                var (progress, done, received) = (payload.Text(), payload.Text(), payload.Text());
+                var progress = payload.Counts(',', pair => pair.Text());
+                var done = payload.Members(';').Each(list => list.Text());
+                var received = payload.Members(';').Each(list => list.Text());
                 AchvMan.Instance.InitData(progress, done, received);
                 break;
             case InitData_NoRecord:

@@ -2,7 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
-using Ember.Tables;
+using Ember.Protocol;
 using Ember.Tables.Activities;
 
 namespace Ember.Client.Activities;
@@ -13,8 +13,6 @@ namespace Ember.Client.Activities;
 /// </summary>
 public sealed class AchvMan : MonoSingleton<AchvMan>
 {
-    const string None = "0";
-
     public readonly Dictionary<string, int> dic_progress = [];
     public readonly List<string> list_done = [];
     public readonly List<string> list_received = [];
@@ -31,20 +29,16 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
     public bool UnReceiveReward() => list_done.Count > 0;
 
     /// <summary>The state after login. Claimed achievements leave the table, so that no list shows them again.</summary>
-    public void InitData(string progressList, string doneList, string receivedList)
+    public void InitData(
+        IEnumerable<KeyValuePair<string, int>> progressList,
+        IEnumerable<string> doneList,
+        IEnumerable<string> receivedList
+    )
     {
-        if (progressList != None)
-        {
-            foreach (var entry in progressList.Split(','))
-            {
-                var (id, count) = Cells.Pair(entry, ';');
-                dic_progress.TryAdd(id, count);
-            }
-        }
-        if (doneList != None)
-            list_done.AddRange(doneList.Split(';'));
-        if (receivedList != None)
-            list_received.AddRange(receivedList.Split(';'));
+        foreach (var (id, count) in progressList)
+            dic_progress.TryAdd(id, count);
+        list_done.AddRange(doneList);
+        list_received.AddRange(receivedList);
 
         var claimed = FDAchv
             .Instance.GetAchvData()
@@ -55,15 +49,21 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
             FDAchv.Instance.Remove(id);
     }
 
-    /// <summary>Pairs of id and progress; a progress of 0 completes the achievement. A broken list is ignored whole.</summary>
+    /// <summary>
+    /// Pairs of id and progress; a progress of 0 completes the achievement. A list of an odd length is ignored whole;
+    /// one with a progress that is no number is refused whole, before anything changes.
+    /// </summary>
     public void AchvProgressUpd(List<string> list_msg)
     {
         if (list_msg.Count == 0 || list_msg.Count % 2 != 0)
             return;
 
-        for (var i = 0; i < list_msg.Count; i += 2)
+        var payload = new PayloadReader(list_msg);
+        var pairs = new List<(string Id, int Count)>();
+        while (payload.HasMore)
+            pairs.Add((payload.Text(), payload.Int()));
+        foreach (var (id, count) in pairs)
         {
-            var (id, count) = (list_msg[i], Cells.Number(list_msg[i + 1]));
             if (count != 0)
             {
                 dic_progress[id] = count;

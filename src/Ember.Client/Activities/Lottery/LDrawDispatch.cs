@@ -41,18 +41,16 @@ public sealed class LDrawDispatch() : Dispatch<LDrawDispatch>(ServerProtocol.Gam
     /// <summary>Credits the prizes of a draw reply, in order, and shows them; an id without a row is passed over.</summary>
     public static void LDrawCommon(List<string> list)
     {
+        var ids = new PayloadReader(list).Each(entry => entry.Int());
         var awards = new List<LDrawAward>();
-        foreach (var text in list)
+        foreach (var id in ids)
         {
-            if (!int.TryParse(text, out var id) || !FDLotteryDraw.dic_allLDraws.TryGetValue(id, out var award))
-            {
-                Log.Error("没有这个奖励：" + text);
-                continue;
-            }
-
-            awards.Add(award);
-            Credit(award);
+            if (FDLotteryDraw.dic_allLDraws.TryGetValue(id, out var award))
+                awards.Add(award);
+            else
+                Log.Info("没有这个奖励：" + id);
         }
+        awards.ForEach(Credit);
         Panel_LotteryDraw.Instance?.ShowReward(awards);
     }
 

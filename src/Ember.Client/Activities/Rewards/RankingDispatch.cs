@@ -58,14 +58,10 @@ public sealed class RankingDispatch() : Dispatch<RankingDispatch>(ServerProtocol
             return;
         }
 
-        var list = reply.message ?? [];
-        if (list.Count % RecordLength != 0)
-        {
-            Log.Error("排行榜数据长度不对：" + list.Count);
-            return;
-        }
-
         var payload = reply.Payload();
+        if (payload.Count % RecordLength != 0)
+            throw new PayloadException($"the ranking has {payload.Count} entries, not runs of {RecordLength}");
+
         var records = new List<LBoardBean>();
         while (payload.HasMore)
             records.Add(

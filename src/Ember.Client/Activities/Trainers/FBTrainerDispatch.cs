@@ -9,7 +9,6 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
-using Ember.Tables;
 using Ember.Tables.Activities;
 using static Ember.Protocol.FBTrainerProtocol;
 
@@ -192,28 +191,32 @@ public sealed class FBTrainerDispatch() : Dispatch<FBTrainerDispatch>(ServerProt
             return;
         }
 
-        var list = push.message ?? [];
-        for (var i = 0; i + 3 < list.Count; i += 4)
+        var payload = push.Payload();
+        var groups =
+            new List<(
+                AreaCategory Category,
+                OrderedDictionary<string, int> Challenges,
+                List<bool> Boxes,
+                OrderedDictionary<string, int> Resets
+            )>();
+        while (payload.HasMore)
+            groups.Add(
+                (
+                    payload.Enum<AreaCategory>(),
+                    payload.Counts(',', pair => pair.Text()),
+                    payload.Members(';').Each(flag => flag.Text() == "1"),
+                    payload.Counts(',', pair => pair.Text())
+                )
+            );
+        foreach (var (category, challenges, boxes, resets) in groups)
         {
-            var category = (AreaCategory)Cells.Number(list[i]);
-            if (list[i + 1] != "" && !dic_challenge.ContainsKey(category))
-                dic_challenge[category] = Counts(list[i + 1]);
-            if (list[i + 2] != "" && !dic_reward.ContainsKey(category))
-                dic_reward[category] = [.. list[i + 2].Split(';').Select(flag => flag == "1")];
-            if (list[i + 3] != "" && !dic_reset.ContainsKey(category))
-                dic_reset[category] = Counts(list[i + 3]);
+            if (challenges.Count > 0)
+                dic_challenge.TryAdd(category, new(challenges));
+            if (boxes.Count > 0)
+                dic_reward.TryAdd(category, boxes);
+            if (resets.Count > 0)
+                dic_reset.TryAdd(category, new(resets));
         }
-    }
-
-    static Dictionary<string, int> Counts(string text)
-    {
-        var counts = new Dictionary<string, int>();
-        foreach (var entry in text.Split(','))
-        {
-            var (key, count) = Cells.Pair(entry, ';');
-            counts.TryAdd(key, count);
-        }
-        return counts;
     }
 
     /// <summary>One set of rewards per swept win, each credited at once and then shown round by round.</summary>
@@ -228,20 +231,18 @@ public sealed class FBTrainerDispatch() : Dispatch<FBTrainerDispatch>(ServerProt
         }
 
         Log.Info("SaoDangSucceed");
-        var list = reply.message ?? [];
+        var payload = reply.Payload();
         var sets = new List<Dictionary<string, int>>();
-        for (var i = 0; i < list.Count; )
+        while (payload.HasMore)
         {
-            var n = Cells.Number(list[i]);
+            var pairs = payload.Int(0) / 2;
             var set = new Dictionary<string, int>();
-            for (var j = i + 1; j + 1 <= i + n && j + 1 < list.Count; j += 2)
-            {
-                set[list[j]] = Cells.Number(list[j + 1]);
-                FDUtils.RewardUpdateItem(list[j], set[list[j]], tips: false);
-            }
+            for (var j = 0; j < pairs; j++)
+                set[payload.Text()] = payload.Int();
             sets.Add(set);
-            i += n + 1;
         }
+        foreach (var (id, amount) in sets.SelectMany(set => set))
+            FDUtils.RewardUpdateItem(id, amount, tips: false);
 
         if (Panel_SaodangRewards.Instance is { } panel)
             panel.initPanel(sets);

@@ -54,12 +54,15 @@ static class HudEntries
     public static void Refresh(Panel_Main hud)
     {
         foreach (var (button, entry) in hud.verList.Zip(Column))
-            button.Active = UICore.HasPanel(entry.Panel) && entry.Shows();
+        {
+            if (entry.Shows is { } shows)
+                button.Active = UICore.HasPanel(entry.Panel) && shows();
+        }
     }
 
     static void Bind(Node button, Entry entry, Func<bool> isInReach)
     {
-        button.Active = UICore.HasPanel(entry.Panel) && entry.Shows();
+        button.Active = UICore.HasPanel(entry.Panel) && entry.Shows?.Invoke() != false;
         button.OnClick(() =>
         {
             if (isInReach() && entry.Admits())
@@ -95,8 +98,8 @@ static class HudEntries
         public ShowType? Bar { get; init; } = ShowType.None;
         public Func<bool> Admits { get; init; } = () => true;
 
-        /// <summary>Whether the button shows at all, asked each time the menu unfolds.</summary>
-        public Func<bool> Shows { get; init; } = () => true;
+        /// <summary>Whether the button shows at all, asked each time the menu unfolds; null for always.</summary>
+        public Func<bool>? Shows { get; init; }
         public Action<Node>? Opened { get; init; }
 
         /// <summary>For an entry that does not open its panel itself.</summary>
