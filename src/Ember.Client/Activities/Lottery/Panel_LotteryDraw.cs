@@ -191,8 +191,10 @@ public sealed class Panel_LotteryDraw : UISingleton<Panel_LotteryDraw>
         Init();
     }
 
+    /// <summary>However the panel goes, the bonus that the server has counted is credited.</summary>
     protected override void OnDestroy()
     {
+        CreditBonus();
         base.OnDestroy();
         if (CoinTimer)
             CoinTimer.isAllowRefreshTime = false;

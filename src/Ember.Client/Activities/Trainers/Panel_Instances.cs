@@ -246,6 +246,8 @@ public sealed class Panel_Instances : UISingleton<Panel_Instances>
         trainer_icon.Color = beaten ? Color.White : ItemTrainer.Shadowed;
         if (!beaten)
         {
+            // The server refuses a rematch with a trainer not yet beaten, so the panel offers none.
+            btnChallenge.Active = btnSaoDang.Active = btnSaoDangMore.Active = btnReset.Active = false;
             npc_pos.Text = Format("k1970", FDAreaName.Instance.getAreaName(trainer.gameAreaType));
             return;
         }
