@@ -30,7 +30,8 @@ public sealed class Panel_AchvBanner : UISingleton<Panel_AchvBanner>
         while (man.isReadyShowBanner())
         {
             var id = man.TakeNotice()!;
-            if (FDAchv.Instance.GetAchvBean(id) is not { } bean)
+            // A claim takes the row off its page; one claimed before its banner came is still announced.
+            if (FDAchv.Instance.FindAny(id) is not { } bean)
             {
                 Log.Error("错误的成就ID:" + id);
                 continue;
