@@ -192,9 +192,10 @@ sealed class LotteryHandler() : Handler(ServerProtocol.Gaming, GamingType.LDraw)
         if (records.HasUsedFreeMythDraw)
             player.Pay(PayType.Diamond, Price(player, MythBuyType.Random));
         records.HasUsedFreeMythDraw = true;
-        var myths = MythsOnOffer(player).Select(pair => pair.Normal).ToList();
-        var species = myths[player.Random.Next(myths.Count)];
-        var monster = player.Bestiary.Create(species, MythLevel, player.Random);
+        var species = player.Tables.Rows(GameTables.Monster).Select(row => row.hashId).ToHashSet();
+        var myths = MythForms.All.Select(pair => pair.Normal).Distinct().Where(species.Contains).ToList();
+        var drawn = myths[player.Random.Next(myths.Count)];
+        var monster = player.Bestiary.Create(drawn, MythLevel, player.Random);
         player.Bestiary.Heal(monster);
         request.Reply(MythsBoxDiamond_Succeed, player.Record(player.Adopt(monster)));
     }
