@@ -268,6 +268,14 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_DawnHelpTips/btnConfirm");
         Bot.Tap("Panel_MonDawn/BtnCloseDevour");
 
+        // Refused by the server, as at the dawn limit: the stones and the coins come back.
+        Server.Arrange(player => player.Bag.Take("7_64", 3));
+        Expect("Refused (3, 11, 0)");
+        Bot.Tap("Panel_MonDawn/BtnDawn");
+        Bot.WaitForTip("growth_refused");
+        Check.Equal((coins, 3, 0), (RoleDispatch.Coins, Bag.GetItemCount("7_64"), MemberOf(Kettleclaw).lv_dawn));
+        Server.Arrange(player => player.Grant("7_64", 3));
+
         // A second press before the reply pays nothing more.
         coins = RoleDispatch.Coins;
         var dawn = Sight.TapPoint(Bot.WaitFor("Panel_MonDawn/BtnDawn"))!.Value;
@@ -300,6 +308,16 @@ sealed class GrowthJourney : Journey
         Bot.BackToDetails("Panel_SuperEvoDemo");
 
         Bot.Raise(Carillong, Entry.Feed);
+
+        // Refused by the server: the fruits come back.
+        Server.Arrange(player => player.Bag.Take("8_13", 12));
+        Expect("Refused (3, 3, 0)");
+        Bot.Tap("Panel_EatFruits/fruit[2]/feedBtn");
+        Bot.Tap("Panel_EatFruits/maxBtn");
+        Bot.Tap("Panel_EatFruits/applyBtn");
+        Bot.WaitForTip("growth_refused");
+        Check.Equal((12, 9), (Bag.GetItemCount("8_13"), MemberOf(Carillong).lv_intimacy));
+        Server.Arrange(player => player.Grant("8_13", 12));
         Bot.Tap("Panel_EatFruits/fruit[2]/feedBtn");
         Bot.Tap("Panel_EatFruits/maxBtn");
         Bot.Tap("Panel_EatFruits/applyBtn");

@@ -127,12 +127,31 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Tiaohe/materials");
         Bot.Tap($"Panel_Tiaohe/{DawnStone}");
         Bot.Shot("shops-recipes", after: 4);
+
+        // Refused by the server: the price comes back, and the recipe is still to be learnt.
+        var coins = RoleDispatch.Coins;
+        Server.Arrange(player => player.Role.Coins -= 20000);
+        Expect("Refused (1, 9, 2)");
+        Bot.Tap("Panel_Tiaohe/btnEnableMix");
+        Bot.Accept();
+        Bot.WaitForTip("items_refused");
+        Check.Equal((coins, true), (RoleDispatch.Coins, Bot.Sees("Panel_Tiaohe/btnEnableMix")));
+        Server.Arrange(player => player.Role.Coins += 20000);
         Bot.Tap("Panel_Tiaohe/btnEnableMix");
         Bot.Accept();
         Bot.Tap("Panel_Tiaohe/btnMix");
         Bot.WaitFor("Panel_MixItems");
         Bot.Shot("shops-mixing", after: 4);
-        var coins = RoleDispatch.Coins;
+
+        // Refused by the server: the materials come back.
+        Server.Arrange(player => player.Bag.Take("7_60", 2));
+        Expect("Refused (1, 9, 0)");
+        Expect("ItemMix 错误");
+        Bot.Tap("Panel_MixItems/btnMerga");
+        Bot.WaitForTip("items_refused");
+        Check.Equal((2, 2), (Held("7_59"), Held("7_60")));
+        Server.Arrange(player => player.Bag.Add("7_60", 2));
+        coins = RoleDispatch.Coins;
         Bot.Tap("Panel_MixItems/btnMerga");
         Bot.WaitForServer();
         Bot.Tap("Panel_MixItems/btnMerga");
@@ -151,6 +170,15 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Backpack/btnFun");
         Bot.WaitFor("Panel_ItemExch");
         Bot.Shot("shops-fragments", after: 4);
+
+        // Refused by the server: the fragments and the price come back, and the stone goes.
+        var (coins, stones) = (RoleDispatch.Coins, Held(DawnStone));
+        Server.Arrange(player => player.Bag.Take(Fragment, 7));
+        Expect("Refused (1, 13, 0)");
+        Bot.Tap("Panel_ItemExch/btnCombain");
+        Bot.WaitForTip("items_refused");
+        Check.Equal((7, stones, coins), (Held(Fragment), Held(DawnStone), RoleDispatch.Coins));
+        Server.Arrange(player => player.Bag.Add(Fragment, 7));
         Bot.Tap("Panel_ItemExch/btnCombain");
         Bot.Tap("Panel_ItemExch/btnCombain");
         Bot.WaitForTip("k2005");

@@ -238,10 +238,21 @@ public sealed class UIEatFruit : Component, IGrowthPanel
             return;
         }
 
-        BackPackDispatch.Instance.UpdateItem(cur_fruitItem.hashId, -amount, false);
+        var fruit = cur_fruitItem.hashId;
+        BackPackDispatch.Instance.UpdateItem(fruit, -amount, false);
         fruitAllotPanel.Active = false;
         cur_fruitItem.RefreshNum();
-        MDetailsDispatch.Instance.MonEatFruitRequest(mon_hashId, cur_fruitItem.hashId, amount);
+        MDetailsDispatch.Instance.MonEatFruitRequest(
+            mon_hashId,
+            fruit,
+            amount,
+            () =>
+            {
+                BackPackDispatch.Instance.UpdateItem(fruit, amount, false);
+                Instance?.RefreshFeedFruits();
+                GetAwardsManager.Tip("growth_refused");
+            }
+        );
     }
 
     void ClickSuperEvo()

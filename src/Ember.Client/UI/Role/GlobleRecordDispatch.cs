@@ -39,6 +39,10 @@ public sealed class GlobleRecordDispatch()
     public void SetEnableMixIds(string mixItemIds) =>
         Record.enable_mix_ids += Record.enable_mix_ids == "" ? mixItemIds : ";" + mixItemIds;
 
+    /// <summary>Forgets a recipe that was recorded as learnt before the server refused the lesson.</summary>
+    public void UnsetEnableMixIds(string mixItemIds) =>
+        Record.enable_mix_ids = string.Join(';', Record.enable_mix_ids.Split(';').Where(id => id != mixItemIds));
+
     public void UpdateMQuestRec(string namekey) => Record.dic_MQuestRec.Under(StoryStep).Add(namekey);
 
     public void ClearMQuestRec() => globleRecord?.dic_MQuestRec.Clear();
