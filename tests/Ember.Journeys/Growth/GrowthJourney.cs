@@ -309,6 +309,19 @@ sealed class GrowthJourney : Journey
 
         Bot.Raise(Carillong, Entry.Feed);
 
+        // The treats shop takes the panel's place, and gives it back with the treats just bought.
+        Check.Equal(0, Bag.GetItemCount("8_11"));
+        Bot.Tap("Panel_EatFruits/btnBuyFruit");
+        Bot.WaitFor("Panel_Shop_Fruit");
+        Check.That(!Bot.Sees("Panel_EatFruits/fruit[0]"));
+        Bot.Tap("Panel_Shop_Fruit/8_11/btnBuy");
+        Bot.Tap("Panel_Shop_Fruit/btnAccept");
+        Bot.Tap("Panel_Shop_Fruit/btnCancel");
+        Bot.Tap("Panel_Shop_Fruit/btnBack");
+        Bot.WaitFor("Panel_EatFruits/fruit[0]");
+        Bot.WaitForServer();
+        Check.Equal(1, Sight.Find("Panel_EatFruits/fruit[0]")!.Require<UIFruitItem>().amount);
+
         // Refused by the server: the fruits come back.
         Server.Arrange(player => player.Bag.Take("8_13", 12));
         Expect("Refused (3, 3, 0)");
@@ -388,7 +401,7 @@ sealed class GrowthJourney : Journey
         Expect("Refused (3, 5, 2)");
         Bot.Tap("Panel_MonMerge/btnMerge");
         Bot.WaitForTip("growth_refused");
-        Check.Equal((11000, 10, 2), (RoleDispatch.Coins, Bag.GetItemCount("7_60"), Bag.GetItemCount("7_59")));
+        Check.Equal((10940, 10, 2), (RoleDispatch.Coins, Bag.GetItemCount("7_60"), Bag.GetItemCount("7_59")));
         Check.That(MonMainInfoDispatch.dic_monInfo.Values.Any(member => member.mon_id == Dunewhile));
         Server.Arrange(player => player.Role.Coins += 8000);
         Bot.Tap("Panel_MonMerge/btnMerge");
