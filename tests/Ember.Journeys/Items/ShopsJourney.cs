@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Journeys.Map;
 using Ember.Journeys.Monster;
 using Ember.Journeys.UI;
@@ -50,8 +51,11 @@ sealed class ShopsJourney : Journey
         Combine();
         Special();
         Remember(DawnStone, Held(DawnStone).ToString(CultureInfo.InvariantCulture));
-        Restart(Later);
+        // The next login comes shortly before the evening restock of the rotating tabs.
+        Restart(Later, after: BeforeRestock - Runtime.Current.Device.Clock.GetUtcNow());
     }
+
+    static readonly DateTimeOffset BeforeRestock = new(2030, 6, 5, 20, 59, 30, TimeSpan.Zero);
 
     void Later()
     {
@@ -59,7 +63,25 @@ sealed class ShopsJourney : Journey
         Check.Equal((1, 10, 1, 1), (Held(Rod), Held(Ticket), Held(TrailBike), Held(Orb) >= 3 ? 1 : 0));
         Check.Equal((1, 1), (Held(Treat), Held(Book)));
         Check.Equal((2, Recall(DawnStone)), (Held(Fragment), Held(DawnStone).ToString(CultureInfo.InvariantCulture)));
+
+        // Left open over the restock, the special shop counts down to it, takes the new goods and counts anew.
+        Bot.OpenFromMenu("btnShop");
+        Bot.WaitFor("Panel_Shop_SCenter");
+        Bot.Tap("Panel_Shop_SCenter/TabsList/vip");
+        var before = VipGoods();
+        var countdown = "Panel_Shop_SCenter/pnl_vip/lab_cd_timer";
+        Check.That(Bot.TextOf(countdown).StartsWith("00:00:", StringComparison.Ordinal), Bot.TextOf(countdown));
+        Bot.WaitUntil(
+            () => Bot.TextOf(countdown).StartsWith("11:59:", StringComparison.Ordinal),
+            90,
+            "the next countdown"
+        );
+        Check.That(VipGoods() != before, "the goods are new");
+        Bot.Tap("Panel_Shop_SCenter/btnBack");
     }
+
+    static string VipGoods() =>
+        string.Join(' ', GlobleInfo2Dispatch.Instance.GInfo2Bean.Shops[ShopType.VIP].Goods.Keys);
 
     /// <summary>Bicycles, airship tickets and the prize counter, all from the wayfarer.</summary>
     void Travel()
