@@ -80,8 +80,12 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Shop_SCenter/btnBack");
     }
 
-    static string VipGoods() =>
-        string.Join(' ', GlobleInfo2Dispatch.Instance.GInfo2Bean.Shops[ShopType.VIP].Goods.Keys);
+    static string VipGoods() => Goods(ShopType.VIP);
+
+    static string NutGoods() => Goods(ShopType.Nut);
+
+    static string Goods(ShopType tab) =>
+        string.Join(' ', GlobleInfo2Dispatch.Instance.GInfo2Bean.Shops[tab].Goods.Keys);
 
     /// <summary>Bicycles, airship tickets and the prize counter, all from the wayfarer.</summary>
     void Travel()
@@ -243,6 +247,16 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Shop_SCenter/Nut0/btnNormal");
         Bot.Tap("Panel_Shop_SCenter/btnAccept");
         Bot.Shot("shops-nuts", after: 4);
+
+        // Refused by the server: the nuts come back, and the goods stay.
+        var (nuts, goods) = (Held(ItemIds.Nut), NutGoods());
+        Server.Arrange(player => player.Bag.Take(ItemIds.Nut, nuts));
+        Expect("Refused (1, 12, 14)");
+        Bot.Tap("Panel_Shop_SCenter/pnl_nut/btnRefresh");
+        Bot.Accept();
+        Bot.WaitForTip("items_refused");
+        Check.Equal((nuts, goods), (Held(ItemIds.Nut), NutGoods()));
+        Server.Arrange(player => player.Bag.Add(ItemIds.Nut, nuts));
         Restock("pnl_nut");
         Bot.Tap("Panel_Shop_SCenter/btnBack");
     }

@@ -53,7 +53,15 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
     }
 
     /// <summary>Asks for new goods, whose price the caller has paid.</summary>
-    public void RefreshShopRequest(ShopType tab) => Send(Tabs[tab].Paid);
+    /// <summary>What to undo for each paid refresh that awaits its reply, oldest first.</summary>
+    readonly Queue<Action> refreshTakeBacks = new();
+
+    /// <summary>Asks for a paid refresh, already paid for; a refusal runs <paramref name="takeBack"/>.</summary>
+    public void RefreshShopRequest(ShopType tab, Action takeBack)
+    {
+        refreshTakeBacks.Enqueue(takeBack);
+        Send(Tabs[tab].Paid);
+    }
 
     public void TimerRefreshShopRequest(ShopType tab) => Send(Tabs[tab].Timed);
 
@@ -92,6 +100,9 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
 
     void OnRefreshed(MsgFormart reply, ShopType tab, bool paid)
     {
+        var takeBack = paid && refreshTakeBacks.TryDequeue(out var undo) ? undo : null;
+        if (reply.command != Succeed)
+            takeBack?.Invoke();
         switch (reply.command)
         {
             case Succeed when paid:
