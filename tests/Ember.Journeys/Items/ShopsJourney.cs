@@ -122,6 +122,16 @@ sealed class ShopsJourney : Journey
         Ask(217, 42, RoleDir.right, "fn_fruit", "Panel_Shop_Fruit");
         Bot.Tap($"Panel_Shop_Fruit/{Treat}/btnBuy");
         Bot.Shot("shops-fruit-offer", after: 4);
+
+        // Refused by the server: the coins come back and the treat goes.
+        var coins = RoleDispatch.Coins;
+        Server.Arrange(player => player.Role.Coins -= coins - 10);
+        Expect("Refused (1, 4, 16)");
+        Expect("FruitBuyItemsFailed");
+        Bot.Tap("Panel_Shop_Fruit/btnAccept");
+        Bot.WaitForTip("items_refused");
+        Check.Equal((coins, 0), (RoleDispatch.Coins, Held(Treat)));
+        Server.Arrange(player => player.Role.Coins += coins - 10);
         Bot.Tap("Panel_Shop_Fruit/btnAccept");
         Bot.Tap("Panel_Shop_Fruit/btnCancel");
         Bot.Tap("Panel_Shop_Fruit/btn2");

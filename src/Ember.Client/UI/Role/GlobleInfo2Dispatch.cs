@@ -45,18 +45,22 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
     public bool GetShopBuyState(ShopType tab, string hashId) =>
         GInfo2Bean.Shops[tab].Goods.GetValueOrDefault(hashId) < 1;
 
-    public void UpdateShopItemState(ShopType tab, string hashId)
+    public void UpdateShopItemState(ShopType tab, string hashId) => CountBought(tab, hashId, 1);
+
+    /// <summary>Makes a good buyable again, after the server refused its purchase.</summary>
+    public void UndoShopItemState(ShopType tab, string hashId) => CountBought(tab, hashId, -1);
+
+    void CountBought(ShopType tab, string hashId, int change)
     {
         var goods = GInfo2Bean.Shops[tab].Goods;
         if (goods.TryGetValue(hashId, out var count))
-            goods[hashId] = count + 1;
+            goods[hashId] = Math.Max(0, count + change);
     }
 
-    /// <summary>Asks for new goods, whose price the caller has paid.</summary>
     /// <summary>What to undo for each paid refresh that awaits its reply, oldest first.</summary>
     readonly Queue<Action> refreshTakeBacks = new();
 
-    /// <summary>Asks for a paid refresh, already paid for; a refusal runs <paramref name="takeBack"/>.</summary>
+    /// <summary>Asks for new goods, whose price the caller has paid; a refusal runs <paramref name="takeBack"/>.</summary>
     public void RefreshShopRequest(ShopType tab, Action takeBack)
     {
         refreshTakeBacks.Enqueue(takeBack);
