@@ -123,19 +123,22 @@ sealed class ShopsJourney : Journey
         Bot.Tap($"Panel_Shop_Fruit/{Treat}/btnBuy");
         Bot.Shot("shops-fruit-offer", after: 4);
 
-        // Refused by the server: the coins come back and the treat goes.
+        Bot.Tap("Panel_Shop_Fruit/btnAccept");
+        Bot.Tap("Panel_Shop_Fruit/btnCancel");
+        Bot.Tap("Panel_Shop_Fruit/btn2");
+        Bot.Shot("shops-fruit", after: 3);
+
+        // Refused by the server: the coins come back and the fruit goes.
         var coins = RoleDispatch.Coins;
         Server.Arrange(player => player.Role.Coins -= coins - 10);
         Expect("Refused (1, 4, 16)");
         Expect("FruitBuyItemsFailed");
+        Bot.Tap("Panel_Shop_Fruit/7_54/btnBuy");
         Bot.Tap("Panel_Shop_Fruit/btnAccept");
         Bot.WaitForTip("items_refused");
-        Check.Equal((coins, 0), (RoleDispatch.Coins, Held(Treat)));
+        Check.Equal((coins, 0), (RoleDispatch.Coins, Held("7_54")));
         Server.Arrange(player => player.Role.Coins += coins - 10);
-        Bot.Tap("Panel_Shop_Fruit/btnAccept");
         Bot.Tap("Panel_Shop_Fruit/btnCancel");
-        Bot.Tap("Panel_Shop_Fruit/btn2");
-        Bot.Shot("shops-fruit");
         Bot.Tap("Panel_Shop_Fruit/btnBack");
 
         Ask(221, 42, RoleDir.right, "k2170", "Panel_FishRodShop");
