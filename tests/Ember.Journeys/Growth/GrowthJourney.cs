@@ -224,20 +224,7 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-evolution-done");
         Bot.Tap("Panel_MonEvo/mask");
         Bot.WaitFor("Panel_MDetails");
-        AnswerNewSkills();
-    }
-
-    void AnswerNewSkills()
-    {
-        Bot.Wait(0.5f);
-        while (Bot.Sees("Panel_GetNewSkills/root"))
-        {
-            Bot.Tap(
-                Bot.CanTap("Panel_GetNewSkills/btn_OK") ? "Panel_GetNewSkills/btn_OK" : "Panel_GetNewSkills/btn_Cancel"
-            );
-            Bot.Wait(0.5f);
-        }
-        Bot.WaitForServer();
+        Bot.AnswerNewSkills();
     }
 
     void DevourAndDawn()
@@ -361,7 +348,7 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-super-effect", after: 1.8f);
         Bot.WaitFor("Panel_GetMonsterTips/btnAccept", seconds: 20);
         Bot.Tap("Panel_GetMonsterTips/btnAccept");
-        AnswerNewSkills();
+        Bot.AnswerNewSkills();
         Bot.WaitFor("Panel_MDetails");
         Check.Equal(GrandCarillong, MemberOf(GrandCarillong).mon_id);
         Restart(MergeAndEquip);

@@ -51,16 +51,8 @@ sealed class SuperFormJourney : Journey
         Bot.Shot("super-form-welcome", after: 0.5f);
         Bot.WaitFor("Panel_GetMonsterTips/btnAccept", seconds: 20);
         Bot.Tap("Panel_GetMonsterTips/btnAccept");
-        Bot.Wait(0.5f);
-        while (Bot.Sees("Panel_GetNewSkills/root"))
-        {
-            Bot.Tap(
-                Bot.CanTap("Panel_GetNewSkills/btn_OK") ? "Panel_GetNewSkills/btn_OK" : "Panel_GetNewSkills/btn_Cancel"
-            );
-            Bot.Wait(0.5f);
-        }
+        Bot.AnswerNewSkills();
         Bot.WaitFor("Panel_MDetails");
-        Bot.WaitForServer();
         Check.Equal((GrandHarvestel, 0), (MemberOf(GrandHarvestel).mon_id, Bag.GetItemCount(Crown)));
         Restart(Later);
     }
