@@ -1,5 +1,6 @@
 using Ember.Client.Growth;
 using Ember.Client.Items;
+using Ember.Client.Spine;
 using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
@@ -51,6 +52,11 @@ sealed class SuperFormJourney : Journey
         Bot.Shot("super-form-welcome", after: 0.5f);
         Bot.WaitFor("Panel_GetMonsterTips/btnAccept", seconds: 20);
         Bot.Tap("Panel_GetMonsterTips/btnAccept");
+
+        // Its four places are taken, so the skill of the super form is offered.
+        Bot.WaitForText(Localization.Get("k7115000"));
+        Bot.Settle();
+        Bot.Shot("super-form-skill", after: 0.5f);
         Bot.AnswerNewSkills();
         Bot.WaitFor("Panel_MDetails");
         Check.Equal((GrandHarvestel, 0), (MemberOf(GrandHarvestel).mon_id, Bag.GetItemCount(Crown)));

@@ -72,10 +72,10 @@ public sealed class GrowthTests
 
     /// <summary>Each species that can super-evolve mixes its item from its recipe and becomes its super form.</summary>
     [Theory]
-    [InlineData("10003", "8_500", "11011", "1037")]
-    [InlineData("10006", "8_501", "11012", "1099")]
-    [InlineData("10009", "8_502", "11013", "1058")]
-    [InlineData("10016", "8_503", "11014", "1023")]
+    [InlineData("10003", "8_500", "11011", "1500")]
+    [InlineData("10006", "8_501", "11012", "1501")]
+    [InlineData("10009", "8_502", "11013", "1502")]
+    [InlineData("10016", "8_503", "11014", "1503")]
     [InlineData("10108", "8_31", "11009", "1170")]
     public void ASuperFormIsMixedForAndReached(string species, string item, string superForm, string skill)
     {
