@@ -22,6 +22,10 @@ public static class QuestMoves
     const string Keeper = "npcKeeper";
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
+
+    /// <summary>The floor game of Vanehill's tower, which has no scene of its own.</summary>
+    public const string FloorGameStep = "2071";
+
     static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030", "2034", "2035", "2040", "2046"];
 
     /// <summary>The columns of the flyer's last scene on the downs, the only one of the three that ends its step.</summary>
@@ -48,8 +52,8 @@ public static class QuestMoves
         ["2032b"] = (Tw_WA_T1_Re, BuddeGrandpa),
         ["2035"] = (In_WA_GMY_L1, Miranda),
         ["2038"] = (Ra_WA_F1_A1, Rival),
-        ["2046"] = (In_WI_GYM_L1_Re, Muhang),
-        ["2047"] = (In_WI_GYM_L1_Re, Muhang),
+        ["2046"] = (In_WI_T2_H8_L3, Muhang),
+        ["2047"] = (In_WI_T2_H8_L3, Muhang),
         ["2052"] = (Tw_WI_T3_Re, Rook),
     };
 
@@ -84,6 +88,8 @@ public static class QuestMoves
                 );
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
+            else if (step == FloorGameStep)
+                bot.StepOntoBox();
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
@@ -113,8 +119,15 @@ public static class QuestMoves
 
         void StepOnStoryTile(string step)
         {
-            var map = MapPlayerDispatch.map_type;
-            var tile = StoryTiles.Build()[map].Single(each => each.Value.Contains(step)).Key;
+            var (map, tile) = StoryTiles
+                .Build()
+                .SelectMany(tiles =>
+                    tiles.Value.Where(each => each.Value.Contains(step)).Select(each => (tiles.Key, each.Key))
+                )
+                .Single();
+            // A tile's event is read from the map that the player is on, so the map comes first.
+            if (MapPlayerDispatch.map_type != map)
+                bot.WalkUntil(spot => spot.Map == map, map.ToString());
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
             bot.WalkUntil(
                 spot =>

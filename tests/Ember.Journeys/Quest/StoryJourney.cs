@@ -63,12 +63,27 @@ abstract class StoryJourney : Journey
         if (Step != step)
             Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
         else
-            Goods.CheckNothingPaid(Recall(nameof(Goods)));
+            Goods.CheckNothingPaid(step, Recall(nameof(Goods)));
         Check.Equal((BadgesAtRest, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
         return true;
     }
 
-    protected abstract void FightStoryBattle();
+    /// <summary>A story battle that the story goes on from when it is lost.</summary>
+    protected virtual string? MayBeLost => null;
+
+    protected virtual void FightStoryBattle()
+    {
+        var step = Step;
+        Check.That(Bot.FightToTheEnd() || step == MayBeLost, $"the battle of {step} is won");
+    }
+
+    /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
+    protected void LogInAgain()
+    {
+        Bot.EnterGame();
+        Bot.RegainControl();
+        Check.Equal(RestingStep, Step);
+    }
 
     /// <summary>Whether a step comes before another in the story's order.</summary>
     protected bool IsBefore(string step, string other)
@@ -78,6 +93,13 @@ abstract class StoryJourney : Journey
     }
 
     protected virtual void ReadLine() => Bot.Tap(DialogMoves.Next);
+
+    /// <summary>Opens the box of the tower's floor game and takes the first way that the cells show.</summary>
+    void ClimbAFloor()
+    {
+        Bot.OpenBox();
+        Bot.TakeFirstWay(Enumerable.Range(0, 9));
+    }
 
     protected virtual void FollowTutorial() => Bot.FollowTutorial();
 
@@ -90,7 +112,7 @@ abstract class StoryJourney : Journey
         if (!IsFree || Step != step || Server.Player.StoryStep.Id != step)
             return;
 
-        Goods.CheckNothingPaid(Recall(nameof(Goods)));
+        Goods.CheckNothingPaid(step, Recall(nameof(Goods)));
         if (Server.Relay is null)
             Sitting.CompareWithServer();
         Bot.SeekScene(Step);
@@ -105,6 +127,8 @@ abstract class StoryJourney : Journey
             FollowTutorial();
         else if (Bot.IsInBattle && Panel_Battle.Instance)
             FightStoryBattle();
+        else if (Bot.Sees(FloorGameMoves.Panel))
+            ClimbAFloor();
         else if (Bot.CanTap(DialogMoves.Next))
             ReadLine();
         else if (!new PopupInterruption().Handle(Bot))
