@@ -15,6 +15,7 @@ namespace Ember.Journeys.Quest;
 abstract class StoryJourney : Journey
 {
     const float LongestStepSeconds = 1800;
+    const string Cuts = "cuts";
 
     protected static string Step => MainQuestDispatch.QuestMain.sub_id;
 
@@ -83,6 +84,40 @@ abstract class StoryJourney : Journey
         Bot.EnterGame();
         Bot.RegainControl();
         Check.Equal(RestingStep, Step);
+    }
+
+    /// <summary>
+    /// Plays on from one step to where the story rests, killing client and server at each of their moments (see
+    /// <see cref="StoryCuts"/>), and checks that none was left out.
+    /// </summary>
+    /// <param name="atRest">Whether the story's arrival at its resting step is one of the moments.</param>
+    protected void PlayCutting(string from, bool atRest = true)
+    {
+        Remember(Cuts, StoryCuts.Between(Server.Player, from, RestingStep, atRest));
+        PlayToTheNextCut();
+    }
+
+    /// <summary>What follows once the story rests with every moment cut.</summary>
+    protected virtual void AfterCutting() { }
+
+    void ResumeCutting()
+    {
+        Bot.EnterGame();
+        PlayToTheNextCut();
+    }
+
+    void PlayToTheNextCut()
+    {
+        var due = Recall(Cuts).Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (PlayOn(mustStop: () => StoryCuts.Present(Bot, Server.Player).Any(due.Remove)))
+        {
+            Check.Equal("", string.Join(' ', due), "The restarts that were left out");
+            AfterCutting();
+            return;
+        }
+
+        Remember(Cuts, string.Join(' ', due));
+        Kill(ResumeCutting);
     }
 
     /// <summary>Whether a step comes before another in the story's order.</summary>
