@@ -50,4 +50,11 @@ public enum NPCType
     Fletcher = 44,
     GrannyVane = 45,
     Wynn = 46,
+    Brand = 70,
+    PotterSlip = 71,
+    Heather = 72,
+    Lanjie = 73,
+    Sprocket = 74,
+    Ada = 75,
+    GateWarder = 76,
 }
