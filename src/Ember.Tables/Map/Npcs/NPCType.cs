@@ -57,4 +57,8 @@ public enum NPCType
     Sprocket = 74,
     Ada = 75,
     GateWarder = 76,
+    Clinker = 300,
+    Tinder = 301,
+    Flit = 302,
+    Flicker = 303,
 }
