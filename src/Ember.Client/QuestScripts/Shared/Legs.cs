@@ -1,5 +1,4 @@
-using Ember.Client.Map;
-using Ember.Client.Map;
+using Ember.Tables.Map;
 using static Ember.Client.Quest.Stagecraft;
 
 namespace Ember.Client.QuestScripts;
