@@ -22,7 +22,23 @@ public static class QuestMoves
     const string Keeper = "npcKeeper";
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
-    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030", "2034", "2035", "2040", "2046"];
+    static readonly string[] StepsNearTheHealer =
+    [
+        "2022a",
+        "2029",
+        "2030",
+        "2034",
+        "2035",
+        "2040",
+        "2046",
+        "2063",
+        "2118",
+        "2122",
+        "2123",
+    ];
+
+    /// <summary>Where Sprocket's key opens the Works, at the cog slot beside its door.</summary>
+    static readonly (int X, int Y) WorksKey = (158, 139);
 
     /// <summary>The columns of the flyer's last scene on the downs, the only one of the three that ends its step.</summary>
     static readonly int[] LastGlideColumns = [83, 84];
@@ -51,6 +67,11 @@ public static class QuestMoves
         ["2046"] = (In_WI_GYM_L1_Re, Muhang),
         ["2047"] = (In_WI_GYM_L1_Re, Muhang),
         ["2052"] = (Tw_WI_T3_Re, Rook),
+        ["2101"] = (Tw_FI_T1_Re, Heidi),
+        ["2119"] = (In_MA_T1_H1_L1, Rival),
+        ["2122"] = (In_MA_GYM_L1_Re, Kim),
+        ["2124"] = (Tw_MA_T1_Re, Rival),
+        ["2125"] = (Tw_MA_T1_Re, Rival),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -59,6 +80,8 @@ public static class QuestMoves
         [MapAreaType.TM_Wood] = In_WO_T3_H1_L1,
         [MapAreaType.TM_Water] = In_WA_T1_H1_L1,
         [MapAreaType.TM_Wind] = In_WI_T3_H2_L1,
+        [MapAreaType.TM_Fire] = In_FI_T1_H1_L1,
+        [MapAreaType.TM_Machinery] = In_MA_T1_H2_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
@@ -84,6 +107,8 @@ public static class QuestMoves
                 );
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
+            else if (step == "2115")
+                bot.WalkTo(WorksKey.X, WorksKey.Y, Tw_MA_T1_Re);
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
