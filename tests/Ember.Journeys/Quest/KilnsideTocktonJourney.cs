@@ -22,7 +22,7 @@ sealed class KilnsideTocktonJourney : RegionJourney
     protected override Place Arrival(Player player) =>
         new(21, 30, MapAreaType.TM_Fire, GameAreaType.Ra_FI_F1_A1_Re, RoleDir.right);
 
-    protected override (string, int)[] Team => [("10001", 25), ("10043", 22), ("10033", 22)];
+    protected override (string, int)[] Team => [("10001", 25), ("10031", 23), ("10043", 22), ("10033", 22)];
 
     protected override int Coins => 6_000;
 
@@ -30,6 +30,13 @@ sealed class KilnsideTocktonJourney : RegionJourney
         [("5_6", 1), ("5_7", 1), ("5_8", 1), ("5_1", 1), ("6_6", 8), ("6_12", 3), ("6_2", 6)];
 
     protected override string ShotPrefix => "kiln";
+
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+        // A battle lost before Kilnside sends the player back to the last town that they passed, which is Vanehill.
+        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_WI_T3_Re);
+    }
 
     /// <summary>The friend's battle by the Hall goes on either way.</summary>
     protected override string? MayBeLost => "2123";

@@ -15,6 +15,9 @@ sealed class Quest_M_2100 : QuestBase
         BeginHere();
         var rival = await Find(NPCNameKey.Rival);
 
+        // Whoever has been in town since the badge has not yet seen the friend come down from the slopes.
+        if (!rival.Node.Active)
+            Show(rival);
         await Mark(rival);
         await Walk(rival, Left(rival.tX - player.tX - 1), Rows(player.tY - rival.tY));
         FaceEachOther(player, rival);
