@@ -9,7 +9,7 @@ namespace Ember.Journeys.Quest;
 /// badge, and the friend's battle by the Hall, by taps and held directions alone, with the team that a player has on
 /// leaving the Glimmerdeep. Every story battle is won with what is met on the way.
 /// </summary>
-sealed class KilnsideTocktonJourney : RegionJourney
+class KilnsideTocktonJourney : RegionJourney
 {
     /// <summary>The first step beyond Tockton: the quay is as far as the story goes here.</summary>
     protected override string RestingStep => "2134";

@@ -138,8 +138,15 @@ public static class QuestMoves
 
         void StepOnStoryTile(string step)
         {
-            var map = MapPlayerDispatch.map_type;
-            var tile = StoryTiles.Build()[map].Single(each => each.Value.Contains(step)).Key;
+            var tiles = StoryTiles.Build();
+            var map = tiles.TryGetValue(MapPlayerDispatch.map_type, out var here)
+                && here.Values.Any(each => each.Contains(step))
+                ? MapPlayerDispatch.map_type
+                : tiles.First(each => each.Value.Values.Any(ids => ids.Contains(step))).Key;
+            // The tiles of a map are read once the player is on it.
+            if (map != MapPlayerDispatch.map_type)
+                bot.WalkUntil(spot => spot.Map == map, $"the way to {map}");
+            var tile = tiles[map].Single(each => each.Value.Contains(step)).Key;
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
             bot.WalkUntil(
                 spot =>

@@ -27,21 +27,11 @@ sealed class Quest_M_2123 : QuestBase
         await Dialog(0);
         await BattleWith(rival, FightSceneType.Machine);
         await DialogWon();
-        await TeamRested();
+        await RestoreDispatch.Instance.HealTeam();
         await Walk(rival, Right(8));
         Place(rival, QuayX, QuayY);
         rival.SetDirection(RoleDir.down);
         Sign(rival, TaskSignType.AcceptM);
         await Finish(awaiting: "2124");
-    }
-
-    /// <summary>Heals the team, and goes on once the heal is over: also when the server refuses it, unhealed.</summary>
-    static async Routine TeamRested()
-    {
-        var restore = RestoreDispatch.Instance;
-        restore.ResetSucces = false;
-        RestoreMonster();
-        await Wait.Until(() => restore.ResetSucces);
-        restore.ResetSucces = false;
     }
 }
