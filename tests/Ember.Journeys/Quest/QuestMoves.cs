@@ -34,7 +34,6 @@ public static class QuestMoves
         "2063",
         "2118",
         "2122",
-        "2123",
     ];
 
     /// <summary>Where Sprocket's key opens the Works, at the cog slot beside its door.</summary>
