@@ -1,7 +1,9 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Server.Battle;
+using Ember.Tables.Map;
 using Ember.Tables.Quest;
 
 namespace Ember.Journeys.Quest;
@@ -13,8 +15,12 @@ namespace Ember.Journeys.Quest;
 /// </summary>
 sealed class LostStoryBattlesJourney : KilnsideTocktonJourney
 {
+    /// <summary>Where the Works' bell is rung, and where its refusal leaves the player.</summary>
+    static readonly (int X, int Y) Bell = (152, 139);
+
     readonly HashSet<string> lost = [];
     string? retreated;
+    bool? rang;
 
     protected override string ShotPrefix => "lost";
 
@@ -22,7 +28,7 @@ sealed class LostStoryBattlesJourney : KilnsideTocktonJourney
 
     protected override void Travel()
     {
-        PlayOn(CheckRetreat);
+        PlayOn(() => CheckRetreat() || RingTheBell());
         Check.Equal(["2063", "2118", "2122", "2123"], lost.Order(StringComparer.Ordinal).ToArray());
     }
 
@@ -39,6 +45,24 @@ sealed class LostStoryBattlesJourney : KilnsideTocktonJourney
         Server.Arrange(player => player.OutclassInBattle());
         Check.That(!Bot.FightToTheEnd(), $"the battle of {step} is lost");
         retreated = step;
+    }
+
+    /// <summary>Before using the key, the bell at the Works: the warder refuses, and the player steps back from it.</summary>
+    bool RingTheBell()
+    {
+        if (Step != "2115" || !IsFree || MapPlayerDispatch.area_type != GameAreaType.Tw_MA_T1_Re || rang == false)
+            return false;
+
+        if (rang is null)
+        {
+            rang = true;
+            Bot.WalkTo(Bell.X, Bell.Y);
+            return false;
+        }
+
+        rang = false;
+        Check.Equal(("2115", (Bell.X, Bell.Y - 1)), (Step, (PlayerControl.Instance.tX, PlayerControl.Instance.tY)));
+        return false;
     }
 
     /// <summary>Once the player is free after a loss: where the story stands, and what the tile holds.</summary>

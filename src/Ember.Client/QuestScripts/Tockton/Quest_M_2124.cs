@@ -23,6 +23,7 @@ sealed class Quest_M_2124 : QuestBase
         await CameraTo(SteamerX, SteamerY, 1);
         await Wait.Seconds(1);
         await CameraTo(player, 0.5f);
+        PointAt(SteamerX, SteamerY);
         await Dialog(1);
         await AwardQuest();
         await Finish(awaiting: "2125");
