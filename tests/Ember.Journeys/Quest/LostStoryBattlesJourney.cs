@@ -3,85 +3,100 @@ using Ember.Client.Map;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
 using Ember.Server.Battle;
+using Ember.Server.Map;
+using Ember.Tables;
 using Ember.Tables.Map;
 using Ember.Tables.Quest;
 
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// The same way from the Cinder Tunnel to Tockton's quay, with every story battle lost once before it is won. After a
-/// loss the story stays where it was and a tile's step is back on its tile, so that stepping there again replays the
-/// scene; only the friend's battle by the Hall goes on with the story either way.
+/// The later regions again, losing every story battle once before winning it. A loss leaves the story where it was,
+/// sends the player back to the last town, and puts the step back on the tile that started it, so that stepping
+/// there again plays the scene from its start; only the friend's battle by Tockton's Hall goes on either way. On the
+/// way, the bell at the Works' door is rung before the key is used, and the warder turns the player back.
 /// </summary>
-sealed class LostStoryBattlesJourney : KilnsideTocktonJourney
+sealed class LostStoryBattlesJourney : LaterRegionsJourney
 {
-    /// <summary>Where the Works' bell is rung, and where its refusal leaves the player.</summary>
+    /// <summary>Where the Works' bell is rung; its refusal leaves the player a tile below.</summary>
     static readonly (int X, int Y) Bell = (152, 139);
 
-    readonly HashSet<string> lost = [];
-    string? retreated;
+    readonly HashSet<(string Step, string Opponent)> lost = [];
+
+    /// <summary>The step of the battle just lost, until the player is free again.</summary>
+    string? retreating;
+
+    /// <summary>Null until the bell is rung, true while its scene plays, false once it has been looked at.</summary>
     bool? rang;
 
     protected override string ShotPrefix => "lost";
 
-    protected override bool Pictures(string conversation) => conversation.EndsWith("-lost", StringComparison.Ordinal);
+    protected override bool Pictures(string conversation) =>
+        conversation.EndsWith("-lost", StringComparison.Ordinal) || conversation == "2115-lost";
 
-    protected override void Travel()
+    protected internal override void Play()
     {
-        PlayOn(() => CheckRetreat() || RingTheBell());
-        Check.Equal(["2063", "2118", "2122", "2123"], lost.Order(StringComparer.Ordinal).ToArray());
+        base.Play();
+        var battles = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, RestingStep));
+        var before = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, FirstStep));
+        Check.Equal(battles - before, lost.Count);
+        Check.Equal(false, rang);
     }
 
     protected override void FightStoryBattle()
     {
         Bot.WaitForBattle();
-        var step = Server.Player.Battle!.Setup.Step;
-        if (!lost.Add(step))
+        var setup = Server.Player.Battle!.Setup;
+        if (!lost.Add((setup.Step, setup.Key)))
         {
             base.FightStoryBattle();
             return;
         }
 
         Server.Arrange(player => player.OutclassInBattle());
-        Check.That(!Bot.FightToTheEnd(), $"the battle of {step} is lost");
-        retreated = step;
+        Check.That(!Bot.Fight(), $"the battle of {setup.Step} is lost");
+        Bot.LeaveBattle();
+        retreating = setup.Step;
     }
 
-    /// <summary>Before using the key, the bell at the Works: the warder refuses, and the player steps back from it.</summary>
-    bool RingTheBell()
+    protected override void Watch()
+    {
+        RingTheBell();
+        if (retreating is not { } step || !IsFree)
+            return;
+
+        retreating = null;
+        if (step == MayBeLost)
+        {
+            Check.That(Step != step, $"the story goes on after losing {step}");
+            return;
+        }
+
+        Check.Equal(step, Step);
+        Check.Equal(Server.Player.Get<PlaceState>().RecentTown?.Area, MapPlayerDispatch.area_type);
+        var tiles = StoryTiles.Build();
+        foreach (var (map, events) in tiles)
+        foreach (var (tile, steps) in events.Where(each => each.Value.Contains(step)))
+            Check.That(
+                FDQuestEventIds.dic_QuestEvIds[map][tile].Contains(step),
+                $"the tile {tile} of {map} starts {step} again"
+            );
+    }
+
+    /// <summary>Before the key is used, the bell: the warder refuses, and the step stays.</summary>
+    void RingTheBell()
     {
         if (Step != "2115" || !IsFree || MapPlayerDispatch.area_type != GameAreaType.Tw_MA_T1_Re || rang == false)
-            return false;
+            return;
 
         if (rang is null)
         {
             rang = true;
             Bot.WalkTo(Bell.X, Bell.Y);
-            return false;
+            return;
         }
 
         rang = false;
         Check.Equal(("2115", (Bell.X, Bell.Y - 1)), (Step, (PlayerControl.Instance.tX, PlayerControl.Instance.tY)));
-        return false;
-    }
-
-    /// <summary>Once the player is free after a loss: where the story stands, and what the tile holds.</summary>
-    bool CheckRetreat()
-    {
-        if (retreated is not { } step || !IsFree)
-            return false;
-
-        retreated = null;
-        if (step == MayBeLost)
-        {
-            Check.That(Step != step, $"the story goes on after losing {step}");
-            return false;
-        }
-
-        Check.Equal(step, Step, $"the step after losing its battle");
-        var map = MapPlayerDispatch.map_type;
-        if (StoryTiles.Build()[map].FirstOrDefault(each => each.Value.Contains(step)) is { Value: not null } tile)
-            Check.That(FDQuestEventIds.dic_QuestEvIds[map][tile.Key].Contains(step), $"{step} is back on tile {tile.Key}");
-        return false;
     }
 }

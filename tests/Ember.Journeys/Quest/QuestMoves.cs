@@ -31,10 +31,19 @@ public static class QuestMoves
         "2035",
         "2040",
         "2046",
+        "2057",
+        "2058",
+        "2059",
         "2063",
         "2118",
         "2122",
     ];
+
+    /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
+    static readonly Dictionary<MapAreaType, (GameAreaType Area, string Key)> Healers = new()
+    {
+        [MapAreaType.TM_weizi] = (Ca_WZ_D2, "npcHester"),
+    };
 
     /// <summary>Where Sprocket's key opens the Works, at the cog slot beside its door.</summary>
     static readonly (int X, int Y) WorksKey = (158, 139);
@@ -135,22 +144,38 @@ public static class QuestMoves
             bot.Accept("k8012");
         }
 
+        /// <summary>Talks to someone who heals where they stand, from the tile to their right, and takes the offer.</summary>
+        public void HealBy(string key, GameAreaType area)
+        {
+            var healer = bot.Meet(key, area);
+            bot.WalkTo(healer.tX + 1, healer.tY);
+            bot.Face(RoleDir.left);
+            bot.Tap(WalkingMoves.OkButton);
+            bot.Tap("pnl_dialog/funcPrefab");
+            bot.Accept("k8296");
+            bot.Accept("k8012");
+        }
+
         void StepOnStoryTile(string step)
         {
-            var tiles = StoryTiles.Build();
-            var map = tiles.TryGetValue(MapPlayerDispatch.map_type, out var here)
-                && here.Values.Any(each => each.Contains(step))
-                ? MapPlayerDispatch.map_type
-                : tiles.First(each => each.Value.Values.Any(ids => ids.Contains(step))).Key;
+            // The tile may lie on another map, as the first of the caves lies beyond the river.
+            var (map, tile) = StoryTiles
+                .Build()
+                .SelectMany(each => each.Value.Select(tiles => (Map: each.Key, Tiles: tiles)))
+                .Where(each => each.Tiles.Value.Contains(step))
+                .Select(each => (each.Map, each.Tiles.Key))
+                .Single();
             // The tiles of a map are read once the player is on it.
             if (map != MapPlayerDispatch.map_type)
                 bot.WalkUntil(spot => spot.Map == map, $"the way to {map}");
-            var tile = tiles[map].Single(each => each.Value.Contains(step)).Key;
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
+            // A tile that keeps its step, as the gap below Clinker's Watch does, is met again by stepping onto it anew.
+            var standing = Spot.OfPlayer.Tile;
             bot.WalkUntil(
                 spot =>
                     spot.Map == map
-                    && FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
+                    && spot.Tile != standing
+                    && Pathfinder.StoryEventAt(spot) == tile
                     && !(isInvited && spot.Tile.X == HealersDoorColumn)
                     && (step != "2043" || LastGlideColumns.Contains(spot.Tile.X)),
                 $"the story tile of {step}"
@@ -172,7 +197,12 @@ public static class QuestMoves
                         bot.LeavePanels();
             }
 
-            if (MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
+            if (!MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
+                return;
+
+            if (Healers.TryGetValue(MapPlayerDispatch.map_type, out var healer))
+                bot.HealBy(healer.Key, healer.Area);
+            else
                 bot.HealAt(Inglenooks[MapPlayerDispatch.map_type]);
         }
     }

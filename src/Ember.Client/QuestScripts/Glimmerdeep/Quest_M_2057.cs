@@ -23,14 +23,8 @@ sealed class Quest_M_2057 : QuestBase
         await CameraTo(martha);
         await Wait.Seconds(0.5f);
         await CameraTo(player, 0.5f);
-        // Round to the tile just below Smudge, facing her.
-        await Walk(
-            player,
-            Right(1),
-            Down(player.tY - martha.tY + 1),
-            Right(martha.tX - player.tX - 1),
-            Up(0)
-        );
+        // Round to Smudge, and up to her and Soot, facing them; the walk stops where it would stand before either.
+        await WalkUp(player, Right(1), Down(player.tY - martha.tY + 1), Right(martha.tX - player.tX - 1), Up(0));
         var marked = Mark(martha);
         await Mark(darkelu);
         await marked;

@@ -20,8 +20,8 @@ sealed class Quest_M_2058 : QuestBase
         var darkelu = await Find(NPCNameKey.Darkelu);
 
         await Mark(player);
-        // Down into the chamber, under the two of them, and up to face Tinder.
-        await Walk(player, Down(2), Right(darkelu.tX - player.tX - 1), Down(1), Right(2), Up(0));
+        // Down into the chamber, under the two of them, and up to face Tinder, short of standing before either.
+        await WalkUp(player, Down(2), Right(darkelu.tX - player.tX - 1), Down(1), Right(2), Up(0));
         var marked = Mark(hetty);
         await Mark(darkelu);
         await marked;

@@ -36,6 +36,7 @@ sealed class Quest_M_2059 : QuestBase
     {
         BeginHere();
         var fly209 = await Find(NPCNameKey.Fly209);
+        // Only heard here, but the scene is not played unless the captain keeps his watch above.
         await Find(NPCNameKey.Sinaike);
 
         await Mark(player);
@@ -64,7 +65,7 @@ sealed class Quest_M_2059 : QuestBase
         var sinaike = await Find(NPCNameKey.Sinaike);
 
         await Mark(player);
-        await Walk(player, Up(2));
+        await WalkUp(player, Up(2));
         await Dialog(4);
         await Mark(player);
         await Dialog(5);

@@ -23,6 +23,7 @@ sealed class Quest_M_2060 : QuestBase
         await Transition(closes: true);
         await CameraTo(player);
         var across = sinaike.tX - player.tX;
+        // To the tile below him: from there the player later steps up through where he stood, and turns to Flit.
         await Walk(
             player,
             Up(sinaike.tY - player.tY - 1),
