@@ -22,7 +22,7 @@ class LaterRegionsJourney : RegionJourney
     protected override Place Arrival(Player player) =>
         new(33, 45, MapAreaType.TM_road107, GameAreaType.Ra_FR_F1_A1, RoleDir.up);
 
-    protected override (string, int)[] Team => [("10001", 22), ("10043", 18), ("10033", 17)];
+    protected override (string, int)[] Team => [("10001", 24), ("10043", 20), ("10033", 19)];
 
     protected override int Coins => 5_000;
 

@@ -22,6 +22,10 @@ public static class QuestMoves
     const string Keeper = "npcKeeper";
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
+
+    /// <summary>The floor game of Vanehill's tower, which has no scene of its own.</summary>
+    public const string FloorGameStep = "2071";
+
     static readonly string[] StepsNearTheHealer =
     [
         "2022a",
@@ -72,8 +76,8 @@ public static class QuestMoves
         ["2032b"] = (Tw_WA_T1_Re, BuddeGrandpa),
         ["2035"] = (In_WA_GMY_L1, Miranda),
         ["2038"] = (Ra_WA_F1_A1, Rival),
-        ["2046"] = (In_WI_GYM_L1_Re, Muhang),
-        ["2047"] = (In_WI_GYM_L1_Re, Muhang),
+        ["2046"] = (In_WI_T2_H8_L3, Muhang),
+        ["2047"] = (In_WI_T2_H8_L3, Muhang),
         ["2052"] = (Tw_WI_T3_Re, Rook),
         ["2101"] = (Tw_FI_T1_Re, Heidi),
         ["2119"] = (In_MA_T1_H1_L1, Rival),
@@ -117,6 +121,8 @@ public static class QuestMoves
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
             else if (step == "2115")
                 bot.WalkTo(WorksKey.X, WorksKey.Y, Tw_MA_T1_Re);
+            else if (step == FloorGameStep)
+                bot.StepOntoBox();
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -31,19 +30,12 @@ sealed class Quest_M_2056 : QuestBase
         await Dialog(0);
         await Companion.Appear(fly209);
         await Dialog(1);
-        marthaWalks = Walk(martha, Up(1));
-        await Walk(darkelu, Up(1));
-        await marthaWalks;
-        martha.SetDirection(RoleDir.down);
-        darkelu.SetDirection(RoleDir.down);
-        if (!await BattleWith(darkelu, FightSceneType.Caves))
-        {
-            await Retreat(rearmTile: Tile);
+        if (!await SootsTry.StepUpAndFight(martha, darkelu, Tile))
             return;
-        }
 
         await DialogWon();
-        var marthaLeaves = LeaveUp(martha);
+        // She is gone as soon as her own walk ends, whether or not Soot has arrived.
+        var marthaLeaves = SootsTry.WalkOff(martha, Up(5));
         await Walk(darkelu, Up(5));
         Hide(darkelu);
         await marthaLeaves;
@@ -53,12 +45,5 @@ sealed class Quest_M_2056 : QuestBase
         Hide(fly209);
         await AwardQuest();
         await Finish();
-    }
-
-    // She is gone as soon as her own walk ends, whether or not Soot has arrived.
-    static async Routine LeaveUp(NPCBase martha)
-    {
-        await Walk(martha, Up(5));
-        Hide(martha);
     }
 }

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -31,19 +30,11 @@ sealed class Quest_M_2057 : QuestBase
         await Dialog(0);
         await Companion.Appear(fly209);
         await Dialog(1);
-        var marthaWalks = Walk(martha, Up(1));
-        await Walk(darkelu, Up(1));
-        await marthaWalks;
-        martha.SetDirection(RoleDir.down);
-        darkelu.SetDirection(RoleDir.down);
-        if (!await BattleWith(darkelu, FightSceneType.Caves))
-        {
-            await Retreat(rearmTile: Tile);
+        if (!await SootsTry.StepUpAndFight(martha, darkelu, Tile))
             return;
-        }
 
         await DialogWon();
-        var sootLeaves = LeaveBy(darkelu, Left(5), Up(2), Left(3));
+        var sootLeaves = SootsTry.WalkOff(darkelu, Left(5), Up(2), Left(3));
         await Walk(martha, Left(5), Up(2), Left(4));
         Hide(martha);
         player.SetDirection(RoleDir.left);
@@ -52,11 +43,5 @@ sealed class Quest_M_2057 : QuestBase
         Hide(fly209);
         await sootLeaves;
         await Finish();
-    }
-
-    static async Routine LeaveBy(NPCBase actor, params MoveCtrlData?[] legs)
-    {
-        await Walk(actor, legs);
-        Hide(actor);
     }
 }

@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -28,19 +27,11 @@ sealed class Quest_M_2058 : QuestBase
         await Dialog(0);
         await Companion.Appear(fly209);
         await Dialog(1);
-        var hettyWalks = Walk(hetty, Up(1));
-        await Walk(darkelu, Up(1));
-        await hettyWalks;
-        hetty.SetDirection(RoleDir.down);
-        darkelu.SetDirection(RoleDir.down);
-        if (!await BattleWith(darkelu, FightSceneType.Caves))
-        {
-            await Retreat(rearmTile: Tile);
+        if (!await SootsTry.StepUpAndFight(hetty, darkelu, Tile))
             return;
-        }
 
         await DialogWon();
-        var sootLeaves = LeaveBy(darkelu, Left(5), Up(5));
+        var sootLeaves = SootsTry.WalkOff(darkelu, Left(5), Up(5));
         await Walk(hetty, Left(5), Up(5));
         Hide(hetty);
         player.SetDirection(RoleDir.left);
@@ -50,11 +41,5 @@ sealed class Quest_M_2058 : QuestBase
         await sootLeaves;
         await AwardQuest();
         await Finish();
-    }
-
-    static async Routine LeaveBy(NPCBase actor, params MoveCtrlData?[] legs)
-    {
-        await Walk(actor, legs);
-        Hide(actor);
     }
 }
