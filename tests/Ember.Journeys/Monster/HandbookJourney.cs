@@ -48,14 +48,14 @@ sealed class HandbookJourney : Journey
         // The next species is on the next spread, to which the back button then leads.
         Bot.Tap("rightBtn");
         Bot.Tap("Panel_MIndexDetails/btnBack");
-        Check.Equal("2/6", Bot.TextOf("pageCount"));
+        Check.Equal("2/7", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
         // The fourth spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
-        Check.Equal("5/6", Bot.TextOf("pageCount"));
+        Check.Equal("5/7", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
 
         // The one species with an aura is on this spread.
