@@ -120,7 +120,11 @@ public static class QuestMoves
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
             else if (step == "2115")
-                bot.WalkTo(WorksKey.X, WorksKey.Y, Tw_MA_T1_Re);
+            {
+                // The slot is used by stepping up to it, so one who stands there already steps back first.
+                bot.WalkTo(WorksKey.X, WorksKey.Y - 1, Tw_MA_T1_Re);
+                bot.WalkTo(WorksKey.X, WorksKey.Y);
+            }
             else if (step == FloorGameStep)
                 bot.StepOntoBox();
             else if (Talks.TryGetValue(step, out var talk))
