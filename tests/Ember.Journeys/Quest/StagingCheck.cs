@@ -21,6 +21,7 @@ static class StagingCheck
             )
             .OfType<RoleBase>()
             .Where(actor => actor.Node.Active)
+            .Append(Stagecraft.SpokenTo ?? PlayerControl.Instance)
             .Append(PlayerControl.Instance)
             .Distinct()
             .ToList();
@@ -34,7 +35,7 @@ static class StagingCheck
             speakers.RemoveAll(actor => !Framing.AreInSight([At(actor)], camera.Aim, zoom));
         }
 
-        var framed = Framing.FirstPair(speakers, PlayerControl.Instance).ToList();
+        var framed = Framing.FirstPair(speakers, Stagecraft.SpokenTo ?? PlayerControl.Instance).ToList();
         if (Framing.CentreOf([.. framed.Select(At)], zoom) is null)
             framed = [.. framed.Take(1)];
         foreach (

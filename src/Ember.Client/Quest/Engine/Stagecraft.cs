@@ -16,6 +16,9 @@ public static class Stagecraft
     /// <summary>What the next line speaks of, which the camera shows with those who talk, or alone.</summary>
     static Vector2? pointedAt;
 
+    /// <summary>Whom the conversation that is framed last is said to, when that is not the player.</summary>
+    public static RoleBase? SpokenTo { get; private set; }
+
     /// <summary>What the conversation that is framed last speaks of, if it points at anything.</summary>
     public static Vector2? Pointed { get; private set; }
 
@@ -183,18 +186,19 @@ public static class Stagecraft
     /// Before a conversation: the view makes room for the dialog box, and frames those who talk with the player, or
     /// as many of them as fit, the first speaker before the others. What a line points at is always framed.
     /// </summary>
-    public static async Routine FrameTalk(IReadOnlyList<RoleBase> speakers)
+    public static async Routine FrameTalk(IReadOnlyList<RoleBase> speakers, RoleBase? spokenTo = null)
     {
         var (camera, pointed) = (Camera, pointedAt);
-        (pointedAt, Pointed) = (null, pointed);
+        (pointedAt, Pointed, SpokenTo) = (null, pointed, spokenTo);
         if (!camera)
             return;
 
         await StepApart();
 
-        var talkers = speakers.Where(actor => actor.Node.Active).Append(player).Distinct().ToList();
+        var heard = spokenTo ?? player;
+        var talkers = speakers.Where(actor => actor.Node.Active).Append(heard).Distinct().ToList();
         var figures = talkers.Select(actor => Flat(actor.Node.Position)).ToList();
-        var (first, pair) = (figures.Take(1), Framing.FirstPair(figures, Flat(player.Node.Position)));
+        var (first, pair) = (figures.Take(1), Framing.FirstPair(figures, Flat(heard.Node.Position)));
         IEnumerable<Vector2>[] choices = pointed is { } place
             ?
             [

@@ -20,6 +20,13 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
     /// <summary>Floats the text of a key up the screen.</summary>
     public static void Tip(string key) => Instance?.SetFloatTips(LocalizationEx.Get(key));
 
+    /// <summary>Drops the floating texts that are up or waiting, as when what they asked for has been done.</summary>
+    public static void DropTips()
+    {
+        Instance?.FloatTips.Clear();
+        Panel_GetAwards.Instance?.DropTips();
+    }
+
     public void SetFloatTips(string text)
     {
         if (Panel_GetAwards.Instance is { } panel && FloatTips.Count == 0)
