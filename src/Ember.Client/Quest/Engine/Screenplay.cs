@@ -63,6 +63,8 @@ public static class Screenplay
         var lines = FixedDataDialogMain.GetMainDialogData(id) ?? throw new SceneException($"no dialog '{id}'");
         var menu = UIDialogMenu.Instance!;
         await Wait.Until(() => !menu.opening);
+        // Award lines and cards that are still up, as after a battle that gave the controls back, go first.
+        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true });
         await Stagecraft.FrameTalk(Speakers(lines), spokenTo);
         await Wait.For(done => menu.Open(lines, done));
     }
