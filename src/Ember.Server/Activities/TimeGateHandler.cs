@@ -227,7 +227,9 @@ sealed class TimeGateHandler() : Handler(ServerProtocol.Sence, SenceType.TimeGat
             .Tables.Rows(GameTables.TGateCDCost)
             .FirstOrDefault(row => row.floor == floor && row.enterCount == enterCount);
 
-    static Place Hall(Player player) => Rule.Found(player.Geography.TownIn(GameAreaType.Tw_Sys_TimeGate));
+    static Place Hall(Player player) => OnFoot(player, player.Geography.TownIn(GameAreaType.Tw_Sys_TimeGate));
 
-    static Place Floor(Player player) => Rule.Found(player.Geography.TownIn(GameAreaType.In_MA_T1_H8_L1));
+    static Place Floor(Player player) => OnFoot(player, player.Geography.TownIn(GameAreaType.In_MA_T1_H8_L1));
+
+    static Place OnFoot(Player player, Place? landing) => Rule.Found(landing) with { State = player.DefaultState };
 }
