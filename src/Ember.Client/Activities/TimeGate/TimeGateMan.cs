@@ -96,7 +96,7 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
         {
             case LoadType.Myths:
                 Log.Info("加载挑战神兽UI");
-                FDUtils.OpenMythChallengeUI(MythsIds.TimeSpaceId);
+                MythsChalleDispatch.OpenMythChallengeUI(MythsIds.TimeSpaceId);
                 break;
             case LoadType.Monster when cur_monsterId.Count > 0:
                 if (FDTimeGate.Instance.GetBean(CurFloor) is not { } rule)
