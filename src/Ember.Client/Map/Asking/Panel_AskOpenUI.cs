@@ -48,6 +48,9 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
             case AskEvent.TimeGateEntrance:
                 MapActivities.OpenTimeGate();
                 break;
+            case AskEvent.FruitLand:
+                MapActivities.FruitLand(x, y);
+                break;
             case AskEvent.TwoAttriMix:
                 UIConfirmationBox.With(box => box.Show(LocalizationEx.Get("k2043"), null));
                 break;
