@@ -40,13 +40,7 @@ public sealed class FruitTreeDispatch() : Dispatch<FruitTreeDispatch>(ServerProt
     /// <summary>Makes a plot's countdown pair, or sets the one it has: a plot has one pair.</summary>
     public void initCDTimer(int hashId, int hum_need_time, int NeedTime, int MaxTime)
     {
-        if (!Man.dic_FTreeTimer.TryGetValue(hashId, out var timer) || !timer)
-        {
-            timer = new Ember.Engine.Scenes.Node("CDTimer" + hashId) { OutlivesScene = true }.Add<FTreeCDTime>();
-            Man.dic_FTreeTimer[hashId] = timer;
-        }
-
-        timer.hashId = hashId;
+        var timer = PairOf(hashId);
         timer.SetTotalTime1(NeedTime);
         timer.SetTotalTimeMax1(MaxTime);
         timer.SetTotalTime2(hum_need_time);
@@ -55,6 +49,20 @@ public sealed class FruitTreeDispatch() : Dispatch<FruitTreeDispatch>(ServerProt
         if (hum_need_time > 0)
             timer.StartTimer2();
         Man.SetFTreeToCDTime(hashId, Man.dic_trees.GetValueOrDefault(hashId));
+    }
+
+    /// <summary>The countdown pair of a plot, made when it has none.</summary>
+    FTreeCDTime PairOf(int hashId)
+    {
+        if (!Man.dic_FTreeTimer.TryGetValue(hashId, out var timer) || !timer)
+        {
+            timer = new Ember.Engine.Scenes.Node("CDTimer" + hashId) { OutlivesScene = true }.Add<FTreeCDTime>();
+            timer.hashId = hashId;
+            Man.dic_FTreeTimer[hashId] = timer;
+            Man.SetFTreeToCDTime(hashId, Man.dic_trees.GetValueOrDefault(hashId));
+        }
+
+        return timer;
     }
 
     public void RefreshFTreeCommon(int hashId, TreeStatus treeStatus)
@@ -169,8 +177,7 @@ public sealed class FruitTreeDispatch() : Dispatch<FruitTreeDispatch>(ServerProt
         Log.Info("PlantTreeSucceed");
         var record = Man.dic_FTreeData[land];
         (record.NeedTime, record.MaxTime) = (minutes, minutes);
-        initCDTimer(land, 0, 0, 0);
-        var timer = Man.dic_FTreeTimer[land];
+        var timer = PairOf(land);
         timer.SetTotalTime1(minutes);
         timer.SetTotalTimeMax1(minutes);
         timer.StartTimer1();
