@@ -3,12 +3,15 @@ using Ember.Client.Battle;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Journeys.Battle;
+using Ember.Journeys.Items;
 using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
 using Ember.Server.Activities;
 using Ember.Server.Core;
 using Ember.Server.Monster;
 using Ember.Tables.Map;
 using Ember.Tables.Monster;
+using static Ember.Journeys.Items.BagMoves;
 
 namespace Ember.Journeys.Activities;
 
@@ -21,11 +24,16 @@ sealed class MythsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_TimeGat
 {
     const string Panel = "Panel_MythMonsChallange";
     const int Diamonds = 100;
+    const string Spark = "11_10109",
+        Egg = "6_400",
+        Incubator = "8_23";
 
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
         (player.Role.Level, player.Role.Diamonds) = (20, Diamonds);
+        player.Bag.Add(Spark, 12);
+        player.Bag.Add(Incubator, 1);
         var tower = player.Get<TimeGateState>();
         (tower.Day, tower.HighestToday) = (player.Now.Date, 16);
     }
@@ -44,6 +52,8 @@ sealed class MythsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_TimeGat
 
         Bot.LeaveTower();
         Check.Equal(0, TGateCDTime.Instance?.totalTime ?? 0, "no cooldown after the myth floor");
+        ExchangeForAnEgg();
+        HatchTheEgg();
         Restart(Later);
     }
 
@@ -54,6 +64,47 @@ sealed class MythsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_TimeGat
         var record = Server.Player.Get<MythState>().Of(MythsIds.TimeSpaceId);
         Check.Equal((0, 2), (record.Inspire, record.Challenges), "the server's record of the keeper");
         Check.Equal(Diamonds - 30, RoleDispatch.Diamonds);
+        Check.That(
+            Server.Player.Monsters.All.Any(monster => monster.SpeciesId == $"{MythsIds.TimeSpaceId}"),
+            "the hatched keeper"
+        );
+    }
+
+    void ExchangeForAnEgg()
+    {
+        Bot.TalkTo("npcVerity");
+        Bot.ChooseFunction("k1801");
+        Bot.WaitFor("Panel_Exch_MythEggs");
+        Bot.Shot("egg-exchange");
+        Bot.Tap(
+            Panel_Exch_MythEggs
+                .Instance!.dic_exchMythEggItem[1]
+                .Node.Children.First(child => child.Name == "exchangeBtn")
+        );
+        Bot.WaitForServer();
+        Check.Equal((1, 2), (Held(Egg), Held(Spark)), "an egg for ten sparks");
+        Bot.Tap("Panel_Exch_MythEggs/debrisBtn");
+        Bot.WaitFor("Panel_Exch_MythEggs/pan2");
+        Bot.Shot("egg-sparks");
+        Bot.Tap("Panel_Exch_MythEggs/closePan2Btn");
+        Bot.Tap("Panel_Exch_MythEggs/closeBtn");
+        Bot.WaitUntilGone("Panel_Exch_MythEggs");
+    }
+
+    void HatchTheEgg()
+    {
+        Bot.RegainControl();
+        Bot.UseItem(Egg);
+        Bot.WaitFor("Panel_MonIncubator");
+        Bot.Shot("egg-incubator");
+        Bot.Tap("Panel_MonIncubator/BtnHatch");
+        Bot.WaitUntil(() => MythsDispatch.Instance.monsterInfo is not null, what: "the hatchling");
+        Bot.WaitFor("Panel_MonIncubator/continueBtn", seconds: 10);
+        Bot.Shot("egg-hatched");
+        Check.Equal((0, 0), (Held(Egg), Held(Incubator)), "the egg and the incubator are used");
+        Check.Equal($"{MythsIds.TimeSpaceId}", MythsDispatch.Instance.monsterInfo!.mon_id, "what hatched");
+        Bot.Tap("Panel_MonIncubator/continueBtn");
+        Bot.WaitUntilGone("Panel_MonIncubator");
     }
 
     void Challenge(int inspires)

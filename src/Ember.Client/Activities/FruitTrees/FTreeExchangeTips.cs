@@ -38,7 +38,7 @@ public sealed class FTreeExchangeTips : Component
     {
         var item = FDUtils.GetReward(fTreeExchBean.itemId);
         spIcon.Show(fTreeExchBean.itemId, fTreeExchBean.getAmount >= 2 ? $"{fTreeExchBean.getAmount}" : "");
-        labTitle.Text = LocalizationEx.Get("k8270") + ":" + item.name;
+        labTitle.Text = string.Format(CultureInfo.InvariantCulture, LocalizationEx.Get("ftree_buy_title"), item.name);
         labDesc.Text = "[b]" + LocalizationEx.Get("k8268") + "[/b]\n" + item.desc;
         FTreeExchangeItem.ShowPrice(spPayType, fTreeExchBean.payType);
         labPay.Text = "x  " + fTreeExchBean.price;
