@@ -28,6 +28,7 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
     protected internal override void Play()
     {
         Bot.EnterGame();
+        Bot.Shot("timegate-hall");
         Bot.OpenTowerDoor();
         Bot.Shot("timegate-entry");
         Bot.Tap($"{TimeGateMoves.Entry}/door1");
