@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Protocol;
@@ -80,6 +79,9 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     public static string getCoinIcon() => Items.Icon(PayType.Coin, other: true);
 
+    /// <summary>Shows the purse over the purchase panel; the HUD fills it in.</summary>
+    public static Action? ShowPurse { get; set; }
+
     public static void AskVIPPurchase(string text) =>
         UIConfirmationBox.With(box => box.Show(text, OpenPurchasePanel, null));
 
@@ -90,7 +92,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
             return;
 
         UICore.Instance.ClearPanelPool();
-        UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase, fl: _ => Panel_Money.Instance?.Show(true));
+        UICore.Instance.LoadUI(GameUIType.Panel_Shop_Purchase, fl: _ => ShowPurse?.Invoke());
     }
 
     public static void ShowDialog_Quit(string key) => UIConfirmationBox.TellAndQuit(key);
@@ -106,8 +108,10 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     public static int GetMythsIndex(int mythsId) => Array.IndexOf(MythIds, mythsId);
 
-    public static string GetImageName(string? image) =>
-        image == MeNameKey ? FDRoleIcons.Instance.getBobyName() : image ?? "";
+    /// <summary>The picture of the player's own bust; the role's portraits fill it in when they load.</summary>
+    public static Func<string> PlayerBust { get; set; } = () => "";
+
+    public static string GetImageName(string? image) => image == MeNameKey ? PlayerBust() : image ?? "";
 
     public static string GetTitle(string text, Color c) => $"[{Hex(c.R)}{Hex(c.G)}{Hex(c.B)}]{text}[-]";
 

@@ -20,7 +20,6 @@ public static class FixedData
         node.Add<FixedDataItem>();
         node.Add<FDItemExch>();
         node.Add<FixedDataMonster>();
-        node.Add<FixedDataPurchaseItems>();
         node.Add<FixedDataGiftPItems>();
         node.Add<FDSBookLearnLimit>();
         node.Add<FixedDataSkills>();
@@ -54,7 +53,6 @@ public static class FixedData
         node.Add<FDMonDawnCost>();
         node.Add<FDMonQinmiUP>();
         node.Add<FDQuickBuyCommon>();
-        node.Add<FDRoleIcons>();
         node.Add<FDFuben1>();
         node.Add<FDSpeciesStrength>();
         node.Add<FDMergeOdds>();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.UI;
 using Ember.Tables.Activities;
 using Ember.Tables.Items;
 using Ember.Tables.Map;

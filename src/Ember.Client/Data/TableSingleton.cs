@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Tables;
 
 namespace Ember.Client.Data;

@@ -1,8 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;

@@ -1,7 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Items;
-using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Protocol;

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
-using Ember.Client.Spine;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;

@@ -1,5 +1,4 @@
 using Ember.Client.Net;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Quest;

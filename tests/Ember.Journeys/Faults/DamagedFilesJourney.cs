@@ -1,6 +1,5 @@
 using System.Globalization;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Engine.Platform;
 using Ember.Journeys.Map;
 using Ember.Server.Core;

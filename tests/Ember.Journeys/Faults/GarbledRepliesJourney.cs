@@ -3,7 +3,6 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Ember.Client.Battle;
 using Ember.Client.Net;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;

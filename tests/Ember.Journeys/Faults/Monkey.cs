@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Map;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;

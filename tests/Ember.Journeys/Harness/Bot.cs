@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;

@@ -1,6 +1,3 @@
-using Ember.Client.Spine;
-using Ember.Client.UI;
-
 namespace Ember.Journeys.Harness;
 
 /// <summary>What nearly every journey does: getting into the game, and answering the confirmation box.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Ember.Engine;
 
@@ -41,8 +42,12 @@ public static class JourneyRunner
 
         pictureFolder = pictureFolder == null ? null : Directory.CreateDirectory(pictureFolder).FullName;
         var (passed, failed) = (0, 0);
+        var chosen = All.Where(journey => names.DefaultIfEmpty("").Any(name => Matches(journey, name)))
+            .OrderBy(journey => IsLong(journey) ? 0 : 1)
+            .ToList();
+        // Taken one at a time in this order, so that the long ones are not left to run alone at the end.
         Parallel.ForEach(
-            All.Where(journey => names.DefaultIfEmpty("").Any(name => Matches(journey, name))),
+            Partitioner.Create(chosen, EnumerablePartitionerOptions.NoBuffering),
             new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             journey =>
             {
@@ -86,6 +91,9 @@ public static class JourneyRunner
             return Failed;
         }
     }
+
+    static bool IsLong(string journey) =>
+        typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(LongAttribute), inherit: false);
 
     static bool Matches(string journey, string name) =>
         typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(OnlyByNameAttribute), inherit: false)

@@ -1,7 +1,5 @@
 using System.Reflection;
 using Ember.Client.Net;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Server;

@@ -1,5 +1,4 @@
 using Ember.Client.Map;
-using Ember.Client.UI;
 using Ember.Journeys.Map;
 using Ember.Server.Items;
 using Ember.Tables.Map;

@@ -1,5 +1,4 @@
 using Ember.Client.Map;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Journeys.Map;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ember.Client.Map;
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Effects;

@@ -1,6 +1,5 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Journeys.Map;
 using Ember.Journeys.Quest;

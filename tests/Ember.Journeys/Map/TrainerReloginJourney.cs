@@ -1,6 +1,5 @@
 using Ember.Client.Battle;
 using Ember.Client.Map;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;

@@ -1,6 +1,5 @@
 using Ember.Client.Monster;
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Server.Core;
 
 namespace Ember.Journeys.Monster;

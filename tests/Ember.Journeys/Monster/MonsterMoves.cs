@@ -1,5 +1,4 @@
 using Ember.Client.Monster;
-using Ember.Client.UI;
 using Ember.Journeys.UI;
 
 namespace Ember.Journeys.Monster;

@@ -1,5 +1,4 @@
 using Ember.Client.Net;
-using Ember.Client.UI;
 using Ember.Journeys.Map;
 using Ember.Tables.Map;
 

@@ -1,7 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.Quest;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;

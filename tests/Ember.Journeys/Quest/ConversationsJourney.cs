@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Widgets;
 using Ember.Server.Role;

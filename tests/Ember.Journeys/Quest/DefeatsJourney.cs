@@ -1,7 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
-using Ember.Client.UI;
 using Ember.Journeys.Battle;
 using Ember.Protocol;
 using Ember.Server.Battle;

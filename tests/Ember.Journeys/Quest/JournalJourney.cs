@@ -1,5 +1,4 @@
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;

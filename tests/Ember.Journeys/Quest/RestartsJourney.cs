@@ -10,6 +10,7 @@ namespace Ember.Journeys.Quest;
 /// Client and server are killed as each step begins, and late in each scene, when its actors have moved, its battle
 /// is won and some of its awards are on screen.
 /// </summary>
+[Long]
 sealed class RestartsJourney : StoryJourney
 {
     const string Cuts = "cuts";

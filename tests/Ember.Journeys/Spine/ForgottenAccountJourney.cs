@@ -1,5 +1,4 @@
 using Ember.Client.Net;
-using Ember.Client.Spine;
 
 namespace Ember.Journeys.Spine;
 

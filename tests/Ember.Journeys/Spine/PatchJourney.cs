@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Ember.Client.Spine;
 using Ember.Server;
 
 namespace Ember.Journeys.Spine;

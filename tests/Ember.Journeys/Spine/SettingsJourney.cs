@@ -1,5 +1,3 @@
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Widgets;
 
 namespace Ember.Journeys.Spine;

@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Journeys.Battle;
 using Ember.Server.Battle;
 

@@ -1,5 +1,4 @@
 using Ember.Client.Map;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 
 namespace Ember.Journeys.UI;

@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Protocol;
 using Ember.Server;
 using Ember.Server.Core;

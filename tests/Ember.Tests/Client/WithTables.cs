@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;

@@ -5,9 +5,16 @@ using Ember.Engine.Assets;
 
 namespace Ember.Bake.Core;
 
-/// <summary>The results of jobs, under a hash of all that they depend on. EMBER_BAKE_CACHE lets several checkouts share them.</summary>
+/// <summary>
+/// The results of jobs, under a hash of all that they depend on. EMBER_BAKE_CACHE lets several checkouts share them.
+/// After each bake, what it did not use is deleted: at once from a checkout's own cache, and after a week from a shared
+/// one, where another checkout may still need it.
+/// </summary>
 internal sealed class BakeCache(ContentTree content)
 {
+    static readonly TimeSpan SharedKeeping = TimeSpan.FromDays(7);
+    static readonly TimeSpan DraftKeeping = TimeSpan.FromHours(1);
+
     static readonly string[] SharedCode =
     [
         "tools/Ember.Bake/Art",
@@ -18,18 +25,26 @@ internal sealed class BakeCache(ContentTree content)
         "src/Ember.Engine/Drawing/Texture.cs",
     ];
 
-    readonly string folder =
-        Environment.GetEnvironmentVariable("EMBER_BAKE_CACHE") ?? Path.Combine(content.Root, "artifacts", "bake-cache");
+    static readonly string? SharedFolder = Environment.GetEnvironmentVariable("EMBER_BAKE_CACHE");
+
+    readonly string folder = SharedFolder ?? Path.Combine(content.Root, "artifacts", "bake-cache");
     readonly ConcurrentDictionary<string, byte[]> hashes = [];
+    readonly ConcurrentDictionary<string, bool> used = [];
 
     public List<BakedAsset> Run(IBakeStep step, BakeJob job)
     {
         if (job.Sources.Count == 0)
             return [.. job.Run()];
 
-        var path = Path.Combine(folder, KeyOf(step, job));
+        var key = KeyOf(step, job);
+        used[key] = true;
+        var path = Path.Combine(folder, key);
         if (File.Exists(path))
+        {
+            if (SharedFolder != null)
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
             return Read(path);
+        }
 
         List<BakedAsset> assets = [.. job.Run()];
         Directory.CreateDirectory(folder);
@@ -37,6 +52,25 @@ internal sealed class BakeCache(ContentTree content)
         Write(draft, assets);
         File.Move(draft, path, overwrite: true);
         return assets;
+    }
+
+    /// <summary>Deletes the results that this bake did not use, and drafts that a stopped bake left.</summary>
+    public void Prune()
+    {
+        if (!Directory.Exists(folder))
+            return;
+        var now = DateTime.UtcNow;
+        foreach (var file in Directory.EnumerateFiles(folder))
+        {
+            var name = Path.GetFileName(file);
+            // A draft may be a bake's that is still writing it.
+            var keeping =
+                name.Contains('.', StringComparison.Ordinal) ? DraftKeeping
+                : SharedFolder == null ? TimeSpan.Zero
+                : SharedKeeping;
+            if (!used.ContainsKey(name) && File.GetLastWriteTimeUtc(file) <= now - keeping)
+                File.Delete(file);
+        }
     }
 
     string KeyOf(IBakeStep step, BakeJob job)

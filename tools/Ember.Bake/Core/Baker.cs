@@ -50,6 +50,7 @@ public sealed class Baker : ICommand
             )
         );
         new PackageWriter(content.Assets).Write([.. made.Select(each => each.Asset)]);
+        cache.Prune();
 
         List<T> Attempt<T>(Func<List<T>> work)
         {

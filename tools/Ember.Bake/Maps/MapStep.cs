@@ -1,6 +1,7 @@
 using Ember.Bake.Core;
 using Ember.Bake.Tables;
 using Ember.Tables;
+using Ember.Tables.Map;
 using Ember.Tables.Quest;
 
 namespace Ember.Bake.Maps;
@@ -11,23 +12,32 @@ public sealed class MapStep : IBakeStep
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {
         var world = new Lazy<World>(() => World.Load(content));
-        string[] sources =
-        [
-            .. content.Files(World.Folder, "*"),
-            .. Directory.GetFiles(TileMapCode(content), "*.cs").Order(),
-        ];
-        return
-        [
-            new("map art", sources, () => BakeArt(world.Value, new(content))),
-            // This job names no sources, as its result also depends on the row types.
-            new("map tables", [], () => BakeTables(world.Value, content)),
-        ];
+        var painter = new Lazy<GroundPainter>(() => new(content));
+        // A map's art is its own areas painted with the shared kit and ground, so an edit bakes only its map again.
+        var files = content.Files(World.Folder, "*").ToLookup(file => MapOf(content, file));
+        string[] shared = [.. files[null], .. Directory.GetFiles(TileMapCode(content), "*.cs").Order()];
+        foreach (var map in files.Where(group => group.Key is not null))
+        {
+            var id = map.Key!.Value;
+            yield return new(
+                $"map art {id}",
+                [.. shared, .. map],
+                () => MapArt.Bake(id, world.Value.Maps[id], painter.Value)
+            );
+        }
+        // This job names no sources, as its result also depends on the row types.
+        yield return new("map tables", [], () => BakeTables(world.Value, content));
     }
 
-    static string TileMapCode(ContentTree content) => Path.Combine(content.Root, "src", "Ember.Engine", "TileMaps");
+    /// <summary>The map whose folder holds the file; null for what all maps share.</summary>
+    static MapAreaType? MapOf(ContentTree content, string file) =>
+        Path.GetRelativePath(content.PathOf(World.Folder), file).Split(Path.DirectorySeparatorChar)
+            is [var folder, _, ..]
+        && Enum.TryParse<MapAreaType>(folder, out var map)
+            ? map
+            : null;
 
-    static IEnumerable<BakedAsset> BakeArt(World world, GroundPainter painter) =>
-        world.Maps.SelectMany(map => MapArt.Bake(map.Key, map.Value, painter));
+    static string TileMapCode(ContentTree content) => Path.Combine(content.Root, "src", "Ember.Engine", "TileMaps");
 
     static List<BakedAsset> BakeTables(World world, ContentTree content)
     {

@@ -27,7 +27,7 @@ public sealed class TableCheck : IContentCheck
     }
 
     /// <summary>The rows as they are written or, where another step derives them, as they are baked.</summary>
-    static IEnumerable<SourceRow> RowsOf(Table table, ContentTree content, TableStore baked)
+    internal static IEnumerable<SourceRow> RowsOf(Table table, ContentTree content, TableStore baked)
     {
         var sources = new TableSources(
             content.PathOf(TableStep.Folder),

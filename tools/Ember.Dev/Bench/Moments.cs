@@ -1,7 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Map;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 
 namespace Ember.Dev.Bench;

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Ember.BareWindow;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Desktop.Hosting;
 using Ember.Desktop.Rendering;
 using Ember.Engine;

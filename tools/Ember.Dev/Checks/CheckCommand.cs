@@ -1,5 +1,4 @@
 using Ember.Bake.Core;
-using Ember.Client.Spine;
 using Ember.Engine.Platform;
 
 namespace Ember.Dev.Checks;

@@ -1,5 +1,4 @@
 using Ember.Bake.Core;
-using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Assets;
 using Ember.Engine.Platform;

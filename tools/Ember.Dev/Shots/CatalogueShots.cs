@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables;

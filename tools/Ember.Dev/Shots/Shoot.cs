@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ember.Client.Spine;
 using Ember.Desktop.Hosting;
 using Ember.Engine.Platform;
 using Ember.Engine.Widgets;

@@ -1,5 +1,4 @@
 using Ember.Client.Monster;
-using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables;

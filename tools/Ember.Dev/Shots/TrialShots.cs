@@ -1,5 +1,4 @@
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Quest;
-using Ember.Client.Spine;
 using Ember.Desktop.Hosting;
 using Ember.Engine;
 using Ember.Engine.Platform;

@@ -9,8 +9,9 @@ public sealed class WindowCommand : ICommand
 {
     const string Probe = "probe";
     const string Game = "game";
+    const string Failure = "failure";
 
-    public string Usage => $"window [{Probe}|{Game}]";
+    public string Usage => $"window [{Probe}|{Game}|{Failure}]";
     public string Summary => "works the real window with mouse and keys, and checks what it draws";
 
     public int Run(string[] args)
@@ -19,8 +20,10 @@ public sealed class WindowCommand : ICommand
             return RunProbe();
         if (args is [Game])
             return RunGame();
+        if (args is [Failure])
+            return RunFailure();
 
-        string[] checks = [Probe, Game];
+        string[] checks = [Probe, Game, Failure];
         var passed = checks.Count(PassesInOwnProcess);
         Console.WriteLine($"{passed} passed, {checks.Length - passed} failed");
         return passed == checks.Length ? 0 : 1;
@@ -47,5 +50,21 @@ public sealed class WindowCommand : ICommand
         Desktop.Program.Launch(host => passes = new GameCheck(host).Passes());
         home.Delete(recursive: true);
         return passes ? 0 : 1;
+    }
+
+    /// <summary>A damaged save stops the start with a box in the window system that names the file, not a silent exit.</summary>
+    static int RunFailure()
+    {
+        var home = Directory.CreateTempSubdirectory("ember-window-");
+        Environment.SetEnvironmentVariable("EMBER_HOME", home.FullName);
+        var save = Path.Combine(home.FullName, "server", "ember.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.WriteAllText(save, "not a save at all, but long enough to be taken for one's header and refused.");
+
+        var passes = false;
+        var code = Desktop.Program.Launch(host => host.Run(), failure => passes = FailureBox.IsShown(failure, save));
+        home.Delete(recursive: true);
+        Console.WriteLine(passes ? "The damaged save was named in a box." : "The damaged save was not named in a box.");
+        return passes && code == 1 ? 0 : 1;
     }
 }

@@ -4,7 +4,6 @@ using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Net;
 using Ember.Client.Quest;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;

@@ -1,5 +1,4 @@
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 
 namespace Ember.Client.Activities;

@@ -2,7 +2,6 @@ using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;

@@ -1,7 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.Net;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Ember.Client.BattleView;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;

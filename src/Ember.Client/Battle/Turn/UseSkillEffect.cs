@@ -1,7 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Monster;

@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;

@@ -1,5 +1,4 @@
 using Ember.Client.Monster;
-using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 using Ember.Protocol;

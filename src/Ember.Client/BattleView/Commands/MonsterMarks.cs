@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Widgets;
 using Ember.Protocol;

@@ -1,6 +1,4 @@
 using Ember.Client.Monster;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;

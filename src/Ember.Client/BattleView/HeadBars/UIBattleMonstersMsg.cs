@@ -1,7 +1,5 @@
 using System.Numerics;
 using Ember.Client.Monster;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Tweens;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.Spine;
 using Ember.Protocol;
 
 namespace Ember.Client.BattleView;

@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 

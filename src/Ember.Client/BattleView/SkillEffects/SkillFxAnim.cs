@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Effects;

@@ -1,5 +1,4 @@
-using Ember.Client.UI;
-using static Ember.Client.UI.BattleSound;
+using static Ember.Client.Spine.BattleSound;
 
 namespace Ember.Client.BattleView;
 

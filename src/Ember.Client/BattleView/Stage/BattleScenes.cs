@@ -1,8 +1,6 @@
 using System.Numerics;
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Effects;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Data;
-using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Protocol;
 

@@ -1,5 +1,3 @@
-using Ember.Client.Spine;
-
 namespace Ember.Client.BattleView;
 
 public static class FightSceneLoading

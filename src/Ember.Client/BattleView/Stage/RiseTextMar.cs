@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.UI;
 using Ember.Engine.Templates;
 
 namespace Ember.Client.BattleView;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Monster;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;

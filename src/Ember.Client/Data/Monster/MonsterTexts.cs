@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Map;

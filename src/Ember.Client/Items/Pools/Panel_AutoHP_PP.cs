@@ -1,7 +1,6 @@
 using System.Globalization;
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;

@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Tables.Items;

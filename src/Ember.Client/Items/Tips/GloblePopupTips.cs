@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 
 namespace Ember.Client.Items;

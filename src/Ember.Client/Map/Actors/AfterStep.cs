@@ -1,7 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
-using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
@@ -17,7 +15,7 @@ static class AfterStep
         var story = Terrain.GetStoryEventId(x, y);
         var storying = map.CheckQuestEvent(story);
         MeetWildMonster(x, y, isOccupied: storying || player.storying_move || !Panel_Control.Instance.isActive());
-        if (story == StepEvent.CheckPoint && CheckPointsDispatch.Instance.OpenCheckPointCommon())
+        if (story == StepEvent.CheckPoint && MapManager.Story.OpenTrial())
             player.OpenCheckePoint = true;
 
         map.PlayFCEffect(Terrain.GetWildEventId(x, y), player);

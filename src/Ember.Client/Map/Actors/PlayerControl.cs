@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
-using Ember.Client.UI;
 using Ember.Tables.Map;
 
 namespace Ember.Client.Map;

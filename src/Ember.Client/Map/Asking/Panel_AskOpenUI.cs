@@ -1,9 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.Net;
-using Ember.Client.Quest;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -77,7 +74,7 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
     static void Remark(bool applies, string dialog)
     {
         if (applies)
-            UIDialogMenu.Instance!.OpenDefault(dialog, null);
+            MapManager.Story.Say(dialog, null);
     }
 
     static async Routine Heal(bool withEffect)
@@ -98,7 +95,7 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
         await Wait.For(done => UIConfirmationBox.Tell("k8012", done));
         restore.ResetSucces = false;
         UI.AllowControl();
-        AddHPTutorial.Running?.ClickSure();
+        MapManager.Story.Healed();
     }
 
     static async Routine PlayEffect()

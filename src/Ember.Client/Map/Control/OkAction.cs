@@ -1,5 +1,4 @@
-using Ember.Client.Quest;
-using Ember.Client.UI;
+using Ember.Client.Data;
 using Ember.Tables.Map;
 
 namespace Ember.Client.Map;
@@ -35,7 +34,7 @@ static class OkAction
         if (HandsOverToQuest(npc) || npc.Node.Get<BattleSearch>()?.InterruptInterceptByDialog() == true)
             return;
 
-        UIDialogMenu.Instance!.OpenNPC(
+        MapManager.Story.TalkWith(
             npc,
             _ =>
             {
@@ -66,14 +65,14 @@ static class OkAction
         if (npc.fixedData is not { roleFunType: RoleFunType.Task, extendData: { } tasks })
             return false;
 
-        var quest = MainQuestDispatch.QuestMain;
-        if (tasks._mainSubQuestIds.Contains($"{quest.quest_id}#{quest.sub_id}"))
+        var story = MapManager.Story;
+        if (tasks._mainSubQuestIds.Contains(story.QuestAndStep))
         {
             npc.IsStopMove = false;
-            return QuestManager.Instance.HandleQuestsDialog(quest.sub_id, npc);
+            return story.TakeTalk(StoryPlace.CurrentStep(), npc);
         }
 
-        if (tasks.branchQuests is not { } branches || !QuestManager.Instance.BranchQuestHandler(branches))
+        if (tasks.branchQuests is not { } branches || !story.TakeBranchTalk(branches))
             return false;
 
         npc.IsStopMove = false;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Tweens;

@@ -1,6 +1,3 @@
-using Ember.Client.Quest;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Tables.Map;
@@ -22,7 +19,7 @@ public abstract class Lookout : Component
 
     /// <summary>Nobody is stopped who is already held by something else: a scene, a conversation, a battle, a change of area.</summary>
     protected static bool PlayerIsFree =>
-        Player && !ControlLock.IsLocked && !LoadSceneResource.bLoading && UIDialogMenu.Instance is { opening: false };
+        Player && !ControlLock.IsLocked && !LoadSceneResource.bLoading && MapManager.Story.DialogFree;
 
     protected NPCBase target => field ??= Node.Require<NPCBase>();
 
@@ -77,12 +74,12 @@ public abstract class Lookout : Component
     /// <summary>Its conversation, at whose end the controls stay taken.</summary>
     protected async Routine Talk(bool dontBattle = false)
     {
-        await Wait.Until(() => UIDialogMenu.Instance is { opening: false });
-        var menu = UIDialogMenu.Instance!;
+        var story = MapManager.Story;
+        await Wait.Until(() => story.DialogFree);
         UICore.Instance.NotAllowControl();
-        UIDialogMenu.isShowAllowControl = false;
-        await Wait.For<bool>(done => menu.OpenNPC(target, done, dontBattle));
-        UIDialogMenu.isShowAllowControl = true;
+        story.DialogFreesControls = false;
+        await Wait.For<bool>(done => story.TalkWith(target, done, dontBattle));
+        story.DialogFreesControls = true;
     }
 
     static MoveCtrlNode Path(RoleDir dir, int steps) => new() { moveDatas = [new(dir, steps, StandSeconds)] };

@@ -2,7 +2,6 @@ using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -129,7 +128,7 @@ public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.S
     }
 
     AreaCast Cast() =>
-        new(area_type, FDNPCData.Instance.GetCurAreaNPC() ?? [], MainQuestDispatch.GetQuestSubData())
+        new(area_type, FDNPCData.Instance.GetCurAreaNPC() ?? [], MapManager.Story.StepData)
         {
             IsBeaten = key => GetNPCState(key) > 0,
             WasFought = GlobleRecordDispatch.Instance.isMQuestBattled,
@@ -157,7 +156,7 @@ public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.S
 
     async Routine BuildOnceStoryIsKnown()
     {
-        await Wait.Until(() => MainQuestDispatch.QuestMain.quest_id != null);
+        await Wait.Until(() => MapManager.Story.IsKnown);
         ChangeArea();
     }
 

@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
@@ -41,8 +40,8 @@ public sealed class MapDataDispatch() : Dispatch<MapDataDispatch>(ServerProtocol
     static bool IsSoughtNow(MutableObjBase record) =>
         record.mType switch
         {
-            MutObjType.Task => record.taskID == MainQuestDispatch.QuestMain.sub_id,
-            MutObjType.BQuest => BranchDispatch.Instance.isProgress(record.taskID, record.subQuestId),
+            MutObjType.Task => record.taskID == StoryPlace.CurrentStep(),
+            MutObjType.BQuest => MapManager.Story.IsBranchAt(record.taskID, record.subQuestId),
             _ => false,
         };
 
@@ -50,11 +49,11 @@ public sealed class MapDataDispatch() : Dispatch<MapDataDispatch>(ServerProtocol
         record.mType switch
         {
             MutObjType.Collect => !isHideItem(record.idInArea),
-            MutObjType.Task => IsSoughtNow(record) || record.preLTaskId == MainQuestDispatch.QuestMain.sub_id,
+            MutObjType.Task => IsSoughtNow(record) || record.preLTaskId == StoryPlace.CurrentStep(),
             MutObjType.BQuest => IsSoughtNow(record),
             MutObjType.Smash or MutObjType.Push => (record.defX, record.defY) != (location_x, location_y),
             // A notice that names no step for its removal stays for good.
-            MutObjType.Tips => MainQuestDispatch.GetSubQuestOrder() is var order
+            MutObjType.Tips => (MapManager.Story.StepData?.q_order ?? 0) is var order
                 && StorySteps.Find(record.taskIdAppear)?.q_order <= order
                 && order < (StorySteps.Find(record.taskIdDisappear)?.q_order ?? int.MaxValue),
             _ => true,
@@ -77,7 +76,7 @@ public sealed class MapDataDispatch() : Dispatch<MapDataDispatch>(ServerProtocol
 
     async Routine BuildOnceStoryIsKnown()
     {
-        await Wait.Until(() => MainQuestDispatch.QuestMain.quest_id != null);
+        await Wait.Until(() => MapManager.Story.IsKnown);
         ChangeArea();
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
-using Ember.Client.Quest;
-using Ember.Client.UI;
+using Ember.Client.Data;
 using Ember.Engine;
 using Ember.Engine.Effects;
 using Ember.Engine.Routines;
@@ -91,8 +90,8 @@ sealed class ObjectActions
     static void ReportCheckPoint(string step, bool pass)
     {
         Log.Info("parm_subQuestId=" + step);
-        if (MainQuestDispatch.QuestMain.sub_id == step)
-            QuestManager.Instance.HandleQuestsCheckPoint(step, pass);
+        if (StoryPlace.CurrentStep() == step)
+            MapManager.Story.ReportCheckPoint(step, pass);
     }
 
     static async Routine RaiseNextFrame(string name)

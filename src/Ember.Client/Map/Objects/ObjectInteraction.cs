@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
-using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -78,7 +77,7 @@ public static class ObjectInteraction
         {
             if (FDMapRewardItems.Instance.GetReward(MapPlayerDispatch.area_type, idInArea) is not { } reward)
             {
-                UIDialogMenu.isShowAllowControl = true;
+                MapManager.Story.DialogFreesControls = true;
                 UI.AllowControl();
                 return;
             }
@@ -135,10 +134,10 @@ public static class ObjectInteraction
 
     static void Unearth(MutableObjControl chest)
     {
-        var (menu, id) = (UIDialogMenu.Instance!, chest.fixedData.idInArea);
+        var (story, id) = (MapManager.Story, chest.fixedData.idInArea);
         var isAtSea = MapPlayerDispatch.area_type is GameAreaType.Tw_WA_T1_Re or GameAreaType.Ra_SU_Q1_Re;
-        UIDialogMenu.isShowAllowControl = false;
-        menu.OpenDefault(
+        story.DialogFreesControls = false;
+        story.Say(
             isAtSea ? FoundAtSea : FoundOnLand,
             () =>
             {

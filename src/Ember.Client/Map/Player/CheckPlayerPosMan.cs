@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.UI;
 
 namespace Ember.Client.Map;
 

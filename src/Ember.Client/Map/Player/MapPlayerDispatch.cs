@@ -1,8 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Net;
-using Ember.Client.Quest;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -143,7 +141,7 @@ public sealed class MapPlayerDispatch() : Dispatch<MapPlayerDispatch>(ServerProt
 
     static void OnCollected(MsgFormart reply)
     {
-        UIDialogMenu.isShowAllowControl = true;
+        MapManager.Story.DialogFreesControls = true;
         UICore.Instance.AllowControl();
         Log.Info(reply.command == CollectItem_Succeed ? "收集物品或者清除阻挡成功" : "收集物品或者清除阻挡失败");
     }

@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Monster;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;

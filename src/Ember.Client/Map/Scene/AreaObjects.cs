@@ -1,5 +1,4 @@
-using Ember.Client.Quest;
-using Ember.Client.Spine;
+using Ember.Client.Data;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -42,7 +41,7 @@ static class AreaObjects
 
     static bool isShowObj(MutableObjBase record) =>
         !TrialSteps.TryGetValue((MapPlayerDispatch.area_type, record.mType), out var step)
-        || step == MainQuestDispatch.QuestMain.sub_id;
+        || step == StoryPlace.CurrentStep();
 
     static string TemplateName(MutableObjBase record) =>
         string.IsNullOrEmpty(record.assetType) ? record.mType.ToString() : record.assetType;

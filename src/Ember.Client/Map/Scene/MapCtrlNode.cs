@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Engine.TileMaps;
 
 namespace Ember.Client.Map;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Ember.Client.Data;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -21,6 +19,9 @@ public sealed class MapManager : MapSingleton<MapManager>
 
     /// <summary>Starts the story of a quest step, and says whether there is one.</summary>
     public static Func<string, bool>? taskEventDataCB { get; set; }
+
+    /// <summary>What the map asks of the story; the story fills it in when it starts.</summary>
+    public static IStoryDesk Story { get; set; } = null!;
 
     [Bind]
     Node moContainer = null!;

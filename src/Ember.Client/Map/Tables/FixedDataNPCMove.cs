@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Ember.Client.Data;
-using Ember.Client.Spine;
 using Ember.Tables;
 using Ember.Tables.Map;
 

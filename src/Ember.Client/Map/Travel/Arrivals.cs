@@ -1,5 +1,3 @@
-using Ember.Client.Quest;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
@@ -57,7 +55,7 @@ public static class Arrivals
     /// <summary>Gives the area its weather, light and zoom.</summary>
     public static void ShowAreaLook()
     {
-        CheckPointsDispatch.Instance.ShowCheckPoint7(area_type);
+        MapManager.Story.ShowTrialLook(area_type);
         MapMask.Instance.Show(area_type);
         CameraPixPerMeter.Instance.Show(area_type, location_x, location_y);
     }

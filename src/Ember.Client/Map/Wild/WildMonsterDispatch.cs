@@ -1,6 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;

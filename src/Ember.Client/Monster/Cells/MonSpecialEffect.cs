@@ -1,7 +1,5 @@
 using System.Numerics;
 using Ember.Client.Data;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 
 namespace Ember.Client.Monster;

@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.UI;
 using Ember.Tables.Monster;
 
 namespace Ember.Client.Monster;

@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;

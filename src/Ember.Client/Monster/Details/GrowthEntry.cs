@@ -1,5 +1,3 @@
-using Ember.Client.UI;
-
 namespace Ember.Client.Monster;
 
 /// <summary>

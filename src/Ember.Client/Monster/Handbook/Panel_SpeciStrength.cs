@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;

@@ -1,6 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;

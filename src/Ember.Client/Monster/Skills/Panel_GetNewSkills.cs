@@ -1,7 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Items;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Templates;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Ember.Client.Data;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -80,7 +78,7 @@ public sealed class ProxyDispatch : Component
 
     /// <summary>What proves the player in a re-login and in the UDP handshake.</summary>
     internal static List<string> Credentials() =>
-        [RoleDispatch.Instance.player_id, LoginDispatch.Instance.passwd, .. Resumption.Claim];
+        [LoginDispatch.Role.PlayerId, LoginDispatch.Instance.passwd, .. Resumption.Claim];
 
     void OnGreeting(MsgFormart greeting)
     {
@@ -120,12 +118,12 @@ public sealed class ProxyDispatch : Component
         {
             case ProxyProtocol.Succeed:
                 TCPHandler.GetInstance.InitServOrder();
-                RoleDispatch.Instance.RoleEnterGameRequest();
+                LoginDispatch.Role.RoleEnterGameRequest();
                 break;
             case ProxyProtocol.Login_StillOnline:
                 Log.Error("登录异常，发现用户还没退出服务器，重新查询角色信息");
                 WaitingTip.Show();
-                After(ReSelectSeconds, RoleDispatch.Instance.RoleSelectRequest);
+                After(ReSelectSeconds, LoginDispatch.Role.RoleSelectRequest);
                 break;
             default:
                 Log.Error("超时清空了玩家登录状态的role信息，无法正常登录，需要重新查找角色信息");

@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Protocol;
 
 namespace Ember.Client.Net;

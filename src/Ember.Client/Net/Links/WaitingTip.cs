@@ -1,5 +1,3 @@
-using Ember.Client.UI;
-
 namespace Ember.Client.Net;
 
 /// <summary>The line that shows while the player waits for the server. Any message from the server hides it.</summary>

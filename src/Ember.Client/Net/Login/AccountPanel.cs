@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -46,7 +45,7 @@ public abstract class AccountPanel<TSelf> : UISingleton<TSelf>
         var isRepeated = InputPsw2 == null || InputPsw2.Value == InputPsw1.Value && InputPsw2.IsValid;
         if (!inputEmail.IsValid || !InputPsw1.IsValid || !isRepeated || !InputVerCode.IsValid)
         {
-            GetAwardsManager.Tip("k2250");
+            FloatingTip.Tip("k2250");
             return;
         }
 
@@ -61,6 +60,6 @@ public abstract class AccountPanel<TSelf> : UISingleton<TSelf>
         if (inputEmail.IsValid)
             BindingDispatch.Instance.RequestEmailVerCode(inputEmail.Value!);
         else
-            GetAwardsManager.Tip("k2249");
+            FloatingTip.Tip("k2249");
     }
 }

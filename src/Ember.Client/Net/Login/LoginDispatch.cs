@@ -1,6 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using static Ember.Protocol.UserProtocol;
@@ -12,6 +10,9 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
 {
     /// <summary>A new device needs two; more mean that the account cannot be stored or the server forgets it.</summary>
     const int MostLookups = 3;
+
+    /// <summary>The role that the account plays; its dispatcher fills this in when the link creates it.</summary>
+    public static IRoleLogin Role { get; set; } = null!;
 
     int lookups;
     bool isLookingUp;
@@ -153,7 +154,7 @@ public sealed class LoginDispatch() : Dispatch<LoginDispatch>(ServerProtocol.Log
 
         Log.Info("用户登錄成功！查角色信息并登录");
         WaitingTip.Show();
-        RoleDispatch.Instance.RoleSelectRequest();
+        Role.RoleSelectRequest();
     }
 
     // A stored account that the server no longer knows would lock the player out at every start.

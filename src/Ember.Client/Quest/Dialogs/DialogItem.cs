@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.UI;
 using Ember.Tables.Quest;
 
 namespace Ember.Client.Quest;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;

@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;

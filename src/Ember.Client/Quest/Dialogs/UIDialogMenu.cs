@@ -1,7 +1,5 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;

@@ -2,7 +2,6 @@ using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
@@ -28,6 +27,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
     public void Init()
     {
         MapManager.taskEventDataCB = HandleQuests;
+        MapManager.Story = new StoryDesk();
         ControlLock.HeldByStory = () => QuestBase.move_status;
         DevTest.Rehearsal = CatchTutorial.Play;
         BattleTutorial.CommandsShown = Panel_TutorialBattle.OpenIfDue;

@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;

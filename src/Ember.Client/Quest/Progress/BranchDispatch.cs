@@ -1,7 +1,6 @@
 using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Net;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Tables.Quest;

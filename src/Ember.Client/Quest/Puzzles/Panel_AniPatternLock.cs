@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Effects;
 using Ember.Engine.Routines;

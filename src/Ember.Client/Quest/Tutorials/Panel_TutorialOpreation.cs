@@ -2,7 +2,6 @@ using System.Numerics;
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;

@@ -1,5 +1,4 @@
 using Ember.Client.Map;
-using Ember.Client.UI;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
 

@@ -1,6 +1,5 @@
 using Ember.Client.Monster;
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
 using static Ember.Client.Quest.Screenplay;

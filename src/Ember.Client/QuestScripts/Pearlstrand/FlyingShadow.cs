@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Map;
-using Ember.Client.Spine;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Tweens;

@@ -1,6 +1,5 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Tables.Map;

@@ -1,5 +1,4 @@
 using Ember.Client.Spine.MyTool;
-using Ember.Client.UI;
 using Ember.Engine;
 
 namespace Ember.Client.Spine;

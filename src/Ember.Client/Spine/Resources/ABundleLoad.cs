@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Assets;
 using Ember.Engine.Routines;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ember.Client.UI;
 using Ember.Engine;
 
 namespace Ember.Client.Spine;

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;

@@ -18,7 +18,13 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
         itemAwardsInfo.Enqueue(new(amount, icon, name, hashId));
 
     /// <summary>Floats the text of a key up the screen.</summary>
-    public static void Tip(string key) => Instance?.SetFloatTips(LocalizationEx.Get(key));
+    public static void Tip(string key) => FloatingTip.Tip(key);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        FloatingTip.Show = text => Instance?.SetFloatTips(text);
+    }
 
     public void SetFloatTips(string text)
     {

@@ -23,6 +23,16 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
     public bool isNeedTip(MonTipsType tipsType, string hashId) =>
         dic_monTips.GetValueOrDefault(tipsType)?.Contains(hashId) == true;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        GameLoadOver.RefreshHud = () =>
+        {
+            Panel_PlayerInfo.Instance?.RefreshBackLeavePos();
+            Instance!.InitTipsData();
+        };
+    }
+
     public void InitTipsData()
     {
         UpdateLvelUpTips(MonTipsType.LevelUp, GlobleInfoDispatch.Instance.globleInfoBean?.allot_exp ?? 0);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Data;
-using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -175,6 +174,7 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
     protected override void Awake()
     {
+        ControlLock.ShowHud = shown => Instance?.ShowUI(shown);
         foreach (var button in horList.Concat(verList))
             homes[button] = button.LocalXY;
         HideMenuQuick(false);

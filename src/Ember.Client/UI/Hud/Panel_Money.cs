@@ -93,6 +93,7 @@ public sealed class Panel_Money : OpenPanel<Panel_Money>
 
     protected override void Awake()
     {
+        FDUtils.ShowPurse = () => Instance?.Show(true);
         btnToBuyGold.OnClick(() => OpenQuickBuy(ItemIds.Coins));
         btnToBuyPhysical.OnClick(() => OpenQuickBuy(ItemIds.Stamina));
         btnToBuyDiamond.OnClick(ClickGoToPurchase);

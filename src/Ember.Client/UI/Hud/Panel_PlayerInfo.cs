@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;

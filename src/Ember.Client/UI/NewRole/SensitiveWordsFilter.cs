@@ -1,5 +1,3 @@
-using Ember.Client.Spine;
-
 namespace Ember.Client.UI;
 
 /// <summary>Masks the words that a name may not hold.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Tweens;

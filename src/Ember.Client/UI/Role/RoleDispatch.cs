@@ -8,7 +8,7 @@ using static Ember.Protocol.RoleProtocol;
 namespace Ember.Client.UI;
 
 /// <summary>The player's role record, with the currencies and the stamina that every feature pays from.</summary>
-public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gaming, GamingType.Role)
+public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gaming, GamingType.Role), IRoleLogin
 {
     public const string Stored = "1";
     public const string Refused = "0";
@@ -29,6 +29,14 @@ public sealed class RoleDispatch() : Dispatch<RoleDispatch>(ServerProtocol.Gamin
     public string joindate = "";
     public string partner = "";
     public int combat;
+
+    string IRoleLogin.PlayerId => player_id;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        LoginDispatch.Role = this;
+    }
 
     /// <summary>The account had no role when it logged in.</summary>
     public static bool NewRole { get; internal set; }

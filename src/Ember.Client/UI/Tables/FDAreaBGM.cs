@@ -9,13 +9,16 @@ public sealed class FDAreaBGM : TableSingleton<FDAreaBGM>
 {
     readonly Dictionary<GameAreaType, string> dic_AreaBGM = [];
 
-    public override void Load(TableStore tables) =>
+    public override void Load(TableStore tables)
+    {
         dic_AreaBGM.AddFirsts(
             tables.Rows(GameTables.AreaBGM),
             row => (GameAreaType)row.mapAreaId,
             row => row.musicName,
             "重复的音乐区域ID:"
         );
+        AudioManager.AreaMusic = getBGM;
+    }
 
     public string? getBGM(GameAreaType areaType) => dic_AreaBGM.GetValueOrDefault(areaType);
 }

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Ember.Bake.Audio;
 using Ember.Bake.Core;
-using Ember.Client.UI;
 using Ember.Engine.Assets;
 using Ember.Engine.Platform;
 

@@ -65,6 +65,23 @@ public sealed class BakerTests : IDisposable
         Assert.NotNull(library.FindSprite("floor/tile"));
     }
 
+    [Fact]
+    public void TheCacheKeepsOnlyWhatTheLastBakeUsed()
+    {
+        var cache = Path.Combine(content.Root, "artifacts", "bake-cache");
+        Bake(("art/atlases/floor/all.svg", Sheet));
+        var first = Directory.GetFiles(cache);
+        Directory.CreateDirectory(cache);
+        File.WriteAllText(Path.Combine(cache, "0123.draft"), "a bake that is still writing");
+
+        Bake(("art/atlases/floor/all.svg", Sheet.Replace("#f00", "#0f0", StringComparison.Ordinal)));
+
+        var second = Directory.GetFiles(cache);
+        Assert.Equal(first.Length + 1, second.Length);
+        Assert.Empty(first.Intersect(second));
+        Assert.Contains(Path.Combine(cache, "0123.draft"), second);
+    }
+
     void Bake(params (string File, string Text)[] sources)
     {
         foreach (var (file, text) in sources)

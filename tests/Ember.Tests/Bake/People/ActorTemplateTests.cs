@@ -1,4 +1,3 @@
-using Ember.Client.Spine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
-using Ember.Client.UI;
 
 namespace Ember.Tests.Client.BattleView;
 

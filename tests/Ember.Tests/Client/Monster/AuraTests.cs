@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ember.Client.Monster;
-using Ember.Client.UI;
 
 namespace Ember.Tests.Client.Monster;
 

@@ -1,7 +1,5 @@
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Client.Spine.MyTool;
-using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Ember.Client.Net;
-using Ember.Client.Spine;
 using Ember.Engine.Platform;
 
 namespace Ember.Tests.Client.Spine;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;

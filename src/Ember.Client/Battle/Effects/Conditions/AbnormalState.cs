@@ -1,6 +1,5 @@
 using Ember.Client.BattleView;
 using Ember.Client.Data;
-using Ember.Client.UI;
 using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Monster;

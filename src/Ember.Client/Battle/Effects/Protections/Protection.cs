@@ -1,5 +1,4 @@
 using Ember.Client.BattleView;
-using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 

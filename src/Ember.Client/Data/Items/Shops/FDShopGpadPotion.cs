@@ -1,4 +1,3 @@
-using Ember.Client.UI;
 using Ember.Tables.Items;
 using Ember.Tables.Monster;
 

@@ -1,0 +1,38 @@
+namespace Ember.Client.Spine;
+
+/// <summary>Battle sounds and music. A value's name is the name of its clip.</summary>
+public enum BattleSound
+{
+    FirePower = 27,
+    GrassPower = 28,
+    WaterPower = 29,
+    SoilPower = 30,
+    Recover = 31,
+    FireDD = 32,
+    WindDD = 33,
+    SoilDD = 34,
+    WoodDD = 35,
+    ClawSJ = 36,
+    FireSJ = 37,
+    WaterSJ = 38,
+    WindSJ = 39,
+    SoilSJ = 40,
+    PhysicalImpact = 41,
+    HitFlashing = 42,
+    KnifeHit = 43,
+    Dead = 44,
+    AttributeDown = 45,
+    AttributeUp = 46,
+    CombatMusic = 47,
+    BattleAppearance = 48,
+    BattleSuccess = 49,
+    BattleFailure = 50,
+    OrdPower = 53,
+    GrassHit = 57,
+    WaterBallistic = 58,
+    MachinePower = 62,
+    MachineBallistic = 63,
+    MachineHit = 64,
+    ThunderPower = 65,
+    ThunderBallistic = 66,
+}
