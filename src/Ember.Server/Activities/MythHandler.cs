@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Protocol;
 using Ember.Server.Battle;
 using Ember.Server.Core;
@@ -51,7 +52,7 @@ sealed class MythHandler()
         if (wanted.Kind != BattleKind.Myth)
             return;
 
-        var myth = Cells.Number(wanted.Key);
+        Rule.Require(int.TryParse(wanted.Key, CultureInfo.InvariantCulture, out var myth));
         Rule.Require(MythsIds.All.Contains(myth) && CanMeet(player, myth));
         var record = player.Get<MythState>().Of(myth);
         record.Challenges++;
@@ -64,10 +65,13 @@ sealed class MythHandler()
 
     public void On(Player player, BattleEnded ended)
     {
-        if (ended.Setup.Kind != BattleKind.Myth)
+        if (
+            ended.Setup.Kind != BattleKind.Myth
+            || !int.TryParse(ended.Setup.Key, CultureInfo.InvariantCulture, out var myth)
+        )
             return;
 
-        var record = player.Get<MythState>().Of(Cells.Number(ended.Setup.Key));
+        var record = player.Get<MythState>().Of(myth);
         record.Inspire = 0;
         if (ended.Outcome != BattleOutcome.Won)
             return;

@@ -65,7 +65,11 @@ sealed class TimeGateHandler() : Handler(ServerProtocol.Sence, SenceType.TimeGat
 
     public void On(Player player, BattleEnded ended)
     {
-        if (ended.Setup.Kind == BattleKind.TimeGate && ended.Outcome == BattleOutcome.Won && Run(player) is { } run)
+        if (
+            ended.Setup.Kind == BattleKind.TimeGate
+            && ended.Outcome == BattleOutcome.Won
+            && State(player).Run is { } run
+        )
             run.Won = true;
     }
 
