@@ -50,6 +50,9 @@ sealed class GardenHandler() : Handler(ServerProtocol.Gaming, GamingType.FruitTr
             .SelectMany(entry =>
             {
                 var plot = entry.Value;
+                // A locked plot neither dries nor counts down, so its client never asks about it.
+                if (!plot.Open)
+                    plot.DriesAt = null;
                 GardenRules.Dry(plot, now);
                 return Payload.Of(
                     entry.Key,
@@ -84,12 +87,15 @@ sealed class GardenHandler() : Handler(ServerProtocol.Gaming, GamingType.FruitTr
         var plots = player.Get<GardenState>().Plots;
         for (var land = 1; land <= GardenRules.Plots; land++)
             if (!plots.ContainsKey(Key(land)))
+            {
+                var open = land <= GardenRules.OpenAtStart;
                 plots[Key(land)] = new Plot
                 {
-                    Open = land <= GardenRules.OpenAtStart,
+                    Open = open,
                     Humidity = GardenRules.StartHumidity,
-                    DriesAt = player.Now.AddMinutes(GardenRules.DryMinutes),
+                    DriesAt = open ? player.Now.AddMinutes(GardenRules.DryMinutes) : null,
                 };
+            }
         return plots;
     }
 
