@@ -73,4 +73,9 @@ public enum GameAreaType
     In_FT_GYM_L1_Re = 170,
     Ra_119_OUT_1_Re = 177,
     Ca_Duan6_SHShou_3 = 208,
+    Ca_WZ_D1 = 300,
+    Ca_WZ_D2 = 301,
+    Ca_WZ_D3 = 302,
+    Ca_WZ_D4 = 303,
+    Ca_WZ_D5 = 304,
 }

@@ -95,6 +95,9 @@ public static class Pathfinder
     public static TerrainType WildGround(Spot spot) =>
         FDUtils.GetTerrain(TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Wild));
 
+    /// <summary>The story event of a spot, on whichever map it lies.</summary>
+    public static int StoryEventAt(Spot spot) => TerrainOf(spot.Map).At(spot.Tile.X, spot.Tile.Y, TerrainLayer.Story);
+
     static TerrainEvents TerrainOf(MapAreaType map)
     {
         if (!Terrains.TryGetValue(map, out var terrain))

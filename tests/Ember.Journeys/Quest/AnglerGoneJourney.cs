@@ -1,55 +1,29 @@
-using Ember.Client.Quest;
-using Ember.Journeys.Activities;
+using Ember.Client.Map;
 using Ember.Journeys.Battle;
-using Ember.Journeys.Map;
-using Ember.Server.Core;
-using Ember.Server.Map;
-using Ember.Server.Monster;
-using Ember.Server.Quest;
-using Ember.Tables.Map;
 using static Ember.Tables.Map.GameAreaType;
 
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// The angler's lesson: the rod that it points at is cast, the bite waits for the pull, and the battle with the catch
-/// ends it; the angler's closing words are heard and the story goes on to the ferry.
+/// The angler's lesson, with the battle against the first catch lost: the team is carried off to the last town, where
+/// the angler is not. His closing words are heard there all the same, nobody walks on his behalf, and the story goes
+/// on to the ferry.
 /// </summary>
-sealed class AnglerGoneJourney : Journey
+sealed class AnglerGoneJourney : AnglerLessonJourney
 {
-    protected internal override void Seed(Player player)
+    protected override void FightTheCatch()
     {
-        player.Get<StoryState>().Step = "2032b";
-        player.Place = player.Geography.TownIn(Tw_WA_T1_Re)!;
-        player.Monsters.Team.Clear();
-        player.Adopt("10001", 20);
-        player.Bag.Add("5_1", 1);
-    }
+        Server.Arrange(player => player.OutclassInBattle());
+        Check.That(!Bot.FightToTheEnd(), "the catch wins");
 
-    protected internal override void Play()
-    {
-        Bot.EnterGame();
-        Bot.TalkTo(NPCNameKey.BuddeGrandpa, Tw_WA_T1_Re);
+        Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next), what: "the angler's closing words");
+        Check.That(MapPlayerDispatch.area_type != Tw_WA_T1_Re, "the player is away from the quay");
+        var (area, x, y) = (MapPlayerDispatch.area_type, PlayerControl.Instance.tX, PlayerControl.Instance.tY);
         Bot.ReadDialog();
-
-        // At the edge the lesson points at the rod and holds the player until it is cast; the bite waits for the pull.
-        Bot.WaitFor("Panel_fish_tutorial");
-        Check.That(QuestBase.storying is { IsPlaying: true }, "the lesson waits for the cast");
-        Bot.Tap("Panel_UseItemPopup/5_1");
-        Bot.WaitForBite();
-        Bot.Wait(3);
-        Bot.PullIn();
-        Bot.ReadDialog();
-        Bot.WaitForBattle();
-        Check.That(Bot.FightToTheEnd());
-        Bot.ReadDialog();
-        Bot.WaitUntil(() => MainQuestDispatch.QuestMain.sub_id == "2033", what: "the ferry's step");
-        Bot.RegainControl();
-        Check.That(QuestBase.storying is { IsPlaying: false }, "the lesson is over");
-
-        // The quest's award raises the role a level, which the server pushes after the update.
-        Bot.WaitForServer();
-        Bot.Wait(2);
-        Bot.RegainControl();
+        Check.Equal(
+            (area, x, y),
+            (MapPlayerDispatch.area_type, PlayerControl.Instance.tX, PlayerControl.Instance.tY),
+            "where the closing words leave the player"
+        );
     }
 }

@@ -13,6 +13,12 @@ sealed class Ledger(Player player)
     /// <summary>Its lesson gives all spare experience away.</summary>
     public const string AllotLesson = "2021";
 
+    /// <summary>Its battle with the first catch pays as any wild battle does.</summary>
+    public const string AnglerLesson = "2032b";
+
+    /// <summary>Its purses and books pay as they are turned.</summary>
+    public const string FloorGame = QuestMoves.FloorGameStep;
+
     IEnumerable<string> Goods =>
         player.Quests.Story.SelectMany(each => each.Quest.awards.Concat(each.Step.awards)).Distinct();
 
@@ -24,21 +30,34 @@ sealed class Ledger(Player player)
             due = due.Concat(quest.awards.Zip(quest.amounts));
         var after = Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second));
 
-        Check.Equal(Comparable(before), Comparable(after), $"Less the awards of {finishedStep}, the player's goods");
-
-        string Comparable(string goods) =>
-            string.Join(
-                ' ',
-                goods
-                    .Split(' ')
-                    .Where(entry =>
-                        finishedStep != AllotLesson
-                        || !entry.StartsWith($"{ItemIds.FreeExp}:", StringComparison.Ordinal)
-                    )
-            );
+        var besides = ChangedBesides(finishedStep, isOver: true);
+        Check.Equal(
+            Comparable(before, besides),
+            Comparable(after, besides),
+            $"Less the awards of {finishedStep}, the player's goods"
+        );
     }
 
-    public void CheckNothingPaid(string before) => Check.Equal(before, ToString(), "Within a step, the player's goods");
+    public void CheckNothingPaid(string step, string before)
+    {
+        var besides = ChangedBesides(step, isOver: false);
+        Check.Equal(Comparable(before, besides), Comparable(ToString(), besides), "Within a step, the player's goods");
+    }
+
+    /// <summary>What a step changes by other ways than its awards: once it is over, or while it goes on.</summary>
+    static string[] ChangedBesides(string step, bool isOver) =>
+        step switch
+        {
+            AllotLesson when isOver => [ItemIds.FreeExp],
+            FloorGame or AnglerLesson => [ItemIds.Coins, ItemIds.FreeExp],
+            _ => [],
+        };
+
+    static string Comparable(string goods, string[] besides) =>
+        string.Join(
+            ' ',
+            goods.Split(' ').Where(entry => !besides.Any(id => entry.StartsWith($"{id}:", StringComparison.Ordinal)))
+        );
 
     public override string ToString() => Write(Held);
 

@@ -22,7 +22,29 @@ public static class QuestMoves
     const string Keeper = "npcKeeper";
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
-    static readonly string[] StepsNearTheHealer = ["2022a", "2029", "2030", "2034", "2035", "2040", "2046"];
+
+    /// <summary>The floor game of Vanehill's tower, which has no scene of its own.</summary>
+    public const string FloorGameStep = "2071";
+
+    static readonly string[] StepsNearTheHealer =
+    [
+        "2022a",
+        "2029",
+        "2030",
+        "2034",
+        "2035",
+        "2040",
+        "2046",
+        "2057",
+        "2058",
+        "2059",
+    ];
+
+    /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
+    static readonly Dictionary<MapAreaType, (GameAreaType Area, string Key)> Healers = new()
+    {
+        [MapAreaType.TM_weizi] = (Ca_WZ_D2, "npcHester"),
+    };
 
     /// <summary>The columns of the flyer's last scene on the downs, the only one of the three that ends its step.</summary>
     static readonly int[] LastGlideColumns = [83, 84];
@@ -48,8 +70,8 @@ public static class QuestMoves
         ["2032b"] = (Tw_WA_T1_Re, BuddeGrandpa),
         ["2035"] = (In_WA_GMY_L1, Miranda),
         ["2038"] = (Ra_WA_F1_A1, Rival),
-        ["2046"] = (In_WI_GYM_L1_Re, Muhang),
-        ["2047"] = (In_WI_GYM_L1_Re, Muhang),
+        ["2046"] = (In_WI_T2_H8_L3, Muhang),
+        ["2047"] = (In_WI_T2_H8_L3, Muhang),
         ["2052"] = (Tw_WI_T3_Re, Rook),
     };
 
@@ -84,6 +106,8 @@ public static class QuestMoves
                 );
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
+            else if (step == FloorGameStep)
+                bot.StepOntoBox();
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
@@ -111,15 +135,35 @@ public static class QuestMoves
             bot.Accept("k8012");
         }
 
+        /// <summary>Talks to someone who heals where they stand, from the tile to their right, and takes the offer.</summary>
+        public void HealBy(string key, GameAreaType area)
+        {
+            var healer = bot.Meet(key, area);
+            bot.WalkTo(healer.tX + 1, healer.tY);
+            bot.Face(RoleDir.left);
+            bot.Tap(WalkingMoves.OkButton);
+            bot.Tap("pnl_dialog/funcPrefab");
+            bot.Accept("k8296");
+            bot.Accept("k8012");
+        }
+
         void StepOnStoryTile(string step)
         {
-            var map = MapPlayerDispatch.map_type;
-            var tile = StoryTiles.Build()[map].Single(each => each.Value.Contains(step)).Key;
+            // The tile may lie on another map, as the first of the caves lies beyond the river.
+            var (map, tile) = StoryTiles
+                .Build()
+                .SelectMany(each => each.Value.Select(tiles => (Map: each.Key, Tiles: tiles)))
+                .Where(each => each.Tiles.Value.Contains(step))
+                .Select(each => (each.Map, each.Tiles.Key))
+                .Single();
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
+            // A tile that keeps its step, as the gap below Clinker's Watch does, is met again by stepping onto it anew.
+            var standing = Spot.OfPlayer.Tile;
             bot.WalkUntil(
                 spot =>
                     spot.Map == map
-                    && FDTerrainEvent.Instance.GetStoryEventId(spot.Tile.X, spot.Tile.Y) == tile
+                    && spot.Tile != standing
+                    && Pathfinder.StoryEventAt(spot) == tile
                     && !(isInvited && spot.Tile.X == HealersDoorColumn)
                     && (step != "2043" || LastGlideColumns.Contains(spot.Tile.X)),
                 $"the story tile of {step}"
@@ -141,7 +185,12 @@ public static class QuestMoves
                         bot.LeavePanels();
             }
 
-            if (MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
+            if (!MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
+                return;
+
+            if (Healers.TryGetValue(MapPlayerDispatch.map_type, out var healer))
+                bot.HealBy(healer.Key, healer.Area);
+            else
                 bot.HealAt(Inglenooks[MapPlayerDispatch.map_type]);
         }
     }

@@ -33,9 +33,6 @@ abstract class RegionJourney : StoryJourney
     /// <summary>Names its pictures, as in "coast-2033-1".</summary>
     protected abstract string ShotPrefix { get; }
 
-    /// <summary>A story battle that the story goes on from when it is lost.</summary>
-    protected virtual string? MayBeLost => null;
-
     protected virtual string EndShot => $"{ShotPrefix}-end";
 
     /// <summary>Whether a conversation of the region is pictured.</summary>
@@ -65,20 +62,6 @@ abstract class RegionJourney : StoryJourney
 
     /// <summary>Plays the region through.</summary>
     protected virtual void Travel() => PlayOn();
-
-    /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
-    void LogInAgain()
-    {
-        Bot.EnterGame();
-        Bot.RegainControl();
-        Check.Equal(RestingStep, Step);
-    }
-
-    protected override void FightStoryBattle()
-    {
-        var step = Step;
-        Check.That(Bot.FightToTheEnd() || step == MayBeLost, $"the battle of {step} is won");
-    }
 
     protected override void ReadLine()
     {

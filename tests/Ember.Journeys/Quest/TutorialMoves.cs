@@ -22,6 +22,7 @@ public static class TutorialMoves
         "Panel_AddHP_tutorial",
         "Panel_CatchMonTutorial",
         "Panel_Allotexp_tutorial",
+        "Panel_fish_tutorial",
     ];
 
     static readonly string[] LastButtons = [CardButton, "pnl_confirmation/btnAccept", "Panel_LevelUp/btn_Confirm"];

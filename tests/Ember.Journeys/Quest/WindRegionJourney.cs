@@ -8,9 +8,10 @@ using Ember.Tables.Map;
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// From the orchard gate of Pippin Green over Kite Downs to Vanehill's badge, Granny Vane's kettle and the ferry, and
-/// the friend's warm-up battle at Ferryman's Reach, by taps and held directions alone, with the team that a player has
-/// on coming up from the coast. Every story battle is won with what is met on the way.
+/// From the orchard gate of Pippin Green over Kite Downs and up Vanehill's tower by its floor game to Gale's badge,
+/// Granny Vane's kettle and the ferry, and the friend's warm-up battle at Ferryman's Reach, by taps and held directions
+/// alone, with the team that a player has on coming up from the coast. Every story battle is won with what is met on
+/// the way.
 /// </summary>
 sealed class WindRegionJourney : RegionJourney
 {

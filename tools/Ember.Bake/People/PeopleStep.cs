@@ -21,9 +21,16 @@ public sealed class PeopleStep : IBakeStep
 
         var studio = new Studio(content);
         var file = content.PathOf($"{Studio.Folder}/looks.yaml");
+        // A look that is no person, such as a monster that the story casts, has an actor drawn by hand in the templates.
+        var drawnByHand = content
+            .Files("templates", "*.yaml")
+            .SelectMany(File.ReadLines)
+            .Where(line => line.StartsWith("NPC_", StringComparison.Ordinal))
+            .Select(line => line[4..].Split(':')[0]);
         ContentException.ThrowIfAny(
             Enum.GetNames<NPCType>()
                 .Except(studio.Looks.Npcs.Keys)
+                .Except(drawnByHand)
                 .Select(type => new ContentException(file, 1, $"the NPC type {type} has no look"))
         );
 

@@ -7,7 +7,10 @@ using Ember.Tables.Map;
 
 namespace Ember.Dev.Shots;
 
-/// <summary>Every area with its people and objects, seen from each way in.</summary>
+/// <summary>
+/// Every area with its people and objects, seen from each way in; an area that has none, such as a floor that the
+/// floor game carries the player to, from where the server puts the player.
+/// </summary>
 public sealed class AreaShots : ShotSet
 {
     /// <summary>A view looks this many tiles into the area.</summary>
@@ -23,6 +26,7 @@ public sealed class AreaShots : ShotSet
             .Rows(GameTables.MapItems)
             .SelectMany(map => map.areaDatas)
             .ToDictionary(area => area.gameArea);
+        var places = tables.Rows(GameTables.MapPlaces);
         var camera = Props.Camera(Color.Black).Node;
         foreach (var people in tables.Rows(GameTables.NPCData))
         {
@@ -37,13 +41,25 @@ public sealed class AreaShots : ShotSet
                 foreach (var record in objects[area.gameArea].mutObjList.Where(each => !each.Hide))
                     ShowObject(record, map);
 
-                var ways = sides
-                    .Where(side => side.gameArea == area.gameArea)
-                    .DistinctBy(side => (side.points[0].x, side.points[0].y));
-                foreach (var (index, way) in ways.Index())
+                List<Vector2> views =
+                [
+                    .. sides
+                        .Where(side => side.gameArea == area.gameArea)
+                        .DistinctBy(side => (side.points[0].x, side.points[0].y))
+                        .Select(way =>
+                        {
+                            var (dx, dy) = way.mEnterDir.Offset();
+                            return new Vector2(way.points[0].x + dx * Inwards, way.points[0].y + dy * Inwards);
+                        }),
+                ];
+                if (views.Count == 0)
+                    views.AddRange(
+                        places
+                            .Where(place => place.gameArea == area.gameArea)
+                            .Select(place => new Vector2(place.x, place.y))
+                    );
+                foreach (var (index, at) in views.Index())
                 {
-                    var (dx, dy) = way.mEnterDir.Offset();
-                    var at = new Vector2(way.points[0].x + dx * Inwards, way.points[0].y + dy * Inwards);
                     camera.Position = map.PositionOf(at.X, at.Y, TerrainEvents.GroundLayer);
                     shoot.Save($"{area.gameArea}-{index + 1}");
                 }

@@ -4,6 +4,7 @@ using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
+using Ember.Tables.Monster;
 using static Ember.Client.Quest.QuestBase;
 
 namespace Ember.Client.Quest;
@@ -90,6 +91,18 @@ public static class Screenplay
             )
         );
 
+    /// <summary>A battle with a monster of the table rather than a person. Whether it was won.</summary>
+    public static Routine<bool> BattleWith(MonsterBean monster, FightSceneType scene) =>
+        Wait.For<bool>(won =>
+            QuestBase.QuestMonStoryBattleRequest(monster, scene, null, () => won(true), () => won(false))
+        );
+
+    /// <summary>Lets the tile start the current step again.</summary>
+    public static void Rearm(int tile) => FDQuestEventIds.RestoreStoryId(tile);
+
+    /// <summary>Takes the current step off a tile that keeps it when it fires, once the scene is not to be replayed.</summary>
+    public static void ConsumeTile(int tile) => FDQuestEventIds.deleteStoryKeyManaul(tile);
+
     /// <summary>The usual end after a lost battle: the tile is armed again, the winner has a word, the player retreats.</summary>
     public static async Routine Retreat(int? rearmTile = null)
     {
@@ -119,6 +132,16 @@ public static class Screenplay
             )
         );
         await AwardsShown();
+    }
+
+    /// <summary>
+    /// The awards of a quest that the server pays with this step: the first three as lines, then one of the fourth in
+    /// a popup, which the scene waits for (a fourth that cannot be pictured is skipped, and the scene goes on).
+    /// </summary>
+    public static async Routine AwardFixedQuest(string quest)
+    {
+        await AwardOf(quest, 0..3);
+        await AwardOf(quest, 3..4, UIType.Panel);
     }
 
     /// <summary>Asks the server to advance the story, and waits until it names the awaited step, or any.</summary>

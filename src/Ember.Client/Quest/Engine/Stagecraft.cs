@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ember.Client.Map;
+using Ember.Client.Spine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
 using Ember.Tables.Map;
 
 namespace Ember.Client.Quest;
@@ -12,6 +14,7 @@ public static class Stagecraft
     const float StandSeconds = 0.1f;
     const float SightSeconds = 0.3f;
     const float FrameSeconds = 0.6f;
+    const int EffectLayer = 12;
 
     /// <summary>What the next line speaks of, which the camera shows with those who talk, or alone.</summary>
     static Vector2? pointedAt;
@@ -174,7 +177,39 @@ public static class Stagecraft
     public static Routine CameraTo(int x, int y, float? seconds = null) =>
         Pan(done => Camera.ComeCus(x, y, seconds ?? RoleCameraControl.PanSeconds, done));
 
+    public static Routine CameraBack() => Pan(done => Camera.Back(done));
+
     public static Routine Shake() => Wait.For(Camera.Shake);
+
+    /// <summary>Turns the actor's whole figure half round about the upright axis, so that it is seen mirrored.</summary>
+    public static void Rotate(RoleBase actor) =>
+        actor.Node.LocalEuler = actor.Node.LocalEuler with { Y = (actor.Node.LocalEuler.Y + 180) % 360 };
+
+    /// <summary>Shows or hides the panel of the story's wipe, which <see cref="Transition"/> plays on.</summary>
+    public static void TransitionPanel(bool shown) => AreaTransition.Instance.ShowPanel(shown);
+
+    /// <summary>The story's wipe closes over the screen, or opens again. It is seen only while its panel shows.</summary>
+    public static async Routine Transition(bool closes)
+    {
+        var wipe = AreaTransition.Instance;
+        await Wait.Until(() => !wipe.isPlaying);
+        await Wait.For(done => wipe.Play(TranTexType.Accsee, closes, done));
+    }
+
+    public static void Sign(NPCBase actor, TaskSignType type) => actor.AddTaskSign(type);
+
+    public static void Unsign(NPCBase actor) => actor.RemoveTaskSign();
+
+    /// <summary>An effect of the map's, put on the map at the tile, for the scene to remove.</summary>
+    public static async Routine<Node> Effect(string template, int x, int y)
+    {
+        var effect = await Wait.For<Node>(done =>
+            LoadResourceManager.Instance.LoadObject(template, done, keep_name: false)
+        );
+        effect.SetParent(MapManager.Instance.GetContainer());
+        effect.Position = MapManager.Instance.GetMapNodeWorldPos(x, y, EffectLayer);
+        return effect;
+    }
 
     public static async Routine ZoomTo(float pixelsPerMeter, float seconds) =>
         await Camera.ZoomTo(pixelsPerMeter, seconds);

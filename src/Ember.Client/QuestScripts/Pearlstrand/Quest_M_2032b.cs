@@ -10,7 +10,8 @@ namespace Ember.Client.QuestScripts;
 
 /// <summary>
 /// Old Cork sends the player to the edge of the quay with the rod and watches the first catch. The player is free while
-/// fishing, so the angler is looked for again afterwards: whoever wandered off hears his word wherever they are.
+/// fishing, and a battle with the catch that is lost carries the team off to the last town, so the angler is looked for
+/// again afterwards, where the player comes out: whoever is no longer beside him hears his word wherever they are.
 /// </summary>
 sealed class Quest_M_2032b : QuestBase
 {
@@ -44,6 +45,9 @@ sealed class Quest_M_2032b : QuestBase
 
         await caught;
         UICore.Instance.DeletePanel(panel);
+        // The battle's own ending, such as the travel after a loss, starts once the lesson has heard of it.
+        await Wait.Frame;
+        await Wait.Until(() => !UICore.Instance.IsScreenCovered);
         LockControl();
         if (await FindNPCInCurrArea(NPCNameKey.BuddeGrandpa) is { } angler)
         {

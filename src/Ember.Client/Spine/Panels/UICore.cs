@@ -146,6 +146,9 @@ public sealed class UICore : MonoSingleton<UICore>
         Memory.UnloadUnusedAssets();
     }
 
+    /// <summary>A travel or a load has the screen covered.</summary>
+    public bool IsScreenCovered => maskCount > 0;
+
     public void ShowLoadMask(bool bShow)
     {
         maskCount += bShow ? 1 : -1;

@@ -50,4 +50,8 @@ public enum NPCType
     Fletcher = 44,
     GrannyVane = 45,
     Wynn = 46,
+    Clinker = 300,
+    Tinder = 301,
+    Flit = 302,
+    Flicker = 303,
 }

@@ -71,6 +71,26 @@ public class MapBakeTests
         Assert.Equal(expected, string.Join('\n', problems.Select(each => $"{each.Line}: {each.What}")));
     }
 
+    [Theory]
+    [InlineData("{ kind: Start, at: 1 3 }, { kind: Trial, at: 1 2 }", "")]
+    [InlineData("{ kind: Start, at: 1 3 }", "In_WO_T1_H1_L2: cannot be reached from the start")]
+    public void AFloorWithoutAWayInIsReachedOnlyFromAnotherFloorOfItsTrial(string places, string expected)
+    {
+        const string Floor = """
+            ground: grass
+            surround: "#"
+            origin: 40 0
+            grid: |
+              ###
+              #.#
+              ###
+            places: [{ kind: Trial, at: 41 1 }]
+            """;
+        var world = WorldOf(Town.Replace("{ kind: Start, at: 1 3 }", places), ("In_WO_T1_H1_L2", Floor));
+
+        Assert.Equal(expected, string.Join('\n', Reach.Problems(world).Select(each => each.What)));
+    }
+
     [Fact]
     public void ShoresAndRailingsFollowFromTheGrid()
     {
@@ -117,7 +137,7 @@ public class MapBakeTests
         Assert.Equal(expected, found);
     }
 
-    static World WorldOf(string town)
+    static World WorldOf(string town, params (string Name, string Source)[] more)
     {
         var kit = new Kit(Entry.Parse(KitSource, "kit"), new HashSet<string> { "ledge", "bridge" });
         return new(
@@ -125,6 +145,7 @@ public class MapBakeTests
             [
                 new(MapAreaType.TM_Wood, Entry.Parse(town, "Tw_WO_T1_Re"), kit),
                 new(MapAreaType.TM_Wood, Entry.Parse(House, "In_WO_T1_H1_L1"), kit),
+                .. more.Select(area => new Area(MapAreaType.TM_Wood, Entry.Parse(area.Source, area.Name), kit)),
             ]
         );
     }

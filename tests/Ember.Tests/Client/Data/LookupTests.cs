@@ -5,6 +5,7 @@ using Ember.Tables;
 using Ember.Tables.Items;
 using Ember.Tables.Map;
 using Ember.Tables.Monster;
+using Ember.Tables.Quest;
 
 namespace Ember.Tests.Client.Data;
 
@@ -46,6 +47,29 @@ public class LookupTests : WithTables
         Assert.Equal("2010", FDQuestEventIds.getSubQuestId(131));
         Assert.True(FDQuestEventIds.deleteStoryKeyManaul(131));
         Assert.Null(FDQuestEventIds.getSubQuestId(131));
+    }
+
+    /// <summary>The gap below Clinker's Watch keeps its step until the scene takes it; Gullrest's tile serves three.</summary>
+    [Theory]
+    [InlineData(MapAreaType.TM_weizi, 129, "2059", true)]
+    [InlineData(MapAreaType.TM_weizi, 130, "2060", false)]
+    [InlineData(MapAreaType.TM_Pasai, 127, "2138", false)]
+    public void ALaterStoryTileStartsOnlyTheCurrentStep(MapAreaType map, int tile, string step, bool keepsIt)
+    {
+        FDQuestEventIds.Rearm();
+        MapPlayerDispatch.map_type = map;
+        MainQuestDispatch.QuestMain.sub_id = "2055";
+        Assert.Null(FDQuestEventIds.getSubQuestId(tile));
+
+        MainQuestDispatch.QuestMain.sub_id = step;
+        Assert.Equal(step, FDQuestEventIds.getSubQuestId(tile));
+        Assert.Equal(keepsIt ? step : null, FDQuestEventIds.getSubQuestId(tile));
+        Assert.Equal(keepsIt, FDQuestEventIds.deleteStoryKeyManaul(tile));
+        Assert.Null(FDQuestEventIds.getSubQuestId(tile));
+
+        // Whatever else the tile lists is still there for its own step.
+        var others = StoryTiles.Build()[map][tile].Where(other => other != step).ToList();
+        Assert.Equal(others, FDQuestEventIds.dic_QuestEvIds[map][tile]);
     }
 
     [Fact]

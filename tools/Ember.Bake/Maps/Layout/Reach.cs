@@ -1,11 +1,12 @@
 using Ember.Bake.Core;
 using Ember.Tables.Map;
+using static Ember.Tables.Map.TerrainEvents;
 
 namespace Ember.Bake.Maps;
 
 /// <summary>
-/// Walks the whole world from the start and from each system map's entrance, with every tool in hand, and reports
-/// what a player could not get to.
+/// Walks the whole world from the start, from each system map's entrance and from the floors that a gym's floor game
+/// carries the player to, with every tool in hand, and reports what a player could not get to.
 /// </summary>
 public sealed class Reach
 {
@@ -26,11 +27,29 @@ public sealed class Reach
             where place["kind"].As<PlaceKind>() == (area.Map.IsSystemMap() ? PlaceKind.Town : PlaceKind.Start)
             select (area, place["at"].Cell, TerrainEvents.GroundLayer)
         );
-        while (open.TryDequeue(out var spot))
-            if (reached.Add(spot))
-                foreach (var dir in Cell.Directions)
-                    if (Step(spot.Area, spot.Cell, spot.Layer, dir) is { } next)
-                        open.Enqueue(next);
+        var floors = (
+            from area in world.Areas
+            from place in area["places"]
+            where place["kind"].As<PlaceKind>() == PlaceKind.Trial
+            select (Area: area, place["at"].Cell)
+        ).ToList();
+        while (open.Count > 0)
+        {
+            while (open.TryDequeue(out var spot))
+                if (reached.Add(spot))
+                    foreach (var dir in Cell.Directions)
+                        if (Step(spot.Area, spot.Cell, spot.Layer, dir) is { } next)
+                            open.Enqueue(next);
+
+            // Whoever stands on one floor of a trial may be carried to every other floor of it.
+            foreach (var floor in floors.Where(floor => !reached.Contains((floor.Area, floor.Cell, GroundLayer))))
+                if (
+                    floors.Any(other =>
+                        other.Area.Map == floor.Area.Map && reached.Contains((other.Area, other.Cell, GroundLayer))
+                    )
+                )
+                    open.Enqueue((floor.Area, floor.Cell, GroundLayer));
+        }
     }
 
     public static IEnumerable<ContentException> Problems(World world)

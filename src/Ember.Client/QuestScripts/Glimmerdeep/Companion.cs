@@ -1,0 +1,79 @@
+using System.Numerics;
+using Ember.Client.Map;
+using Ember.Engine.Drawing;
+using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
+using Ember.Engine.Tweens;
+using Ember.Tables.Map;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>
+/// How the little flyers of the Glimmerdeep come and go: they swell out of nothing beside the player, shrink away
+/// over their heads, and hop for joy. These move the picture only; the actor's tile stays where it was.
+/// </summary>
+static class Companion
+{
+    static PlayerControl player => PlayerControl.Instance;
+
+    /// <summary>Shows the actor, and lets it grow and brighten while it glides to the tile left of the player.</summary>
+    public static async Routine Appear(NPCBase flyer)
+    {
+        Paint(flyer, Color.White with { A = 0 });
+        flyer.Node.LocalScale = Vector3.Zero;
+        flyer.Node.Active = true;
+        _ = flyer.Node.MoveTo(TileOf(flyer, player.tX - 1, player.tY), 0.7f);
+        foreach (var picture in Pictures(flyer))
+            _ = Tween
+                .Value(picture, 0, 1, 0.8f, alpha => picture.Color = Color.White with { A = alpha })
+                .Delayed(0.15f);
+        await flyer.Node.ScaleTo(Vector3.One, 0.8f);
+    }
+
+    /// <summary>The actor rises over the player's head, fading and shrinking to nothing. The scene then hides it.</summary>
+    public static async Routine Vanish(NPCBase flyer)
+    {
+        _ = flyer.Node.MoveTo(TileOf(flyer, player.tX, player.tY + 1), 0.5f);
+        foreach (var picture in Pictures(flyer))
+        {
+            var from = picture.Color;
+            _ = Tween.Value(picture, from.A, 0, 1, alpha => picture.Color = Color.White with { A = alpha });
+        }
+
+        await flyer.Node.ScaleTo(Vector3.Zero, 1.2f);
+    }
+
+    /// <summary>Two hops up a tile and down again on its own tile.</summary>
+    public static async Routine DoubleHop(NPCBase flyer)
+    {
+        var (up, home) = (TileOf(flyer, flyer.tX, flyer.tY + 1), TileOf(flyer, flyer.tX, flyer.tY));
+        for (var hop = 0; hop < 2; hop++)
+        {
+            await flyer.Node.MoveTo(up, 0.4f);
+            await flyer.Node.MoveTo(home, 0.2f);
+        }
+    }
+
+    /// <summary>Undoes what the tweens leave behind, for an actor that is about to be seen again in the usual way.</summary>
+    public static void Restore(NPCBase flyer)
+    {
+        Paint(flyer, Color.White);
+        flyer.Node.LocalScale = Vector3.One;
+        flyer.SetRolePoint(flyer.tX, flyer.tY);
+    }
+
+    static void Paint(NPCBase flyer, Color color)
+    {
+        foreach (var picture in Pictures(flyer))
+            picture.Color = color;
+    }
+
+    static IEnumerable<SpriteRenderer> Pictures(NPCBase flyer) => flyer.allAnimation.GetAllInChildren<SpriteRenderer>();
+
+    static Vector3 TileOf(NPCBase flyer, int x, int y) =>
+        MapManager.Instance.GetMapNodeWorldPos(
+            x,
+            y,
+            flyer.inLayer == TerrainEvents.AboveLayer ? StepRules.DeckLayer : flyer.inLayer
+        );
+}
