@@ -25,6 +25,7 @@ sealed class Quest_M_2043 : QuestBase
 
     protected override async Routine Play()
     {
+        Log.Info(nameof(Quest_M_2043));
         var scene = player.tX switch
         {
             60 when !event1 => 1,
