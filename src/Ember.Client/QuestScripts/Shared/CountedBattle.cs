@@ -37,6 +37,7 @@ static class CountedBattle
         if (isWon)
             await NoteWin(target, () => updatedTo is not null);
 
+        // Won or lost, the hook goes with the battle: the next talk to a trainer puts it back.
         QuestBase.subQuestStateChange = null;
         AllowControl();
         if (!isWon)
@@ -49,8 +50,8 @@ static class CountedBattle
     }
 
     /// <summary>
-    /// A beaten trainer is done with the step. Its sign goes only now, so that a trainer who has won keeps showing that it waits
-    /// for another try.
+    /// A beaten trainer is done with the step. Its sign goes only now, so that a trainer who has won keeps showing
+    /// that it waits for another try.
     /// </summary>
     static async Routine NoteWin(NPCBase beaten, Func<bool> isCounted)
     {
