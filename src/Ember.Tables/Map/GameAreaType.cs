@@ -72,6 +72,7 @@ public enum GameAreaType
     In_PA_T1_H1_L1 = 132,
     Tw_TH_T1_Re = 135,
     In_TH_T1_H1_L1 = 136,
+    Ra_TH_F1_A1 = 137,
     In_TH_GYM_L1_Re = 140,
     Ra_SO_F1_A1_Re = 146,
     Ra_SO_F4_A1 = 149,

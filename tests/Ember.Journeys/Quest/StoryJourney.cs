@@ -171,6 +171,10 @@ abstract class StoryJourney : Journey
             ClimbAFloor();
         else if (Bot.CanTap(DialogMoves.Next))
             ReadLine();
+        else if (Bot.CanTap(DialogMoves.ThoughtNext))
+            Bot.Tap(DialogMoves.ThoughtNext);
+        else if (QuestBase.storying is { IsPlaying: true } && Bot.CanTap(DialogMoves.NoteAccept))
+            Bot.Tap(DialogMoves.NoteAccept);
         else if (!new PopupInterruption().Handle(Bot))
             Bot.LeavePanels();
     }

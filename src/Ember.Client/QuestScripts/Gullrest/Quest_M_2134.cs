@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Pilot Tern brings the steamer in to Gullrest Isle and tells the traveller what blows on the island.</summary>
 sealed class Quest_M_2134 : QuestBase
 {
+    /// <summary>Only the pilot, of the islanders who wait on the step.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => npc.nameKey == NPCNameKey.DanNiEr;
+
     protected override async Routine Play()
     {
         LockControl();

@@ -15,6 +15,9 @@ namespace Ember.Client.QuestScripts;
 /// </summary>
 sealed class Quest_M_2135 : QuestBase
 {
+    /// <summary>Started by its tile alone: the islanders who wait on the step only talk.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     const string Wind = "wind_2135";
     const float CrossingSeconds = 4;
     const int Layer = 9;

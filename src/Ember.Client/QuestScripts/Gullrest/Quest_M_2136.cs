@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,8 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The traveller goes up to the fisher on the jetty. His talk is the next step.</summary>
 sealed class Quest_M_2136 : QuestBase
 {
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     protected override async Routine Play()
     {
         BeginHere();

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,8 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The fisher, who lost his catch to the gust, points to where the thing that took it went.</summary>
 sealed class Quest_M_2137 : QuestBase
 {
+    public override bool BeginsOnTalkWith(NPCBase npc) => npc.nameKey == NPCNameKey.Fisher;
+
     protected override async Routine Play()
     {
         LockControl();

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using static Ember.Client.Quest.Screenplay;
@@ -10,6 +11,8 @@ namespace Ember.Client.QuestScripts;
 /// </summary>
 sealed class Quest_M_2138 : QuestBase
 {
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     protected override async Routine Play()
     {
         await Advance(awaiting: "2139");

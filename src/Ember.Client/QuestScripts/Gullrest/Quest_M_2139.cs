@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -10,6 +11,8 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The traveller follows the rustle into the dune grass, and the wild monster behind the gust leaps out.</summary>
 sealed class Quest_M_2139 : QuestBase
 {
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     const int Tile = 127;
     const string Culprit = "10011";
     const int CoveX = 111;

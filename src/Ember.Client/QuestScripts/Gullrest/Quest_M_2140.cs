@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,8 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Dory, the fisher's daughter, thanks the traveller and tells of the bell city across the strait.</summary>
 sealed class Quest_M_2140 : QuestBase
 {
+    public override bool BeginsOnTalkWith(NPCBase npc) => npc.nameKey == NPCNameKey.Bote;
+
     protected override async Routine Play()
     {
         LockControl();
