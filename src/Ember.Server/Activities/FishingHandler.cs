@@ -86,5 +86,6 @@ sealed class FishingHandler() : Handler(ServerProtocol.Sence, SenceType.Fishing)
         state.Keep(null);
         player.Grant(hooked.Id);
         request.Reply(GetFishItems_Succeed);
+        player.Raise(new CatchLanded(hooked.Id));
     }
 }

@@ -18,8 +18,10 @@ static class Spoils
         switch (setup.EnemyType)
         {
             case EnemyType.WildMonster or EnemyType.PickUpFruit:
+                // A super form drops no spark.
                 var spark = battle.Bestiary.Species(setup.Enemy[0].SpeciesId).fragmentId;
-                player.Grant(spark);
+                if (spark != "")
+                    player.Grant(spark);
                 return [spark, Pay(player, setup, Bounty(battle.Bestiary, setup.Enemy[0]))];
             case EnemyType.MythMonster:
                 return [Pay(player, setup, Bounty(battle.Bestiary, setup.Enemy[0]))];

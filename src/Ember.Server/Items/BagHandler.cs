@@ -113,5 +113,9 @@ sealed class BagHandler()
         var uses = player.Get<GlobalState>().BattleItems[itemId] = player.EffectOf(itemId).val1;
         request.Reply(success, itemId, uses);
         player.Raise(new ItemEffectChanged(kind));
+        player.Raise(new BattleItemUsed(itemId));
     }
 }
+
+/// <summary>An item that works over several battles has been taken from the bag into use.</summary>
+public sealed record BattleItemUsed(string ItemId);

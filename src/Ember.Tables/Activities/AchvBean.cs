@@ -22,4 +22,7 @@ public sealed class AchvBean
     [Refers(Referent.Text)]
     public string descKey = "";
     public int totalProgres;
+
+    /// <summary>What the server counts; the client only shows the count.</summary>
+    public AchvGoal goal;
 }

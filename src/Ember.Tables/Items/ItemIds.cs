@@ -10,6 +10,7 @@ public static class ItemIds
     public const string Stamina = "4_5";
     public const string AchievementPoints = "4_6";
     public const string HoleDrill = "6_37";
+    public const string MythDraw = "6_1";
     public const string Nut = "8_2";
     public const string TimeGateShard = "5_35";
     public const string MonsterSoul = "8_88";

@@ -224,20 +224,7 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-evolution-done");
         Bot.Tap("Panel_MonEvo/mask");
         Bot.WaitFor("Panel_MDetails");
-        AnswerNewSkills();
-    }
-
-    void AnswerNewSkills()
-    {
-        Bot.Wait(0.5f);
-        while (Bot.Sees("Panel_GetNewSkills/root"))
-        {
-            Bot.Tap(
-                Bot.CanTap("Panel_GetNewSkills/btn_OK") ? "Panel_GetNewSkills/btn_OK" : "Panel_GetNewSkills/btn_Cancel"
-            );
-            Bot.Wait(0.5f);
-        }
-        Bot.WaitForServer();
+        Bot.AnswerNewSkills();
     }
 
     void DevourAndDawn()
@@ -267,6 +254,14 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-dawn-rules");
         Bot.Tap("Panel_DawnHelpTips/btnConfirm");
         Bot.Tap("Panel_MonDawn/BtnCloseDevour");
+
+        // Refused by the server, as at the dawn limit: the stones and the coins come back.
+        Server.Arrange(player => player.Bag.Take("7_64", 3));
+        Expect("Refused (3, 11, 0)");
+        Bot.Tap("Panel_MonDawn/BtnDawn");
+        Bot.WaitForTip("growth_refused");
+        Check.Equal((coins, 3, 0), (RoleDispatch.Coins, Bag.GetItemCount("7_64"), MemberOf(Kettleclaw).lv_dawn));
+        Server.Arrange(player => player.Grant("7_64", 3));
 
         // A second press before the reply pays nothing more.
         coins = RoleDispatch.Coins;
@@ -300,6 +295,29 @@ sealed class GrowthJourney : Journey
         Bot.BackToDetails("Panel_SuperEvoDemo");
 
         Bot.Raise(Carillong, Entry.Feed);
+
+        // The treats shop takes the panel's place, and gives it back with the treats just bought.
+        Check.Equal(0, Bag.GetItemCount("8_11"));
+        Bot.Tap("Panel_EatFruits/btnBuyFruit");
+        Bot.WaitFor("Panel_Shop_Fruit");
+        Check.That(!Bot.Sees("Panel_EatFruits/fruit[0]"));
+        Bot.Tap("Panel_Shop_Fruit/8_11/btnBuy");
+        Bot.Tap("Panel_Shop_Fruit/btnAccept");
+        Bot.Tap("Panel_Shop_Fruit/btnCancel");
+        Bot.Tap("Panel_Shop_Fruit/btnBack");
+        Bot.WaitFor("Panel_EatFruits/fruit[0]");
+        Bot.WaitForServer();
+        Check.Equal(1, Sight.Find("Panel_EatFruits/fruit[0]")!.Require<UIFruitItem>().amount);
+
+        // Refused by the server: the fruits come back.
+        Server.Arrange(player => player.Bag.Take("8_13", 12));
+        Expect("Refused (3, 3, 0)");
+        Bot.Tap("Panel_EatFruits/fruit[2]/feedBtn");
+        Bot.Tap("Panel_EatFruits/maxBtn");
+        Bot.Tap("Panel_EatFruits/applyBtn");
+        Bot.WaitForTip("growth_refused");
+        Check.Equal((12, 9), (Bag.GetItemCount("8_13"), MemberOf(Carillong).lv_intimacy));
+        Server.Arrange(player => player.Grant("8_13", 12));
         Bot.Tap("Panel_EatFruits/fruit[2]/feedBtn");
         Bot.Tap("Panel_EatFruits/maxBtn");
         Bot.Tap("Panel_EatFruits/applyBtn");
@@ -330,7 +348,7 @@ sealed class GrowthJourney : Journey
         Bot.Shot("growth-super-effect", after: 1.8f);
         Bot.WaitFor("Panel_GetMonsterTips/btnAccept", seconds: 20);
         Bot.Tap("Panel_GetMonsterTips/btnAccept");
-        AnswerNewSkills();
+        Bot.AnswerNewSkills();
         Bot.WaitFor("Panel_MDetails");
         Check.Equal(GrandCarillong, MemberOf(GrandCarillong).mon_id);
         Restart(MergeAndEquip);
@@ -370,7 +388,7 @@ sealed class GrowthJourney : Journey
         Expect("Refused (3, 5, 2)");
         Bot.Tap("Panel_MonMerge/btnMerge");
         Bot.WaitForTip("growth_refused");
-        Check.Equal((11000, 10, 2), (RoleDispatch.Coins, Bag.GetItemCount("7_60"), Bag.GetItemCount("7_59")));
+        Check.Equal((10940, 10, 2), (RoleDispatch.Coins, Bag.GetItemCount("7_60"), Bag.GetItemCount("7_59")));
         Check.That(MonMainInfoDispatch.dic_monInfo.Values.Any(member => member.mon_id == Dunewhile));
         Server.Arrange(player => player.Role.Coins += 8000);
         Bot.Tap("Panel_MonMerge/btnMerge");

@@ -35,6 +35,20 @@ public static class GrowthMoves
         bot.WaitFor("Panel_MDetails");
     }
 
+    /// <summary>Answers each offer of a new skill: takes it where it can, and lets it go where it cannot.</summary>
+    public static void AnswerNewSkills(this Bot bot)
+    {
+        bot.Wait(0.5f);
+        while (bot.Sees("Panel_GetNewSkills/root"))
+        {
+            bot.Tap(
+                bot.CanTap("Panel_GetNewSkills/btn_OK") ? "Panel_GetNewSkills/btn_OK" : "Panel_GetNewSkills/btn_Cancel"
+            );
+            bot.Wait(0.5f);
+        }
+        bot.WaitForServer();
+    }
+
     /// <summary>From anywhere on the map or the team, into one growth panel of a team member.</summary>
     public static void Raise(this Bot bot, string speciesId, Entry entry)
     {

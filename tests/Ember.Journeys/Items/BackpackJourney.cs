@@ -39,8 +39,12 @@ sealed class BackpackJourney : Journey
 
         Bot.UseItem(Drill);
         Bot.Accept("k111019");
-        Bot.SelectItem("6_1");
+        Bot.SelectItem("8_2", "materials");
         Check.That(!Bot.Sees("btnFun") && !Bot.Sees("btnSell"), "an item that nothing acts on cannot be used up");
+        Bot.UseItem("6_1");
+        Bot.WaitFor("Panel_MythsLDraw");
+        Bot.Tap("Panel_MythsLDraw/btn_return");
+        Bot.WaitUntilGone("Panel_MythsLDraw");
         Bot.SelectItem("11_10043", "materials");
         Bot.Shot("bag-materials");
 

@@ -57,11 +57,12 @@ sealed class QuickBuyJourney : Journey
                 $"3. {Daily(VIP_Privilege.TGateShop, 2)}",
                 $"4. {Daily(VIP_Privilege.SoulShop, 2)}",
                 $"5. {Daily(VIP_Privilege.BuyCoin, 6)}",
+                $"6. {Daily(VIP_Privilege.ResetFuben, 3)}",
             ],
             lines.Select(line => line.Find("caption")!.Require<Label>().Text).ToList()
         );
         Check.Equal(
-            ["stamina", "menu_shop", "menu_timegate", "refresh", "coin"],
+            ["stamina", "menu_shop", "menu_timegate", "refresh", "coin", "menu_instance"],
             lines.Select(line => line.Find("icon")!.Require<Image>().Sprite?.Name).ToList()
         );
         Check.Equal((10, stamina + 60), (RoleDispatch.Diamonds, RoleDispatch.Instance.physical));

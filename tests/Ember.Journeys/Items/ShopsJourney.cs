@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Journeys.Map;
 using Ember.Journeys.Monster;
 using Ember.Journeys.UI;
@@ -50,8 +51,11 @@ sealed class ShopsJourney : Journey
         Combine();
         Special();
         Remember(DawnStone, Held(DawnStone).ToString(CultureInfo.InvariantCulture));
-        Restart(Later);
+        // The next login comes shortly before the evening restock of the rotating tabs.
+        Restart(Later, after: BeforeRestock - Runtime.Current.Device.Clock.GetUtcNow());
     }
+
+    static readonly DateTimeOffset BeforeRestock = new(2030, 6, 5, 20, 59, 30, TimeSpan.Zero);
 
     void Later()
     {
@@ -59,7 +63,29 @@ sealed class ShopsJourney : Journey
         Check.Equal((1, 10, 1, 1), (Held(Rod), Held(Ticket), Held(TrailBike), Held(Orb) >= 3 ? 1 : 0));
         Check.Equal((1, 1), (Held(Treat), Held(Book)));
         Check.Equal((2, Recall(DawnStone)), (Held(Fragment), Held(DawnStone).ToString(CultureInfo.InvariantCulture)));
+
+        // Left open over the restock, the special shop counts down to it, takes the new goods and counts anew.
+        Bot.OpenFromMenu("btnShop");
+        Bot.WaitFor("Panel_Shop_SCenter");
+        Bot.Tap("Panel_Shop_SCenter/TabsList/vip");
+        var before = VipGoods();
+        var countdown = "Panel_Shop_SCenter/pnl_vip/lab_cd_timer";
+        Check.That(Bot.TextOf(countdown).StartsWith("00:00:", StringComparison.Ordinal), Bot.TextOf(countdown));
+        Bot.WaitUntil(
+            () => Bot.TextOf(countdown).StartsWith("11:59:", StringComparison.Ordinal),
+            90,
+            "the next countdown"
+        );
+        Check.That(VipGoods() != before, "the goods are new");
+        Bot.Tap("Panel_Shop_SCenter/btnBack");
     }
+
+    static string VipGoods() => Goods(ShopType.VIP);
+
+    static string NutGoods() => Goods(ShopType.Nut);
+
+    static string Goods(ShopType tab) =>
+        string.Join(' ', GlobleInfo2Dispatch.Instance.GInfo2Bean.Shops[tab].Goods.Keys);
 
     /// <summary>Bicycles, airship tickets and the prize counter, all from the wayfarer.</summary>
     void Travel()
@@ -96,10 +122,23 @@ sealed class ShopsJourney : Journey
         Ask(217, 42, RoleDir.right, "fn_fruit", "Panel_Shop_Fruit");
         Bot.Tap($"Panel_Shop_Fruit/{Treat}/btnBuy");
         Bot.Shot("shops-fruit-offer", after: 4);
+
         Bot.Tap("Panel_Shop_Fruit/btnAccept");
         Bot.Tap("Panel_Shop_Fruit/btnCancel");
         Bot.Tap("Panel_Shop_Fruit/btn2");
-        Bot.Shot("shops-fruit");
+        Bot.Shot("shops-fruit", after: 3);
+
+        // Refused by the server: the coins come back and the fruit goes.
+        var coins = RoleDispatch.Coins;
+        Server.Arrange(player => player.Role.Coins -= coins - 10);
+        Expect("Refused (1, 4, 16)");
+        Expect("FruitBuyItemsFailed");
+        Bot.Tap("Panel_Shop_Fruit/7_54/btnBuy");
+        Bot.Tap("Panel_Shop_Fruit/btnAccept");
+        Bot.WaitForTip("items_refused");
+        Check.Equal((coins, 0), (RoleDispatch.Coins, Held("7_54")));
+        Server.Arrange(player => player.Role.Coins += coins - 10);
+        Bot.Tap("Panel_Shop_Fruit/btnCancel");
         Bot.Tap("Panel_Shop_Fruit/btnBack");
 
         Ask(221, 42, RoleDir.right, "k2170", "Panel_FishRodShop");
@@ -127,12 +166,31 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Tiaohe/materials");
         Bot.Tap($"Panel_Tiaohe/{DawnStone}");
         Bot.Shot("shops-recipes", after: 4);
+
+        // Refused by the server: the price comes back, and the recipe is still to be learnt.
+        var coins = RoleDispatch.Coins;
+        Server.Arrange(player => player.Role.Coins -= 20000);
+        Expect("Refused (1, 9, 2)");
+        Bot.Tap("Panel_Tiaohe/btnEnableMix");
+        Bot.Accept();
+        Bot.WaitForTip("items_refused");
+        Check.Equal((coins, true), (RoleDispatch.Coins, Bot.Sees("Panel_Tiaohe/btnEnableMix")));
+        Server.Arrange(player => player.Role.Coins += 20000);
         Bot.Tap("Panel_Tiaohe/btnEnableMix");
         Bot.Accept();
         Bot.Tap("Panel_Tiaohe/btnMix");
         Bot.WaitFor("Panel_MixItems");
         Bot.Shot("shops-mixing", after: 4);
-        var coins = RoleDispatch.Coins;
+
+        // Refused by the server: the materials come back.
+        Server.Arrange(player => player.Bag.Take("7_60", 2));
+        Expect("Refused (1, 9, 0)");
+        Expect("ItemMix 错误");
+        Bot.Tap("Panel_MixItems/btnMerga");
+        Bot.WaitForTip("items_refused");
+        Check.Equal((2, 2), (Held("7_59"), Held("7_60")));
+        Server.Arrange(player => player.Bag.Add("7_60", 2));
+        coins = RoleDispatch.Coins;
         Bot.Tap("Panel_MixItems/btnMerga");
         Bot.WaitForServer();
         Bot.Tap("Panel_MixItems/btnMerga");
@@ -151,6 +209,15 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Backpack/btnFun");
         Bot.WaitFor("Panel_ItemExch");
         Bot.Shot("shops-fragments", after: 4);
+
+        // Refused by the server: the fragments and the price come back, and the stone goes.
+        var (coins, stones) = (RoleDispatch.Coins, Held(DawnStone));
+        Server.Arrange(player => player.Bag.Take(Fragment, 7));
+        Expect("Refused (1, 13, 0)");
+        Bot.Tap("Panel_ItemExch/btnCombain");
+        Bot.WaitForTip("items_refused");
+        Check.Equal((7, stones, coins), (Held(Fragment), Held(DawnStone), RoleDispatch.Coins));
+        Server.Arrange(player => player.Bag.Add(Fragment, 7));
         Bot.Tap("Panel_ItemExch/btnCombain");
         Bot.Tap("Panel_ItemExch/btnCombain");
         Bot.WaitForTip("k2005");
@@ -193,6 +260,16 @@ sealed class ShopsJourney : Journey
         Bot.Tap("Panel_Shop_SCenter/Nut0/btnNormal");
         Bot.Tap("Panel_Shop_SCenter/btnAccept");
         Bot.Shot("shops-nuts", after: 4);
+
+        // Refused by the server: the nuts come back, and the goods stay.
+        var (nuts, goods) = (Held(ItemIds.Nut), NutGoods());
+        Server.Arrange(player => player.Bag.Take(ItemIds.Nut, nuts));
+        Expect("Refused (1, 12, 14)");
+        Bot.Tap("Panel_Shop_SCenter/pnl_nut/btnRefresh");
+        Bot.Accept();
+        Bot.WaitForTip("items_refused");
+        Check.Equal((nuts, goods), (Held(ItemIds.Nut), NutGoods()));
+        Server.Arrange(player => player.Bag.Add(ItemIds.Nut, nuts));
         Restock("pnl_nut");
         Bot.Tap("Panel_Shop_SCenter/btnBack");
     }

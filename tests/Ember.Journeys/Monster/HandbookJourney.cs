@@ -33,7 +33,9 @@ sealed class HandbookJourney : Journey
 
     void Compose()
     {
-        Bot.Tap("entry[11]");
+        // The super forms of the first three lines put the cottage snail on the second spread.
+        Bot.Tap("btnRight");
+        Bot.Tap("entry[2]");
         Bot.Shot("roster-species");
         Bot.Tap("btnSpeciStrength");
         Bot.Shot("roster-strength");
@@ -45,21 +47,21 @@ sealed class HandbookJourney : Journey
         Bot.Tap("btnComponed");
         Bot.WaitForTip("k2002");
 
-        // The next species is on the next spread, to which the back button then leads.
+        // The back button leads to the spread of the species shown last.
         Bot.Tap("rightBtn");
         Bot.Tap("Panel_MIndexDetails/btnBack");
-        Check.Equal("2/6", Bot.TextOf("pageCount"));
+        Check.Equal("2/7", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
         // The fourth spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
-        Check.Equal("5/6", Bot.TextOf("pageCount"));
+        Check.Equal("5/7", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
 
-        // The one species with an aura is on this spread.
-        Bot.Tap("entry[7]");
+        // The mythical aura of Grand Carillong, on this spread.
+        Bot.Tap("entry[11]");
         Bot.Shot("roster-species-aura", after: 1);
         Bot.Tap("Panel_MIndexDetails/btnBack");
     }

@@ -115,7 +115,7 @@ public sealed class FishingDispatch() : Dispatch<FishingDispatch>(ServerProtocol
             Area_FishingResponse => Store,
             Area_TimeOutResponse => TimedOut,
             Area_GetFishItemsResponse => ItemLanded,
-            Area_AchvRefreshResponse => AchievementsMoved,
+            Area_AchvRefreshResponse => AchvNews.Carried,
             _ => null,
         };
 
@@ -139,14 +139,6 @@ public sealed class FishingDispatch() : Dispatch<FishingDispatch>(ServerProtocol
         else
             Log.Error("GetFishItems_InvalidMessage");
         Done();
-    }
-
-    static void AchievementsMoved(MsgFormart push)
-    {
-        if (push.command == AchvRefresh_Succeed)
-            AchvMan.AchvProgressUpd(push);
-        else
-            Log.Error("AchvRefreshInvalidMessage");
     }
 
     void Done()

@@ -1,6 +1,7 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.Monster;
+using Ember.Client.Net;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -81,6 +82,9 @@ internal sealed class GameEntry : IWorldEntry
             Log.Error("刚进入游戏PlayerControl.Instance NUll，暂时不需要处理，因为切换场景不为NULL就可以");
 
         EventManager.TriggerEvent(MOEvent.SET_AREA, PlayerPlace.area_type);
+        GlobleFuLiTips.InitTipsData();
+        // The leaderboard's button opens by the server's date.
+        GCommonDispatch.Instance.RequestSysDate();
     }
 
     static async Routine OpenPanels(SceneChange change)

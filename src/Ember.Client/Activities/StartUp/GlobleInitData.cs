@@ -46,6 +46,13 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         Node.Add<FunctionOpen>().Init();
         LongLived<FishingMan>();
         LongLived<TimeGateMan>();
+        LongLived<AchvMan>();
+        var (coinDraw, diamondDraw) = (LongLived<GlobleCDTimerLDCoin>(), LongLived<GlobleCDTimerLDDiamond>());
+        GlobleInfoDispatch.Stored = record =>
+        {
+            coinDraw.initTimer(record.coin_timer_over);
+            diamondDraw.initTimer(record.diamond_timer_over);
+        };
         LongLived<FruitTreeMan>();
         LongLived<BattleSkillManager>();
         LongLived<PlayerMoveQueue>();
@@ -61,6 +68,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
         tools.Add<LocalDataMan>();
         tools.Add<GloblePopupTips>();
         tools.Add<GetAwardsManager>();
+        tools.Add<GlobleFuLiTips>();
         tools.Add<CustomMotion>();
     }
 }

@@ -15,7 +15,7 @@ internal static class BattleEnd
         {
             PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.Lose;
             if (ReadyToBattle.enemyType == EnemyType.Trainer)
-                BattleOutcome.Trainer?.Invoke(BattleResult.Lose, 0);
+                BattleOutcome.EndTrainerBattle(BattleResult.Lose, 0);
             await ShowLoss();
             return;
         }
@@ -43,7 +43,7 @@ internal static class BattleEnd
         if (ReadyToBattle.enemyType == EnemyType.Trainer)
         {
             PVEDispatch.Instance.showLoseUIType = ShowLoseUIType.RunAway;
-            BattleOutcome.Trainer?.Invoke(BattleResult.RunAway, 0);
+            BattleOutcome.EndTrainerBattle(BattleResult.RunAway, 0);
         }
         await ShowLoss();
     }

@@ -19,4 +19,7 @@ public static class BattleHooks
 
     /// <summary>The map is back in sight and in the player's hands after a battle.</summary>
     public static Action? Returned { get; set; }
+
+    /// <summary>Then shows again a menu that hid itself for the battle, such as the trainer instances.</summary>
+    public static Action? Reopen { get; set; }
 }

@@ -180,6 +180,9 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
         else
             UICore.Instance.AllowControl();
         BattleHooks.Returned?.Invoke();
+        BattleHooks.Reopen?.Invoke();
+        if (Panel_Main.Instance?.IsFolding() == true)
+            AchvNews.LoadBanner();
         foreach (var bundle in BattleBundles)
             LoadResourceManager.Instance.UnLoadABByLikeName(bundle);
         Memory.UnloadUnusedAssets();

@@ -1,6 +1,7 @@
 using Ember.Client.BattleView;
 using Ember.Client.Monster;
 using Ember.Client.Net;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Protocol;
@@ -92,6 +93,7 @@ public sealed class PVEDispatch() : Dispatch<PVEDispatch>(ServerProtocol.Battle,
             Area_ChangeMonterResponse => InBattle(OnChange),
             Area_RunawayResponse => InBattle(OnRunaway),
             Area_TeamerAutoSkillResponse => InBattle(OnAllyActed),
+            Area_AchvRefreshResponse => AchvNews.Carried,
             _ => null,
         };
 

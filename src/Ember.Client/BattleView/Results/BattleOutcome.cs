@@ -10,6 +10,15 @@ public static class BattleOutcome
     /// <summary>A battle against a trainer is over, with the stars won (none unless it was won).</summary>
     public static Action<BattleResult, int>? Trainer { get; set; }
 
+    /// <summary>Then, with the stars stored: the stamina of the battle and the trainer's challenge count.</summary>
+    public static Action<BattleResult>? TrainerSettled { get; set; }
+
+    public static void EndTrainerBattle(BattleResult result, int stars)
+    {
+        Trainer?.Invoke(result, stars);
+        TrainerSettled?.Invoke(result);
+    }
+
     /// <summary>A trainer is beaten.</summary>
     public static Action? TrainerBeaten { get; set; }
 

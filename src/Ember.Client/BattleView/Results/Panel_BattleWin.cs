@@ -44,7 +44,7 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         BattleFlow.Current.Challenger?.DisableBattleFeature();
         if (enemyType == EnemyType.Trainer)
         {
-            BattleOutcome.Trainer?.Invoke(BattleResult.Win, spoils.Stars ?? 0);
+            BattleOutcome.EndTrainerBattle(BattleResult.Win, spoils.Stars ?? 0);
             BattleOutcome.TrainerBeaten?.Invoke();
         }
         Grow(spoils.Growth);

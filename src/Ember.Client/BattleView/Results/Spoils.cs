@@ -16,10 +16,14 @@ internal sealed record Spoils(int? Stars, List<int> Growth, List<(string Id, int
             EnemyType.WildMonster or EnemyType.PickUpFruit => new(
                 null,
                 [],
-                [(strings.Text(), 1), .. RewardList(strings)]
+                [.. Spark(strings), .. RewardList(strings)]
             ),
             _ => new(null, [], []),
         };
+
+    /// <summary>The spark that a wild monster drops; a super form drops none.</summary>
+    static List<(string, int)> Spark(PayloadReader strings) =>
+        strings.Text() is { Length: > 0 } spark ? [(spark, 1)] : [];
 
     static List<(string, int)> RewardList(PayloadReader strings) =>
         [.. strings.TextOrEmpty().Entries('#', ';').Select(reward => (reward.Text(), reward.Int()))];

@@ -26,6 +26,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
     [Bind]
     Button btnBack = null!,
         btnSuperEvo = null!,
+        btnBuyFruit = null!,
         fruitCloseBtn = null!,
         addBtn = null!,
         cutBtn = null!,
@@ -143,6 +144,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
         Panel_ShopFruit.Closed += ShowPanel_RefreshFruit;
         btnBack.OnClick(() => this.BackToDetails(mon_hashId));
         btnSuperEvo.OnClick(ClickSuperEvo);
+        btnBuyFruit.OnClick(OpenFruitShop);
         fruitCloseBtn.OnClick(() => fruitAllotPanel.Active = false);
         addBtn.OnPress(isDown => Hold(isDown, Step));
         cutBtn.OnPress(isDown => Hold(isDown, -Step));
@@ -150,6 +152,9 @@ public sealed class UIEatFruit : Component, IGrowthPanel
         applyBtn.OnClick(ApplyAllotFruit);
         MDetailsDispatch.Instance.Fed += RefreshFeedInfo;
     }
+
+    /// <summary>The fruit shop takes this panel's place until it closes, when the panel shows itself again.</summary>
+    void OpenFruitShop() => UICore.Instance.LoadUI(GameUIType.Panel_Shop_Fruit, fl: _ => Node.Active = false);
 
     void ShowIntimacy()
     {
@@ -238,10 +243,21 @@ public sealed class UIEatFruit : Component, IGrowthPanel
             return;
         }
 
-        BackPackDispatch.Instance.UpdateItem(cur_fruitItem.hashId, -amount, false);
+        var fruit = cur_fruitItem.hashId;
+        BackPackDispatch.Instance.UpdateItem(fruit, -amount, false);
         fruitAllotPanel.Active = false;
         cur_fruitItem.RefreshNum();
-        MDetailsDispatch.Instance.MonEatFruitRequest(mon_hashId, cur_fruitItem.hashId, amount);
+        MDetailsDispatch.Instance.MonEatFruitRequest(
+            mon_hashId,
+            fruit,
+            amount,
+            () =>
+            {
+                BackPackDispatch.Instance.UpdateItem(fruit, amount, false);
+                Instance?.RefreshFeedFruits();
+                GetAwardsManager.Tip("growth_refused");
+            }
+        );
     }
 
     void ClickSuperEvo()

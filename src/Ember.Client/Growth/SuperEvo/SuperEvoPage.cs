@@ -54,9 +54,10 @@ public abstract class SuperEvoPage<T> : UISingleton<T>
         SEProperItem.Fill(monsProperList, before, after);
         if (FixedDataMonster.Instance.GetBean(after_mon_id) is { } next)
             MonImage.Show(next);
+        MonImage.AuraShown = false;
     }
 
-    /// <summary>The effect; the new species' aura shows once it has played.</summary>
+    /// <summary>The effect; the new species' aura shows only once it has played.</summary>
     protected async Routine PlayEffect(Func<Routine>? meanwhile)
     {
         BtnEvo.Interactable = btnBack.Interactable = false;
@@ -69,6 +70,7 @@ public abstract class SuperEvoPage<T> : UISingleton<T>
         var after = meanwhile?.Invoke();
         await Wait.Seconds(AfterEffect);
         evoBack.Active = false;
+        MonImage.AuraShown = true;
         BtnEvo.Interactable = btnBack.Interactable = true;
         if (after != null)
             await after;

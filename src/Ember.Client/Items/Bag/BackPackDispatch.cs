@@ -87,6 +87,7 @@ public sealed class BackPackDispatch() : Dispatch<BackPackDispatch>(ServerProtoc
                 "BuyPlaneTickets_InvalidMessage"
             ),
             Area_UseBattlePotion_Response => OnBattlePotionUsed,
+            Area_AchvRefreshResponse => AchvNews.Carried,
             _ => null,
         };
 

@@ -161,12 +161,13 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
             ? limits.GetDesc(skill)
             : item.getDesc();
 
-    /// <summary>Null for an item whose function leads nowhere in this game: lottery tickets among them.</summary>
+    /// <summary>Null for an item whose function leads nowhere in this game.</summary>
     static string? FunctionKeyOf(ItemBean item) =>
         item.funInBPack switch
         {
             FunInBPack.Use when Backpack_Use.CanUse(item) => "k4022",
             FunInBPack.CombinedItem or FunInBPack.CombinedMon => "k2003",
+            FunInBPack.LDraw when UICore.HasPanel(GameUIType.Panel_LotteryDraw) => "ld_go_draw",
             _ => null,
         };
 
@@ -184,6 +185,16 @@ public sealed class Panel_Backpack : UISingleton<Panel_Backpack>
                     {
                         panel.ClosePanelRefresh = RefreshPanel;
                         panel.initPanel(fragment);
+                    }
+                );
+                break;
+            case { funInBPack: FunInBPack.LDraw }:
+                UICore.Instance.LoadUI(
+                    GameUIType.Panel_LotteryDraw,
+                    fl: _ =>
+                    {
+                        CloseUI();
+                        Panel_Money.Instance?.Show(true, Panel_Money.ShowType.Tickets);
                     }
                 );
                 break;

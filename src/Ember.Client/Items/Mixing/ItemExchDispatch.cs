@@ -7,8 +7,17 @@ namespace Ember.Client.Items;
 /// <summary>Reports an exchange of fragments that the panel has made already.</summary>
 public sealed class ItemExchDispatch() : Dispatch<ItemExchDispatch>(ServerProtocol.Gaming, GamingType.ItemExch)
 {
-    public void ItemMixRequest(string frgamentId) => Send(Area_FragmentRequest, frgamentId);
+    readonly Queue<Action> takeBacks = new();
+
+    /// <summary>A refusal runs <paramref name="takeBack"/>, for the server then took nothing.</summary>
+    public void ItemMixRequest(string frgamentId, Action takeBack)
+    {
+        takeBacks.Enqueue(takeBack);
+        Send(Area_FragmentRequest, frgamentId);
+    }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
-        area == Area_FragmentResponse ? Confirmation.Of(Succeed, "ItemExchSucceed", "失败，没得到任何物品") : null;
+        area == Area_FragmentResponse
+            ? Confirmation.TakenBackIfRefused(Succeed, "ItemExchSucceed", "失败，没得到任何物品", takeBacks)
+            : null;
 }

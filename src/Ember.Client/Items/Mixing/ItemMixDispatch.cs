@@ -10,21 +10,41 @@ namespace Ember.Client.Items;
 /// <summary>Mixes and recipe lessons. The server rolls the mix, so its product comes with the reply.</summary>
 public sealed class ItemMixDispatch() : Dispatch<ItemMixDispatch>(ServerProtocol.Gaming, GamingType.ItemMix)
 {
-    public void ItemMixRequest(string mixItemId) => Send(Area_ItemMixRequest, mixItemId);
+    /// <summary>What to undo for each request that awaits its reply, oldest first.</summary>
+    readonly Queue<Action> mixTakeBacks = new(),
+        lessonTakeBacks = new();
 
-    public void EnableMixRequest(string mixItemId) => Send(Area_EnableMixRequest, mixItemId);
+    /// <summary>Asks for a mix whose materials the bag no longer shows; a refusal runs <paramref name="takeBack"/>.</summary>
+    public void ItemMixRequest(string mixItemId, Action takeBack)
+    {
+        mixTakeBacks.Enqueue(takeBack);
+        Send(Area_ItemMixRequest, mixItemId);
+    }
+
+    /// <summary>Reports a recipe learnt and paid for already; a refusal runs <paramref name="takeBack"/>.</summary>
+    public void EnableMixRequest(string mixItemId, Action takeBack)
+    {
+        lessonTakeBacks.Enqueue(takeBack);
+        Send(Area_EnableMixRequest, mixItemId);
+    }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
         area switch
         {
             Area_ItemMixResponse => OnMixed,
-            Area_EnableMixResponse => Confirmation.Of(EnableMix_Succeed, "EnableMixSucceed", "EnableMix 失败"),
+            Area_EnableMixResponse => Confirmation.TakenBackIfRefused(
+                EnableMix_Succeed,
+                "EnableMixSucceed",
+                "EnableMix 失败",
+                lessonTakeBacks
+            ),
             _ => null,
         };
 
     /// <summary>The product is credited here, for the recipe panel may be closed by the time the reply comes.</summary>
-    static void OnMixed(MsgFormart reply)
+    void OnMixed(MsgFormart reply)
     {
+        mixTakeBacks.TryDequeue(out var takeBack);
         switch (reply.command)
         {
             case ItemMix_Succeed:
@@ -38,11 +58,15 @@ public sealed class ItemMixDispatch() : Dispatch<ItemMixDispatch>(ServerProtocol
                 Panel_Tiaohe.Instance?.MixResult(productId);
                 break;
             case ItemMix_Failed:
+                // The dice failed it: the materials are spent on the server too.
                 Log.Info("ItemMix 失败，没得到任何物品");
                 GetAwardsManager.Tip("k900092");
                 break;
             default:
+                // Refused: the server took nothing, so neither does the client.
                 Log.Error("ItemMix 错误");
+                takeBack?.Invoke();
+                GetAwardsManager.Tip("items_refused");
                 break;
         }
     }

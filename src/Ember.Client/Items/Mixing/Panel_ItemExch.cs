@@ -88,13 +88,30 @@ public sealed class Panel_ItemExch : UISingleton<Panel_ItemExch>
         if (!FDUtils.Payout(rule.payType, rule.exch_price, true))
             return;
 
-        BackPackDispatch.Instance.UpdateItem(fragment.hashId, -rule.needFragCount, false);
-        BackPackDispatch.Instance.UpdateItem(fragment.exchItemId, 1, false);
+        var paid = rule;
+        Exchange(fragment, paid, 1);
         var target = FDUtils.GetReward(fragment.exchItemId);
         GetAwardsManager.Instance?.SetAwardsItem(1, target.icon, target.name);
         initPanel(fragment);
-        ItemExchDispatch.Instance.ItemMixRequest(fragment.hashId);
+        ItemExchDispatch.Instance.ItemMixRequest(
+            fragment.hashId,
+            () =>
+            {
+                Exchange(fragment, paid, -1);
+                Payments.Refund(paid.payType, paid.exch_price);
+                GetAwardsManager.Tip("items_refused");
+                if (Instance is { sucaiBean: { } shown } panel && shown == fragment)
+                    panel.initPanel(fragment);
+            }
+        );
         isNeedRefresh = true;
+    }
+
+    /// <summary>Turns fragments into their item (1), or the item back into its fragments (−1).</summary>
+    static void Exchange(ItemBean fragment, ItemExchBean rule, int times)
+    {
+        BackPackDispatch.Instance.UpdateItem(fragment.hashId, -rule.needFragCount * times, false);
+        BackPackDispatch.Instance.UpdateItem(fragment.exchItemId, times, false);
     }
 
     void ClosePanel()

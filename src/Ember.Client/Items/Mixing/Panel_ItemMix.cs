@@ -120,17 +120,29 @@ public sealed class Panel_ItemMix : UISingleton<Panel_ItemMix>
     {
         if (itemMixBean is not { } recipe || itemBean is not { } product)
             return;
-        var bag = BackPackDispatch.Instance;
-        if (recipe.dic_material.Any(material => bag.GetItemCount(material.Key) < material.Value))
+        if (recipe.dic_material.Any(material => BackPackDispatch.Instance.GetItemCount(material.Key) < material.Value))
         {
             GetAwardsManager.Instance?.SetFloatTips(LocalizationEx.Get("k1907", true));
             return;
         }
 
-        foreach (var (material, needed) in recipe.dic_material)
-            bag.UpdateItem(material, -needed, false);
+        Spend(recipe, 1);
         InitData(product.hashId);
-        ItemMixDispatch.Instance.ItemMixRequest(product.hashId);
+        ItemMixDispatch.Instance.ItemMixRequest(
+            product.hashId,
+            () =>
+            {
+                Spend(recipe, -1);
+                Instance?.InitData(product.hashId);
+            }
+        );
+    }
+
+    /// <summary>Takes the materials of one mix (1), or gives them back (−1).</summary>
+    static void Spend(ItemMixBean recipe, int times)
+    {
+        foreach (var (material, needed) in recipe.dic_material)
+            BackPackDispatch.Instance.UpdateItem(material, -needed * times, false);
     }
 
     void ClickClose()

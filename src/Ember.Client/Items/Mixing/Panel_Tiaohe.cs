@@ -177,7 +177,25 @@ public sealed class Panel_Tiaohe : UISingleton<Panel_Tiaohe>
         btnEnableMix.Active = false;
         btnMix.Active = true;
         GlobleRecordDispatch.Instance.SetEnableMixIds(recipe.mixedItemId);
-        ItemMixDispatch.Instance.EnableMixRequest(recipe.mixedItemId);
+        ItemMixDispatch.Instance.EnableMixRequest(recipe.mixedItemId, () => Unlearn(recipe));
+    }
+
+    /// <summary>The server refused the lesson: the price comes back, and the recipe is to be learnt again.</summary>
+    static void Unlearn(ItemMixBean recipe)
+    {
+        switch (recipe.enableType)
+        {
+            case PayType.Diamond:
+                RoleDispatch.Instance.setDiamonds(recipe.enableCost);
+                break;
+            case PayType.Coin:
+                RoleDispatch.Instance.setCoins(recipe.enableCost);
+                break;
+        }
+        GlobleRecordDispatch.Instance.UnsetEnableMixIds(recipe.mixedItemId);
+        GetAwardsManager.Tip("items_refused");
+        if (Instance is { } shown && shown.CurrenSelectHashId == recipe.mixedItemId)
+            shown.ShowItemDetails(shown.SelectItemIndex);
     }
 
     void ClickMix()

@@ -45,6 +45,15 @@ public static class Payments
         return true;
     }
 
+    /// <summary>Gives back a price that was debited for something the server then refused.</summary>
+    public static void Refund(PayType payType, int cost)
+    {
+        if (ItemIds.Of(payType) is not { } id)
+            return;
+        Rewards.Give(id, cost, show: false);
+        Debits.Raise(payType);
+    }
+
     public static string Name(PayType payType) => RowTexts.OrEmpty(Currencies.GetValueOrDefault(payType)?.NameKey);
 
     public static string Icon(PayType payType, bool other) =>

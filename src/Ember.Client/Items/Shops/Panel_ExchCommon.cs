@@ -62,7 +62,16 @@ public sealed class Panel_ExchCommon : UISingleton<Panel_ExchCommon>
         BackPackDispatch.Instance.UpdateItem(payItem, -row.price, false);
         RefreshMyItemNum();
         FDUtils.RewardUpdateItem(row.rewardId, row.getAmount, show);
-        ShopItemsDispatch.Instance.BuyItemsRequest(area, row.hashId);
+        ShopItemsDispatch.Instance.BuyItemsRequest(
+            area,
+            row.hashId,
+            () =>
+            {
+                Purchases.TakeBack(payItem, row.price, [(row.rewardId, row.getAmount)]);
+                if (this)
+                    RefreshMyItemNum();
+            }
+        );
     }
 
     protected override void Start()

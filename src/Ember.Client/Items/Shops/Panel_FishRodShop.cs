@@ -82,7 +82,10 @@ public sealed class Panel_FishRodShop : UISingleton<Panel_FishRodShop>
         }
 
         FDUtils.RewardUpdateItem(row.itemId, row.getAmount, tips: true);
-        ShopItemsDispatch.Instance.BuyFishRodRequest(row.hashId);
+        ShopItemsDispatch.Instance.BuyFishRodRequest(
+            row.hashId,
+            () => Purchases.TakeBack(row.payType, row.price, [(row.itemId, row.getAmount)])
+        );
     }
 
     protected override void Start()

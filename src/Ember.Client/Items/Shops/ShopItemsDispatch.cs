@@ -1,3 +1,4 @@
+using Ember.Client.Data;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -6,26 +7,59 @@ using static Ember.Protocol.ShopItemsProtocol;
 
 namespace Ember.Client.Items;
 
-/// <summary>The messages of every shop. A shop pays and credits first; no reply undoes that.</summary>
+/// <summary>
+/// The messages of every shop. A shop pays and credits first; a refusal undoes that, for the server then took and gave
+/// nothing.
+/// </summary>
 public sealed class ShopItemsDispatch() : Dispatch<ShopItemsDispatch>(ServerProtocol.Gaming, GamingType.ShopItems)
 {
+    /// <summary>For each kind of purchase, what to undo for each request that awaits its reply, oldest first.</summary>
+    readonly Dictionary<int, Queue<Action>> takeBacks = [];
+
     /// <summary>Runs after a quick purchase has been confirmed.</summary>
     public Action? BuyAction { get; set; }
 
     public void M_CenterBuyItemsRequest(int hashId) => Send(Area_M_CenterBuyItemsRequest, hashId);
 
-    /// <summary>Reports a purchase that the shop has paid and credited, by the row bought.</summary>
-    public void BuyItemsRequest(int area, object hashId) => Send(area, hashId);
+    /// <summary>
+    /// Reports a purchase that the shop has paid and credited, by the row bought; a refusal runs
+    /// <paramref name="takeBack"/>.
+    /// </summary>
+    public void BuyItemsRequest(int area, object hashId, Action takeBack)
+    {
+        takeBacks.Under(area).Enqueue(takeBack);
+        Send(area, hashId);
+    }
 
     public void BuyItemsQuicklyRequest(string itemId, int num) => Send(Area_BuyItemsQuicklyRequest, itemId, num);
 
-    public void BuyFishRodRequest(int hashId) => Send(Area_FishingBuyItemsRequest, hashId);
+    public void BuyFishRodRequest(int hashId, Action takeBack) =>
+        BuyItemsRequest(Area_FishingBuyItemsRequest, hashId, takeBack);
 
     public void BuyCookMaterialsRequest(int hashId) => Send(Area_CookMaterialsBuyItemsRequest, hashId);
 
     public void BuyMonGpadPotionRequest(int hashId) => Send(Area_MonGpadPotionBuyItemsRequest, hashId);
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>
+        Handled(area) is { } handler
+            ? reply =>
+            {
+                handler(reply);
+                TakeBackIfRefused(area - 1, reply);
+            }
+            : null;
+
+    /// <summary>Each reply answers the request of the area below its own.</summary>
+    void TakeBackIfRefused(int requestArea, MsgFormart reply)
+    {
+        if (
+            takeBacks.GetValueOrDefault(requestArea)?.TryDequeue(out var takeBack) == true
+            && reply.command != Buy_Succeed
+        )
+            takeBack();
+    }
+
+    Action<MsgFormart>? Handled(int area) =>
         area switch
         {
             Area_S_CenterBuyItemsResponse => Logged("S_CenterBuyItems"),
@@ -43,6 +77,10 @@ public sealed class ShopItemsDispatch() : Dispatch<ShopItemsDispatch>(ServerProt
             Area_BuyTGateShopItemResponse => Logged("BuyTGateShopItem "),
             Area_BuyNutShopItemResponse => Logged("BuyNutShopItem "),
             Area_BuySoulShopItemResponse => Logged("BuySoulShopItem "),
+            Area_SkillBookItemsResponse => Logged("SkillBookBuyItems", LogLevel.Info),
+            Area_TimeGateExchItemsResponse => Logged("TimeGateExchItems", LogLevel.Info),
+            Area_GameTicketExchItemsResponse => Logged("GameTicketExchItems", LogLevel.Info),
+            Area_FishingBuyItemsResponse => Logged("FishingBuyItems", LogLevel.Info),
             _ => null,
         };
 

@@ -63,7 +63,16 @@ public sealed class ShopMCenterTips : UISingleton<ShopMCenterTips>
 
         FDUtils.RewardUpdateItem(row.itemId, row.getAmount, tips: true);
         ShowOwned(row);
-        ShopItemsDispatch.Instance.BuyItemsRequest(rules.Area, row.hashId);
+        ShopItemsDispatch.Instance.BuyItemsRequest(
+            rules.Area,
+            row.hashId,
+            () =>
+            {
+                Purchases.TakeBack(row.payType, row.price, [(row.itemId, row.getAmount)]);
+                if (this)
+                    ShowOwned(row);
+            }
+        );
     }
 
     void ShowOwned(ShopRow row) =>

@@ -86,6 +86,13 @@ public abstract class RotatingTab : Component
         ];
     }
 
+    /// <summary>The server refused a refresh, so its price comes back, whether or not the shop is still open.</summary>
+    static void Refunded(PayType currency, int cost)
+    {
+        Payments.Refund(currency, cost);
+        GetAwardsManager.Tip("items_refused");
+    }
+
     void ClickRefresh()
     {
         if (Panel_ShopSCenter.Instance?.RefreshShopCheck(Privilege) != true)
@@ -105,7 +112,7 @@ public abstract class RotatingTab : Component
                 {
                     // The balance may have changed while the question was open: no payment, no request.
                     if (FDUtils.Payout(Currency, cost, true))
-                        GlobleInfo2Dispatch.Instance.RefreshShopRequest(ShopType);
+                        GlobleInfo2Dispatch.Instance.RefreshShopRequest(ShopType, () => Refunded(Currency, cost));
                 },
                 null
             )

@@ -102,6 +102,8 @@ public sealed class ShopSCenterTips : UISingleton<ShopSCenterTips>
             return;
 
         ShowBuyItem();
+        var (bought, tab, good) = (Bought(), shopType, hashId);
+        var (paidWith, paid) = (payType, price);
         var area = shopType switch
         {
             ShopType.VIP => ShopItemsProtocol.Area_BuyVIPShopItemRequest,
@@ -113,17 +115,35 @@ public sealed class ShopSCenterTips : UISingleton<ShopSCenterTips>
         if (shopType is ShopType.VIP or ShopType.TimeGate or ShopType.Nut or ShopType.Soul)
         {
             GlobleInfo2Dispatch.Instance.UpdateShopItemState(shopType, hashId);
-            if (Cell)
-                Cell!.RefreshItemState(Cell.cur_index);
-            ShopItemsDispatch.Instance.BuyItemsRequest(area, hashId);
+            var cell = Cell;
+            if (cell)
+                cell!.RefreshItemState(cell.cur_index);
+            ShopItemsDispatch.Instance.BuyItemsRequest(
+                area,
+                hashId,
+                () =>
+                {
+                    Purchases.TakeBack(paidWith, paid, bought);
+                    GlobleInfo2Dispatch.Instance.UndoShopItemState(tab, good);
+                    if (cell)
+                        cell!.RefreshItemState(cell.cur_index);
+                }
+            );
             root.Active = false;
         }
         else
             ShopItemsDispatch.Instance.BuyItemsRequest(
                 area,
-                int.Parse(hashId, System.Globalization.CultureInfo.InvariantCulture)
+                int.Parse(hashId, System.Globalization.CultureInfo.InvariantCulture),
+                () => Purchases.TakeBack(paidWith, paid, bought)
             );
     }
+
+    /// <summary>What a purchase credits: a package's contents, or the goods themselves.</summary>
+    List<(string Id, int Count)> Bought() =>
+        ItemIds.TypeOf(itemId) == ItemType.Pack1
+            ? [.. dicContent.Select(content => (content.Key, content.Value))]
+            : [(itemId, getAmount)];
 
     /// <summary>
     /// Credits what was bought. Stamina is credited like anything else: the VIP tab's reply then only confirms it,

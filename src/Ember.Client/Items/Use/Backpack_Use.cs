@@ -33,6 +33,8 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
             ConSubType.BatPotion => (use, id) =>
                 use.CloseUI_RequestCommon(() => BackPackDispatch.Instance.UseBattlePotion(id)),
             _ when item.hashId == ItemIds.HoleDrill => (use, _) => use.UseHoleDril(),
+            _ when item.hashId == ItemIds.MythDraw && UICore.HasPanel(GameUIType.Panel_MythsLDraw) => (_, _) =>
+                UICore.Instance.LoadUI(GameUIType.Panel_MythsLDraw),
             ConSubType.FishRod => (use, id) =>
             {
                 use.backpack.CloseUI();

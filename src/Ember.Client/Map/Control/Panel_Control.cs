@@ -98,7 +98,11 @@ public sealed class Panel_Control : MapSingleton<Panel_Control>
         else
             AudioManager.Instance.ClickPlay(SoundType.Click);
 
-        if (!HasBicycle)
+        if (!HasBicycle && UICore.HasPanel(GameUIType.Panel_GiftPItems))
+            UIConfirmationBox.With(box =>
+                box.Show(Localization.Get("k2090"), () => UICore.Instance.LoadUI(GameUIType.Panel_GiftPItems), null)
+            );
+        else if (!HasBicycle)
             UIConfirmationBox.Tell("k2090");
         else if (Player.bSwim)
             GetAwardsManager.Tip("k130017");

@@ -19,7 +19,6 @@ public sealed class MapNPCDispatch() : Dispatch<MapNPCDispatch>(ServerProtocol.S
         BattleHooks.Left = () => Instance.isNPCDialogRequest = false;
         BattleOutcome.Trainer = (result, stars) =>
         {
-            TrainerStamina.Charge(result);
             if (result == BattleResult.Win)
                 Instance.UpdateNPCStar(stars);
         };

@@ -36,6 +36,13 @@ public sealed class MonsterStage : Component
     /// <summary>The panel that shows it, which decides where an aura stands.</summary>
     public GameUIType Panel { get; set; }
 
+    /// <summary>Whether a super-evolved species shows its aura; a page may hold it back until its effect has played.</summary>
+    public bool AuraShown
+    {
+        get => aura.Active;
+        set => aura.Active = value;
+    }
+
     public void Show(MonsterInfo monster)
     {
         Show(monster.Species);

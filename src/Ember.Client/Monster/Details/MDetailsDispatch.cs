@@ -28,9 +28,13 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
 
     readonly Queue<Action> bookTakeBacks = [];
 
-    public void MonEatFruitRequest(string mon_id, string fruit_id, int num)
+    readonly Queue<Action> mealTakeBacks = [];
+
+    /// <param name="takeBack">Gives the fruits back on the client, if the server refuses the meal.</param>
+    public void MonEatFruitRequest(string mon_id, string fruit_id, int num, Action takeBack)
     {
         Log.Info($"mon_id:{mon_id} fruit_id:{fruit_id} num:{num}");
+        mealTakeBacks.Enqueue(takeBack);
         Send(Area_MonEatFruitRequest, mon_id, fruit_id, num);
     }
 
@@ -83,9 +87,16 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
 
     void OnFed(MsgFormart reply)
     {
+        mealTakeBacks.TryDequeue(out var takeBack);
         var (isFed, body) = (reply.command == MonEatFruit_Succeed, reply.Payload());
         Log.Info(isFed ? "MonEatFruitSuccess!" : "MonEatFruitFailed");
-        if (!isFed || MonMainInfoDispatch.Instance.GetMonster(body.Text()) is not { } monster)
+        if (!isFed)
+        {
+            // The server took nothing, so the fruits come back.
+            takeBack?.Invoke();
+            return;
+        }
+        if (MonMainInfoDispatch.Instance.GetMonster(body.Text()) is not { } monster)
             return;
 
         (monster.feed_exp, monster.lv_intimacy, monster.max_feed_exp, var tip) = (

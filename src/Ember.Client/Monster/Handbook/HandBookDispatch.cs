@@ -1,4 +1,5 @@
 using Ember.Client.Net;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Protocol;
 using Ember.Tables;
@@ -19,7 +20,13 @@ public sealed class HandBookDispatch() : Dispatch<HandBookDispatch>(ServerProtoc
     public void UpdateCatptedMon(MonsterInfo monInfo) =>
         dic_handbook.Add((monInfo.Species.attribute1, Cells.Number(monInfo.mon_id)));
 
-    protected override Action<MsgFormart>? HandlerOf(int area) => area == Area_InitDataResponse ? OnHandbook : null;
+    protected override Action<MsgFormart>? HandlerOf(int area) =>
+        area switch
+        {
+            Area_InitDataResponse => OnHandbook,
+            Area_AchvRefreshResponse => AchvNews.Carried,
+            _ => null,
+        };
 
     void OnHandbook(MsgFormart push)
     {

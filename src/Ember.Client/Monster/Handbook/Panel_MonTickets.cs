@@ -24,6 +24,9 @@ public sealed class Panel_MonTickets : UISingleton<Panel_MonTickets>
     [Bind]
     Stack shelves = null!;
 
+    /// <summary>Where the back button leads: the handbook, or the lottery when the panel was opened from it.</summary>
+    public GameUIType BackTo = GameUIType.Panel_MonsterIndex;
+
     readonly Dictionary<MonsterBean, MonsterIcon> cells = [];
     MonsterBean? SelectItem;
 
@@ -31,7 +34,16 @@ public sealed class Panel_MonTickets : UISingleton<Panel_MonTickets>
     {
         btnExch.OnClick(OnClick_Exch);
         btnBack.OnClick(() =>
-            this.GiveWayTo<Panel_MonsterIndex>(GameUIType.Panel_MonsterIndex, _ => Panel_Money.Instance?.Show(true))
+            this.GiveWayTo<Component>(
+                BackTo,
+                _ =>
+                    Panel_Money.Instance?.Show(
+                        true,
+                        BackTo == GameUIType.Panel_LotteryDraw
+                            ? Panel_Money.ShowType.Tickets
+                            : Panel_Money.ShowType.None
+                    )
+            )
         );
         shelves.Fill<Node, MonRare>(FixedDataMonster.Instance.GetMonTickets().Keys.OrderDescending(), FillShelf);
         if (cells.Count > 0)

@@ -11,14 +11,11 @@ public sealed class GlobleTips : UISingleton<GlobleTips>
         Panel_Main.Instance?.ShowVerTips(UITypeVer.Monster, isMonsterTips());
     }
 
-    /// <summary>An achievement is complete and its reward not yet claimed; the achievements keep it.</summary>
-    public static bool AchvRewardWaiting { get; set; }
-
-    public void UpdateAchvTips() => Panel_Main.Instance?.ShowAchvBadgeState(AchvRewardWaiting);
+    public void UpdateAchvTips() => Panel_Main.Instance?.ShowAchvBadgeState(AchvNews.RewardWaiting());
 
     public bool isMonsterTips() => dic_monTips.Values.Any(monsters => monsters.Count > 0);
 
-    public bool isFinishTips() => isMonsterTips() || AchvRewardWaiting;
+    public bool isFinishTips() => isMonsterTips() || AchvNews.RewardWaiting();
 
     public bool isNeedTip(MonTipsType tipsType, string hashId) =>
         dic_monTips.GetValueOrDefault(tipsType)?.Contains(hashId) == true;

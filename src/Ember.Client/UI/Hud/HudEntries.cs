@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ember.Client.Data;
+using Ember.Client.Net;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Tables.Map;
@@ -33,6 +34,7 @@ static class HudEntries
         new(GameUIType.Panel_LeaderBoard)
         {
             Admits = () => HasLevel(FDSetsAllServer.Instance.GetRankingLvLimit(), "k8390"),
+            Shows = RankOpenTmp.isReadyShowRank,
         },
     ];
 
@@ -48,9 +50,19 @@ static class HudEntries
         btnMap.Active = false;
     }
 
+    /// <summary>Shows or hides the buttons of the column that depend on the moment, as the menu unfolds.</summary>
+    public static void Refresh(Panel_Main hud)
+    {
+        foreach (var (button, entry) in hud.verList.Zip(Column))
+        {
+            if (entry.Shows is { } shows)
+                button.Active = UICore.HasPanel(entry.Panel) && shows();
+        }
+    }
+
     static void Bind(Node button, Entry entry, Func<bool> isInReach)
     {
-        button.Active = UICore.HasPanel(entry.Panel);
+        button.Active = UICore.HasPanel(entry.Panel) && entry.Shows?.Invoke() != false;
         button.OnClick(() =>
         {
             if (isInReach() && entry.Admits())
@@ -85,6 +97,9 @@ static class HudEntries
         /// <summary>What the currency bar shows over the panel; null for no bar.</summary>
         public ShowType? Bar { get; init; } = ShowType.None;
         public Func<bool> Admits { get; init; } = () => true;
+
+        /// <summary>Whether the button shows at all, asked each time the menu unfolds; null for always.</summary>
+        public Func<bool>? Shows { get; init; }
         public Action<Node>? Opened { get; init; }
 
         /// <summary>For an entry that does not open its panel itself.</summary>

@@ -149,7 +149,10 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
         SetUnfolded(unfold);
         ShowControlPad(!unfold);
         if (unfold)
+        {
             ShowStandAlone(false);
+            HudEntries.Refresh(this);
+        }
 
         bPlaying = true;
         Fly(horList, unfold).OnComplete(PlayFinish);
@@ -228,5 +231,6 @@ public sealed class Panel_Main : OpenPanel<Panel_Main>
 
         ShowStandAlone(true);
         ShowAllTips(GlobleTips.Instance!.isFinishTips());
+        AchvNews.LoadBanner();
     }
 }

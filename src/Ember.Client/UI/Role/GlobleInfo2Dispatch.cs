@@ -45,15 +45,27 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
     public bool GetShopBuyState(ShopType tab, string hashId) =>
         GInfo2Bean.Shops[tab].Goods.GetValueOrDefault(hashId) < 1;
 
-    public void UpdateShopItemState(ShopType tab, string hashId)
+    public void UpdateShopItemState(ShopType tab, string hashId) => CountBought(tab, hashId, 1);
+
+    /// <summary>Makes a good buyable again, after the server refused its purchase.</summary>
+    public void UndoShopItemState(ShopType tab, string hashId) => CountBought(tab, hashId, -1);
+
+    void CountBought(ShopType tab, string hashId, int change)
     {
         var goods = GInfo2Bean.Shops[tab].Goods;
         if (goods.TryGetValue(hashId, out var count))
-            goods[hashId] = count + 1;
+            goods[hashId] = Math.Max(0, count + change);
     }
 
-    /// <summary>Asks for new goods, whose price the caller has paid.</summary>
-    public void RefreshShopRequest(ShopType tab) => Send(Tabs[tab].Paid);
+    /// <summary>What to undo for each paid refresh that awaits its reply, oldest first.</summary>
+    readonly Queue<Action> refreshTakeBacks = new();
+
+    /// <summary>Asks for new goods, whose price the caller has paid; a refusal runs <paramref name="takeBack"/>.</summary>
+    public void RefreshShopRequest(ShopType tab, Action takeBack)
+    {
+        refreshTakeBacks.Enqueue(takeBack);
+        Send(Tabs[tab].Paid);
+    }
 
     public void TimerRefreshShopRequest(ShopType tab) => Send(Tabs[tab].Timed);
 
@@ -92,6 +104,9 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
 
     void OnRefreshed(MsgFormart reply, ShopType tab, bool paid)
     {
+        var takeBack = paid && refreshTakeBacks.TryDequeue(out var undo) ? undo : null;
+        if (reply.command != Succeed)
+            takeBack?.Invoke();
         switch (reply.command)
         {
             case Succeed when paid:

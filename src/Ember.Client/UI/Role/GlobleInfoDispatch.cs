@@ -16,6 +16,9 @@ public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerPr
     /// <summary>Shows the items in use that the record lists, which the item use fills in when it wakes.</summary>
     public static Action<string> ShowUsingItems { get; set; } = _ => { };
 
+    /// <summary>Runs each time a record has been stored; the lottery's free-draw countdowns start from it.</summary>
+    public static Action<GlobleInfoBean> Stored { get; set; } = _ => { };
+
     public void ClearLeavePos() => globleInfoBean?.leavePos = null;
 
     public void InitUsingPanel()
@@ -30,7 +33,10 @@ public sealed class GlobleInfoDispatch() : Dispatch<GlobleInfoDispatch>(ServerPr
     void GlobleInfoSelectResponse(MsgFormart push)
     {
         if (push.command == GlobleInfoSelect_Succeed)
+        {
             globleInfoBean = Read(push.Payload(), globleInfoBean);
+            Stored(globleInfoBean);
+        }
         else
             Log.Error("返回全局信息失敗");
     }

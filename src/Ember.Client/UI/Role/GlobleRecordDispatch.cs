@@ -26,6 +26,9 @@ public sealed class GlobleRecordDispatch()
 
     public bool isFreeMythLDraw() => Record.m_ldraw_free == 0;
 
+    /// <summary>The free mythical-monster draw is used; the next record from the server says the same.</summary>
+    public void setNotFreeMythsLDraw() => Record.m_ldraw_free = 1;
+
     public bool IsShowTutorial(TutorialList tutorialList) => !Record.tutorialLists.Contains((int)tutorialList);
 
     /// <summary>Whether this NPC's battle in the current step of the story is already won.</summary>
@@ -38,6 +41,10 @@ public sealed class GlobleRecordDispatch()
 
     public void SetEnableMixIds(string mixItemIds) =>
         Record.enable_mix_ids += Record.enable_mix_ids == "" ? mixItemIds : ";" + mixItemIds;
+
+    /// <summary>Forgets a recipe that was recorded as learnt before the server refused the lesson.</summary>
+    public void UnsetEnableMixIds(string mixItemIds) =>
+        Record.enable_mix_ids = string.Join(';', Record.enable_mix_ids.Split(';').Where(id => id != mixItemIds));
 
     public void UpdateMQuestRec(string namekey) => Record.dic_MQuestRec.Under(StoryStep).Add(namekey);
 

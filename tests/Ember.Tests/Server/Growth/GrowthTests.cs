@@ -3,8 +3,10 @@ using Ember.Protocol;
 using Ember.Server.Growth;
 using Ember.Server.Items;
 using Ember.Server.Monster;
+using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Items;
+using Ember.Tables.Monster;
 using static Ember.Protocol.MDetailsProtocol;
 
 namespace Ember.Tests.Server.Growth;
@@ -66,6 +68,49 @@ public sealed class GrowthTests
 
         Assert.Single(server.Refusals);
         Assert.Equal(before, Everything(server));
+    }
+
+    /// <summary>Each species that can super-evolve mixes its item from its recipe and becomes its super form.</summary>
+    [Theory]
+    [InlineData("10003", "8_500", "11011", "1500")]
+    [InlineData("10006", "8_501", "11012", "1501")]
+    [InlineData("10009", "8_502", "11013", "1502")]
+    [InlineData("10016", "8_503", "11014", "1503")]
+    [InlineData("10108", "8_31", "11009", "1170")]
+    public void ASuperFormIsMixedForAndReached(string species, string item, string superForm, string skill)
+    {
+        using var server = new TestServer();
+        var recipe = server.Player.Tables.Row(GameTables.SEvoMixItems, row => row.mixItemId == item);
+        server.Arrange(player =>
+        {
+            player.Adopt(species, 60).Intimacy = MonsterLimits.MaxIntimacy;
+            foreach (var (material, count) in recipe.Materials)
+                player.Grant(material, count);
+        });
+        var monster = server.Player.Monsters.Team[1];
+
+        var mixed = server.Send(
+            ServerProtocol.Monster,
+            MonsterType.SuperEvo,
+            MonSuperEvoProtocol.Area_ItemMixRequest,
+            item
+        );
+        var evolved = server.Send(
+            ServerProtocol.Monster,
+            MonsterType.SuperEvo,
+            MonSuperEvoProtocol.Area_MonSuperEvoRequest,
+            monster.Id
+        );
+
+        Assert.Equal(
+            (MonSuperEvoProtocol.ItemMix_Succeed, MonSuperEvoProtocol.MonSuperEvo_Succeed),
+            (mixed.Result, evolved.Result)
+        );
+        var grown = server.Player.Monsters.Find(monster.Id);
+        Assert.Equal((superForm, 0), (grown.SpeciesId, server.Player.Bag.Count(item)));
+        // Learnt at once, or offered to take the place of one of four skills.
+        Assert.True(grown.Skills.ContainsKey(skill) || evolved.Entries[^1] == skill);
+        Assert.All(recipe.Materials, material => Assert.Equal(0, server.Player.Bag.Count(material.Id)));
     }
 
     /// <summary>Four of the stat's own fruit while they last, then one fruit for any stat.</summary>

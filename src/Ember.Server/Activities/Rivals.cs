@@ -1,0 +1,98 @@
+using Ember.Tables.Items;
+using Ember.Tables.Monster;
+
+namespace Ember.Server.Activities;
+
+/// <summary>
+/// The other trainers of the local server, which has no other players. They are made from a fixed seed, so that the
+/// board reads the same at every login and on every machine: a spread of levels, teams of the region's species
+/// that fit them, and badges and combat power that go with both.
+/// </summary>
+public static class Rivals
+{
+    public const int Count = 60;
+    const int Seed = 20301;
+
+    static readonly string[] FirstNames =
+    [
+        "Mira",
+        "Tobin",
+        "Elsie",
+        "Rowan",
+        "Pip",
+        "Juniper",
+        "Calder",
+        "Wren",
+        "Otto",
+        "Fern",
+        "Basil",
+        "Ivy",
+        "Linus",
+        "Marigold",
+        "Quill",
+        "Hazel",
+        "Sorrel",
+        "Jasper",
+        "Tansy",
+        "Milo",
+    ];
+
+    static readonly string[] Epithets =
+    [
+        "of the Dunes",
+        "the Swift",
+        "Lanternkeeper",
+        "Kitewright",
+        "the Patient",
+        "of Pearlstrand",
+        "Brambleheart",
+        "the Bold",
+        "Tidewatcher",
+        "Sparkmender",
+    ];
+
+    /// <summary>A rival: id, nickname, level, icon, VIP, combat power, badges, and team "species;level#…".</summary>
+    public sealed record Rival(
+        string Id,
+        string Nickname,
+        int Level,
+        int Icon,
+        int Vip,
+        int Combat,
+        int Badges,
+        string Team
+    );
+
+    /// <param name="species">The species that may stand in a team, of the region's ordinary ones.</param>
+    public static List<Rival> Field(IReadOnlyList<MonsterBean> species)
+    {
+        var random = new Random(Seed);
+        var pool = species.Where(row => row.rare != MonRare.Myth).ToList();
+        var rivals = new List<Rival>();
+        for (var i = 0; i < Count; i++)
+        {
+            var level = 3 + (int)(37 * Math.Pow(random.NextDouble(), 1.4));
+            var team = Enumerable
+                .Range(0, Math.Clamp(1 + level / 8, 1, 6))
+                .Select(_ =>
+                    (Species: pool[random.Next(pool.Count)].hashId, Level: Math.Max(2, level + random.Next(-4, 3)))
+                )
+                .ToList();
+            var combat = team.Sum(member => member.Level * (38 + random.Next(0, 14)));
+            var name = $"{FirstNames[i % FirstNames.Length]} {Epithets[random.Next(Epithets.Length)]}";
+            rivals.Add(
+                new(
+                    $"rival{i + 1:00}",
+                    name,
+                    level,
+                    random.Next(4) == 0 ? 500 + random.Next(9) : 1 + random.Next(18),
+                    Math.Clamp(level / 8 - 1 + random.Next(0, 2), 0, 6),
+                    combat,
+                    Math.Clamp(level / 5, 0, ItemIds.Badges.Count),
+                    string.Join('#', team.Select(member => $"{member.Species};{member.Level}"))
+                )
+            );
+        }
+        return rivals;
+    }
+}
