@@ -132,7 +132,12 @@ public static class QuestMoves
             else if (step == FloorGameStep)
                 bot.StepOntoBox();
             else if (step == "2115")
+            {
+                // After a restart the player may stand on the slot already, which fires only when it is stepped on.
+                if ((PlayerControl.Instance.tX, PlayerControl.Instance.tY) == WorksKey)
+                    bot.WalkTo(WorksKey.X, WorksKey.Y - 1, Tw_MA_T1_Re);
                 bot.WalkTo(WorksKey.X, WorksKey.Y, Tw_MA_T1_Re);
+            }
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
