@@ -91,7 +91,7 @@ public static class QuestMoves
         ["2140"] = (Tw_PA_T1_Re, Bote),
         ["2142"] = (In_TH_GYM_L1_Re, Lani),
         ["2143"] = (In_TH_GYM_L1_Re, Lani),
-        ["2144"] = (Tw_TH_T1_Re, halenDoctor),
+        ["2144"] = (Ra_TH_F1_A1, halenDoctor),
     };
 
     /// <summary>The Inglenook of each region.</summary>
