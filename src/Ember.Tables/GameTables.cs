@@ -89,6 +89,8 @@ public static class GameTables
     public static readonly Table<FishingWaterBean> Fishing = new("Fishing");
     public static readonly Table<FishingRodBean> FishingRods = new("Fishing.Rods");
     public static readonly Table<FTreeExchBean> FruitTree = new("FruitTree");
+    public static readonly Table<ExchM_ShardBean> ExchMythShard = new("Exch_MythShard");
+    public static readonly Table<MonEggBean> MonEggs = new("MonEggs");
     public static readonly Table<FTreeAutoPickupBean> FruitTreeAutoPickup = new("FruitTree.AutoPickup");
     public static readonly Table<FLandBean> FruitTreeLand = new("FruitTreeLand");
     public static readonly Table<CF_TGateCDCostBean> TGateCDCost = new("TGateCDCost");

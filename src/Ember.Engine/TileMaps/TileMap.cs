@@ -44,6 +44,20 @@ public sealed class TileMap : Renderer
         return Data is not null && tile.X >= 0 && tile.Y >= 0 && tile.X < Data.Width && tile.Y < Data.Height;
     }
 
+    /// <summary>Whether a prop that is drawn in front of whatever stands at a world position covers the point above it.</summary>
+    /// <param name="feet">Where it stands.</param>
+    /// <param name="rise">How far above its feet the point is, in tiles.</param>
+    public bool IsCovered(Vector3 feet, float rise)
+    {
+        if (Data is null || !TileAt(feet + Vector3.UnitY * rise * TileSize, out var point))
+            return false;
+        if (frames.Length == 0)
+            FindSprites(Data);
+
+        point -= new Vector2(0.5f);
+        return Data.Props.Any(prop => PositionOf(0, prop.Row, prop.Layer).Z < feet.Z && AreaOf(prop).Contains(point));
+    }
+
     internal override void Enqueue(RenderQueue queue, in View view)
     {
         if (Data is null)

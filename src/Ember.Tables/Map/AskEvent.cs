@@ -18,6 +18,7 @@ public static class AskEvent
     public const int ThirdMyth = 68;
     public const int TimeGateFloor = 72;
     public const int TimeGateEntrance = 81;
+    public const int FruitLand = 82;
     public const int TwoAttriMix = 208;
 
     // On the reader's own layer: which sign is read from this tile.

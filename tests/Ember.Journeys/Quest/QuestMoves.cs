@@ -129,15 +129,14 @@ public static class QuestMoves
                 );
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
-            else if (step == FloorGameStep)
-                bot.StepOntoBox();
             else if (step == "2115")
             {
-                // After a restart the player may stand on the slot already, which fires only when it is stepped on.
-                if ((PlayerControl.Instance.tX, PlayerControl.Instance.tY) == WorksKey)
-                    bot.WalkTo(WorksKey.X, WorksKey.Y - 1, Tw_MA_T1_Re);
-                bot.WalkTo(WorksKey.X, WorksKey.Y, Tw_MA_T1_Re);
+                // The slot is used by stepping up to it, so one who stands there already steps back first.
+                bot.WalkTo(WorksKey.X, WorksKey.Y - 1, Tw_MA_T1_Re);
+                bot.WalkTo(WorksKey.X, WorksKey.Y);
             }
+            else if (step == FloorGameStep)
+                bot.StepOntoBox();
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else

@@ -16,6 +16,7 @@ namespace Ember.Journeys.Quest;
 abstract class RegionJourney : StoryJourney
 {
     readonly HashSet<string> pictured = [];
+    readonly List<string> badlyStaged = [];
 
     protected abstract string FirstStep { get; }
 
@@ -56,6 +57,7 @@ abstract class RegionJourney : StoryJourney
     {
         Bot.EnterGame();
         Travel();
+        Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
         Bot.Shot(EndShot, after: 2);
         Restart(LogInAgain);
     }
@@ -74,6 +76,9 @@ abstract class RegionJourney : StoryJourney
     {
         base.ReadLine();
         if (Bot.Conversation is { } id && pictured.Add(id) && Pictures(id))
+        {
             Bot.Shot($"{ShotPrefix}-{id}");
+            badlyStaged.AddRange(StagingCheck.Faults(id));
+        }
     }
 }

@@ -21,6 +21,7 @@ static class StagingCheck
             )
             .OfType<RoleBase>()
             .Where(actor => actor.Node.Active)
+            .Append(Stagecraft.SpokenTo ?? PlayerControl.Instance)
             .Append(PlayerControl.Instance)
             .Distinct()
             .ToList();
@@ -34,7 +35,7 @@ static class StagingCheck
             speakers.RemoveAll(actor => !Framing.AreInSight([At(actor)], camera.Aim, zoom));
         }
 
-        var framed = Framing.FirstPair(speakers, PlayerControl.Instance).ToList();
+        var framed = Framing.FirstPair(speakers, Stagecraft.SpokenTo ?? PlayerControl.Instance).ToList();
         if (Framing.CentreOf([.. framed.Select(At)], zoom) is null)
             framed = [.. framed.Take(1)];
         foreach (
@@ -44,19 +45,24 @@ static class StagingCheck
         )
             yield return $"{conversation}: {Name(unseen)} is not seen above the dialog box";
 
-        foreach (
-            var (one, other) in speakers.SelectMany((one, i) => speakers.Skip(i + 1).Select(other => (one, other)))
-        )
-            if (!Framing.StandApart((one.tX, one.tY), (other.tX, other.tY)) && !IsFaceToFace(one, other))
-                yield return $"{conversation}: {Name(one)} at ({one.tX}, {one.tY}) and {Name(other)} at ({other.tX}, {other.tY}) cover each other";
-    }
+        // Nobody who is seen stands right before or behind one who talks, and nothing of the map stands before them.
+        var seen = speakers
+            .Concat(RoleManager.Instance.rcCurrNPCs.Values.Where(npc => npc && npc.Node.Active))
+            .Where(actor => speakers.Contains(actor) || Framing.AreInSight([At(actor)], camera.Aim, zoom))
+            .Distinct()
+            .ToList();
+        for (var i = 0; i < speakers.Count; i++)
+            foreach (var other in seen.Skip(i + 1))
+            {
+                var one = speakers[i];
+                if (!Framing.StandApart((one.tX, one.tY), (other.tX, other.tY)))
+                    yield return $"{conversation}: {Name(one)} at ({one.tX}, {one.tY}) and {Name(other)} at ({other.tX}, {other.tY}) cover each other";
+            }
 
-    /// <summary>Whoever talks to someone stands where they choose.</summary>
-    static bool IsFaceToFace(RoleBase one, RoleBase other) =>
-        QuestBase.storying?.TalkedTo is { } talkedTo
-        && (
-            (one == PlayerControl.Instance && other == talkedTo) || (other == PlayerControl.Instance && one == talkedTo)
-        );
+        if (MapManager.Instance.currMap.showMap is { } map)
+            foreach (var hidden in speakers.Where(actor => map.IsCovered(actor.Node.Position, Framing.ChestRise)))
+                yield return $"{conversation}: the map stands before {Name(hidden)} at ({hidden.tX}, {hidden.tY})";
+    }
 
     static Vector2 At(RoleBase actor) => new(actor.Node.Position.X, actor.Node.Position.Y);
 

@@ -22,7 +22,13 @@ static class StoryCuts
         var story = player.Quests.Story;
         var from = story.FindIndex(each => each.Id == first);
         var to = story.FindIndex(each => each.Id == last) + (withLast ? 1 : 0);
-        return string.Join(' ', story[from..to].SelectMany(each => MomentsOf(player, each, last)));
+        // A step that happens off stage is never current: the update that reaches it goes on past it.
+        return string.Join(
+            ' ',
+            story[from..to]
+                .Where(each => !Story.Unplayed.Contains(each.Id))
+                .SelectMany(each => MomentsOf(player, each, last))
+        );
     }
 
     /// <summary>The moments that the game is at now.</summary>

@@ -14,6 +14,9 @@ public static class BattleHooks
     /// <summary>Hides what the story shows over the map while a battle runs, and shows it again after.</summary>
     public static Action<bool>? ShowStoryTips { get; set; }
 
+    /// <summary>Asked first when a battle is left: true when a room has restored the team itself.</summary>
+    public static Func<bool>? RestoresTeam { get; set; }
+
     /// <summary>The battle is left.</summary>
     public static Action? Left { get; set; }
 

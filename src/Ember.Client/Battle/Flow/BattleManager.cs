@@ -75,12 +75,13 @@ public sealed class BattleManager : MonoSingleton<BattleManager>
 
     public void ExitFighting(Action? fl)
     {
+        var restored = BattleHooks.RestoresTeam?.Invoke() == true;
         isBattle = false;
         entry?.Stop();
         opening?.Stop();
         AudioManager.Instance.BattleBGMStop();
         Run(Exit(fl));
-        if (!FDUtils.MonAllDead() && PlayerPlace.area_type != GameAreaType.In_MA_T1_H8_L1)
+        if (!restored && !FDUtils.MonAllDead() && PlayerPlace.area_type != GameAreaType.In_MA_T1_H8_L1)
             RestoreDispatch.Instance.AutoHP_PPRequest();
     }
 

@@ -40,6 +40,12 @@ public sealed class Backpack_Use : UISingleton<Backpack_Use>
                 use.backpack.CloseUI();
                 ItemUses.Cast?.Invoke(id);
             },
+            ConSubType.MonEgg when ItemUses.Hatch is { } hatch => (use, id) =>
+            {
+                use.backpack.CloseUI();
+                Panel_Money.Instance?.Show(true);
+                hatch(id);
+            },
             ConSubType.Revive or ConSubType.HPPotion or ConSubType.PPPotion or ConSubType.StatusClear => (_, id) =>
                 ItemUses.OnMonster?.Invoke(id),
             _ => null,

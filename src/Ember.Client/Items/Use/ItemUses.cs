@@ -12,6 +12,9 @@ public static class ItemUses
     /// <summary>Casts the rod of this id where the player stands.</summary>
     public static Action<string>? Cast { get; set; }
 
+    /// <summary>Opens the incubator for the egg of this id.</summary>
+    public static Action<string>? Hatch { get; set; }
+
     /// <summary>Digs a hole in the cave floor.</summary>
     public static Action? Drill { get; set; }
 }

@@ -18,19 +18,7 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
     static UICore UI => UICore.Instance;
 
     /// <summary>The mythical monster that an ask event of an area stands for.</summary>
-    public static int? MythAt(GameAreaType area, int askEvent) =>
-        (area, askEvent) switch
-        {
-            (GameAreaType.Ra_Tu7Myth_1_Re, AskEvent.Myth) => MythsIds.SoilId,
-            (GameAreaType.Ca_SU_D8_Re_Qi, AskEvent.Myth) => MythsIds.FightId,
-            (GameAreaType.Ra_SS_A1_Re_Qi, AskEvent.Myth) => MythsIds.WoodId,
-            (GameAreaType.Ra_SS_A1_Re_Qi, AskEvent.SecondMyth) => MythsIds.WaterId,
-            (GameAreaType.Ra_SS_A1_Re_Qi, AskEvent.ThirdMyth) => MythsIds.WindId,
-            (GameAreaType.Ra_SS_A1_Re_Qi, not PassEvent.None) => MythsIds.FireId,
-            (GameAreaType.Tw_MA_T1_Re, AskEvent.Myth) => MythsIds.MachineId,
-            (GameAreaType.Ca_Duan6_SHShou_3, AskEvent.Myth) => MythsIds.ThunderId,
-            _ => null,
-        };
+    public static int? MythAt(GameAreaType area, int askEvent) => MythsIds.At(area, askEvent);
 
     /// <summary>Moves the asked tile across a counter, once.</summary>
     public void AskOffset(ref int x, ref int y) =>
@@ -56,6 +44,9 @@ public sealed class Panel_AskOpenUI : MapSingleton<Panel_AskOpenUI>
                 break;
             case AskEvent.TimeGateEntrance:
                 MapActivities.OpenTimeGate();
+                break;
+            case AskEvent.FruitLand:
+                MapActivities.FruitLand(x, y);
                 break;
             case AskEvent.TwoAttriMix:
                 UIConfirmationBox.With(box => box.Show(LocalizationEx.Get("k2043"), null));

@@ -64,6 +64,8 @@ public sealed class Panel_QuickCapture : UISingleton<Panel_QuickCapture>
     public void ShowYuGuai(List<string> AIIds)
     {
         ClearData();
+        // A hint to light the lantern first would lie on the monsters that the light brings.
+        GetAwardsManager.DropTips();
         (lab_tips.Node.Active, isHandlerYuGuai) = (false, false);
         cor_yuguai = Run(LayOut(AIIds));
     }

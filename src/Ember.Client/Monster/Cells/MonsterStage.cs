@@ -50,6 +50,13 @@ public sealed class MonsterStage : Component
         subtitle.Text = MonsterArt.Level(monster.lv);
     }
 
+    /// <summary>A species that is met at a given level, such as a mythical monster.</summary>
+    public void Show(MonsterBean species, int level)
+    {
+        Show(species);
+        subtitle.Text = MonsterArt.Level(level);
+    }
+
     public void Show(MonsterBean species)
     {
         shown = species;

@@ -43,6 +43,15 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.FishCooking:
                 OpenWithBar(GameUIType.Panel_FishCooking);
                 break;
+            case FunctionUIs.FruitExchange:
+                OpenWithBar(GameUIType.Panel_Fruit_Exchange);
+                break;
+            case FunctionUIs.AutoPickUp:
+                OpenWithBar(GameUIType.Panel_Auto_Pickup);
+                break;
+            case FunctionUIs.Exch_MythEggs:
+                OpenWithBar(GameUIType.Panel_Exch_MythEggs);
+                break;
         }
     }
 

@@ -22,6 +22,12 @@ public static class Framing
     /// <summary>A figure about the centre of its tile, in tiles: a head rises well above the tile it stands on.</summary>
     static readonly Rect FigureInTiles = Rect.Between(new(-0.45f, -0.5f), new(0.45f, 1.2f));
 
+    /// <summary>
+    /// How far a figure's chest is above the middle of its tile, in tiles: what covers it hides the figure. A prop is
+    /// taken as its whole picture, so a lower point would count the open middle of an arch or a bunting too.
+    /// </summary>
+    public const float ChestRise = 0.5f;
+
     /// <summary>What a figure standing at a point of the world covers.</summary>
     public static Rect Figure(Vector2 at) =>
         Rect.Between(at + FigureInTiles.Min * TileMap.TileSize, at + FigureInTiles.Max * TileMap.TileSize);

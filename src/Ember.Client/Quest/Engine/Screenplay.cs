@@ -46,8 +46,12 @@ public static class Screenplay
     }
 
     /// <summary>One of the step's conversations.</summary>
-    public static Routine Dialog(int index) =>
-        Dialog(pickUpDialogIds?.ElementAtOrDefault(index) ?? throw new SceneException($"it has no dialog {index}"));
+    /// <summary>One of the step's conversations, said to someone other than the player, who is framed in their place.</summary>
+    public static Routine Dialog(int index, RoleBase? spokenTo = null) =>
+        Dialog(
+            pickUpDialogIds?.ElementAtOrDefault(index) ?? throw new SceneException($"it has no dialog {index}"),
+            spokenTo
+        );
 
     public static Routine DialogIfListed(int index) => pickUpDialogIds is null ? Routine.Done : Dialog(index);
 
@@ -55,12 +59,14 @@ public static class Screenplay
 
     public static Routine DialogLost() => Dialog(failedDialogId ?? "");
 
-    public static async Routine Dialog(string id)
+    public static async Routine Dialog(string id, RoleBase? spokenTo = null)
     {
         var lines = FixedDataDialogMain.GetMainDialogData(id) ?? throw new SceneException($"no dialog '{id}'");
         var menu = UIDialogMenu.Instance!;
         await Wait.Until(() => !menu.opening);
-        await Stagecraft.FrameTalk(Speakers(lines));
+        // Award lines and cards that are still up, as after a battle that gave the controls back, go first.
+        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true });
+        await Stagecraft.FrameTalk(Speakers(lines), spokenTo);
         await Wait.For(done => menu.Open(lines, done));
     }
 

@@ -19,6 +19,9 @@ public static class Stagecraft
     /// <summary>What the next line speaks of, which the camera shows with those who talk, or alone.</summary>
     static Vector2? pointedAt;
 
+    /// <summary>Whom the conversation that is framed last is said to, when that is not the player.</summary>
+    public static RoleBase? SpokenTo { get; private set; }
+
     /// <summary>What the conversation that is framed last speaks of, if it points at anything.</summary>
     public static Vector2? Pointed { get; private set; }
 
@@ -67,6 +70,69 @@ public static class Stagecraft
         return step.Kind == StepKind.Plain
             && (step.To.X, step.To.Y) == (at.X + dx, at.Y + dy)
             && !MapManager.Instance.CheckMutObjCollision(at.X + dx, at.Y + dy, bPush: false);
+    }
+
+    /// <summary>
+    /// The player steps away from whoever stands right before or behind them in their column, where a head would cover
+    /// a body, or out from under a tree or roof that hides them: a tile further off where that is free, or else a tile
+    /// aside, and turns as they stood.
+    /// </summary>
+    static async Routine StepApart()
+    {
+        if (!player || player.bMove || player.currMNode is not null)
+            return;
+
+        var at = (X: player.tX, Y: player.tY);
+        var others = Others(player).ToList();
+        var near = others
+            .Where(other => !Framing.StandApart(at, other))
+            .Select(other => ((int X, int Y)?)other)
+            .FirstOrDefault();
+        if (near is null && !IsHidden(at))
+            return;
+
+        var facing = player.roleDir;
+        var back = near is { } other ? (other.Y > at.Y ? RoleDir.down : RoleDir.up) : facing.Opposite();
+        RoleDir[] ways = [back, RoleDir.left, RoleDir.right, back.Opposite()];
+        foreach (var way in ways.Distinct())
+        {
+            var (dx, dy) = way.Offset();
+            var to = (X: at.X + dx, Y: at.Y + dy);
+            if (!IsFree(player, at, way) || IsHidden(to) || !others.All(one => Framing.StandApart(to, one)))
+                continue;
+
+            await Follow(player, [new(way, 1, StandSeconds)]);
+            player.SetDirection(near is { } them ? RoleDirs.Along(them.X - to.X, them.Y - to.Y) : facing);
+            return;
+        }
+    }
+
+    /// <summary>Whether a prop of the map, such as a tree or a roof, stands before the actor.</summary>
+    public static bool IsHidden(RoleBase actor) =>
+        MapManager.Instance.currMap.showMap is { } map && map.IsCovered(actor.Node.Position, Framing.ChestRise);
+
+    /// <summary>Whether a prop of the map, such as a tree or a roof, stands before the player on the tile.</summary>
+    static bool IsHidden((int X, int Y) tile) =>
+        MapManager.Instance.currMap.showMap is { } map
+        && map.IsCovered(
+            MapManager.Instance.GetMapNodeWorldPos(
+                tile.X,
+                tile.Y,
+                player.inLayer == TerrainEvents.AboveLayer ? StepRules.DeckLayer : player.inLayer
+            ),
+            Framing.ChestRise
+        );
+
+    /// <summary>Whether a step that way is open and lands where nothing happens: no door, no story, no long grass.</summary>
+    static bool IsFree(RoleBase actor, (int X, int Y) at, RoleDir dir)
+    {
+        var (dx, dy) = dir.Offset();
+        var (x, y) = (at.X + dx, at.Y + dy);
+        var terrain = FDTerrainEvent.Instance;
+        return IsOpen(actor, at, dir)
+            && terrain.GetEventId(x, y) == PassEvent.None
+            && terrain.GetStoryEventId(x, y) == PassEvent.None
+            && terrain.GetWildEventId(x, y) == PassEvent.None;
     }
 
     static IEnumerable<(int X, int Y)> Others(RoleBase actor) =>
@@ -123,16 +189,19 @@ public static class Stagecraft
     /// Before a conversation: the view makes room for the dialog box, and frames those who talk with the player, or
     /// as many of them as fit, the first speaker before the others. What a line points at is always framed.
     /// </summary>
-    public static async Routine FrameTalk(IReadOnlyList<RoleBase> speakers)
+    public static async Routine FrameTalk(IReadOnlyList<RoleBase> speakers, RoleBase? spokenTo = null)
     {
         var (camera, pointed) = (Camera, pointedAt);
-        (pointedAt, Pointed) = (null, pointed);
+        (pointedAt, Pointed, SpokenTo) = (null, pointed, spokenTo);
         if (!camera)
             return;
 
-        var talkers = speakers.Where(actor => actor.Node.Active).Append(player).Distinct().ToList();
+        await StepApart();
+
+        var heard = spokenTo ?? player;
+        var talkers = speakers.Where(actor => actor.Node.Active).Append(heard).Distinct().ToList();
         var figures = talkers.Select(actor => Flat(actor.Node.Position)).ToList();
-        var (first, pair) = (figures.Take(1), Framing.FirstPair(figures, Flat(player.Node.Position)));
+        var (first, pair) = (figures.Take(1), Framing.FirstPair(figures, Flat(heard.Node.Position)));
         IEnumerable<Vector2>[] choices = pointed is { } place
             ?
             [

@@ -33,7 +33,10 @@ public sealed class Panel_QuestTips : OpenPanel<Panel_QuestTips>
     {
         // A floor of the time gate shows its own display in this place.
         if (status && HudCover.Holds())
+        {
+            HudCover.ShowInstead();
             return;
+        }
 
         Node.Active = status;
         if (status)

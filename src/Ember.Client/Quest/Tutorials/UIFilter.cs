@@ -67,14 +67,16 @@ public sealed class UIFilter : Component
         if (!target)
             return;
 
-        var area = target.WorldRect;
+        var area = WithCaption(target);
         (center.Node.LocalXY, center.Size) = isLabel
             ? (Pivot(target) + new Vector2(target.Width * LabelShift, 0), target.Size + new Vector2(LabelMargin))
             : (area.Center, area.Size);
 
         var isAbove = PointsDown || FromAbove || area.Min.Y < BottomEdge;
         var side = new Vector2(area.Max.X > RightEdge ? -1 : 1, isAbove ? -1 : 1);
-        var corner = Vector2.Max(center.Size / 2 - new Vector2(Reach), Vector2.Zero);
+        // With a caption the tip stays at the window's corner, off the words and clear of whatever stands below.
+        var reach = area.Size == target.WorldRect.Size ? new Vector2(Reach) : Vector2.Zero;
+        var corner = Vector2.Max(center.Size / 2 - reach, Vector2.Zero);
         // From above it points at the middle, and so leaves the words at either end of a bar in sight.
         if (PointsDown)
             corner.X = 0;
@@ -134,6 +136,17 @@ public sealed class UIFilter : Component
         var (one, other) = (tip + HandFromTip.Min * side, tip + HandFromTip.Max * side);
         return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
+
+    /// <summary>A control with the words that are its own, such as the caption under a round button, which stay lit.</summary>
+    static Rect WithCaption(Widget widget) =>
+        widget
+            .Node.GetAllInChildren<Label>()
+            .Where(label => label.IsLive && label.Text != "")
+            .Select(label => label.WorldRect)
+            .Aggregate(
+                widget.WorldRect,
+                (all, word) => Rect.Between(Vector2.Min(all.Min, word.Min), Vector2.Max(all.Max, word.Max))
+            );
 
     static Vector2 Pivot(Widget widget)
     {

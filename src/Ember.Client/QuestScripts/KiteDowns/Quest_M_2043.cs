@@ -25,6 +25,7 @@ sealed class Quest_M_2043 : QuestBase
 
     protected override async Routine Play()
     {
+        Log.Info(nameof(Quest_M_2043));
         var scene = player.tX switch
         {
             60 when !event1 => 1,
@@ -46,6 +47,7 @@ sealed class Quest_M_2043 : QuestBase
         Log.Info($"Step1:{scene == 3}");
         Begin();
         await Mark(player);
+        // Only the flyer's shadow is ever seen crossing the downs, so the shadow is all that is brought on.
         var fly209 = await FlyingShadow.Load();
         if (scene < 3)
         {

@@ -1,4 +1,5 @@
 using Ember.Client.Quest;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
 using static Ember.Client.Quest.Screenplay;
@@ -16,6 +17,7 @@ sealed class Quest_M_2045 : QuestBase
 
     protected override async Routine Play()
     {
+        Log.Info(nameof(Quest_M_2045));
         if (already_entry)
             return;
         already_entry = true;

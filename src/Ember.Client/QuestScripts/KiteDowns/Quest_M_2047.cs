@@ -19,10 +19,7 @@ sealed class Quest_M_2047 : QuestBase
         await Dialog(0);
         await Mark(muhang);
         await Dialog(1);
-        if (player.tY - muhang.tY < 0)
-            await Walk(muhang, Left(1), Down(2), Right(1), Down(5));
-        else
-            await Walk(muhang, Down(7));
+        await WalkTo(muhang, muhang.tX, muhang.tY - 7);
         Hide(muhang);
         await Finish();
     }

@@ -17,7 +17,7 @@ sealed class Quest_M_2048 : QuestBase
 
         await Walk(player, Down(1));
         await Mark(player);
-        await Walk(rival, Up(4));
+        await WalkUp(rival, Up(4));
         muhang.TowardToRole(player);
         await Dialog(0);
         await Walk(muhang, Down(1), Left(0));

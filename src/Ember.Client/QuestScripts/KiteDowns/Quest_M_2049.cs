@@ -16,18 +16,23 @@ sealed class Quest_M_2049 : QuestBase
         var muhang = await Find(NPCNameKey.Muhang);
         var granSalen = await Find(NPCNameKey.GranSalen);
 
+        var door = (X: granSalen.tX, Y: granSalen.tY + 2);
+
+        // The three stand in a row, and the player then beside the grandmother, so that nobody covers another.
         await Mark(player);
-        await Walk(player, Down(4), Left(player.tX - rival.tX));
+        await WalkTo(player, rival.tX + 1, rival.tY);
+        player.TowardToRole(rival);
         await Dialog(0);
-        await Walk(player, Left(player.tX - granSalen.tX), Up(0));
-        granSalen.SetDirection(RoleDir.down);
+        await WalkTo(player, granSalen.tX + 1, granSalen.tY);
+        FaceEachOther(player, granSalen);
         await Mark(granSalen);
         await Dialog(1);
         await Walk(granSalen, Up(2));
         Hide(granSalen);
-        await Walk(rival, Down(1), Left(1));
+        await WalkTo(rival, player.tX + 1, player.tY - 1);
+        FaceEachOther(rival, player);
         await Dialog(2);
-        await Walk(rival, Down(1), Left(2), Up(2), Right(1), Up(2));
+        await WalkTo(rival, door.X, door.Y);
         Hide(rival);
         await Walk(muhang, Down(1), Left(0));
         await Dialog(3);
@@ -35,7 +40,7 @@ sealed class Quest_M_2049 : QuestBase
         await Advance(awaiting: "2050");
 
         // The last step is the player's own, so that the door takes it as usual.
-        await Walk(player, Up(3));
+        await WalkTo(player, door.X, door.Y);
         player.MoveRole(RoleDir.up);
         Release();
     }

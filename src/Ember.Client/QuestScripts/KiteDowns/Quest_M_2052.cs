@@ -14,6 +14,8 @@ sealed class Quest_M_2052 : QuestBase
         LockControl();
         var rook = await Find(NPCNameKey.Rook);
 
+        // The way out is the row above the skipper's post.
+        var gate = (X: rook.tX - 1, Y: rook.tY + 1);
         rook.RemoveTaskSign();
         rook.TowardToRole(player);
         await Dialog(0);
@@ -21,12 +23,10 @@ sealed class Quest_M_2052 : QuestBase
 
         // The walks are the scene's, not the player's: a step taken meanwhile would leave the player short of the gate.
         Begin();
-        if (rook.tX - player.tX >= 1)
-            await Walk(rook, Down(1), Left(2), Up(1));
-        else
-            await Walk(rook, Left(2), Up(0));
+        await WalkTo(rook, gate.X, gate.Y);
+        rook.SetDirection(RoleDir.up);
         Hide(rook);
-        await Walk(player, Left(player.tX - rook.tX), Up(rook.tY - player.tY));
+        await WalkTo(player, gate.X, gate.Y);
         player.MoveRole(RoleDir.up);
         Release();
     }

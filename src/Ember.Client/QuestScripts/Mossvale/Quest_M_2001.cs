@@ -11,14 +11,14 @@ sealed class Quest_M_2001 : QuestBase
 {
     protected override async Routine Play()
     {
-        LockControl();
-        ActiveCurQuestRequest();
+        // The scene holds the player from its start, so that the end of the way downstairs cannot give the controls
+        // back while Hazel comes over, nor a held key walk the player away from where she stops.
+        BeginHere();
         var sister = await Find(NPCNameKey.Sister);
 
         sister.TowardToRole(player);
         await Mark(sister);
         var path = await WalkUp(sister, Left(1), Up(player.tY - sister.tY - 1), Left(sister.tX - player.tX - 1));
-        move_status = true;
         FaceEachOther(sister, player);
         await Dialog(0);
         await WalkBack(sister, path);

@@ -12,6 +12,9 @@ sealed class Quest_M_2005 : QuestBase
     /// <summary>The Inglenook's dome, across the river.</summary>
     static readonly (int X, int Y) Dome = (95, 48);
 
+    /// <summary>Where the lane crosses the river to the east.</summary>
+    static readonly (int X, int Y) Bridge = (51, 40);
+
     protected override async Routine Play()
     {
         Begin();
@@ -24,7 +27,7 @@ sealed class Quest_M_2005 : QuestBase
         await Mark(assistant);
         await Walk(assistant, Left(1));
         FaceEachOther(assistant, player);
-        PointAt(Dome.X, Dome.Y);
+        PointAt(Bridge.X, Bridge.Y);
         await Dialog(1);
 
         await ZoomTo(21, seconds: 1);

@@ -9,6 +9,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Beyond the bridge the friend points to the wood.</summary>
 sealed class Quest_M_2015 : QuestBase
 {
+    /// <summary>The foot of the arch into the wood.</summary>
+    static readonly (int X, int Y) Arch = (58, 46);
+
     bool isProgress;
 
     protected override async Routine Play()
@@ -27,13 +30,18 @@ sealed class Quest_M_2015 : QuestBase
         rival.TowardToRole(player);
         await Dialog(0);
         rival.SetDirection(RoleDir.up);
-        await CameraTo(rival.tX + 1, rival.tY + 6, seconds: 1);
+        await CameraTo(Arch.X, Arch.Y, seconds: 1);
         await Wait.Seconds(0.5f);
         await CameraTo(player, seconds: 0.5f);
+
+        // Two rows up the path, where the arch and the two are seen together.
+        _ = Walk(rival, Up(2));
+        await Walk(player, Up(2));
         rival.TowardToRole(player);
-        PointAt(rival.tX + 1, rival.tY + 6);
+        player.TowardToRole(rival);
+        PointAt(Arch.X, Arch.Y);
         await Dialog(1);
-        await Walk(rival, Up(5));
+        await Walk(rival, Up(3));
         Hide(rival);
         await AwardQuest();
         await Finish(awaiting: "2016");

@@ -24,6 +24,7 @@ sealed class Quest_M_2018 : QuestBase
         await CameraTo(cline, seconds: 1);
         await Wait.Seconds(0.5f);
         await CameraTo(player, seconds: 0.5f);
+        PointAt(cline);
         await Dialog(1);
         await Walk(rival, player.tX < rival.tX ? [Up(2), Left(6), Up(7)] : [Left(3), Up(3), Left(3), Up(6)]);
         FaceEachOther(rival, cline);

@@ -9,11 +9,16 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The town's self-appointed guide greets the newcomer.</summary>
 sealed class Quest_M_2022 : QuestBase
 {
+    const int PathMiddle = 93;
+
     protected override async Routine Play()
     {
         BeginHere();
         var colline = await Find(NPCNameKey.Colline);
 
+        // The wood's edge hangs over the sides of the path: the player steps into its middle to be seen.
+        if (IsHidden(player))
+            await WalkTo(player, PathMiddle, player.tY);
         await Mark(colline);
         await WalkUp(colline, Up(player.tY - colline.tY + 1), IfAny(Right(player.tX - colline.tX)));
         FaceEachOther(player, colline);

@@ -24,12 +24,10 @@ sealed class Quest_M_2024 : QuestBase
         await Mark(player);
         await CameraTo(zoe);
         await Dialog(0);
-        await CameraTo(zoe.tX, wuDi.tY);
-        await Dialog(1);
-        await CameraTo(zoe);
+        // The pupils answer their teacher, and she is seen with them.
+        await Dialog(1, spokenTo: zoe);
         await Dialog(2);
-        await CameraTo(zoe.tX, wuDi.tY);
-        await Dialog(3);
+        await Dialog(3, spokenTo: zoe);
 
         wuDi.SetDirection(RoleDir.left);
         anna.SetDirection(RoleDir.down);

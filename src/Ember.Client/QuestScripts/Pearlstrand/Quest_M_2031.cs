@@ -19,8 +19,9 @@ sealed class Quest_M_2031 : QuestBase
         BeginHere();
         var rival = await Find(NPCNameKey.Rival);
 
+        // He waits a row clear of the door, where the two are seen whole between the Hall's statues.
         await Mark(rival);
-        await Walk(rival, Up(1));
+        rival.TowardToRole(player);
         await Dialog(0);
         if (await BattleWith(rival, FightSceneType.Field))
             await DialogWon();

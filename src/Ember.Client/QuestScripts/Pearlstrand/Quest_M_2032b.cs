@@ -15,8 +15,6 @@ namespace Ember.Client.QuestScripts;
 /// </summary>
 sealed class Quest_M_2032b : QuestBase
 {
-    static MoveCtrlData?[] ToTheEdge => [Right(1), Down(3)];
-
     protected override async Routine Play()
     {
         if (!AnglerPlays.IsTheAngler(TalkedTo))
@@ -35,13 +33,9 @@ sealed class Quest_M_2032b : QuestBase
         var caught = Wait.For(done => panel.Require<UIFishTutorial>().tutorialEnd = done);
         await briefing;
 
-        var above = player.tY - buddeGrandpa.tY;
-        _ = Walk(
-            player,
-            above >= 1 ? ToTheEdge
-                : above == 0 ? [Down(2)]
-                : [Down(1)]
-        );
+        // The edge of the quay is two rows below him; from his own column the player goes round him, by the right.
+        var edge = (X: player.tX == buddeGrandpa.tX ? player.tX + 1 : player.tX, Y: buddeGrandpa.tY - 2);
+        _ = WalkToTheEdge(edge);
 
         await caught;
         UICore.Instance.DeletePanel(panel);
@@ -62,5 +56,12 @@ sealed class Quest_M_2032b : QuestBase
         (await FindNPCInCurrArea(NPCNameKey.Rook) ?? rook)?.SetTaskSign(TaskSignType.AcceptM);
         await AwardQuest();
         await Finish(awaiting: "2033");
+    }
+
+    /// <summary>There the player faces the water, where the rod can be cast.</summary>
+    static async Routine WalkToTheEdge((int X, int Y) edge)
+    {
+        await WalkTo(player, edge.X, edge.Y);
+        await Walk(player, Down(0));
     }
 }

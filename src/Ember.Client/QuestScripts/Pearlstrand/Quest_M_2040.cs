@@ -13,6 +13,9 @@ sealed class Quest_M_2040 : QuestBase
 {
     const int Tile = 129;
 
+    /// <summary>The open sea below the clifftop, where the freed flame flies off.</summary>
+    static readonly (int X, int Y) Sea = (160, 101);
+
     protected override async Routine Play()
     {
         BeginHere();
@@ -47,13 +50,19 @@ sealed class Quest_M_2040 : QuestBase
         player.SetDirection(RoleDir.down);
         await Dialog(3);
         await Walk(player, Up(1), Right(1));
+        var shadow = await LetTheFlameGo(fly311);
+
+        // It flies out over the sea while the player watches it go.
+        var flight = shadow.FlyTo(Sea.X, Sea.Y, 4);
+        PointAt(Sea.X, Sea.Y);
         await Dialog(4);
-        await LetTheFlameGo(fly311);
+        await flight;
+        shadow.Destroy();
         await Finish();
     }
 
-    /// <summary>Behind a wipe the captive is gone; its shadow grows small over the sea and flies off.</summary>
-    static async Routine LetTheFlameGo(NPCBase? fly311)
+    /// <summary>Behind a wipe the captive is gone; its shadow rises over the clifftop and grows small.</summary>
+    static async Routine<FlyingShadow> LetTheFlameGo(NPCBase? fly311)
     {
         var wipe = AreaTransition.Instance;
         wipe.ShowPanel(true);
@@ -68,7 +77,6 @@ sealed class Quest_M_2040 : QuestBase
         shadow.PlaceAt(168, 126);
         shadow.Pose(new(1.15f, 1.15f, 1), mirrored: true);
         await shadow.ScaleTo(new(0.8f, 0.8f, 0), 2);
-        await shadow.FlyTo(154, 113, 2.5f);
-        shadow.Destroy();
+        return shadow;
     }
 }

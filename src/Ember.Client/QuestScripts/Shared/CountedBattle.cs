@@ -37,16 +37,25 @@ static class CountedBattle
         if (isWon)
             await NoteWin(target, () => updatedTo is not null);
 
+        // Won or lost, the hook goes with the battle: the next talk to a trainer puts it back.
         QuestBase.subQuestStateChange = null;
         AllowControl();
         if (!isWon)
+        {
+            Log.Info("返回附近点");
             QuestBase.BackToRecPlace();
+        }
         else if (updatedTo == lastWinLeadsTo)
             await AwardOf(awardOf, Range.All);
     }
 
+    /// <summary>
+    /// A beaten trainer is done with the step. Its sign goes only now, so that a trainer who has won keeps showing
+    /// that it waits for another try.
+    /// </summary>
     static async Routine NoteWin(NPCBase beaten, Func<bool> isCounted)
     {
+        Log.Info("等待服务器刷新进度");
         GlobleRecordDispatch.Instance.UpdateMQuestRec(beaten.nameKey);
         (beaten.fixedData.extendData, beaten.fixedData.roleFunType) = (null, RoleFunType.Default);
         beaten.RemoveTaskSign();

@@ -46,10 +46,11 @@ sealed class Quest_M_2115 : QuestBase
         player.SetDirection(RoleDir.down);
         await Dialog(2);
         await Walk(kevin, Down(1), Up(0));
-        await Walk(rival, Right(4));
+        // A column short of Sprocket, whom he would stand right below.
+        await Walk(rival, Right(3));
         rival.SetDirection(RoleDir.up);
         await Dialog(3);
-        await Walk(rival, Left(3), Up(1));
+        await Walk(rival, Left(2), Up(1));
         Hide(rival);
         await Finish();
     }

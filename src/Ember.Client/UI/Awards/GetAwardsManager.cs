@@ -26,6 +26,13 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
         FloatingTip.Show = text => Instance?.SetFloatTips(text);
     }
 
+    /// <summary>Drops the floating texts that are up or waiting, as when what they asked for has been done.</summary>
+    public static void DropTips()
+    {
+        Instance?.FloatTips.Clear();
+        Panel_GetAwards.Instance?.DropTips();
+    }
+
     public void SetFloatTips(string text)
     {
         if (Panel_GetAwards.Instance is { } panel && FloatTips.Count == 0)

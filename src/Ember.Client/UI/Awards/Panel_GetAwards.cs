@@ -34,6 +34,14 @@ public sealed class Panel_GetAwards : OpenPanel<Panel_GetAwards>
         itemList.Enqueue(line);
     }
 
+    /// <summary>Takes away the floating texts, shown or waiting, once what they say no longer holds.</summary>
+    public void DropTips()
+    {
+        listTipsPanel.Clear();
+        foreach (var tip in root.Children.Select(child => child.Get<UITips_panel>()).OfType<UITips_panel>().ToList())
+            tip.Node.Destroy();
+    }
+
     public void ShowUITipsPanel(string text)
     {
         var tip = tips_prefab_text.Clone(root).Require<UITips_panel>();

@@ -7,4 +7,7 @@ namespace Ember.Client.UI;
 public static class HudCover
 {
     public static Func<bool> Holds { get; set; } = () => false;
+
+    /// <summary>Shows that room's display where the quest tips were asked to show.</summary>
+    public static Action ShowInstead { get; set; } = () => { };
 }

@@ -1,8 +1,8 @@
 namespace Ember.Engine.Widgets;
 
 /// <summary>
-/// Where a line may end: after a space or a hyphen, and around Chinese characters unless that strands punctuation. A
-/// no-break space holds its neighbours together.
+/// Where a line may end: after a space or a hyphen, and around Chinese characters unless that strands punctuation or
+/// parts a number from the unit after it ("8级"). A no-break space holds its neighbours together.
 /// </summary>
 internal static class LineBreaks
 {
@@ -23,7 +23,12 @@ internal static class LineBreaks
         && (
             before == ' '
             || (before is '-' or '—' && char.IsLetter(after))
-            || ((IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
+            || (
+                (IsWide(before) || IsWide(after))
+                && !NeverFirst.Contains(after)
+                && !NeverLast.Contains(before)
+                && !char.IsAsciiDigit(before)
+            )
         );
 
     public static bool IsWide(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');

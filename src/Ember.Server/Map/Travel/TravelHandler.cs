@@ -67,9 +67,12 @@ sealed class TravelHandler() : Handler(ServerProtocol.Sence, SenceType.PlayerCon
     static void EnterSystemMap(Request request)
     {
         var player = request.Player;
-        var map =
-            request.Payload.Enum<SystemMap>() == SystemMap.TimeGate ? MapAreaType.TM_TimeGate : MapAreaType.TM_Arena;
-        var entrance = Rule.Found(player.Geography.Find(PlaceKind.Town, row => row.mapArea == map));
+        // The time gate's map also holds the tower's floor, which has a landing of its own.
+        var entrance = Rule.Found(
+            request.Payload.Enum<SystemMap>() == SystemMap.TimeGate
+                ? player.Geography.TownIn(GameAreaType.Tw_Sys_TimeGate)
+                : player.Geography.Find(PlaceKind.Town, row => row.mapArea == MapAreaType.TM_Arena)
+        );
         if (!player.Place.Map.IsSystemMap())
             player.Get<PlaceState>().Leave = player.Place;
         ArriveOnFoot(request, entrance, Succeed);

@@ -90,6 +90,20 @@ public sealed class CameraTests : IDisposable
         Assert.False(map.TileAt(map.PositionOf(-1, 0, 9), out _));
     }
 
+    [Fact]
+    public void OnlyAPropDrawnInFrontOfAFigureCoversIt()
+    {
+        var builder = new TileMapBuilder(16, 16);
+        builder.AddProp(new(["fx/rock"]), new(5, 4.9f), layer: 0);
+        builder.AddProp(new(["fx/rock"]), new(9, 5.1f), layer: 0);
+        var map = new Node("Map").Add(new TileMap { Data = builder.Build("Test") });
+
+        // One row down is drawn in front; one row up behind; a tile aside covers nothing.
+        Assert.True(map.IsCovered(map.PositionOf(5, 5, 0), rise: 0));
+        Assert.False(map.IsCovered(map.PositionOf(9, 5, 0), rise: 0));
+        Assert.False(map.IsCovered(map.PositionOf(7, 5, 0), rise: 0));
+    }
+
     static QuadRenderer Square(int mark, float z) =>
         new Node("Square") { LocalPosition = new(0, 0, z) }.Add(new QuadRenderer { Color = new(mark, 0, 0) });
 

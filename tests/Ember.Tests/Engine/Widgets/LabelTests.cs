@@ -30,6 +30,7 @@ public sealed class LabelTests : WidgetFixture
     [InlineData("一二三四，五", 80, "一二三|四，五")]
     [InlineData("一二三（四）", 80, "一二三|（四）")]
     [InlineData("一二三Ember", 80, "一二三|Ember")]
+    [InlineData("一二三8级", 80, "一二三|8级")]
     [InlineData("warm little lantern", 120, "warm little|lantern")]
     [InlineData("warm little\u00A0lantern", 120, "warm|little\u00A0lantern")]
     [InlineData("一二三四\u00A0(1/2)", 80, "一二三|四\u00A0(1/2)")]
