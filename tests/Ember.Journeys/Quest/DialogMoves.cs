@@ -12,6 +12,12 @@ public static class DialogMoves
 {
     public const string Next = "pnl_dialog/btnNext";
 
+    /// <summary>The next page of what the player thinks aloud, in a bubble over their head.</summary>
+    public const string ThoughtNext = "pnl_tips_dialog/btnNext";
+
+    /// <summary>The note that a scene shows in the confirmation box, with only its accept button.</summary>
+    public const string NoteAccept = "pnl_confirmation/btnAccept";
+
     extension(Bot bot)
     {
         /// <summary>The id of the current step's conversation whose first line shows.</summary>

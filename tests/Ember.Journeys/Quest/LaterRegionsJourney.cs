@@ -12,9 +12,9 @@ namespace Ember.Journeys.Quest;
 class LaterRegionsJourney : RegionJourney
 {
     /// <summary>Where the story stands once the last region of the journey is over.</summary>
-    protected override string RestingStep => "2134";
+    protected override string RestingStep => "2146";
 
-    protected override int BadgesAtRest => 5;
+    protected override int BadgesAtRest => 6;
 
     protected override string FirstStep => "2055";
 
@@ -46,6 +46,7 @@ class LaterRegionsJourney : RegionJourney
         Through("the Glimmerdeep", "2061");
         Through("the Cinder Slopes and Kilnside", "2105");
         Through("Cogmoor and Tockton", "2134");
+        Through("Gullrest Isle and Pealing", "2146");
     }
 
     /// <summary>Asked between any two moves.</summary>

@@ -41,6 +41,8 @@ public static class QuestMoves
         "2063",
         "2118",
         "2122",
+        "2139",
+        "2142",
     ];
 
     /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
@@ -84,6 +86,12 @@ public static class QuestMoves
         ["2122"] = (In_MA_GYM_L1_Re, Kim),
         ["2124"] = (Tw_MA_T1_Re, Rival),
         ["2125"] = (Tw_MA_T1_Re, Rival),
+        ["2134"] = (Tw_PA_T1_Re, DanNiEr),
+        ["2137"] = (Tw_PA_T1_Re, Fisher),
+        ["2140"] = (Tw_PA_T1_Re, Bote),
+        ["2142"] = (In_TH_GYM_L1_Re, Lani),
+        ["2143"] = (In_TH_GYM_L1_Re, Lani),
+        ["2144"] = (Ra_TH_F1_A1, halenDoctor),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -94,6 +102,8 @@ public static class QuestMoves
         [MapAreaType.TM_Wind] = In_WI_T3_H2_L1,
         [MapAreaType.TM_Fire] = In_FI_T1_H1_L1,
         [MapAreaType.TM_Machinery] = In_MA_T1_H2_L1,
+        [MapAreaType.TM_Pasai] = In_PA_T1_H1_L1,
+        [MapAreaType.TM_Thunder] = In_TH_T1_H1_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>

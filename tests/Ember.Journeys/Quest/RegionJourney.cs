@@ -65,6 +65,13 @@ abstract class RegionJourney : StoryJourney
     /// <summary>Plays the region through.</summary>
     protected virtual void Travel() => PlayOn();
 
+    protected override void ReadThought()
+    {
+        if (pictured.Add($"{Step}-thought"))
+            Bot.Shot($"{ShotPrefix}-{Step}-thought");
+        base.ReadThought();
+    }
+
     protected override void ReadLine()
     {
         base.ReadLine();

@@ -3,6 +3,7 @@ using Ember.Journeys.Battle;
 using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Quest;
+using Ember.Tables;
 
 namespace Ember.Journeys.Quest;
 
@@ -44,12 +45,19 @@ static class StoryCuts
     static IEnumerable<string> MomentsOf(Player player, StoryStep each, string last)
     {
         var (id, step) = (each.Id, each.Step);
+        // A step that the server passes on its way is never the current one.
+        if (Story.Unplayed.Contains(id))
+            yield break;
+
         for (var wins = 0; wins < Math.Max(1, step.targetStep); wins++)
             yield return $"{id}/{wins}";
         if (player.Quests.After(each) is null || id == last)
             yield break;
 
-        yield return step.pickUpDialogIds.LastOrDefault() ?? $"{id}/battle";
+        if (step.pickUpDialogIds.LastOrDefault() is { } lastDialog)
+            yield return lastDialog;
+        else if (player.Tables.Rows(GameTables.StoryBattles).Any(row => row.step == id))
+            yield return $"{id}/battle";
         if (!string.IsNullOrEmpty(step.successDialogId))
             yield return step.successDialogId;
         if (TwoScenes.Contains(id))

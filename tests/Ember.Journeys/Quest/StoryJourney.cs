@@ -161,6 +161,9 @@ abstract class StoryJourney : Journey
 
     void NoteGoods() => Remember(nameof(Goods), Goods.ToString());
 
+    /// <summary>Turns a page of what the player thinks aloud.</summary>
+    protected virtual void ReadThought() => Bot.Tap(DialogMoves.ThoughtNext);
+
     void Attend()
     {
         if (Bot.IsInTutorial)
@@ -171,6 +174,10 @@ abstract class StoryJourney : Journey
             ClimbAFloor();
         else if (Bot.CanTap(DialogMoves.Next))
             ReadLine();
+        else if (Bot.CanTap(DialogMoves.ThoughtNext))
+            ReadThought();
+        else if (QuestBase.storying is { IsPlaying: true } && Bot.CanTap(DialogMoves.NoteAccept))
+            Bot.Tap(DialogMoves.NoteAccept);
         else if (!new PopupInterruption().Handle(Bot))
             Bot.LeavePanels();
     }

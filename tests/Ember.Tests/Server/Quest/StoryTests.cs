@@ -19,7 +19,8 @@ public sealed class StoryTests : IDisposable
     [InlineData("2101", "2 1039 2105")]
     [InlineData("2106", "2 1040 2115")]
     [InlineData("2119", "2 1052 2122")]
-    [InlineData("2125", "1 2134")]
+    [InlineData("2125", "2 1055 2134")]
+    [InlineData("2143", "2 1065 2143a")]
     public void AnUpdateNamesTheNextStepOnceEvenIfResent(string step, string update)
     {
         StandAt(step);

@@ -1,0 +1,39 @@
+using Ember.Server.Core;
+using Ember.Server.Map;
+using Ember.Tables.Map;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>
+/// Gullrest Isle and Pealing on Belfry Heights, from a save on Tockton's quay as the steamer is ready to sail, with the
+/// team that a player has after the friend's battles in Tockton. The wild monster of the isle and Lady Peal are beaten
+/// with what is met on the way.
+/// </summary>
+sealed class IsleAndHeightsJourney : RegionJourney
+{
+    /// <summary>The step that the doctor's last word leads to; the heights are over once it is current.</summary>
+    protected override string RestingStep => "2146";
+
+    protected override int BadgesAtRest => 6;
+
+    protected override string FirstStep => "2134";
+
+    /// <summary>On the quay, a few tiles short of the gangway.</summary>
+    protected override Place Arrival(Player player) =>
+        new(188, 153, MapAreaType.TM_Machinery, GameAreaType.Tw_MA_T1_Re, RoleDir.up);
+
+    protected override (string, int)[] Team => [("10001", 29), ("10043", 24), ("10033", 23)];
+
+    protected override int Coins => 8_000;
+
+    protected override (string, int)[] Bag =>
+        [("5_6", 1), ("5_7", 1), ("5_8", 1), ("5_9", 1), ("5_10", 1), ("5_1", 1), ("6_6", 8), ("6_12", 3), ("6_2", 6)];
+
+    protected override string ShotPrefix => "isle";
+
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_MA_T1_Re);
+    }
+}
