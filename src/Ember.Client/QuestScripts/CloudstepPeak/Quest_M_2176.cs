@@ -14,20 +14,26 @@ namespace Ember.Client.QuestScripts;
 sealed class Quest_M_2176 : QuestBase
 {
     /// <summary>The townsfolk, kept indoors while the scene plays.</summary>
-    static readonly string[] Townsfolk = [NPCNameKey.Intercept0, "k16041", "k16043", "k16044"];
+    static readonly string[] Townsfolk =
+    [
+        NPCNameKey.Intercept0,
+        NPCNameKey.HighhearthBaker,
+        NPCNameKey.HighhearthSmith,
+        NPCNameKey.BellKeeper,
+    ];
 
     /// <summary>The steward's people and the other players of the scenes before, who are gone from here on.</summary>
     static readonly string[] StewardsPeople =
     [
         NPCNameKey.GoldGirl,
         NPCNameKey.Minister,
-        "k16020",
+        NPCNameKey.SnufferLieutenant,
         NPCNameKey.RegimenDoctor,
         NPCNameKey.LeagueChampion,
-        "k16007",
-        "k16008",
-        "k16009",
-        "k16010",
+        NPCNameKey.SentryWick,
+        NPCNameKey.SentryTallow,
+        NPCNameKey.SentryFlue,
+        NPCNameKey.SentryChar,
     ];
 
     protected override async Routine Play()
