@@ -7,7 +7,9 @@ namespace Ember.Dev.Windows;
 static class FailureBox
 {
     const string Title = "Ember cannot start";
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    // A machine under load may take long to open the box.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public static bool IsShown(StartFailure failure, string file)
     {

@@ -10,6 +10,7 @@ public sealed class WindowCommand : ICommand
     const string Probe = "probe";
     const string Game = "game";
     const string Failure = "failure";
+    static readonly TimeSpan LongestCheck = TimeSpan.FromMinutes(5);
 
     public string Usage => $"window [{Probe}|{Game}|{Failure}]";
     public string Summary => "works the real window with mouse and keys, and checks what it draws";
@@ -32,8 +33,11 @@ public sealed class WindowCommand : ICommand
     static bool PassesInOwnProcess(string check)
     {
         using var process = Process.Start(Programs.Dev("window", check))!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
+        if (process.WaitForExit(LongestCheck))
+            return process.ExitCode == 0;
+        process.Kill(entireProcessTree: true);
+        Console.Error.WriteLine($"The {check} check did not end within {LongestCheck.TotalMinutes} minutes.");
+        return false;
     }
 
     static int RunProbe()
@@ -65,6 +69,8 @@ public sealed class WindowCommand : ICommand
         var code = Desktop.Program.Launch(host => host.Run(), failure => passes = FailureBox.IsShown(failure, save));
         home.Delete(recursive: true);
         Console.WriteLine(passes ? "The damaged save was named in a box." : "The damaged save was not named in a box.");
-        return passes && code == 1 ? 0 : 1;
+        // A box that was not closed would keep the process waiting for its button.
+        Environment.Exit(passes && code == 1 ? 0 : 1);
+        return 1;
     }
 }
