@@ -12,9 +12,9 @@ namespace Ember.Journeys.Quest;
 class LaterRegionsJourney : RegionJourney
 {
     /// <summary>Where the story stands once the last region of the journey is over.</summary>
-    protected override string RestingStep => "2061";
+    protected override string RestingStep => "2134";
 
-    protected override int BadgesAtRest => 3;
+    protected override int BadgesAtRest => 5;
 
     protected override string FirstStep => "2055";
 
@@ -31,6 +31,9 @@ class LaterRegionsJourney : RegionJourney
 
     protected override string ShotPrefix => "later";
 
+    /// <summary>The friend's battle by Tockton's Hall goes on either way.</summary>
+    protected override string? MayBeLost => "2123";
+
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
@@ -41,6 +44,8 @@ class LaterRegionsJourney : RegionJourney
     protected override void Travel()
     {
         Through("the Glimmerdeep", "2061");
+        Through("the Cinder Slopes and Kilnside", "2105");
+        Through("Cogmoor and Tockton", "2134");
     }
 
     /// <summary>Asked between any two moves.</summary>

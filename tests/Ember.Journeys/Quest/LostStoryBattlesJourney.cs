@@ -1,7 +1,9 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Server.Battle;
+using Ember.Server.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
 using Ember.Tables.Quest;
@@ -11,18 +13,26 @@ namespace Ember.Journeys.Quest;
 /// <summary>
 /// The later regions again, losing every story battle once before winning it. A loss leaves the story where it was,
 /// sends the player back to the last town, and puts the step back on the tile that started it, so that stepping
-/// there again plays the scene from its start.
+/// there again plays the scene from its start; only the friend's battle by Tockton's Hall goes on either way. On the
+/// way, the bell at the Works' door is rung before the key is used, and the warder turns the player back.
 /// </summary>
 sealed class LostStoryBattlesJourney : LaterRegionsJourney
 {
+    /// <summary>Where the Works' bell is rung; its refusal leaves the player a tile below.</summary>
+    static readonly (int X, int Y) Bell = (152, 139);
+
     readonly HashSet<(string Step, string Opponent)> lost = [];
 
     /// <summary>The step of the battle just lost, until the player is free again.</summary>
     string? retreating;
 
+    /// <summary>Null until the bell is rung, true while its scene plays, false once it has been looked at.</summary>
+    bool? rang;
+
     protected override string ShotPrefix => "lost";
 
-    protected override bool Pictures(string conversation) => conversation.EndsWith("-lost", StringComparison.Ordinal);
+    protected override bool Pictures(string conversation) =>
+        conversation.EndsWith("-lost", StringComparison.Ordinal) || conversation == "2115-lost";
 
     protected internal override void Play()
     {
@@ -30,6 +40,7 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
         var battles = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, RestingStep));
         var before = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, FirstStep));
         Check.Equal(battles - before, lost.Count);
+        Check.Equal(false, rang);
     }
 
     protected override void FightStoryBattle()
@@ -50,16 +61,42 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
 
     protected override void Watch()
     {
+        RingTheBell();
         if (retreating is not { } step || !IsFree)
             return;
 
         retreating = null;
+        if (step == MayBeLost)
+        {
+            Check.That(Step != step, $"the story goes on after losing {step}");
+            return;
+        }
+
         Check.Equal(step, Step);
-        Check.Equal(GameAreaType.Tw_WI_T3_Re, MapPlayerDispatch.area_type);
-        var tile = StoryTiles.Build()[MapAreaType.TM_weizi].Single(each => each.Value.Contains(step)).Key;
-        Check.That(
-            FDQuestEventIds.dic_QuestEvIds[MapAreaType.TM_weizi][tile].Contains(step),
-            $"the tile {tile} starts {step} again"
-        );
+        Check.Equal(Server.Player.Get<PlaceState>().RecentTown?.Area, MapPlayerDispatch.area_type);
+        var tiles = StoryTiles.Build();
+        foreach (var (map, events) in tiles)
+        foreach (var (tile, steps) in events.Where(each => each.Value.Contains(step)))
+            Check.That(
+                FDQuestEventIds.dic_QuestEvIds[map][tile].Contains(step),
+                $"the tile {tile} of {map} starts {step} again"
+            );
+    }
+
+    /// <summary>Before the key is used, the bell: the warder refuses, and the step stays.</summary>
+    void RingTheBell()
+    {
+        if (Step != "2115" || !IsFree || MapPlayerDispatch.area_type != GameAreaType.Tw_MA_T1_Re || rang == false)
+            return;
+
+        if (rang is null)
+        {
+            rang = true;
+            Bot.WalkTo(Bell.X, Bell.Y);
+            return;
+        }
+
+        rang = false;
+        Check.Equal(("2115", (Bell.X, Bell.Y - 1)), (Step, (PlayerControl.Instance.tX, PlayerControl.Instance.tY)));
     }
 }

@@ -38,6 +38,9 @@ public static class QuestMoves
         "2057",
         "2058",
         "2059",
+        "2063",
+        "2118",
+        "2122",
     ];
 
     /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
@@ -45,6 +48,9 @@ public static class QuestMoves
     {
         [MapAreaType.TM_weizi] = (Ca_WZ_D2, "npcHester"),
     };
+
+    /// <summary>Where Sprocket's key opens the Works, at the cog slot beside its door.</summary>
+    static readonly (int X, int Y) WorksKey = (158, 139);
 
     /// <summary>The columns of the flyer's last scene on the downs, the only one of the three that ends its step.</summary>
     static readonly int[] LastGlideColumns = [83, 84];
@@ -73,6 +79,11 @@ public static class QuestMoves
         ["2046"] = (In_WI_T2_H8_L3, Muhang),
         ["2047"] = (In_WI_T2_H8_L3, Muhang),
         ["2052"] = (Tw_WI_T3_Re, Rook),
+        ["2101"] = (Tw_FI_T1_Re, Heidi),
+        ["2119"] = (In_MA_T1_H1_L1, Rival),
+        ["2122"] = (In_MA_GYM_L1_Re, Kim),
+        ["2124"] = (Tw_MA_T1_Re, Rival),
+        ["2125"] = (Tw_MA_T1_Re, Rival),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -81,6 +92,8 @@ public static class QuestMoves
         [MapAreaType.TM_Wood] = In_WO_T3_H1_L1,
         [MapAreaType.TM_Water] = In_WA_T1_H1_L1,
         [MapAreaType.TM_Wind] = In_WI_T3_H2_L1,
+        [MapAreaType.TM_Fire] = In_FI_T1_H1_L1,
+        [MapAreaType.TM_Machinery] = In_MA_T1_H2_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
@@ -108,6 +121,8 @@ public static class QuestMoves
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
             else if (step == FloorGameStep)
                 bot.StepOntoBox();
+            else if (step == "2115")
+                bot.WalkTo(WorksKey.X, WorksKey.Y, Tw_MA_T1_Re);
             else if (Talks.TryGetValue(step, out var talk))
                 bot.TalkTo(talk.Key, talk.Area);
             else
@@ -156,6 +171,9 @@ public static class QuestMoves
                 .Where(each => each.Tiles.Value.Contains(step))
                 .Select(each => (each.Map, each.Tiles.Key))
                 .Single();
+            // The tiles of a map are read once the player is on it.
+            if (map != MapPlayerDispatch.map_type)
+                bot.WalkUntil(spot => spot.Map == map, $"the way to {map}");
             var isInvited = step == "2010" && MapPlayerDispatch.area_type != In_WO_T2_H1_L1;
             // A tile that keeps its step, as the gap below Clinker's Watch does, is met again by stepping onto it anew.
             var standing = Spot.OfPlayer.Tile;

@@ -27,7 +27,12 @@ abstract class StoryJourney : Journey
 
     protected internal override float FrameSeconds => 1 / 30f;
 
-    protected bool IsFree => Bot.CanWalk && !QuestBase.move_status && !Bot.IsInTutorial;
+    /// <summary>
+    /// A scene that holds the player only until its first conversation ends gives the controls back while it goes on;
+    /// a player would wait for it, and so does the bot.
+    /// </summary>
+    protected bool IsFree =>
+        Bot.CanWalk && !QuestBase.move_status && !Bot.IsInTutorial && QuestBase.storying is not { IsPlaying: true };
 
     Ledger Goods => new(Server.Player);
 

@@ -3,6 +3,7 @@ using Ember.Client.Items;
 using Ember.Client.Net;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Routines;
 using Ember.Protocol;
 using Ember.Tables.Items;
 using Ember.Tables.Monster;
@@ -113,6 +114,18 @@ public sealed class RestoreDispatch() : Dispatch<RestoreDispatch>(ServerProtocol
         Log.Info("没访问服务器，直接返回成功");
         ResetSucces = true;
         ResetAllStatusFinish?.Invoke();
+    }
+
+    /// <summary>
+    /// Heals the team through the server, and ends once that is over: also when the server refuses, leaving the team
+    /// as it was, so that a scene which waits for it is never left hanging.
+    /// </summary>
+    public async Routine HealTeam()
+    {
+        ResetSucces = false;
+        ResetAllStatusRequest();
+        await Wait.Until(() => ResetSucces);
+        ResetSucces = false;
     }
 
     /// <summary>Heals the client's copy of the team.</summary>

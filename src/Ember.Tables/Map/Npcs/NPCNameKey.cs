@@ -85,6 +85,7 @@ public static class NPCNameKey
     public const string Mojie = "k12089";
     public const string William = "k12095";
     public const string Hogan = "k12108";
+    public const string Lanjie = "k12123";
     public const string Butler = "k14015";
     public const string halenDoctor = "k14016";
     public const string halenDoctorSunzi = "k14017";

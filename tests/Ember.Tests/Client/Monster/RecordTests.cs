@@ -89,6 +89,31 @@ public sealed class RecordTests : WithTables
         Assert.Equal(MonState.None, team.GetMonInfo(1)!.m_status);
     }
 
+    [Theory]
+    [InlineData(RestoreProtocol.ResetAllStatus_Succeed, 100)]
+    [InlineData(RestoreProtocol.ResetAllStatus_InvalidMessage, 40)]
+    public void HealingTheTeamEndsWhenTheServerAnswersEvenWithARefusal(int result, int hp)
+    {
+        LogIn(Run("a", 1), [], "0");
+        Host.FailOnError = false;
+
+        var healing = restore.HealTeam();
+        Host.Step(3);
+        Assert.False(healing.IsCompleted);
+        restore.dispatch_response(
+            new()
+            {
+                area = RestoreProtocol.Area_ResetAllStatusResponse,
+                command = result,
+                message = [],
+            }
+        );
+        Host.Step(2);
+
+        Assert.Equal((true, hp), (healing.IsCompleted, team.GetMonInfo(1)!.hp));
+        Assert.Equal(hp < 100 ? ["ResetAllStatus_InvalidMessage!"] : [], Host.TakeErrors());
+    }
+
     static List<string> Run(
         string id,
         int slot = 0,

@@ -16,6 +16,10 @@ public sealed class StoryTests : IDisposable
     [InlineData("2007", "1 2010")]
     [InlineData("2010", "2 1005 2011")]
     [InlineData("2020", "1 2021")]
+    [InlineData("2101", "2 1039 2105")]
+    [InlineData("2106", "2 1040 2115")]
+    [InlineData("2119", "2 1052 2122")]
+    [InlineData("2125", "2 1055 2134")]
     public void AnUpdateNamesTheNextStepOnceEvenIfResent(string step, string update)
     {
         StandAt(step);
@@ -61,6 +65,19 @@ public sealed class StoryTests : IDisposable
         server.Client.EnterGame();
 
         Assert.Equal(column, server.Player.Place.X);
+    }
+
+    [Theory]
+    [InlineData("2101", "4_1", 600)]
+    [InlineData("2106", "6_7", 2)]
+    public void StepsPlayedOffStageArePassedAndTheQuestThatEndsIsPaidOnce(string step, string item, int award)
+    {
+        StandAt(step);
+        var before = server.Player.Held(item);
+
+        Send(Area_UpdateRequest);
+
+        Assert.Equal(before + award, server.Player.Held(item));
     }
 
     /// <summary>

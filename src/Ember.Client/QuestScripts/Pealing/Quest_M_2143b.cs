@@ -1,0 +1,45 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Map;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>
+/// Doctor Farad shows the traveller the bell tower on the heights, which rings by itself when the sky is charged; it
+/// rings while they speak.
+/// </summary>
+sealed class Quest_M_2143b : QuestBase
+{
+    const int TowerX = 166;
+    const int TowerY = 223;
+
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var doctor = await Find(NPCNameKey.halenDoctor);
+
+        Unsign(doctor);
+        await Mark(player);
+        await Walk(player, Up(doctor.tY - player.tY), Left(player.tX - doctor.tX - 1));
+        doctor.TowardToRole(player);
+        await Dialog(0);
+        await LookAtTower();
+        await Dialog(1);
+        await Shake();
+        await Dialog(2);
+        await LookAtTower();
+        await Dialog(3);
+        await Advance(awaiting: "2144");
+        Release();
+        ChainTo("2144");
+    }
+
+    async Routine LookAtTower()
+    {
+        await CameraTo(TowerX, TowerY, 1);
+        await Wait.Seconds(1);
+        await CameraTo(player.tX, player.tY, 0.5f);
+    }
+}

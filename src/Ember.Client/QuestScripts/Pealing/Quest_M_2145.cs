@@ -1,0 +1,30 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Map;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>By the tower gate the doctor has one last word, then goes down the heights to his instruments.</summary>
+sealed class Quest_M_2145 : QuestBase
+{
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var doctor = await Find(NPCNameKey.halenDoctor);
+
+        await Mark(player);
+        await Walk(player, Down(2));
+        doctor.TowardToRole(player);
+        await Dialog(0);
+        await Mark(player);
+        await Dialog(1);
+        await Mark(player);
+        await Dialog(2);
+        await Walk(doctor, Down(6));
+        Hide(doctor);
+        await AwardQuest();
+        await Finish();
+    }
+}
