@@ -113,6 +113,14 @@ public static class NPCNameKey
     public const string Qb16108 = "k16108";
     public const string Qb16109 = "k16109";
     public const string LeagueChampion = "k16006";
+    public const string SentryWick = "k16007";
+    public const string SentryTallow = "k16008";
+    public const string SentryFlue = "k16009";
+    public const string SentryChar = "k16010";
+    public const string SnufferLieutenant = "k16020";
+    public const string HighhearthBaker = "k16041";
+    public const string HighhearthSmith = "k16043";
+    public const string BellKeeper = "k16044";
     public const string EliteWater = "k16111";
     public const string FishShopMan = "k16112";
     public const string SalesMan = "k16115";

@@ -38,6 +38,9 @@ public sealed class StoryTests : IDisposable
     [InlineData("2029")]
     [InlineData("2030")]
     [InlineData("2031")]
+    [InlineData("2148")]
+    [InlineData("2183")]
+    [InlineData("2185")]
     public void NoUpdateSkipsABattleOrPassesTheEnd(string step)
     {
         StandAt(step);
@@ -76,6 +79,47 @@ public sealed class StoryTests : IDisposable
         Send(Area_UpdateRequest);
 
         Assert.Equal(before + award, server.Player.Held(item));
+    }
+
+    /// <summary>
+    /// The scenes from the sands to the crater each wait for one step by name; steps that have no scene of their own are
+    /// passed over, so the server must name exactly the step that the scene waits for.
+    /// </summary>
+    [Theory]
+    [InlineData("2146", false, "2 1081 2146a")]
+    [InlineData("2147", false, "1 2148")]
+    [InlineData("2150", false, "2 1073 2156")]
+    [InlineData("2156", true, "2 1083 2157")]
+    [InlineData("2157", false, "1 2159")]
+    [InlineData("2161", false, "2 1085 2164")]
+    [InlineData("2164", false, "2 1086 2167")]
+    [InlineData("2167", false, "2 1087 2172")]
+    [InlineData("2174", true, "1 2176")]
+    [InlineData("2178", true, "2 1092 2180")]
+    [InlineData("2180", true, "1 2180b")]
+    [InlineData("2181", false, "2 1090 2182")]
+    [InlineData("2183", true, "2 1093 2184")]
+    [InlineData("2184", false, "2 1094 2185")]
+    public void TheLaterScenesAreAnsweredWithTheStepTheyWaitFor(string step, bool afterBattle, string update)
+    {
+        StandAt(step);
+        server.Arrange(player => player.Get<StoryState>().IsBattleOver = afterBattle);
+
+        Assert.Equal(update.Split(' '), Send(Area_UpdateRequest).Entries);
+    }
+
+    /// <summary>The Wardens of the sands and of the peak pay their quest's four gifts, the badge last, with the win.</summary>
+    [Theory]
+    [InlineData("2156", "5_12")]
+    [InlineData("2183", "5_13")]
+    public void AWardensWinPaysTheBadge(string step, string badge)
+    {
+        StandAt(step);
+        server.Arrange(player => player.Get<StoryState>().IsBattleOver = true);
+
+        Send(Area_UpdateRequest);
+
+        Assert.Equal(1, server.Player.Held(badge));
     }
 
     public void Dispose() => server.Dispose();

@@ -1,0 +1,28 @@
+using Ember.Client.Quest;
+using Ember.Engine.Routines;
+using Ember.Tables.Map;
+using static Ember.Client.Quest.Screenplay;
+using static Ember.Client.Quest.Stagecraft;
+
+namespace Ember.Client.QuestScripts;
+
+/// <summary>On the edge of the sands Dune comes over to say where the wells are, and goes back to his post.</summary>
+sealed class Quest_M_2146 : QuestBase
+{
+    protected override async Routine Play()
+    {
+        BeginHere();
+        var alimu = await Find(NPCNameKey.Alimu);
+
+        await Mark(alimu);
+        var walk = await Walk(alimu, Down(1), Left(2));
+        alimu.TowardToRole(player);
+        await Dialog(0);
+        await Mark(player);
+        await Dialog(1);
+        await WalkBack(alimu, walk);
+        alimu.SetDirection(RoleDir.down);
+        await AwardQuest();
+        await Finish();
+    }
+}
