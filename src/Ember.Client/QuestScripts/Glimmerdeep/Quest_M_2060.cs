@@ -55,7 +55,8 @@ sealed class Quest_M_2060 : QuestBase
         await Companion.Vanish(fly209);
         Hide(fly209);
 
-        // What this step ends is the captain's quest: its awards are shown once the server has moved on.
+        // What this step ends is the captain's quest: its awards are shown once the server has moved on. By then the
+        // current quest is the next one, whose awards are not won yet, so the ended quest is remembered beforehand.
         var quest = MainQuestDispatch.QuestMain.quest_id ?? "";
         await Finish(awaiting: "2061");
         await AwardOf(quest, ..);

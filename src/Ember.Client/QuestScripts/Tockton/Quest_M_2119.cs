@@ -1,5 +1,6 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
+using Ember.Engine;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
 using static Ember.Client.Quest.Screenplay;
@@ -52,6 +53,7 @@ sealed class Quest_M_2119 : QuestBase
     static async Routine Burst(int x, int y)
     {
         var boom = await Effect(Boom, x, y);
+        Log.Info($"vec={boom.Position}");
         var fx = boom.Require<Ember.Engine.Effects.Effect>();
         fx.Stop();
         fx.Play();

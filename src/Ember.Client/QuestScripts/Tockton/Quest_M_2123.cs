@@ -27,6 +27,8 @@ sealed class Quest_M_2123 : QuestBase
         await Dialog(0);
         await BattleWith(rival, FightSceneType.Machine);
         await DialogWon();
+        // The healing ends the wait also when the server refuses it, so that the scene never hangs on it; the team
+        // then stays as it was.
         await RestoreDispatch.Instance.HealTeam();
         await Walk(rival, Right(8));
         Place(rival, QuayX, QuayY);
