@@ -54,14 +54,6 @@ static class Companion
         }
     }
 
-    /// <summary>Undoes what the tweens leave behind, for an actor that is about to be seen again in the usual way.</summary>
-    public static void Restore(NPCBase flyer)
-    {
-        Paint(flyer, Color.White);
-        flyer.Node.LocalScale = Vector3.One;
-        flyer.SetRolePoint(flyer.tX, flyer.tY);
-    }
-
     static void Paint(NPCBase flyer, Color color)
     {
         foreach (var picture in Pictures(flyer))
