@@ -1,4 +1,5 @@
 using Ember.Protocol;
+using Ember.Server.Battle;
 using Ember.Server.Items;
 using Ember.Server.Map;
 using Ember.Server.Quest;
@@ -120,6 +121,29 @@ public sealed class StoryTests : IDisposable
         Send(Area_UpdateRequest);
 
         Assert.Equal(1, server.Player.Held(badge));
+    }
+
+    /// <summary>
+    /// The friend's battle by Tockton's Hall lets the story go on either way; the captain's and the Warden's must be won.
+    /// </summary>
+    [Theory]
+    [InlineData("2123", BattleOutcome.Lost, "1 2124")]
+    [InlineData("2123", BattleOutcome.Won, "1 2124")]
+    [InlineData("2059", BattleOutcome.Lost, null)]
+    [InlineData("2122", BattleOutcome.Lost, null)]
+    [InlineData("2122", BattleOutcome.Won, "2 1053 2123")]
+    public void OnlyABattleThatMayBeLostAdvancesAfterALoss(string step, BattleOutcome outcome, string? update)
+    {
+        StandAt(step);
+        var setup = new BattleSetup(BattleKind.Story, []) { Step = step };
+        server.Arrange(player => player.Raise(new BattleEnded(setup, outcome, 0)));
+
+        var reply = Send(Area_UpdateRequest);
+
+        Assert.Equal(update is null ? Update_InvalidMessage : Update_Succeed, reply.Result);
+        Assert.Equal(update?.Split(' ').Last() ?? step, server.Player.StoryStep.Id);
+        if (update is not null)
+            Assert.Equal(update.Split(' '), reply.Entries);
     }
 
     public void Dispose() => server.Dispose();
