@@ -77,6 +77,7 @@ public enum GameAreaType
     In_TH_GYM_L1_Re = 140,
     Ra_SO_F1_A1_Re = 146,
     Ra_SO_F2_A1 = 147,
+    Ra_SO_F3_A1 = 148,
     Ra_SO_F4_A1 = 149,
     Tw_SO_T1_Re = 150,
     In_SO_T1_H1_L1 = 151,

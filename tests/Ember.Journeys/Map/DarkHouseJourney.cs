@@ -14,24 +14,17 @@ namespace Ember.Journeys.Map;
 /// <summary>While its Warden waits in it, the Dim Hall of Ochre Wells is dark, and a beaten pupil widens the light.</summary>
 sealed class DarkHouseJourney() : ExplorerJourney(new(257, 68, MapAreaType.TM_Soil, GameAreaType.In_SO_GYM_L1_Re))
 {
-    /// <summary>The step of the Hall's trial.</summary>
-    static readonly QuestSubData Trial = new(new() { hashId = "2156", q_order = 156 });
-
     static LightMask Darkness => LightMaskCtrl.Instance.Node.Require<LightMask>();
 
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
-
-        var story = player.Quests.Story;
-        story.Add(story[^1] with { Step = Trial });
-        player.Get<StoryState>().Step = Trial.hashId;
+        player.Get<StoryState>().Step = "2156";
     }
 
     protected internal override void Play()
     {
         Bot.EnterGame();
-        MainQuestDispatch.QuestMain.questData!.dic_subData[Trial.hashId] = Trial;
         Bot.Shot("dark_house");
         Check.That(Darkness.Enabled, "the Hall is dark at login");
         StepOutAndIn();
