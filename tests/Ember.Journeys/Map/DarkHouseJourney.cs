@@ -30,7 +30,7 @@ sealed class DarkHouseJourney() : ExplorerJourney(new(257, 68, MapAreaType.TM_So
         StepOutAndIn();
         Check.Equal(4.5f, LightMaskCtrl.Instance.scale);
 
-        // Tamp watches the carpet from the left.
+        // Tamp watches the carpet from the right.
         Bot.WalkTo(257, 71);
         Bot.ReadDialog();
         Bot.WaitForBattle();
