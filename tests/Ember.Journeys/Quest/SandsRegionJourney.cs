@@ -5,8 +5,8 @@ using Ember.Tables.Map;
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// Hourglass Sands, Ochre Wells and its dark Hall, from a save at the east end of Pealing as the road south opens, with
-/// the team that a player has after Lady Peal. Soot, Loam and Captain Clinker are beaten with what is met on the way,
+/// Hourglass Sands, Ochre Wells and its dark Hall, from a save in Pealing where the doctor's last word has left the
+/// player, with the team that a player has after Lady Peal. Soot, Loam and Captain Clinker are beaten with what is met on the way,
 /// and the story rests as Loam sends the player north to the kiln ruins.
 /// </summary>
 sealed class SandsRegionJourney : RegionJourney
@@ -17,9 +17,9 @@ sealed class SandsRegionJourney : RegionJourney
 
     protected override string FirstStep => "2146";
 
-    /// <summary>At the east end of Pealing's high street, a few tiles short of the road onto the sands.</summary>
+    /// <summary>By the houses of Pealing, where the doctor said goodbye; the road onto the sands leaves the town's east end.</summary>
     protected override Place Arrival(Player player) =>
-        new(185, 208, MapAreaType.TM_Thunder, GameAreaType.Tw_TH_T1_Re, RoleDir.right);
+        new(171, 217, MapAreaType.TM_Thunder, GameAreaType.Tw_TH_T1_Re, RoleDir.right);
 
     protected override (string, int)[] Team => [("10002", 31), ("10044", 27), ("10034", 26)];
 
