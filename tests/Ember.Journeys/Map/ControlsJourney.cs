@@ -54,7 +54,7 @@ sealed class ControlsJourney() : TravellerJourney(new(18, 16, MapAreaType.TM_shs
     {
         Bot.EnterGame();
         Check.Equal(((18, 16), PlayState.bicycle_idle), (Spot.OfPlayer.Tile, Player.playState));
-        Bot.GoTo(GameAreaType.In_SO_GYM_L1_Re);
+        Bot.GoTo(GameAreaType.In_WI_T2_H1_L1);
         Check.Equal((PlayState.idle, true), (Player.playState, Player.bRun), "the gait indoors");
         Bot.Tap(BicycleButton);
         Check.Equal(PlayState.idle, Player.playState, "the gait after asking for the bicycle indoors");

@@ -11,33 +11,27 @@ using Ember.Tables.Quest;
 
 namespace Ember.Journeys.Map;
 
-/// <summary>At the step of its trial the Lampless House is dark, and a beaten trainer widens the light.</summary>
-sealed class DarkHouseJourney() : ExplorerJourney(new(24, 53, MapAreaType.TM_shsh, GameAreaType.In_SO_GYM_L1_Re))
+/// <summary>While its Warden waits in it, the Dim Hall of Ochre Wells is dark, and a beaten pupil widens the light.</summary>
+sealed class DarkHouseJourney() : ExplorerJourney(new(257, 68, MapAreaType.TM_Soil, GameAreaType.In_SO_GYM_L1_Re))
 {
-    /// <summary>The story ends before this step, so both sides are given an empty one.</summary>
-    static readonly QuestSubData Trial = new(new() { hashId = "2156", q_order = 156 });
-
     static LightMask Darkness => LightMaskCtrl.Instance.Node.Require<LightMask>();
 
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
-
-        var story = player.Quests.Story;
-        story.Add(story[^1] with { Step = Trial });
-        player.Get<StoryState>().Step = Trial.hashId;
+        player.Get<StoryState>().Step = "2156";
     }
 
     protected internal override void Play()
     {
         Bot.EnterGame();
-        MainQuestDispatch.QuestMain.questData!.dic_subData[Trial.hashId] = Trial;
         Bot.Shot("dark_house");
-        Check.That(Darkness.Enabled, "the house is dark at login");
+        Check.That(Darkness.Enabled, "the Hall is dark at login");
         StepOutAndIn();
         Check.Equal(4.5f, LightMaskCtrl.Instance.scale);
 
-        Bot.WalkTo(28, 54);
+        // Tamp watches the carpet from the right.
+        Bot.WalkTo(257, 71);
         Bot.ReadDialog();
         Bot.WaitForBattle();
         Bot.Shot("dark_house_battle", after: 2);
@@ -51,7 +45,7 @@ sealed class DarkHouseJourney() : ExplorerJourney(new(24, 53, MapAreaType.TM_shs
 
     void StepOutAndIn()
     {
-        Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
+        Bot.GoTo(GameAreaType.Tw_SO_T1_Re);
         Check.That(!Darkness.Enabled, "it is light outside");
         Bot.GoTo(GameAreaType.In_SO_GYM_L1_Re);
         Check.That(Darkness.Enabled, "it is dark inside");

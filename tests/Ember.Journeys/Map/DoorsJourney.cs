@@ -25,7 +25,7 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
         Bot.Hold(Key.Left, () => Bot.Shot("walk_door", after: 0.5f));
         Check.Equal((20, 17), Spot.OfPlayer.Tile, "the tile while the door opens");
         Bot.WaitForArrival();
-        Check.Equal(GameAreaType.In_SO_GYM_L1_Re, MapPlayerDispatch.area_type);
+        Check.Equal(GameAreaType.In_WI_T2_H1_L1, MapPlayerDispatch.area_type);
         Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
         Check.That(!door.bOpen, "the door has closed again");
 

@@ -11,7 +11,7 @@ using static Ember.Journeys.Map.ExploringMoves;
 namespace Ember.Journeys.Map;
 
 /// <summary>A plate puts out two fires and moves a statue, which the camera goes to watch; then it reports to a trial.</summary>
-sealed class LamplessHouseJourney() : TravellerJourney(new(27, 52, MapAreaType.TM_shsh, GameAreaType.In_SO_GYM_L1_Re))
+sealed class LamplessHouseJourney() : TravellerJourney(new(27, 52, MapAreaType.TM_shsh, GameAreaType.In_WI_T2_H1_L1))
 {
     static bool IsBurning => ObjectAt(22, 54)!.Node.GetInChildren<Effect>()!.IsPlaying;
 

@@ -35,7 +35,7 @@ sealed class LossyLinkJourney()
 
     // The Lampless House's trainer fights whoever crosses its sight, and a lost fight sends the walker home.
     static bool IsPeaceful(Spot? spot) =>
-        spot is { Map: MapAreaType.TM_shsh, Area: not GameAreaType.In_SO_GYM_L1_Re } next
+        spot is { Map: MapAreaType.TM_shsh, Area: not GameAreaType.In_WI_T2_H1_L1 } next
         && Pathfinder.WildGround(next) == TerrainType.None;
 
     // Replies are carried while their request is being delivered, which tells the two directions apart.

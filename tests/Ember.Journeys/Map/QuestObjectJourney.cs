@@ -8,7 +8,7 @@ using Ember.Tables.Map;
 namespace Ember.Journeys.Map;
 
 /// <summary>Takes the objects of the present main and side steps, and finds that key doors only stand in the way.</summary>
-sealed class QuestObjectJourney() : TravellerJourney(new(24, 51, MapAreaType.TM_shsh, GameAreaType.In_SO_GYM_L1_Re))
+sealed class QuestObjectJourney() : TravellerJourney(new(24, 51, MapAreaType.TM_shsh, GameAreaType.In_WI_T2_H1_L1))
 {
     protected internal override void Seed(Player player)
     {
@@ -36,7 +36,7 @@ sealed class QuestObjectJourney() : TravellerJourney(new(24, 51, MapAreaType.TM_
         {
             (record.mType, record.taskID, record.subQuestId) = (MutObjType.BQuest, "3001", step);
             Bot.GoTo(GameAreaType.Tw_WI_T2_Re);
-            Bot.GoTo(GameAreaType.In_SO_GYM_L1_Re);
+            Bot.GoTo(GameAreaType.In_WI_T2_H1_L1);
             Check.Equal(stands, ExploringMoves.IsBlockedByObject(21, 53), $"the object of step {step}");
         }
 

@@ -12,9 +12,9 @@ namespace Ember.Journeys.Quest;
 class LaterRegionsJourney : RegionJourney
 {
     /// <summary>Where the story stands once the last region of the journey is over.</summary>
-    protected override string RestingStep => "2146";
+    protected override string RestingStep => "2164";
 
-    protected override int BadgesAtRest => 6;
+    protected override int BadgesAtRest => 7;
 
     protected override string FirstStep => "2055";
 
@@ -47,6 +47,7 @@ class LaterRegionsJourney : RegionJourney
         Through("the Cinder Slopes and Kilnside", "2105");
         Through("Cogmoor and Tockton", "2134");
         Through("Gullrest Isle and Pealing", "2146");
+        Through("Hourglass Sands and Ochre Wells", "2164");
     }
 
     /// <summary>Asked between any two moves.</summary>

@@ -26,7 +26,9 @@ sealed class Ledger(Player player)
     {
         var (quest, step) = player.Quests.Story.Single(each => each.Id == finishedStep);
         var due = step.awards.Zip(step.amounts);
-        if (quest.sub_questId[^1] == finishedStep)
+        // A quest is over with its last step that is played; those after it happen off stage.
+        var rest = quest.sub_questId.SkipWhile(id => id != finishedStep).Skip(1);
+        if (rest.All(Story.Unplayed.Contains))
             due = due.Concat(quest.awards.Zip(quest.amounts));
         var after = Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second));
 

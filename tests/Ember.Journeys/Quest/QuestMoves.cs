@@ -43,6 +43,9 @@ public static class QuestMoves
         "2122",
         "2139",
         "2142",
+        "2148",
+        "2156",
+        "2160",
     ];
 
     /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
@@ -92,6 +95,11 @@ public static class QuestMoves
         ["2142"] = (In_TH_GYM_L1_Re, Lani),
         ["2143"] = (In_TH_GYM_L1_Re, Lani),
         ["2144"] = (Ra_TH_F1_A1, halenDoctor),
+        ["2146a"] = (Tw_SO_T1_Re, XiLa),
+        ["2156"] = (In_SO_GYM_L1_Re, Houtu),
+        ["2157"] = (In_SO_GYM_L1_Re, Houtu),
+        ["2160"] = (Ra_SO_F3_A1, Sinaike),
+        ["2161"] = (Ra_SO_F3_A1, Houtu),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -104,6 +112,7 @@ public static class QuestMoves
         [MapAreaType.TM_Machinery] = In_MA_T1_H2_L1,
         [MapAreaType.TM_Pasai] = In_PA_T1_H1_L1,
         [MapAreaType.TM_Thunder] = In_TH_T1_H1_L1,
+        [MapAreaType.TM_Soil] = In_SO_T1_H1_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>

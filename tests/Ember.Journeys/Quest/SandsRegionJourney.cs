@@ -1,0 +1,49 @@
+using Ember.Server.Core;
+using Ember.Server.Map;
+using Ember.Tables.Map;
+
+namespace Ember.Journeys.Quest;
+
+/// <summary>
+/// Hourglass Sands, Ochre Wells and its dark Hall, from a save in Pealing where the doctor's last word has left the
+/// player, with the team that a player has after Lady Peal. Soot, Loam and Captain Clinker are beaten with what is met on the way,
+/// and the story rests as Loam sends the player north to the kiln ruins.
+/// </summary>
+sealed class SandsRegionJourney : RegionJourney
+{
+    protected override string RestingStep => "2164";
+
+    protected override int BadgesAtRest => 7;
+
+    protected override string FirstStep => "2146";
+
+    /// <summary>By the houses of Pealing, where the doctor said goodbye; the road onto the sands leaves the town's east end.</summary>
+    protected override Place Arrival(Player player) =>
+        new(171, 217, MapAreaType.TM_Thunder, GameAreaType.Tw_TH_T1_Re, RoleDir.right);
+
+    protected override (string, int)[] Team => [("10002", 31), ("10044", 27), ("10034", 26)];
+
+    protected override int Coins => 10_000;
+
+    protected override (string, int)[] Bag =>
+        [
+            ("5_6", 1),
+            ("5_7", 1),
+            ("5_8", 1),
+            ("5_9", 1),
+            ("5_10", 1),
+            ("5_11", 1),
+            ("5_1", 1),
+            ("6_6", 8),
+            ("6_12", 3),
+            ("6_2", 6),
+        ];
+
+    protected override string ShotPrefix => "sands";
+
+    protected internal override void Seed(Player player)
+    {
+        base.Seed(player);
+        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_TH_T1_Re);
+    }
+}
