@@ -50,14 +50,14 @@ sealed class HandbookJourney : Journey
         // The back button leads to the spread of the species shown last.
         Bot.Tap("rightBtn");
         Bot.Tap("Panel_MIndexDetails/btnBack");
-        Check.Equal("2/7", Bot.TextOf("pageCount"));
+        Check.Equal("2/8", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
         // The fourth spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
-        Check.Equal("5/7", Bot.TextOf("pageCount"));
+        Check.Equal("5/8", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
 
         // The mythical aura of Grand Carillong, on this spread.
