@@ -25,7 +25,7 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Bot.Shot("roster-handbook");
-        Check.Equal("5/96", Bot.TextOf("haveCount"));
+        Check.Equal("5/104", Bot.TextOf("haveCount"));
         Compose();
         Buy();
         Restart(SameAfterLogin);
@@ -50,14 +50,14 @@ sealed class HandbookJourney : Journey
         // The back button leads to the spread of the species shown last.
         Bot.Tap("rightBtn");
         Bot.Tap("Panel_MIndexDetails/btnBack");
-        Check.Equal("2/8", Bot.TextOf("pageCount"));
+        Check.Equal("2/9", Bot.TextOf("pageCount"));
         Bot.Wait(3);
 
         // The fourth spread holds the longest names.
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
         Bot.Tap("btnRight");
-        Check.Equal("5/8", Bot.TextOf("pageCount"));
+        Check.Equal("5/9", Bot.TextOf("pageCount"));
         Bot.Shot("roster-handbook-last");
 
         // The mythical aura of Grand Carillong, on this spread.
@@ -82,14 +82,14 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-tickets-source", after: 3);
         Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
-        Check.Equal("7/96", Bot.TextOf("haveCount"));
+        Check.Equal("7/104", Bot.TextOf("haveCount"));
     }
 
     void SameAfterLogin()
     {
         Bot.EnterGame();
         Bot.OpenHandbook();
-        Check.Equal("7/96", Bot.TextOf("haveCount"));
+        Check.Equal("7/104", Bot.TextOf("haveCount"));
         Check.Equal(
             (3, 10),
             (

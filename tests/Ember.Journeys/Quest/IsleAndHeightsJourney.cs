@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Map;
@@ -35,5 +36,21 @@ sealed class IsleAndHeightsJourney : RegionJourney
     {
         base.Seed(player);
         player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_MA_T1_Re);
+    }
+
+    protected override void Travel()
+    {
+        base.Travel();
+
+        // The world map marks the heights on Pealing's pin, and the isle that was passed on the way can be flown to.
+        Bot.Tap("Panel_Main/btnMap");
+        Bot.WaitFor("Panel_Map/marker");
+        Bot.Step(2);
+        Check.Equal(GameAreaType.Tw_TH_T1_Re, Panel_Map.Instance!.currAreaNode.gameArea, "the marked place");
+        Bot.Tap("Panel_Map/gullrest");
+        Check.Equal(GameAreaType.Tw_PA_T1_Re, Panel_Map.Instance.currAreaNode.gameArea, "the chosen place");
+        Check.That(!Panel_Map.Instance.currAreaNode.IsLocked, "the isle is open on the map");
+        Bot.Shot("isle-worldmap");
+        Bot.Tap("Panel_Map/btnBack");
     }
 }

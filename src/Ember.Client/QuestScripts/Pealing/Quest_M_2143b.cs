@@ -12,8 +12,8 @@ namespace Ember.Client.QuestScripts;
 /// </summary>
 sealed class Quest_M_2143b : QuestBase
 {
-    const int TowerX = 166;
-    const int TowerY = 223;
+    const int TowerX = 157;
+    const int TowerY = 229;
 
     protected override async Routine Play()
     {
