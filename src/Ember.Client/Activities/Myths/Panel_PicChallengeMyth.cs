@@ -31,7 +31,6 @@ public sealed class Panel_PicChallengeMyth : Component
         btnClose.OnClick(() =>
         {
             AudioManager.Instance.PlaySound(SoundType.Click);
-            UICore.Instance.AllowControl();
             this.Dismiss();
         });
         var name = Picture + LocalizationEx.Get("My_LAN");
@@ -52,7 +51,7 @@ public sealed class Panel_PicChallengeMyth : Component
         UICore.Instance.AllowControl();
         Node.Active = false;
         this.Dismiss();
-        // Out of the Time Gate the story goes on where it is, not where the player came in from.
+        // Leaving the Time Gate this way, the player goes on with the story and not back to where they came in.
         if (MapPlayerDispatch.map_type.IsSystemMap())
             GlobleInfoDispatch.Instance.ClearLeavePos();
         MainQuestDispatch.Instance.QuestFastTravel2(switchMap: true);
