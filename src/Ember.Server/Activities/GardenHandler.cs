@@ -27,6 +27,7 @@ sealed class GardenHandler() : Handler(ServerProtocol.Gaming, GamingType.FruitTr
             On(Area_RipeningFerRequest, request => Feed(request, GardenRules.Ripening), FruitTree_InvalidMessage),
             On(Area_MoistFerRequest, request => Feed(request, GardenRules.Moist), FruitTree_InvalidMessage),
             On(Area_FoisonFerRequest, request => Feed(request, GardenRules.Foison), FruitTree_InvalidMessage),
+            On(Area_PreservingFerRequest, request => Feed(request, GardenRules.Preserving), FruitTree_InvalidMessage),
             On(Area_ClearFountainRequest, Water, FruitTree_InvalidMessage),
             On(Area_PickUpFruitRequest, Pick, FruitTree_InvalidMessage),
             On(Area_RefreshFTreeRequest, RefreshTree, FruitTree_InvalidMessage),
@@ -140,6 +141,9 @@ sealed class GardenHandler() : Handler(ServerProtocol.Gaming, GamingType.FruitTr
                 break;
             case GardenRules.Moist:
                 request.Reply(MoistFer_Succeed, land);
+                break;
+            case GardenRules.Preserving:
+                request.Reply(PreservingFer_Succeed, land);
                 break;
             default:
                 request.Reply(FoisonFer_Succeed, land);

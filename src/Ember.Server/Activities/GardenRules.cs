@@ -30,7 +30,8 @@ public static class GardenRules
         MiracleSeed = "8_9",
         Ripening = "8_3",
         Moist = "8_4",
-        Foison = "8_5";
+        Foison = "8_5",
+        Preserving = "8_6";
 
     public static int GrowthMinutesOf(SeedType seed) => seed == SeedType.Miracle ? 60 : 30;
 
@@ -90,8 +91,9 @@ public static class GardenRules
         plot.RipeAt = now.AddMinutes(plot.GrowthMinutes);
     }
 
-    /// <summary>A dry plot's fallen fruit draws a wild monster, once for each tree.</summary>
-    public static bool DrawsAmbush(Plot plot) => plot.Humidity < DryBelow && !plot.Ambushed;
+    /// <summary>A dry plot's fallen fruit draws a wild monster, once for each tree, unless keeping compost holds it on.</summary>
+    public static bool DrawsAmbush(Plot plot) =>
+        plot.Humidity < DryBelow && !plot.Ambushed && !plot.Fertilisers.Contains(Preserving, StringComparison.Ordinal);
 
     /// <summary>What a ripe tree gives: more for a watered plot and for foison, and a miracle fruit from a miracle seed.</summary>
     public static List<(string Item, int Amount)> Yield(Plot plot)

@@ -73,10 +73,17 @@ sealed class StoryHandler()
         player.AdvanceStory(update => request.Reply(Update_Succeed, update));
     }
 
+    /// <summary>To the place of the present step; a step without one goes on from the last town.</summary>
     static void Travel(Request request)
     {
         var player = request.Player;
-        var place = Rule.Found(player.Geography.Find(PlaceKind.Quest, row => row.step == player.StoryStep.Id));
+        var place = Rule.Found(
+            player.Geography.Find(PlaceKind.Quest, row => row.step == player.StoryStep.Id)
+                ?? player.Get<PlaceState>().RecentTown
+                ?? player.Geography.Find(PlaceKind.Start)
+        );
+        if (player.Place.Map.IsSystemMap())
+            player.Get<PlaceState>().Leave = null;
         request.Travel(place with { State = player.DefaultState }, PlayerConProtocol.QuestFastTravel_Succeed);
     }
 

@@ -29,7 +29,7 @@ sealed class GardenJourney() : ExplorerJourney(new(38, 81, MapAreaType.TM_Wind, 
     {
         base.Seed(player);
         player.Role.Coins = 20000;
-        foreach (var (item, count) in new[] { ("8_8", 2), ("8_3", 1), ("8_7", 1) })
+        foreach (var (item, count) in new[] { ("8_8", 2), ("8_3", 1), ("8_7", 1), ("8_6", 1) })
             player.Bag.Add(item, count);
         var plots = player.Get<GardenState>().Plots;
         var now = player.Now;
@@ -83,10 +83,12 @@ sealed class GardenJourney() : ExplorerJourney(new(38, 81, MapAreaType.TM_Wind, 
         Bot.Shot("garden-later");
     }
 
-    void Tend(int land, string item)
+    void Tend(int land, string item, string? shot = null)
     {
         Bot.UseFrom(27 + 3 * (land - 1), 82, RoleDir.up);
         Bot.WaitFor($"{Popup}/{item}");
+        if (shot is not null)
+            Bot.Shot(shot, after: 0.3f);
         Bot.Tap($"{Popup}/{item}");
         Bot.WaitUntilGone(Popup);
         Bot.WaitForServer();
@@ -106,6 +108,9 @@ sealed class GardenJourney() : ExplorerJourney(new(38, 81, MapAreaType.TM_Wind, 
             Garden.dic_FTreeData[1].fei_liaoIds.Contains("8_3", StringComparison.Ordinal),
             "the compost is noted"
         );
+        Tend(1, "8_6", shot: "garden-composts");
+        Check.Equal(",8_3,8_6", Garden.dic_FTreeData[1].fei_liaoIds, "the keeping compost is noted as itself");
+        Check.Equal(",8_3,8_6", Server.Player.Get<GardenState>().Plots["1"].Fertilisers, "and so on the server");
     }
 
     void SurviveTheAmbush()

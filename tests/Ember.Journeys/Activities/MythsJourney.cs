@@ -76,11 +76,19 @@ sealed class MythsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_TimeGat
         Bot.ChooseFunction("k1801");
         Bot.WaitFor("Panel_Exch_MythEggs");
         Bot.Shot("egg-exchange");
-        Bot.Tap(
-            Panel_Exch_MythEggs
-                .Instance!.dic_exchMythEggItem[1]
-                .Node.Children.First(child => child.Name == "exchangeBtn")
-        );
+        var exchange = Panel_Exch_MythEggs
+            .Instance!.dic_exchMythEggItem[1]
+            .Node.Children.First(child => child.Name == "exchangeBtn");
+
+        // Refused, for the server holds no sparks: the sparks come back and the egg goes.
+        Server.Arrange(player => player.Bag.Take(Spark, 12));
+        Expect("Refused (1, 4, 12)");
+        Bot.Tap(exchange);
+        Bot.WaitForServer();
+        Check.Equal((0, 12), (Held(Egg), Held(Spark)), "nothing exchanged");
+        Server.Arrange(player => player.Bag.Add(Spark, 12));
+
+        Bot.Tap(exchange);
         Bot.WaitForServer();
         Check.Equal((1, 2), (Held(Egg), Held(Spark)), "an egg for ten sparks");
         Bot.Tap("Panel_Exch_MythEggs/debrisBtn");

@@ -44,11 +44,17 @@ public sealed class Panel_Exch_MythEggs : OpenPanel<Panel_Exch_MythEggs>
 
         Bag.UpdateItem(row.shardId, -row.price, false);
         FDUtils.RewardUpdateItem(row.rewardId, row.getAmount, tips: true);
-        FDUtils.SendMsgToServ(
-            ServerProtocol.Gaming,
-            GamingType.ShopItems,
+        // A refused exchange took no sparks and gave no egg on the server.
+        ShopItemsDispatch.Instance.BuyItemsRequest(
             ShopItemsProtocol.Area_MythShardExchItemsRequest,
-            Payload.Of(hashId)
+            hashId,
+            takeBack: () =>
+            {
+                Bag.UpdateItem(row.rewardId, -row.getAmount, false);
+                Bag.UpdateItem(row.shardId, row.price, false);
+                if (Instance is { pan2.Active: true } open)
+                    open.ShowShards();
+            }
         );
         if (pan2.Active)
             ShowShards();

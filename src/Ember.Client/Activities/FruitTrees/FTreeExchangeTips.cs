@@ -68,7 +68,7 @@ public sealed class FTreeExchangeTips : Component
                 break;
             case PayType.Nut:
                 Bag.UpdateItem(Panel_FTreeExchange.Fruit, -bean.price, false);
-                purchaseItemComm(bean);
+                purchaseItemComm(bean, () => Bag.UpdateItem(Panel_FTreeExchange.Fruit, bean.price, false));
                 Panel_FTreeExchange.Instance?.RefreshNutNum();
                 break;
             case PayType.Coin when RoleDispatch.Coins < bean.price:
@@ -76,22 +76,27 @@ public sealed class FTreeExchangeTips : Component
                 break;
             case PayType.Coin:
                 RoleDispatch.Instance.setCoins(-bean.price);
-                purchaseItemComm(bean);
+                purchaseItemComm(bean, () => RoleDispatch.Instance.setCoins(bean.price));
                 break;
         }
     }
 
-    public void purchaseItemComm(FTreeExchBean bean)
+    /// <param name="refund">Gives the price back if the server refuses; the goods go back with it.</param>
+    public void purchaseItemComm(FTreeExchBean bean, Action refund)
     {
         var item = FDUtils.GetReward(bean.itemId);
         GetAwardsManager.Instance?.SetAwardsItem(bean.getAmount, item.icon, item.name);
         Bag.UpdateItem(bean.itemId, bean.getAmount, false);
         labNumHas.Text = $"{Bag.GetItemCount(bean.itemId)}";
-        FDUtils.SendMsgToServ(
-            ServerProtocol.Gaming,
-            GamingType.ShopItems,
+        ShopItemsDispatch.Instance.BuyItemsRequest(
             ShopItemsProtocol.Area_FTreeBuyItemsRequest,
-            Payload.Of(bean.hashId)
+            bean.hashId,
+            takeBack: () =>
+            {
+                Bag.UpdateItem(bean.itemId, -bean.getAmount, false);
+                refund();
+                Panel_FTreeExchange.Instance?.RefreshNutNum();
+            }
         );
     }
 

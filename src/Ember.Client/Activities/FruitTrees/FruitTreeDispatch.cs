@@ -91,7 +91,7 @@ public sealed class FruitTreeDispatch() : Dispatch<FruitTreeDispatch>(ServerProt
             Area_FoisonFerResponse => reply =>
                 Fed(reply, FoisonFer_Succeed, "8_5", "k70569", "FoisonFer", tipOnReuse: true),
             Area_PreservingFerResponse => reply =>
-                Fed(reply, PreservingFer_Succeed, "8_3", "k70570", "PreservingFer", tipOnReuse: true),
+                Fed(reply, PreservingFer_Succeed, FruitTreeMan.Preserving, "k70570", "PreservingFer", tipOnReuse: true),
             Area_ClearFountainResponse => reply => Watered(reply, ClearFountain_Succeed, "ClearFountain"),
             Area_RefreshLandResponse => reply => Watered(reply, RefreshLand_Succeed, "RefreshLand"),
             Area_PickUpFruitResponse => Picked,

@@ -26,13 +26,16 @@ public sealed class FruitTreeMan : MonoSingleton<FruitTreeMan>
     public const int MostHumidity = 399;
     public const string Fountain = "8_7";
 
+    /// <summary>The keeping compost, which no list of the garden named before it was an item.</summary>
+    public const string Preserving = "8_6";
+
     /// <summary>What a bare plot offers, and the seeds of which one must be owned for it to offer anything.</summary>
     public static readonly string[] seedIds = ["8_8", "8_9", Fountain],
         seedIds2 = ["8_8", "8_9"];
 
     /// <summary>What a growing tree offers, and the fertilisers of which one must be owned.</summary>
-    public static readonly string[] fertilizerIds = ["8_3", "8_4", "8_5", Fountain],
-        fertilizerIds2 = ["8_3", "8_4", "8_5"];
+    public static readonly string[] fertilizerIds = ["8_3", "8_4", "8_5", Preserving, Fountain],
+        fertilizerIds2 = ["8_3", "8_4", "8_5", Preserving];
 
     /// <summary>The request of each fertiliser.</summary>
     static readonly Dictionary<string, int> Fertilisers = new()
@@ -40,6 +43,7 @@ public sealed class FruitTreeMan : MonoSingleton<FruitTreeMan>
         ["8_3"] = Area_RipeningFerRequest,
         ["8_4"] = Area_MoistFerRequest,
         ["8_5"] = Area_FoisonFerRequest,
+        [Preserving] = Area_PreservingFerRequest,
     };
 
     FruitTree? landTemplate;

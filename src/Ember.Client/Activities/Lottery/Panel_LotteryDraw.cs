@@ -64,6 +64,9 @@ public sealed class Panel_LotteryDraw : UISingleton<Panel_LotteryDraw>
     int gamingP1Protocol = -1;
     int rec_rewardMonExp;
 
+    /// <summary>Gives back the price and the bonus of the draw that waits for its reply.</summary>
+    Action? takeBack;
+
     static GlobleCDTimerLDCoin CoinTimer => GlobleCDTimerLDCoin.Instance;
     static GlobleCDTimerLDDiamond DiamondTimer => GlobleCDTimerLDDiamond.Instance;
 
@@ -131,14 +134,18 @@ public sealed class Panel_LotteryDraw : UISingleton<Panel_LotteryDraw>
     }
 
     /// <summary>The server refused the draw: nothing will come, so the mask goes and the panel is in the player's hands again.</summary>
+    /// <summary>The server took neither the price nor counted the bonus of a refused draw, so neither stays.</summary>
     public void DrawRefused()
     {
+        takeBack?.Invoke();
+        takeBack = null;
         MaskObj.Active = false;
         GetAwardsManager.Tip("ld_refused");
     }
 
     public void ShowReward(List<LDrawAward> lDrawAwards)
     {
+        takeBack = null;
         MaskObj.Active = false;
         root.Active = false;
         root2.Active = true;
@@ -242,6 +249,7 @@ public sealed class Panel_LotteryDraw : UISingleton<Panel_LotteryDraw>
         var bean = FDLotteryDraw.dic_ldrawCost[type];
         var cost = free ? 0 : bean.payout;
         var role = RoleDispatch.Instance;
+        Action giveBack;
         switch (payType)
         {
             case PayType.Coin when !role.isEnoughCoin(cost, true):
@@ -249,11 +257,13 @@ public sealed class Panel_LotteryDraw : UISingleton<Panel_LotteryDraw>
                 return;
             case PayType.Coin:
                 role.setCoins(-cost);
+                giveBack = () => role.setCoins(cost);
                 break;
             case PayType.Diamond:
                 role.setDiamonds(-cost);
+                giveBack = () => role.setDiamonds(cost);
                 break;
-            case null:
+            default:
                 var ticket = type == LDrawType.TicketGold_one ? "6_29" : "6_30";
                 if (BackPackDispatch.Instance.GetItemCount(ticket) < cost)
                 {
@@ -261,11 +271,18 @@ public sealed class Panel_LotteryDraw : UISingleton<Panel_LotteryDraw>
                     return;
                 }
                 BackPackDispatch.Instance.UpdateItem(ticket, -cost, false);
+                giveBack = () => BackPackDispatch.Instance.UpdateItem(ticket, cost, false);
                 break;
         }
 
         gamingP1Protocol = area;
-        rec_rewardMonExp += bean.RewardMonExp;
+        var bonus = bean.RewardMonExp;
+        rec_rewardMonExp += bonus;
+        takeBack = () =>
+        {
+            giveBack();
+            rec_rewardMonExp -= bonus;
+        };
         MaskObj.Active = true;
         LDrawDispatch.Instance.DrawRequest(area);
         (single ? sp_PayIcon1 : sp_PayIcon2).SpriteName = icon;

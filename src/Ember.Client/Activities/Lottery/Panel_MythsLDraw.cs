@@ -40,6 +40,10 @@ public sealed class Panel_MythsLDraw : UISingleton<Panel_MythsLDraw>
     MonsterStage monStage = null!;
 
     int cost;
+
+    /// <summary>What the summons that waits for its reply cost.</summary>
+    int paid;
+
     Routine? CheckCoroutine;
 
     static int RandomPrice => FDMythsDirectBuy.dic_directBuy[MythBuyType.Random].payout;
@@ -96,6 +100,7 @@ public sealed class Panel_MythsLDraw : UISingleton<Panel_MythsLDraw>
         }
         else
             GlobleRecordDispatch.Instance.setNotFreeMythsLDraw();
+        paid = cost;
         cost = RandomPrice;
         lab_price.Text = $"{cost}";
 
@@ -124,10 +129,20 @@ public sealed class Panel_MythsLDraw : UISingleton<Panel_MythsLDraw>
         else
         {
             Log.Info("MythsBoxDiamond refused");
+            GiveBack();
             GetAwardsManager.Tip("ld_refused");
             ShowView(result: false);
             Refreshlab();
         }
+    }
+
+    /// <summary>A refused summons took nothing on the server: the diamonds come back, or the free summons stays free.</summary>
+    void GiveBack()
+    {
+        if (paid != 0)
+            RoleDispatch.Instance.setDiamonds(paid);
+        else if (GlobleRecordDispatch.Instance.globleRecord is { } record)
+            record.m_ldraw_free = 0;
     }
 
     void ShowRestult(MonsterInfo monster)

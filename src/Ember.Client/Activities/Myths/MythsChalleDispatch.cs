@@ -70,7 +70,12 @@ public sealed class MythsChalleDispatch()
 
     protected override void Awake()
     {
-        MapActivities.OpenMythChallenge = OpenMythChallengeUI;
+        // A myth that the game has not drawn yet is not on its dais, and its place answers nothing.
+        MapActivities.OpenMythChallenge = mythsId =>
+        {
+            if (FixedDataMonster.Instance.GetBean(mythsId) is not null)
+                OpenMythChallengeUI(mythsId);
+        };
         BattleHooks.RestoresTeam = RestoreMonsterData_2;
     }
 

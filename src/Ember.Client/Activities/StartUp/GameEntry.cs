@@ -27,6 +27,7 @@ internal sealed class GameEntry : IWorldEntry
             await Resources.LoadObject("MapStage");
         await Resources.LoadMapByAName(map_type);
         FruitTreeMan.Instance.ShowOrDestroyFruitTree();
+        MythLairs.Instance.ShowMyths();
         UI.PlayLoading(0.8f);
 
         await OpenPanels(change);

@@ -54,6 +54,7 @@ public sealed class GlobleInitData : MonoSingleton<GlobleInitData>
             diamondDraw.initTimer(record.diamond_timer_over);
         };
         LongLived<FruitTreeMan>();
+        LongLived<MythLairs>();
         LongLived<BattleSkillManager>();
         LongLived<PlayerMoveQueue>();
         LongLived<NWDelayMan>();

@@ -45,6 +45,8 @@ public sealed class GlobleTGateResetCDTimer : Component
 
     public void getSysDate(DateTime now)
     {
+        // The leaderboard's button opens by the date that this timer learns.
+        RankOpenTmp.RecordDate(now);
         totalTime = SecondsToReset(now);
         StopRoutines();
         Run(CountDown());

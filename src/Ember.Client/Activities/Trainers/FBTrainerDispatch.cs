@@ -27,6 +27,7 @@ public sealed class FBTrainerDispatch() : Dispatch<FBTrainerDispatch>(ServerProt
     /// <summary>The trainer of the last challenge started from the instances panel.</summary>
     Fub1TrainerBean? tmp_record;
     Routine? WaitRewardUI;
+    Action? sweepTakeBack;
 
     public int GetChallengeCount(AreaCategory areaCategory, string npc_key) =>
         dic_challenge.GetValueOrDefault(areaCategory)?.GetValueOrDefault(npc_key, -1) ?? -1;
@@ -80,8 +81,21 @@ public sealed class FBTrainerDispatch() : Dispatch<FBTrainerDispatch>(ServerProt
     public void GetBoxRewardRequest(Fub1LocBean location, int boxId) =>
         Send(Area_GetBoxRewardRequest, location.mapType, location.areaCategory, boxId);
 
-    public void SaoDangRequest(Fub1TrainerBean trainer, int saodang_count) =>
+    /// <param name="takeBack">Gives back the stamina and the challenges if the server refuses.</param>
+    public void SaoDangRequest(Fub1TrainerBean trainer, int saodang_count, Action takeBack)
+    {
+        sweepTakeBack = takeBack;
         SendAndWait(Area_SaoDangRequest, trainer.mapType, trainer.gameAreaType, trainer.trainer_key, saodang_count);
+    }
+
+    /// <summary>Puts a trainer's count back to what it was; -1 stands for none yet.</summary>
+    public void RestoreChallengeCount(AreaCategory areaCategory, string npc_key, int count)
+    {
+        if (count < 0)
+            ResetChallengeCount(areaCategory, npc_key);
+        else if (dic_challenge.TryGetValue(areaCategory, out var counts))
+            counts[npc_key] = count;
+    }
 
     public void ResetCountRequest(Fub1TrainerBean trainer) =>
         Send(Area_ResetRequest, trainer.mapType, trainer.gameAreaType, trainer.trainer_key);
@@ -226,11 +240,18 @@ public sealed class FBTrainerDispatch() : Dispatch<FBTrainerDispatch>(ServerProt
         if (reply.command != Succeed)
         {
             Log.Info("SaoDang InvalidMessage");
-            Panel_SaodangRewards.Instance?.Refused();
+            sweepTakeBack?.Invoke();
+            sweepTakeBack = null;
+            // The refusal may come before the panel that waits for it is up.
+            if (Panel_SaodangRewards.Instance is { } waiting)
+                waiting.Refused();
+            else
+                WaitRewardUI = Run(RefuseWhenShown());
             return;
         }
 
         Log.Info("SaoDangSucceed");
+        sweepTakeBack = null;
         var payload = reply.Payload();
         var sets = new List<Dictionary<string, int>>();
         while (payload.HasMore)
@@ -248,6 +269,13 @@ public sealed class FBTrainerDispatch() : Dispatch<FBTrainerDispatch>(ServerProt
             panel.initPanel(sets);
         else
             WaitRewardUI = Run(OpenSaodangRewardUI(sets));
+    }
+
+    async Routine RefuseWhenShown()
+    {
+        await Wait.Until(() => Panel_SaodangRewards.Instance is not null);
+        Panel_SaodangRewards.Instance!.Refused();
+        WaitRewardUI = null;
     }
 
     async Routine OpenSaodangRewardUI(List<Dictionary<string, int>> sets)

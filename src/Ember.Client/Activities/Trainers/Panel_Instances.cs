@@ -140,6 +140,8 @@ public sealed class Panel_Instances : UISingleton<Panel_Instances>
         if (!role.isEnoughPhysic(cost, true))
             return;
 
+        var counts = FBTrainerDispatch.Instance;
+        var before = counts.GetChallengeCount(trainer.areaCategory, trainer.trainer_key);
         if (trainer.challange_count != -1)
         {
             var count = FBTrainerDispatch.Instance.UpdateChallengeCount(
@@ -157,7 +159,17 @@ public sealed class Panel_Instances : UISingleton<Panel_Instances>
         }
 
         role.updatePhysical(-cost);
-        FBTrainerDispatch.Instance.SaoDangRequest(trainer, n);
+        counts.SaoDangRequest(
+            trainer,
+            n,
+            takeBack: () =>
+            {
+                role.updatePhysical(cost);
+                counts.RestoreChallengeCount(trainer.areaCategory, trainer.trainer_key, before);
+                if (my_itemTrainer == trainer && trainer.challange_count != -1)
+                    ShowLeft(trainer.challange_count - Math.Max(before, 0));
+            }
+        );
         UICore.Instance.LoadUI<Panel_SaodangRewards>(GameUIType.Panel_SaodangRewards, panel => panel.SetWindowSize(n));
     }
 

@@ -81,6 +81,7 @@ public sealed class ShopItemsDispatch() : Dispatch<ShopItemsDispatch>(ServerProt
             Area_TimeGateExchItemsResponse => Logged("TimeGateExchItems", LogLevel.Info),
             Area_GameTicketExchItemsResponse => Logged("GameTicketExchItems", LogLevel.Info),
             Area_FishingBuyItemsResponse => Logged("FishingBuyItems", LogLevel.Info),
+            Area_MythShardExchItemsResponse => Logged("MythShardExchItems", LogLevel.Info),
             _ => null,
         };
 

@@ -15,6 +15,9 @@ public static class MapActivities
     /// <summary>Shows the fruit trees of the area that the player has entered, or takes them away.</summary>
     public static Action ShowFruitTrees { get; set; } = () => { };
 
+    /// <summary>Stands the mythical monsters of the area that the player has entered, or takes them away.</summary>
+    public static Action ShowMyths { get; set; } = () => { };
+
     /// <summary>OK was pressed at a tile of a plot of the fruit garden.</summary>
     public static Func<int, int, int> FruitLand { get; set; } = (_, _) => 0;
 

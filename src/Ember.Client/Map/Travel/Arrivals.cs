@@ -113,6 +113,7 @@ public static class Arrivals
 
         MapRecordDispatch.Instance.ShowRoleReflection();
         MapActivities.ShowFruitTrees();
+        MapActivities.ShowMyths();
         ShowAreaLook();
         RoleCameraControl.Instance.CentreOn(location_x, location_y);
         if (Player.isSpin)

@@ -51,7 +51,6 @@ public sealed class GCommonDispatch() : Dispatch<GCommonDispatch>(ServerProtocol
             return;
 
         (sysDate, Date) = (reply.Payload().Text(), reply.Payload().Date());
-        RankOpenTmp.RecordDate(Date);
         for (var i = 0; i < slots.Length; i++)
         {
             Log.Guard(slots[i]);

@@ -1,6 +1,6 @@
 namespace Ember.Client.Net;
 
-/// <summary>The date gate of the leaderboard's button, by the last server date learnt.</summary>
+/// <summary>The date gate of the leaderboard's button, by the last server date that the time gate's reset timer learnt.</summary>
 public static class RankOpenTmp
 {
     public static DateTime serverTime { get; private set; } = DateTime.MinValue;

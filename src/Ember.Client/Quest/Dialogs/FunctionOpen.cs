@@ -52,6 +52,9 @@ public sealed class FunctionOpen : Component
             case FunctionUIs.Exch_MythEggs:
                 OpenWithBar(GameUIType.Panel_Exch_MythEggs);
                 break;
+            case FunctionUIs.MythDoors:
+                UICore.Instance.LoadUI(GameUIType.Panel_PicChallengeMyth);
+                break;
         }
     }
 

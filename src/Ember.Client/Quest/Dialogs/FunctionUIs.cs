@@ -23,4 +23,5 @@ public enum FunctionUIs
     BikeRental = 18,
     PlaneTickets = 19,
     ItemMixing = 20,
+    MythDoors = 21,
 }

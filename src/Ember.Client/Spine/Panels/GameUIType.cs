@@ -113,4 +113,5 @@ public enum GameUIType
     Panel_CheckPoint4,
     Panel_AniPatternLock,
     Panel_NumberDecrytion,
+    Panel_PicChallengeMyth,
 }

@@ -33,6 +33,7 @@ public sealed class UICore : MonoSingleton<UICore>
         [18] = "fn_bikes",
         [19] = "fn_tickets",
         [20] = "fn_mixing",
+        [21] = "myth_fn_doors",
     };
 
     [Bind]

@@ -137,6 +137,37 @@ public sealed class GardenTests : IDisposable
     }
 
     [Fact]
+    public void KeepingCompostHoldsADryPlotsFruitFromTheWildOnce()
+    {
+        server.Arrange(player =>
+        {
+            player.Bag.Add(GardenRules.Preserving, 2);
+            player.Get<GardenState>().Plots["1"] = new()
+            {
+                Open = true,
+                Humidity = 40,
+                Seed = SeedType.Normal,
+                GrowthMinutes = 30,
+                RipeAt = player.Now.AddMinutes(10),
+            };
+        });
+
+        Assert.Equal(PreservingFer_Succeed, Send(Area_PreservingFerRequest, 1).Result);
+        Assert.Equal(Fertilizer_Reuse_Failed, Send(Area_PreservingFerRequest, 1).Result);
+        Assert.Equal(1, server.Player.Held(GardenRules.Preserving));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        var harvest = Send(Area_PickUpFruitRequest, 1);
+        Assert.Equal(("1", 2), (harvest.Entries[0], server.Player.Held(GardenRules.Fruit)));
+
+        // The next tree on the same dry plot has no compost of its own.
+        server.Player.Bag.Add("8_8", 1);
+        Assert.Equal(PlantTree_Succeed, Send(Area_PlantTreeRequest, 1, SeedType.Normal).Result);
+        server.Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.Single(Send(Area_PickUpFruitRequest, 1).Entries);
+    }
+
+    [Fact]
     public void BoughtPlotsStayOpenAcrossALogin()
     {
         server.Arrange(player => player.Role.Coins = 2000);

@@ -146,6 +146,32 @@ public sealed class StoryTests : IDisposable
             Assert.Equal(update.Split(' '), reply.Entries);
     }
 
+    /// <summary>The step's own place when it has one; otherwise the last town, and out of the Time Gate for good.</summary>
+    [Theory]
+    [InlineData("2011", GameAreaType.In_WO_T1_H1_L1)]
+    [InlineData("2012", GameAreaType.Tw_WI_T1_Re)]
+    public void TheStorysTravelGoesToItsStepsPlaceOrTheLastTown(string step, GameAreaType area)
+    {
+        StandAt(step);
+        var town = new Place(38, 45, MapAreaType.TM_Wind, GameAreaType.Tw_WI_T1_Re);
+        server.Arrange(player =>
+        {
+            player.Get<PlaceState>().RecentTown = town;
+            player.Get<PlaceState>().Leave = town;
+            player.Place = new(19, 12, MapAreaType.TM_TimeGate, GameAreaType.Tw_Sys_TimeGate);
+        });
+
+        var travel = server.Send(
+            ServerProtocol.Sence,
+            SenceType.PlayerCon,
+            PlayerConProtocol.Area_QuestFastTravelRequest
+        );
+
+        Assert.Equal(PlayerConProtocol.QuestFastTravel_Succeed, travel.Result);
+        Assert.Equal(area, server.Player.Place.Area);
+        Assert.Null(server.Player.Get<PlaceState>().Leave);
+    }
+
     public void Dispose() => server.Dispose();
 
     void StandAt(string step) => server.Arrange(player => player.Get<StoryState>().Step = step);
