@@ -91,10 +91,14 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
         FDAchv.Instance.Remove(bean.hashId);
     }
 
-    /// <summary>The banner shows only over the map in the player's hands, with no battle, loading or wipe.</summary>
+    /// <summary>
+    /// The banner shows only over the map in the player's hands, with no battle, loading or wipe, and no page over the
+    /// map whose title it would hide.
+    /// </summary>
     public bool isReadyShowBanner() =>
         cache_notice.Count > 0
         && Panel_Control.Instance?.isActive() == true
+        && !MapCover.IsUp
         && !UICore.Instance.IsLdPlaying
         && AreaTransition.Instance?.isPlaying != true
         && UICore.Instance.FindPanelByName("Panel_Battle") is null
@@ -127,6 +131,7 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
         base.Awake();
         AchvNews.Progressed = AchvProgressUpd;
         AchvNews.LoadBanner = LoadBanner;
+        AchvNews.IsAnnouncing = () => UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_ACHVBanner)) is not null;
         AchvNews.RewardWaiting = UnReceiveReward;
     }
 }
