@@ -45,7 +45,6 @@ public static class Screenplay
         AllowControl();
     }
 
-    /// <summary>One of the step's conversations.</summary>
     /// <summary>One of the step's conversations, said to someone other than the player, who is framed in their place.</summary>
     public static Routine Dialog(int index, RoleBase? spokenTo = null) =>
         Dialog(
