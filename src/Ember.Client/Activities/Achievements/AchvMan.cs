@@ -2,6 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Widgets;
 using Ember.Protocol;
 using Ember.Tables.Activities;
 
@@ -98,7 +99,7 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
     public bool isReadyShowBanner() =>
         cache_notice.Count > 0
         && Panel_Control.Instance?.isActive() == true
-        && !MapCover.IsUp
+        && !ScreenCover.IsUp
         && !UICore.Instance.IsLdPlaying
         && AreaTransition.Instance?.isPlaying != true
         && UICore.Instance.FindPanelByName("Panel_Battle") is null
@@ -131,7 +132,10 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
         base.Awake();
         AchvNews.Progressed = AchvProgressUpd;
         AchvNews.LoadBanner = LoadBanner;
+        ScreenCover.Uncovered += LoadBanner;
         AchvNews.IsAnnouncing = () => UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_ACHVBanner)) is not null;
         AchvNews.RewardWaiting = UnReceiveReward;
     }
+
+    protected override void OnDestroy() => ScreenCover.Uncovered -= LoadBanner;
 }

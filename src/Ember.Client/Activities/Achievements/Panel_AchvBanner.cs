@@ -44,11 +44,11 @@ public sealed class Panel_AchvBanner : UISingleton<Panel_AchvBanner>
             labTitel.Text = LocalizationEx.Get(bean.achvNameKey);
             labDesc.Text = LocalizationEx.Get(bean.descKey);
             // A page that opens over the map hides the banner, and its two seconds wait for the map to show again.
-            for (var shown = 0f; shown < ShowSeconds; shown += MapCover.IsUp ? 0 : Time.Delta)
+            for (var shown = 0f; shown < ShowSeconds; shown += ScreenCover.IsUp ? 0 : Time.Delta)
                 await Wait.Frame;
         }
         this.Dismiss();
     }
 
-    protected override void Update() => banner.Active = !MapCover.IsUp;
+    protected override void Update() => banner.Active = !ScreenCover.IsUp;
 }
