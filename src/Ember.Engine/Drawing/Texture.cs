@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Numerics;
 using Ember.Engine.Assets;
 
 namespace Ember.Engine.Drawing;
@@ -11,6 +12,7 @@ public sealed class Texture : Asset
 
     readonly Func<Stream> open;
     float? drawnHeight;
+    byte[]? alpha;
 
     public Texture(AssetSource source)
         : this(source.Name, source.Open) { }
@@ -43,6 +45,20 @@ public sealed class Texture : Asset
     /// <summary>The height in screen units, less the empty rows at the top.</summary>
     public float DrawnHeight => drawnHeight ??= (Height - EmptyRows()) / Density;
 
+    /// <summary>
+    /// Whether the pixel at a point of the picture, given in fractions of it from its bottom left, is more than half
+    /// opaque. The first call unpacks the picture's alpha and keeps it.
+    /// </summary>
+    public bool IsOpaqueAt(Vector2 fraction)
+    {
+        if (fraction.X is < 0 or >= 1 || fraction.Y is <= 0 or > 1)
+            return false;
+
+        alpha ??= Alpha();
+        var (x, y) = ((int)(fraction.X * Width), (int)((1 - fraction.Y) * Height));
+        return alpha[y * Width + x] >= 128;
+    }
+
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public Stream OpenPixels()
     {
@@ -61,6 +77,20 @@ public sealed class Texture : Asset
         using (var deflated = new ZLibStream(stream, new ZLibCompressionOptions { CompressionLevel = 2 }, true))
             deflated.Write(pixels);
         return stream.ToArray();
+    }
+
+    byte[] Alpha()
+    {
+        using var rows = OpenPixels();
+        var row = new byte[Width * 4];
+        var all = new byte[Width * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            rows.ReadExactly(row);
+            for (var x = 0; x < Width; x++)
+                all[y * Width + x] = row[x * 4 + 3];
+        }
+        return all;
     }
 
     int EmptyRows()

@@ -44,18 +44,38 @@ public sealed class TileMap : Renderer
         return Data is not null && tile.X >= 0 && tile.Y >= 0 && tile.X < Data.Width && tile.Y < Data.Height;
     }
 
-    /// <summary>Whether a prop that is drawn in front of whatever stands at a world position covers the point above it.</summary>
-    /// <param name="feet">Where it stands.</param>
-    /// <param name="rise">How far above its feet the point is, in tiles.</param>
-    public bool IsCovered(Vector3 feet, float rise)
+    /// <summary>
+    /// How much of a figure the props that are drawn in front of it hide: the share of the points of its body, spread
+    /// over it evenly, that fall on the opaque part of such a prop's picture. An arch's open middle or the gaps of a
+    /// fence hide nothing; a bush that covers the legs hides them.
+    /// </summary>
+    /// <param name="feet">Where it stands, in the world.</param>
+    /// <param name="body">Its body about the middle of the tile it stands on, in tiles.</param>
+    public float CoverOf(Vector3 feet, Rect body)
     {
-        if (Data is null || !TileAt(feet + Vector3.UnitY * rise * TileSize, out var point))
-            return false;
+        const int Columns = 6;
+        const int Rows = 12;
+        if (Data is null || !TileAt(feet, out var middle))
+            return 0;
         if (frames.Length == 0)
             FindSprites(Data);
 
-        point -= new Vector2(0.5f);
-        return Data.Props.Any(prop => PositionOf(0, prop.Row, prop.Layer).Z < feet.Z && AreaOf(prop).Contains(point));
+        var area = Rect.Around(middle - new Vector2(0.5f) + body.Center, body.Size);
+        var before = Data
+            .Props.Where(prop => PositionOf(0, prop.Row, prop.Layer).Z < feet.Z && AreaOf(prop).Overlaps(area))
+            .ToArray();
+        if (before.Length == 0)
+            return 0;
+
+        var hidden = 0;
+        for (var row = 0; row < Rows; row++)
+        for (var column = 0; column < Columns; column++)
+        {
+            var point = area.Min + area.Size * new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows);
+            if (before.Any(prop => IsOpaqueAt(prop, point)))
+                hidden++;
+        }
+        return hidden / (float)(Columns * Rows);
     }
 
     internal override void Enqueue(RenderQueue queue, in View view)
@@ -117,6 +137,13 @@ public sealed class TileMap : Renderer
         var size = sprite.Size / TileUnits * new Vector2(prop.FlipX ? -1 : 1, 1);
         var corner = prop.At - size * sprite.Pivot;
         return Rect.Between(corner, corner + size);
+    }
+
+    bool IsOpaqueAt(in Prop prop, Vector2 point)
+    {
+        var sprite = frames[prop.Tile - 1][0];
+        var size = sprite.Size / TileUnits * new Vector2(prop.FlipX ? -1 : 1, 1);
+        return sprite.Texture.IsOpaqueAt((point - (prop.At - size * sprite.Pivot)) / size);
     }
 
     Sprite FrameOf(int tile)

@@ -11,6 +11,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 {
     readonly GameClock clock = new(plan.Start);
     readonly LockWatch lockWatch = new();
+    readonly LineWatch lineWatch = new();
 
     public SittingPlan Plan => plan;
     public float FrameSeconds => journey.FrameSeconds;
@@ -70,6 +71,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
         Server.CatchUp();
         Faults.ThrowIfAny();
         lockWatch.Look();
+        lineWatch.Look();
         Stepped?.Invoke();
     }
 

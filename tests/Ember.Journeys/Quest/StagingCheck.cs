@@ -60,7 +60,7 @@ static class StagingCheck
             }
 
         if (MapManager.Instance.currMap.showMap is { } map)
-            foreach (var hidden in speakers.Where(actor => map.IsCovered(actor.Node.Position, Framing.ChestRise)))
+            foreach (var hidden in speakers.Where(actor => Framing.IsHidden(map, actor.Node.Position)))
                 yield return $"{conversation}: the map stands before {Name(hidden)} at ({hidden.tX}, {hidden.tY})";
     }
 

@@ -2,6 +2,7 @@ using Ember.Client.Data;
 using Ember.Client.Map;
 using Ember.Client.UI;
 using Ember.Engine;
+using Ember.Engine.Widgets;
 using Ember.Protocol;
 using Ember.Tables.Activities;
 
@@ -91,10 +92,14 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
         FDAchv.Instance.Remove(bean.hashId);
     }
 
-    /// <summary>The banner shows only over the map in the player's hands, with no battle, loading or wipe.</summary>
+    /// <summary>
+    /// The banner shows only over the map in the player's hands, with no battle, loading or wipe, and no page over the
+    /// map whose title it would hide.
+    /// </summary>
     public bool isReadyShowBanner() =>
         cache_notice.Count > 0
         && Panel_Control.Instance?.isActive() == true
+        && !ScreenCover.IsUp
         && !UICore.Instance.IsLdPlaying
         && AreaTransition.Instance?.isPlaying != true
         && UICore.Instance.FindPanelByName("Panel_Battle") is null
@@ -127,6 +132,10 @@ public sealed class AchvMan : MonoSingleton<AchvMan>
         base.Awake();
         AchvNews.Progressed = AchvProgressUpd;
         AchvNews.LoadBanner = LoadBanner;
+        ScreenCover.Uncovered += LoadBanner;
+        AchvNews.IsAnnouncing = () => UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_ACHVBanner)) is not null;
         AchvNews.RewardWaiting = UnReceiveReward;
     }
+
+    protected override void OnDestroy() => ScreenCover.Uncovered -= LoadBanner;
 }

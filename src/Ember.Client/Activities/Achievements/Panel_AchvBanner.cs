@@ -20,6 +20,9 @@ public sealed class Panel_AchvBanner : UISingleton<Panel_AchvBanner>
     Label labTitel = null!,
         labDesc = null!;
 
+    [Bind]
+    Node banner = null!;
+
     Routine? Cor_banner;
 
     public void ShowAchvData() => Cor_banner ??= Run(Announce());
@@ -40,8 +43,12 @@ public sealed class Panel_AchvBanner : UISingleton<Panel_AchvBanner>
             AudioManager.Instance.ClickPlay(SoundType.Achievement);
             labTitel.Text = LocalizationEx.Get(bean.achvNameKey);
             labDesc.Text = LocalizationEx.Get(bean.descKey);
-            await Wait.Seconds(ShowSeconds);
+            // A page that opens over the map hides the banner, and its two seconds wait for the map to show again.
+            for (var shown = 0f; shown < ShowSeconds; shown += ScreenCover.IsUp ? 0 : Time.Delta)
+                await Wait.Frame;
         }
         this.Dismiss();
     }
+
+    protected override void Update() => banner.Active = !ScreenCover.IsUp;
 }

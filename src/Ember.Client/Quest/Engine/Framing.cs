@@ -22,11 +22,14 @@ public static class Framing
     /// <summary>A figure about the centre of its tile, in tiles: a head rises well above the tile it stands on.</summary>
     static readonly Rect FigureInTiles = Rect.Between(new(-0.45f, -0.5f), new(0.45f, 1.2f));
 
-    /// <summary>
-    /// How far a figure's chest is above the middle of its tile, in tiles: what covers it hides the figure. A prop is
-    /// taken as its whole picture, so a lower point would count the open middle of an arch or a bunting too.
-    /// </summary>
-    public const float ChestRise = 0.5f;
+    /// <summary>A figure's body about the middle of its tile, in tiles, from its feet to the top of its head.</summary>
+    public static readonly Rect Body = Rect.Between(new(-0.3f, -0.45f), new(0.3f, 1.15f));
+
+    /// <summary>How much of a body may be hidden, as tall flowers hide the feet, before the figure counts as hidden.</summary>
+    public const float HiddenShare = 0.2f;
+
+    /// <summary>Whether the props of a map that are drawn in front of a figure standing at a point hide it.</summary>
+    public static bool IsHidden(TileMap map, Vector3 feet) => map.CoverOf(feet, Body) > HiddenShare;
 
     /// <summary>What a figure standing at a point of the world covers.</summary>
     public static Rect Figure(Vector2 at) =>

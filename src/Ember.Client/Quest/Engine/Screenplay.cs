@@ -45,7 +45,6 @@ public static class Screenplay
         AllowControl();
     }
 
-    /// <summary>One of the step's conversations.</summary>
     /// <summary>One of the step's conversations, said to someone other than the player, who is framed in their place.</summary>
     public static Routine Dialog(int index, RoleBase? spokenTo = null) =>
         Dialog(
@@ -64,8 +63,9 @@ public static class Screenplay
         var lines = FixedDataDialogMain.GetMainDialogData(id) ?? throw new SceneException($"no dialog '{id}'");
         var menu = UIDialogMenu.Instance!;
         await Wait.Until(() => !menu.opening);
-        // Award lines and cards that are still up, as after a battle that gave the controls back, go first.
-        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true });
+        // Award lines, cards and the achievement banner that are still up, as after a battle that gave the controls back,
+        // go first: they would lie over those who talk.
+        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true } && !AchvNews.IsAnnouncing());
         await Stagecraft.FrameTalk(Speakers(lines), spokenTo);
         await Wait.For(done => menu.Open(lines, done));
     }
@@ -196,6 +196,6 @@ public static class Screenplay
             return;
 
         await Wait.Frame;
-        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true });
+        await Wait.Until(() => GetAwardsManager.Instance is not { IsBusy: true } && !AchvNews.IsAnnouncing());
     }
 }

@@ -109,18 +109,18 @@ public static class Stagecraft
 
     /// <summary>Whether a prop of the map, such as a tree or a roof, stands before the actor.</summary>
     public static bool IsHidden(RoleBase actor) =>
-        MapManager.Instance.currMap.showMap is { } map && map.IsCovered(actor.Node.Position, Framing.ChestRise);
+        MapManager.Instance.currMap.showMap is { } map && Framing.IsHidden(map, actor.Node.Position);
 
     /// <summary>Whether a prop of the map, such as a tree or a roof, stands before the player on the tile.</summary>
     static bool IsHidden((int X, int Y) tile) =>
         MapManager.Instance.currMap.showMap is { } map
-        && map.IsCovered(
+        && Framing.IsHidden(
+            map,
             MapManager.Instance.GetMapNodeWorldPos(
                 tile.X,
                 tile.Y,
                 player.inLayer == TerrainEvents.AboveLayer ? StepRules.DeckLayer : player.inLayer
-            ),
-            Framing.ChestRise
+            )
         );
 
     /// <summary>Whether a step that way is open and lands where nothing happens: no door, no story, no long grass.</summary>

@@ -13,7 +13,8 @@ sealed class Quest_M_2046 : QuestBase
 
     protected override async Routine Play()
     {
-        LockControl();
+        // The scene holds the controls through the battle, so that the Warden's last words are not said over the HUD.
+        Begin();
         var muhang = await Find(NPCNameKey.Muhang);
 
         muhang.RemoveTaskSign();

@@ -12,7 +12,8 @@ sealed class Quest_M_2035 : QuestBase
 
     protected override async Routine Play()
     {
-        LockControl();
+        // The scene holds the controls through the battle, so that the Warden's last words are not said over the HUD.
+        Begin();
         var miranda = await Stagecraft.Find(NPCNameKey.Miranda);
 
         miranda.RemoveTaskSign();

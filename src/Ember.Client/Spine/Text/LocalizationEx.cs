@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Ember.Engine.Drawing;
 using Ember.Tables.Map;
 
@@ -29,6 +30,7 @@ public static class LocalizationEx
         if (!text.Contains('#'))
             return text;
 
+        text = Closing(Closing(text, PNameKey, reader.Nickname), RNameKey, reader.PartnerName);
         var pieces = text.Replace(PNameKey, string.Format(CultureInfo.InvariantCulture, PNameFormat, reader.Nickname))
             .Replace(RNameKey, Tint(RNameFormat, reader.PartnerName))
             .Replace(SNameKey, Localization.Get(reader.Gender == 0 ? "k5128" : "k5129"))
@@ -42,6 +44,17 @@ public static class LocalizationEx
         string Tint(string format, string name) =>
             useColor ? string.Format(CultureInfo.InvariantCulture, format, name) : name;
     }
+
+    /// <summary>
+    /// A name that ends in a mark of its own, as "Bob!" may, takes the place of the mark that the text puts after it, so
+    /// that no line reads "Bob!!" or "Bob!.".
+    /// </summary>
+    static string Closing(string text, string key, string name) =>
+        name.Length > 0 && SentenceEnds.Contains(name[^1])
+            ? Regex.Replace(text, Regex.Escape(key) + "[" + Regex.Escape(SentenceEnds) + "]", key)
+            : text;
+
+    const string SentenceEnds = ".!?。！？…";
 
     public sealed record Reader(string Nickname, string PartnerName, int Gender);
 }

@@ -15,6 +15,9 @@ public static class AchvNews
     /// <summary>Shows the banner of newly completed achievements, when the map allows it.</summary>
     public static Action LoadBanner { get; set; } = () => { };
 
+    /// <summary>Whether the banner is up over the map.</summary>
+    public static Func<bool> IsAnnouncing { get; set; } = () => false;
+
     /// <summary>Whether a completed achievement waits for its reward to be claimed.</summary>
     public static Func<bool> RewardWaiting { get; set; } = () => false;
 

@@ -149,6 +149,9 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>When the reveal of the present text began, on the game's clock; null once it is shown whole at once.</summary>
+    public double? RevealStartedAt => revealSpeed > 0 ? revealStart : null;
+
     internal TextBlock Block => Arranged().block;
     internal int Revealed => revealSpeed > 0 ? (int)((Time.Now - revealStart) * revealSpeed) : int.MaxValue;
 

@@ -15,4 +15,17 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("Press #k8008##kite#", false, "Press OKkite")]
     public void NamesAndNestedKeysAreFilledIn(string text, bool useColor, string expanded) =>
         Assert.Equal(expanded, LocalizationEx.Expand(text, new("Ann", "Bo", Gender: 1), useColor));
+
+    // A name that ends in a mark closes the sentence itself; one that does not keeps the text's mark.
+    [Theory]
+    [InlineData("Keep it lit, #1#.", "Bob!", "Keep it lit, [ec3cca]Bob![-]")]
+    [InlineData("#2#! Run!", "Bob!", "Zed? Run!")]
+    [InlineData("让炉火亮着，#1#。", "小星！", "让炉火亮着，[ec3cca]小星！[-]")]
+    [InlineData("Hi #1#, it is #2#.", "Bob.", "Hi [ec3cca]Bob.[-], it is Zed?")]
+    [InlineData("Keep it lit, #1#.", "Bob", "Keep it lit, [ec3cca]Bob[-].")]
+    public void ANameThatEndsInAMarkTakesThePlaceOfTheTextsOwn(string text, string name, string expanded) =>
+        Assert.Equal(
+            expanded,
+            LocalizationEx.Expand(text, new(name, name == "Bob" ? "Zed" : "Zed?", Gender: 0), false)
+        );
 }

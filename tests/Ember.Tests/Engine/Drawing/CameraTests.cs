@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Client.Quest;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
@@ -90,18 +91,20 @@ public sealed class CameraTests : IDisposable
         Assert.False(map.TileAt(map.PositionOf(-1, 0, 9), out _));
     }
 
-    [Fact]
-    public void OnlyAPropDrawnInFrontOfAFigureCoversIt()
+    // A rock a tile wide, nearly filling its picture, stands before or behind a figure on tile (5, 5).
+    [Theory]
+    [InlineData(5, 4.9f, true)] // a row down, over the body: drawn in front
+    [InlineData(5, 5.1f, false)] // a row up: drawn behind
+    [InlineData(7, 4.9f, false)] // two tiles aside
+    [InlineData(5, 4.65f, true)] // low, before the legs only
+    [InlineData(5, 4.1f, false)] // lower still: only the soles
+    public void OnlyWhatAPropDrawsInFrontOfAFigureHidesIt(float x, float y, bool hides)
     {
         var builder = new TileMapBuilder(16, 16);
-        builder.AddProp(new(["fx/rock"]), new(5, 4.9f), layer: 0);
-        builder.AddProp(new(["fx/rock"]), new(9, 5.1f), layer: 0);
+        builder.AddProp(new(["fx/rock"]), new(x, y), layer: 0);
         var map = new Node("Map").Add(new TileMap { Data = builder.Build("Test") });
 
-        // One row down is drawn in front; one row up behind; a tile aside covers nothing.
-        Assert.True(map.IsCovered(map.PositionOf(5, 5, 0), rise: 0));
-        Assert.False(map.IsCovered(map.PositionOf(9, 5, 0), rise: 0));
-        Assert.False(map.IsCovered(map.PositionOf(7, 5, 0), rise: 0));
+        Assert.Equal(hides, Framing.IsHidden(map, map.PositionOf(5, 5, 0)));
     }
 
     static QuadRenderer Square(int mark, float z) =>
