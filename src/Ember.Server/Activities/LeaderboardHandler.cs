@@ -18,6 +18,7 @@ sealed class LeaderboardHandler() : Handler(ServerProtocol.Monster, MonsterType.
         var player = request.Player;
         var rivals = player.Tables.Index(tables => new Field(Rivals.Field(tables.Rows(GameTables.Monster))));
         var role = player.Role;
+        role.Combat = player.Bestiary.CombatPower(player.Monsters.Team);
         var team = player.Monsters.Team.Select(monster => $"{monster.SpeciesId};{monster.Level}");
         var own = new Rivals.Rival(
             player.Id,

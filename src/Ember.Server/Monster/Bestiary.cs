@@ -86,6 +86,9 @@ public sealed class Bestiary(TableCache tables)
 
     public int MaxHp(MonsterRecord monster) => EffectiveStats(monster).MaxHp;
 
+    /// <summary>The combat power of a team: the sum of its monsters' combat values, as the client adds them up.</summary>
+    public int CombatPower(IEnumerable<MonsterRecord> team) => team.Sum(monster => EffectiveStats(monster).Total);
+
     /// <summary>A healthy monster with a random temper and talents, equipped with the last skills of its level.</summary>
     public MonsterRecord Create(string speciesId, int level, Random random)
     {

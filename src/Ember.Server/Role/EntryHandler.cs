@@ -1,5 +1,6 @@
 using Ember.Protocol;
 using Ember.Server.Core;
+using Ember.Server.Monster;
 using static Ember.Protocol.RoleProtocol;
 
 namespace Ember.Server.Role;
@@ -40,6 +41,7 @@ sealed class EntryHandler() : Handler(ServerProtocol.Gaming, GamingType.Role)
         }
 
         player.Raise(new RoleSelected());
+        player.Role.Combat = player.Bestiary.CombatPower(player.Monsters.Team);
         request.Reply(Select_Succeed, player.Role.Record(player.Id));
     }
 

@@ -39,6 +39,7 @@ sealed class GiftsJourney : Journey
         TakeNewcomerPack();
         TakeLevelGifts();
         Bot.Tap($"{Hub}/4");
+        Bot.WaitForQuiet();
         Bot.Shot("gifts_stamina_closed");
         Check.That(!Live("btnRev").Any(), "no present is open at ten in the morning");
         Bot.Tap($"{Hub}/btn_back");
@@ -93,6 +94,7 @@ sealed class GiftsJourney : Journey
     void TakeNewcomerPack()
     {
         Bot.Tap($"{Hub}/2");
+        Bot.WaitForQuiet();
         Bot.Shot("gifts_newcomer");
         Bot.Tap($"{Hub}/btn_receive");
         Check.That(!Bot.Sees($"{Hub}/2/gantanhao"), "the newcomer mark goes at once");
@@ -101,6 +103,7 @@ sealed class GiftsJourney : Journey
     void TakeLevelGifts()
     {
         Bot.Tap($"{Hub}/3");
+        Bot.WaitForQuiet();
         Bot.Shot("gifts_levels");
         while (Live("btn_receive").FirstOrDefault() is { } claim)
             Bot.Tap(claim);
@@ -119,6 +122,7 @@ sealed class GiftsJourney : Journey
         Bot.Tap("Panel_Main/btnDiamond");
         Bot.Tap("Panel_Shop_Purchase/gifts");
         Bot.WaitFor("Panel_Shop_Purchase/giftpack/btn_receive");
+        Bot.WaitForQuiet();
         Bot.Shot("gifts_vip");
         Bot.Tap("Panel_Shop_Purchase/giftpack/btn_receive");
         Check.Equal<IEnumerable<int>>([1], GlobleRecordDispatch.Instance.globleRecord!.vip_giftpack);

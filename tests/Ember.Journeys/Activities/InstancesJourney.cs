@@ -46,6 +46,7 @@ sealed class InstancesJourney : Journey
         ChallengeDob();
         OpenTheBoxes();
         Bot.Tap($"{Panel}/btn_backLocation");
+        Bot.WaitForQuiet();
         Bot.Shot("instances_places");
         Bot.Tap($"{Panel}/btnClose");
         Restart(Later);
@@ -89,10 +90,10 @@ sealed class InstancesJourney : Journey
         Bot.Tap($"{Panel}/btnSaoDangMore");
         Bot.WaitFor("Panel_SaodangRewards/pnl_more");
         Bot.Wait(3);
-        Bot.Shot("instances_sweep_more");
         // The sweeps' experience may raise the trainer's level, whose card comes first.
         if (Bot.Sees("Panel_RoleLevelUp/btn_Confirm"))
             Bot.Tap("Panel_RoleLevelUp/btn_Confirm");
+        Bot.Shot("instances_sweep_more");
         Bot.Tap("Panel_SaodangRewards/btn_ok_more");
         Bot.WaitUntilGone("Panel_SaodangRewards");
         Bot.WaitForServer();

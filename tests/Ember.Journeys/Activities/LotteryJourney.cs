@@ -116,6 +116,7 @@ sealed class LotteryJourney : Journey
     {
         Bot.Tap("Panel_LotteryDraw/TipsObjOpen");
         Bot.WaitFor("Panel_LDrawReward");
+        Bot.WaitForQuiet();
         Bot.Shot("lottery_prizes");
         Bot.Tap("Panel_LDrawReward/TipsCheck10");
         Bot.Tap("Panel_LDrawReward/TipsBtnDiamond");
@@ -133,6 +134,7 @@ sealed class LotteryJourney : Journey
         var (owned, diamonds) = (Server.Player.Monsters.Count, RoleDispatch.Diamonds);
         Bot.UseItem(MythDraw);
         Bot.WaitFor("Panel_MythsLDraw");
+        Bot.WaitForQuiet();
         Bot.Shot("myth_draw");
         Bot.Tap("Panel_MythsLDraw/btn_buy");
         Bot.WaitUntil(() => LDrawDispatch.Instance.monsterInfo is not null);

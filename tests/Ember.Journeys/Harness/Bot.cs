@@ -59,6 +59,16 @@ public sealed class Bot
         }
     }
 
+    /// <summary>Until the award lines and floating texts of what went before have risen and gone.</summary>
+    public void WaitForQuiet() =>
+        WaitUntil(
+            () =>
+                GetAwardsManager.Instance is not { IsBusy: true }
+                && GetAwardsManager.Instance?.FloatTips.Count is null or 0
+                && Panel_GetAwards.Instance is not { IsFloating: true },
+            what: "the award lines and floating texts to go"
+        );
+
     /// <summary>Until every request is answered and every message handled.</summary>
     public void WaitForServer()
     {

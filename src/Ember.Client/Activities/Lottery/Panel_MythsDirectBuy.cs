@@ -93,6 +93,7 @@ public sealed class Panel_MythsDirectBuy : UISingleton<Panel_MythsDirectBuy>
 
     void ClickBuyCommon(MythBuyType mythBuyType, string monId, int cost)
     {
+        // The server sells no monster to a full storage, so nothing is paid for one here.
         var role = RoleDispatch.Instance;
         if (GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true || !role.isEnoughDiamond(cost, true))
             return;

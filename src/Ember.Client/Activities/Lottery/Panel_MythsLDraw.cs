@@ -88,7 +88,8 @@ public sealed class Panel_MythsLDraw : UISingleton<Panel_MythsLDraw>
 
     void StartLDrawCommon()
     {
-        if (CheckCoroutine is not null)
+        // The server gives no monster to a full storage, so nothing is paid for one here.
+        if (CheckCoroutine is not null || GlobleInfoDispatch.Instance.globleInfoBean?.UpToLimit() == true)
             return;
 
         var role = RoleDispatch.Instance;

@@ -80,6 +80,7 @@ public sealed class PresentPhyItem : Component
         GetAwardsManager.Instance?.SetAwardsItem(present.present_point, stamina.icon, stamina.getName());
         RoleDispatch.Instance.updatePhysical(present.present_point);
         dispatch.UpdateReceivePhy(present.hashId);
+        // Inside its window, so that the taken present reads as taken and not as one to come.
         ChangeButtonState(true);
         Panel_GiftPItems.Instance?.MarkTips();
         Panel_GiftPItems.Instance?.GetTabTipsObj(TabIndex.PhyPresent, false);

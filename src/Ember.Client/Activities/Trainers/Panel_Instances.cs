@@ -4,6 +4,7 @@ using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Spine;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -337,6 +338,7 @@ public sealed class Panel_Instances : UISingleton<Panel_Instances>
                         return;
 
                     ShowLeft(trainer.challange_count);
+                    Log.Info("发送重置请求");
                     dispatch.ResetCountRequest(trainer);
                 },
                 null

@@ -55,6 +55,7 @@ public sealed class Panel_SaodangRewards : UISingleton<Panel_SaodangRewards>
         GetAwardsManager.Tip("inst_sweep_refused");
     }
 
+    /// <summary>The buttons take taps from the start, so that a sweep whose rewards never come can still be closed.</summary>
     protected override void Awake()
     {
         btn_ok_one.OnClick(this.Dismiss);

@@ -21,6 +21,9 @@ public sealed class Panel_GetAwards : OpenPanel<Panel_GetAwards>
     /// <summary>Whether award lines are shown or waiting to be.</summary>
     public bool IsRising => root.Children.Any(child => child.Get<AwardsItem>());
 
+    /// <summary>Whether floating texts are up or waiting to be.</summary>
+    public bool IsFloating => root.Children.Any(child => child.Get<UITips_panel>());
+
     public int VisibleLines => root.Children.Count(child => child.Active && child.Get<AwardsItem>());
 
     /// <summary>Adds an award line; one without a picture is dropped.</summary>
