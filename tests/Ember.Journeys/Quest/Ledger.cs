@@ -26,7 +26,8 @@ sealed class Ledger(Player player)
     {
         var (quest, step) = player.Quests.Story.Single(each => each.Id == finishedStep);
         var due = step.awards.Zip(step.amounts);
-        if (quest.sub_questId[^1] == finishedStep)
+        // The quest ends with its last step, or with the last that is played when the server passes those after it.
+        if (quest.sub_questId.SkipWhile(id => id != finishedStep).Skip(1).All(Story.Unplayed.Contains))
             due = due.Concat(quest.awards.Zip(quest.amounts));
         var after = Write(id => Held(id) - due.Where(award => award.First == id).Sum(award => award.Second));
 

@@ -23,6 +23,9 @@ public static class QuestMoves
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
 
+    /// <summary>The monsters penned on Starfall Terrace; each goes off once it has been talked to.</summary>
+    static readonly string[] Penned = [Qb16107, Qb16108, Qb16109];
+
     /// <summary>The floor game of Vanehill's tower, which has no scene of its own.</summary>
     public const string FloorGameStep = "2071";
 
@@ -43,6 +46,10 @@ public static class QuestMoves
         "2122",
         "2139",
         "2142",
+        "2174",
+        "2178",
+        "2180",
+        "2183",
     ];
 
     /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
@@ -92,6 +99,10 @@ public static class QuestMoves
         ["2142"] = (In_TH_GYM_L1_Re, Lani),
         ["2143"] = (In_TH_GYM_L1_Re, Lani),
         ["2144"] = (Ra_TH_F1_A1, halenDoctor),
+        ["2177"] = (Tw_FT_T3_Re, FightMan),
+        ["2180b"] = (Ra_FT_F2_A1, FightMan),
+        ["2182"] = (Ra_FT_F2_A1, FightMan),
+        ["2183"] = (Ra_FT_F3_A1, FightMan),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -104,6 +115,7 @@ public static class QuestMoves
         [MapAreaType.TM_Machinery] = In_MA_T1_H2_L1,
         [MapAreaType.TM_Pasai] = In_PA_T1_H1_L1,
         [MapAreaType.TM_Thunder] = In_TH_T1_H1_L1,
+        [MapAreaType.TM_Fighting] = In_FT_T1_H1_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
@@ -126,6 +138,11 @@ public static class QuestMoves
                 bot.TalkTo(
                     Gardeners.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)),
                     In_WO_GYM_L1_Re
+                );
+            else if (step == "2181")
+                bot.TalkTo(
+                    Penned.First(key => RoleManager.Instance.GetNPCByNameKey(key) is not { Node.Active: false }),
+                    Ra_FT_F2_A1
                 );
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
