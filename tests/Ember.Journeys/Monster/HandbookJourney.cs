@@ -25,7 +25,7 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Bot.Shot("roster-handbook");
-        Check.Equal("5/79", Bot.TextOf("haveCount"));
+        Check.Equal("5/83", Bot.TextOf("haveCount"));
         Compose();
         Buy();
         Restart(SameAfterLogin);
@@ -82,14 +82,14 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-tickets-source", after: 3);
         Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
-        Check.Equal("7/79", Bot.TextOf("haveCount"));
+        Check.Equal("7/83", Bot.TextOf("haveCount"));
     }
 
     void SameAfterLogin()
     {
         Bot.EnterGame();
         Bot.OpenHandbook();
-        Check.Equal("7/79", Bot.TextOf("haveCount"));
+        Check.Equal("7/83", Bot.TextOf("haveCount"));
         Check.Equal(
             (3, 10),
             (

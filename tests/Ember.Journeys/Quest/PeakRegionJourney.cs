@@ -9,7 +9,7 @@ namespace Ember.Journeys.Quest;
 /// a player has after the sands, to the end of the story. Every story battle, Lord Ashby's and Master Oak-Arm's among
 /// them, is won with what is met on the way.
 /// </summary>
-sealed class PeakRegionJourney : RegionJourney
+class PeakRegionJourney : RegionJourney
 {
     /// <summary>The step that the Champion's word leads to, after which nothing more is played.</summary>
     protected override string RestingStep => "2185";
