@@ -1,12 +1,7 @@
-using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
-using Ember.Server.Battle;
-using Ember.Server.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
-using Ember.Tables.Quest;
 
 namespace Ember.Journeys.Quest;
 
