@@ -25,7 +25,7 @@ sealed class HandbookJourney : Journey
         Bot.EnterGame();
         Bot.OpenHandbook();
         Bot.Shot("roster-handbook");
-        Check.Equal("5/104", Bot.TextOf("haveCount"));
+        Check.Equal("5/108", Bot.TextOf("haveCount"));
         Compose();
         Buy();
         Restart(SameAfterLogin);
@@ -82,14 +82,14 @@ sealed class HandbookJourney : Journey
         Bot.Shot("roster-tickets-source", after: 3);
         Bot.Accept();
         Bot.Tap("Panel_MonTickets/btnBack");
-        Check.Equal("7/104", Bot.TextOf("haveCount"));
+        Check.Equal("7/108", Bot.TextOf("haveCount"));
     }
 
     void SameAfterLogin()
     {
         Bot.EnterGame();
         Bot.OpenHandbook();
-        Check.Equal("7/104", Bot.TextOf("haveCount"));
+        Check.Equal("7/108", Bot.TextOf("haveCount"));
         Check.Equal(
             (3, 10),
             (

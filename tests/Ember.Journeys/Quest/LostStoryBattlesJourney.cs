@@ -1,12 +1,7 @@
-using Ember.Client.Data;
 using Ember.Client.Map;
-using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
-using Ember.Server.Battle;
-using Ember.Server.Map;
 using Ember.Tables;
 using Ember.Tables.Map;
-using Ember.Tables.Quest;
 
 namespace Ember.Journeys.Quest;
 
@@ -21,10 +16,7 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
     /// <summary>Where the Works' bell is rung; its refusal leaves the player a tile below.</summary>
     static readonly (int X, int Y) Bell = (152, 139);
 
-    readonly HashSet<(string Step, string Opponent)> lost = [];
-
-    /// <summary>The step of the battle just lost, until the player is free again.</summary>
-    string? retreating;
+    StoryDefeats? defeats;
 
     /// <summary>Null until the bell is rung, true while its scene plays, false once it has been looked at.</summary>
     bool? rang;
@@ -39,48 +31,22 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
         base.Play();
         var battles = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, RestingStep));
         var before = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, FirstStep));
-        Check.Equal(battles - before, lost.Count);
+        Check.Equal(battles - before, Defeats.Count);
         Check.Equal(false, rang);
     }
 
+    StoryDefeats Defeats => defeats ??= new(Bot, Server, MayBeLost);
+
     protected override void FightStoryBattle()
     {
-        Bot.WaitForBattle();
-        var setup = Server.Player.Battle!.Setup;
-        if (!lost.Add((setup.Step, setup.Key)))
-        {
+        if (!Defeats.LoseFirst())
             base.FightStoryBattle();
-            return;
-        }
-
-        Server.Arrange(player => player.OutclassInBattle());
-        Check.That(!Bot.Fight(), $"the battle of {setup.Step} is lost");
-        Bot.LeaveBattle();
-        retreating = setup.Step;
     }
 
     protected override void Watch()
     {
         RingTheBell();
-        if (retreating is not { } step || !IsFree)
-            return;
-
-        retreating = null;
-        if (step == MayBeLost)
-        {
-            Check.That(Step != step, $"the story goes on after losing {step}");
-            return;
-        }
-
-        Check.Equal(step, Step);
-        Check.Equal(Server.Player.Get<PlaceState>().RecentTown?.Area, MapPlayerDispatch.area_type);
-        var tiles = StoryTiles.Build();
-        foreach (var (map, events) in tiles)
-        foreach (var (tile, steps) in events.Where(each => each.Value.Contains(step)))
-            Check.That(
-                FDQuestEventIds.dic_QuestEvIds[map][tile].Contains(step),
-                $"the tile {tile} of {map} starts {step} again"
-            );
+        Defeats.Watch(Step, IsFree);
     }
 
     /// <summary>Before the key is used, the bell: the warder refuses, and the step stays.</summary>

@@ -23,6 +23,9 @@ public static class QuestMoves
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
 
+    /// <summary>The monsters penned on Starfall Terrace; each goes off once it has been talked to.</summary>
+    static readonly string[] Penned = [Qb16107, Qb16108, Qb16109];
+
     /// <summary>The floor game of Vanehill's tower, which has no scene of its own.</summary>
     public const string FloorGameStep = "2071";
 
@@ -46,6 +49,10 @@ public static class QuestMoves
         "2148",
         "2156",
         "2160",
+        "2174",
+        "2178",
+        "2180",
+        "2183",
     ];
 
     /// <summary>Where a region without an Inglenook has someone who heals: the lamplighter of the Lantern Gallery.</summary>
@@ -100,6 +107,10 @@ public static class QuestMoves
         ["2157"] = (In_SO_GYM_L1_Re, Houtu),
         ["2160"] = (Ra_SO_F3_A1, Sinaike),
         ["2161"] = (Ra_SO_F3_A1, Houtu),
+        ["2177"] = (Tw_FT_T3_Re, FightMan),
+        ["2180b"] = (Ra_FT_F2_A1, FightMan),
+        ["2182"] = (Ra_FT_F2_A1, FightMan),
+        ["2183"] = (Ra_FT_F3_A1, FightMan),
     };
 
     /// <summary>The Inglenook of each region.</summary>
@@ -113,6 +124,7 @@ public static class QuestMoves
         [MapAreaType.TM_Pasai] = In_PA_T1_H1_L1,
         [MapAreaType.TM_Thunder] = In_TH_T1_H1_L1,
         [MapAreaType.TM_Soil] = In_SO_T1_H1_L1,
+        [MapAreaType.TM_Fighting] = In_FT_T1_H1_L1,
     };
 
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
@@ -135,6 +147,11 @@ public static class QuestMoves
                 bot.TalkTo(
                     Gardeners.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)),
                     In_WO_GYM_L1_Re
+                );
+            else if (step == "2181")
+                bot.TalkTo(
+                    Penned.First(key => RoleManager.Instance.GetNPCByNameKey(key) is not { Node.Active: false }),
+                    Ra_FT_F2_A1
                 );
             else if (step == "2034")
                 bot.TalkTo(Pupils.First(key => !GlobleRecordDispatch.Instance.isMQuestBattled(key)), In_WA_GMY_L1);
