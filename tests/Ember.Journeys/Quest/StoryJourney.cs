@@ -7,6 +7,7 @@ using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
 using Ember.Server.Items;
 using Ember.Server.Quest;
+using Ember.Tables.Items;
 using Ember.Tables.Map;
 
 namespace Ember.Journeys.Quest;
@@ -22,8 +23,17 @@ abstract class StoryJourney : Journey
     /// <summary>The step at which the journey stops, once the player is free.</summary>
     protected virtual string RestingStep => "2031";
 
-    /// <summary>The badges that the player holds at the end.</summary>
-    protected virtual int BadgesAtRest => 1;
+    /// <summary>The badges that the player holds at the end: those of the story's quests that are over by then.</summary>
+    protected virtual int BadgesAtRest
+    {
+        get
+        {
+            var story = Server.Player.Quests.Story;
+            var rest = story.FindIndex(each => each.Id == RestingStep);
+            var over = story[..rest].Select(each => each.Quest).Except(story[rest..].Select(each => each.Quest));
+            return ItemIds.Badges.Count(badge => over.Any(quest => quest.awards.Contains(badge)));
+        }
+    }
 
     protected internal override float FrameSeconds => 1 / 30f;
 
@@ -77,10 +87,13 @@ abstract class StoryJourney : Journey
     /// <summary>A story battle that the story goes on from when it is lost.</summary>
     protected virtual string? MayBeLost => null;
 
+    /// <summary>Whether the story goes on from a battle of a step when it is lost.</summary>
+    protected virtual bool MayLose(string step) => step == MayBeLost;
+
     protected virtual void FightStoryBattle()
     {
         var step = Step;
-        Check.That(Bot.FightToTheEnd() || step == MayBeLost, $"the battle of {step} is won");
+        Check.That(Bot.FightToTheEnd() || MayLose(step), $"the battle of {step} is won");
     }
 
     /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
