@@ -1,4 +1,5 @@
 using Ember.Tables;
+
 namespace Ember.Journeys.Quest;
 
 /// <summary>
