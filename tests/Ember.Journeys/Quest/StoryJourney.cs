@@ -7,6 +7,7 @@ using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
 using Ember.Server.Items;
 using Ember.Server.Quest;
+using Ember.Tables;
 using Ember.Tables.Items;
 using Ember.Tables.Map;
 
@@ -86,6 +87,10 @@ abstract class StoryJourney : Journey
 
     /// <summary>A story battle that the story goes on from when it is lost.</summary>
     protected virtual string? MayBeLost => null;
+
+    /// <summary>Whether the story's table lets it go on when the battle of a step is lost, as a rival's does.</summary>
+    protected bool IsRivalsBattle(string step) =>
+        Server.Player.Tables.Rows(GameTables.StoryBattles).Any(row => row.step == step && row.mayLose);
 
     /// <summary>Whether the story goes on from a battle of a step when it is lost.</summary>
     protected virtual bool MayLose(string step) => step == MayBeLost;

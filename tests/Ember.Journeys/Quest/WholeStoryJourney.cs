@@ -1,5 +1,3 @@
-using Ember.Tables;
-
 namespace Ember.Journeys.Quest;
 
 /// <summary>
@@ -23,8 +21,7 @@ sealed class WholeStoryJourney : NewcomerJourney
     protected override bool Pictures(string conversation) => false;
 
     /// <summary>The rivals' battles, which the story goes on from either way, as its table says.</summary>
-    protected override bool MayLose(string step) =>
-        Server.Player.Tables.Rows(GameTables.StoryBattles).Any(row => row.step == step && row.mayLose);
+    protected override bool MayLose(string step) => IsRivalsBattle(step);
 
     protected internal override void Play()
     {
