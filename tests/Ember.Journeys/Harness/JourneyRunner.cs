@@ -92,8 +92,9 @@ public static class JourneyRunner
         }
     }
 
+    /// <summary>A family of long journeys, such as the restarts of each region, is marked once on its base.</summary>
     static bool IsLong(string journey) =>
-        typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(LongAttribute), inherit: false);
+        typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(LongAttribute), inherit: true);
 
     static bool Matches(string journey, string name) =>
         typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(OnlyByNameAttribute), inherit: false)

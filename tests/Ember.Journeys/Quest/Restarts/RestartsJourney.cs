@@ -1,3 +1,4 @@
+using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
 using Ember.Journeys.UI;
 using Ember.Server.Role;
@@ -10,6 +11,7 @@ namespace Ember.Journeys.Quest;
 /// the story rests. Every login after a kill finds step, bag and team alike on client and server, and the story plays
 /// on from there. Each region has a journey of its own, so that they are played side by side.
 /// </summary>
+[Long]
 abstract class RestartsJourney : StoryJourney
 {
     protected internal override NewRole? Role => null;
@@ -17,7 +19,11 @@ abstract class RestartsJourney : StoryJourney
     /// <summary>The step from which on the game is killed.</summary>
     protected abstract string From { get; }
 
-    protected override bool MayLose(string step) => IsRivalsBattle(step);
+    /// <summary>
+    /// A battle that a kill broke off is fought again with the team as hurt as it was, and may be lost; the story is
+    /// taken up again from the last town, as after any loss.
+    /// </summary>
+    protected override void FightStoryBattle() => Bot.FightToTheEnd();
 
     protected internal override void Play()
     {
