@@ -92,8 +92,9 @@ public static class JourneyRunner
         }
     }
 
+    /// <summary>A family of long journeys, such as the restarts of each region, is marked once on its base.</summary>
     static bool IsLong(string journey) =>
-        typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(LongAttribute), inherit: false);
+        typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(LongAttribute), inherit: true);
 
     static bool Matches(string journey, string name) =>
         typeof(Journey).Assembly.GetType(journey)!.IsDefined(typeof(OnlyByNameAttribute), inherit: false)
@@ -114,9 +115,9 @@ public static class JourneyRunner
     {
         var folder = Directory.CreateTempSubdirectory("ember-journey-").FullName;
         var watch = Stopwatch.StartNew();
-        var (isPassed, output) = (true, "");
+        var (isPassed, output, sittings) = (true, "", 0);
         new SittingPlan(journey, folder, language, pictureFolder).Leave();
-        while (isPassed && SittingPlan.IsWaitingIn(folder))
+        for (; isPassed && SittingPlan.IsWaitingIn(folder); sittings++)
         {
             (isPassed, var printed) = RunSitting(folder);
             output += printed;
@@ -128,7 +129,7 @@ public static class JourneyRunner
             output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n    {line}")
         );
         Console.WriteLine(
-            $"{(isPassed ? "ok  " : "FAIL")} {ShortName(journey)} ({language}, {watch.Elapsed.TotalSeconds:F1} s){details}"
+            $"{(isPassed ? "ok  " : "FAIL")} {ShortName(journey)} ({language}, {watch.Elapsed.TotalSeconds:F1} s{(sittings > 1 ? $", {sittings} sittings" : "")}){details}"
         );
         return (isPassed, tookPictures && isPassed);
     }

@@ -27,11 +27,13 @@ sealed class LostPeakBattlesJourney : PeakRegionJourney
 
     const string LostBefore = "lost before the restart";
 
-    StoryDefeats Defeats => defeats ??= new(Bot, Server, MayBeLost);
+    StoryDefeats Defeats => defeats ??= new(Bot, Server, MayLose);
 
     protected override string ShotPrefix => "lostpeak";
 
     protected override bool Pictures(string conversation) => conversation.EndsWith("-lost", StringComparison.Ordinal);
+
+    protected override bool MayLose(string step) => IsRivalsBattle(step);
 
     /// <summary>Plays up to the Warden's word after the doctor's battle, and closes the game as it begins.</summary>
     protected internal override void Play()

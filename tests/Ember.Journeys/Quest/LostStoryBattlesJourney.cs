@@ -6,10 +6,12 @@ using Ember.Tables.Map;
 namespace Ember.Journeys.Quest;
 
 /// <summary>
-/// The later regions again, losing every story battle once before winning it. A loss leaves the story where it was,
-/// sends the player back to the last town, and puts the step back on the tile that started it, so that stepping
-/// there again plays the scene from its start; only the friend's battle by Tockton's Hall goes on either way. On the
-/// way, the bell at the Works' door is rung before the key is used, and the warder turns the player back.
+/// The later regions again, losing every story battle once before winning it: the battles are those that the story's
+/// table lists for the steps on the way, so a region that is added is covered with its battles. A loss leaves the
+/// story where it was, sends the player back to the last town, and puts the step back on the tile that started it, so
+/// that stepping there again plays the scene from its start; only a rival's battle, which the table marks, goes on
+/// either way. On the way, the bell at the Works' door is rung before the key is used, and the warder turns the player
+/// back.
 /// </summary>
 sealed class LostStoryBattlesJourney : LaterRegionsJourney
 {
@@ -29,13 +31,17 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
     protected internal override void Play()
     {
         base.Play();
-        var battles = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, RestingStep));
-        var before = Server.Player.Tables.Rows(GameTables.StoryBattles).Count(row => IsBefore(row.step, FirstStep));
-        Check.Equal(battles - before, Defeats.Count);
+        var listed = Server
+            .Player.Tables.Rows(GameTables.StoryBattles)
+            .Where(row => !IsBefore(row.step, FirstStep) && IsBefore(row.step, RestingStep))
+            .Select(row => $"{row.step} {row.npcKey}".Trim());
+        Check.Equal(string.Join(", ", listed.Order(StringComparer.Ordinal)), Defeats.Listed, "the battles lost");
         Check.Equal(false, rang);
     }
 
-    StoryDefeats Defeats => defeats ??= new(Bot, Server, MayBeLost);
+    protected override bool MayLose(string step) => IsRivalsBattle(step);
+
+    StoryDefeats Defeats => defeats ??= new(Bot, Server, MayLose);
 
     protected override void FightStoryBattle()
     {

@@ -228,12 +228,20 @@ public static class QuestMoves
             );
         }
 
-        /// <summary>Gives the first monster all spare experience, and heals a team that is hurt.</summary>
+        /// <summary>
+        /// Gives all spare experience to the first monster that may still take it, and heals a team that is hurt. A
+        /// monster far ahead of its trainer takes none, so a second one grows once the first is that far ahead.
+        /// </summary>
         void GetReady()
         {
-            if (GlobleInfoDispatch.Instance.globleInfoBean!.allot_exp > 0)
+            var taker = MonMainInfoDispatch
+                .dic_monInfo.Where(each => Allotment.IsAllowed(each.Value.lv, RoleDispatch.Instance.Level))
+                .Select(each => each.Key)
+                .DefaultIfEmpty(0)
+                .Min();
+            if (GlobleInfoDispatch.Instance.globleInfoBean!.allot_exp > 0 && taker > 0)
             {
-                bot.OpenDetails(1);
+                bot.OpenDetails(taker);
                 bot.Tap("BtnShowAllotExp");
                 bot.Tap("maxExpBtn");
                 bot.Tap("applyAllotBtn");

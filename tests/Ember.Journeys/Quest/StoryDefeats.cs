@@ -12,7 +12,7 @@ namespace Ember.Journeys.Quest;
 /// last town, and puts the step back on every tile that starts it, so that stepping there again plays the scene from
 /// its start; only the battle that the story goes on from either way moves it on.
 /// </summary>
-sealed class StoryDefeats(Bot bot, Backstage server, string? mayBeLost)
+sealed class StoryDefeats(Bot bot, Backstage server, Func<string, bool> mayLose)
 {
     readonly HashSet<(string Step, string Opponent)> lost = [];
 
@@ -20,6 +20,10 @@ sealed class StoryDefeats(Bot bot, Backstage server, string? mayBeLost)
     string? retreating;
 
     public int Count => lost.Count;
+
+    /// <summary>The battles lost, as "step opponent", in order.</summary>
+    public string Listed =>
+        string.Join(", ", lost.Select(each => $"{each.Step} {each.Opponent}".Trim()).Order(StringComparer.Ordinal));
 
     /// <summary>Loses the battle that has begun, unless its opponent has already beaten the player in this step.</summary>
     /// <returns>Whether it was lost; if not, it is the caller's to win.</returns>
@@ -44,7 +48,7 @@ sealed class StoryDefeats(Bot bot, Backstage server, string? mayBeLost)
             return;
 
         retreating = null;
-        if (loss == mayBeLost)
+        if (mayLose(loss))
         {
             Check.That(step != loss, $"the story goes on after losing {loss}");
             return;

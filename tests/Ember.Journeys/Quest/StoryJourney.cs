@@ -6,7 +6,10 @@ using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
 using Ember.Server.Items;
+using Ember.Server.Monster;
 using Ember.Server.Quest;
+using Ember.Tables;
+using Ember.Tables.Items;
 using Ember.Tables.Map;
 
 namespace Ember.Journeys.Quest;
@@ -22,8 +25,17 @@ abstract class StoryJourney : Journey
     /// <summary>The step at which the journey stops, once the player is free.</summary>
     protected virtual string RestingStep => "2031";
 
-    /// <summary>The badges that the player holds at the end.</summary>
-    protected virtual int BadgesAtRest => 1;
+    /// <summary>The badges that the player holds at the end: those of the story's quests that are over by then.</summary>
+    protected virtual int BadgesAtRest
+    {
+        get
+        {
+            var story = Server.Player.Quests.Story;
+            var rest = story.FindIndex(each => each.Id == RestingStep);
+            var over = story[..rest].Select(each => each.Quest).Except(story[rest..].Select(each => each.Quest));
+            return ItemIds.Badges.Count(badge => over.Any(quest => quest.awards.Contains(badge)));
+        }
+    }
 
     protected internal override float FrameSeconds => 1 / 30f;
 
@@ -36,6 +48,14 @@ abstract class StoryJourney : Journey
 
     Ledger Goods => new(Server.Player);
 
+    /// <summary>The step whose goods were last noted, and when it began.</summary>
+    string stepPlayed = "";
+
+    double stepBegan;
+
+    /// <summary>Whether the bot is on its way to a scene, on which the goods may change.</summary>
+    bool isSeeking;
+
     /// <summary>Plays on from wherever the story stands.</summary>
     /// <param name="mustStop">Asked between any two moves.</param>
     /// <returns>Whether the badge is won.</returns>
@@ -43,20 +63,11 @@ abstract class StoryJourney : Journey
     {
         // The goods that were noted before a restart still hold.
         Sitting.Plan.Notes.TryAdd(nameof(Goods), Goods.ToString());
-        var (step, since) = (Step, Time.Now);
+        (stepPlayed, stepBegan) = (Step, Time.Now);
         for (; Step != RestingStep || !IsFree; Bot.Step())
         {
-            if (Step != step)
-            {
-                // On a slow link the lesson's allotment may be answered after the step that it belongs to.
-                if (step == Ledger.AllotLesson)
-                    Bot.WaitForServer();
-                Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
-                NoteGoods();
-                (step, since) = (Step, Time.Now);
-            }
-
-            Check.That(Time.Now - since < LongestStepSeconds, $"step {step} ends");
+            TakeStock();
+            Check.That(Time.Now - stepBegan < LongestStepSeconds, $"step {stepPlayed} ends");
             if (mustStop?.Invoke() == true)
                 return false;
             if (!IsFree)
@@ -66,10 +77,10 @@ abstract class StoryJourney : Journey
         }
 
         Bot.WaitForServer();
-        if (Step != step)
-            Goods.CheckPaidOnce(step, Recall(nameof(Goods)));
+        if (Step != stepPlayed)
+            Goods.CheckPaidOnce(stepPlayed, Recall(nameof(Goods)));
         else
-            Goods.CheckNothingPaid(step, Recall(nameof(Goods)));
+            Goods.CheckNothingPaid(stepPlayed, Recall(nameof(Goods)));
         Check.Equal((BadgesAtRest, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
         return true;
     }
@@ -77,10 +88,18 @@ abstract class StoryJourney : Journey
     /// <summary>A story battle that the story goes on from when it is lost.</summary>
     protected virtual string? MayBeLost => null;
 
+    /// <summary>Whether the story's table lets it go on when the battle of a step is lost, as a rival's does.</summary>
+    protected bool IsRivalsBattle(string step) =>
+        Server.Player.Tables.Rows(GameTables.StoryBattles).Any(row => row.step == step && row.mayLose);
+
+    /// <summary>Whether the story goes on from a battle of a step when it is lost.</summary>
+    protected virtual bool MayLose(string step) => step == MayBeLost;
+
     protected virtual void FightStoryBattle()
     {
         var step = Step;
-        Check.That(Bot.FightToTheEnd() || step == MayBeLost, $"the battle of {step} is won");
+        var team = string.Join(" ", Server.Player.Monsters.Team.Select(each => $"{each.SpeciesId}:{each.Level}"));
+        Check.That(Bot.FightToTheEnd() || MayLose(step), $"the battle of {step} is won by the team {team}");
     }
 
     /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
@@ -111,19 +130,45 @@ abstract class StoryJourney : Journey
         PlayToTheNextCut();
     }
 
+    /// <summary>
+    /// Looks for the moments in every frame, for a scene may be played out in the middle of a walk, as when the way to
+    /// the healer crosses its tile; at the first one that has come, the game is killed wherever it stands.
+    /// </summary>
     void PlayToTheNextCut()
     {
         var due = Recall(Cuts).Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
-        if (PlayOn(mustStop: () => StoryCuts.Present(Bot, Server.Player).Any(due.Remove)))
+        void Look()
         {
-            Check.Equal("", string.Join(' ', due), "The restarts that were left out");
-            AfterCutting();
-            return;
+            if (StoryCuts.Present(Bot, Server.Player).Any(due.Remove))
+                throw new MomentCome();
         }
 
-        Remember(Cuts, string.Join(' ', due));
-        Kill(ResumeCutting);
+        Sitting.Stepped += Look;
+        try
+        {
+            Look();
+            PlayOn();
+            Check.Equal("", string.Join(' ', due), "The restarts that were left out");
+            AfterCutting();
+        }
+        catch (MomentCome)
+        {
+            // What the goods are at the kill is noted as it would have been had the game lived on.
+            Sitting.Stepped -= Look;
+            TakeStock();
+            if (isSeeking)
+                NoteGoods();
+            Remember(Cuts, string.Join(' ', due));
+            Kill(ResumeCutting);
+        }
+        finally
+        {
+            Sitting.Stepped -= Look;
+        }
     }
+
+    /// <summary>Unwinds whatever the bot was doing when a moment to kill the game at has come.</summary>
+    sealed class MomentCome : Exception;
 
     /// <summary>Whether a step comes before another in the story's order.</summary>
     protected bool IsBefore(string step, string other)
@@ -155,11 +200,27 @@ abstract class StoryJourney : Journey
         Goods.CheckNothingPaid(step, Recall(nameof(Goods)));
         if (Server.Relay is null)
             Sitting.CompareWithServer();
+        isSeeking = true;
         Bot.SeekScene(Step);
+        isSeeking = false;
         NoteGoods();
     }
 
     void NoteGoods() => Remember(nameof(Goods), Goods.ToString());
+
+    /// <summary>Once a step has ended, checks what it paid, and notes the goods for the next.</summary>
+    void TakeStock()
+    {
+        if (Step == stepPlayed)
+            return;
+
+        // On a slow link the lesson's allotment may be answered after the step that it belongs to.
+        if (stepPlayed == Ledger.AllotLesson)
+            Bot.WaitForServer();
+        Goods.CheckPaidOnce(stepPlayed, Recall(nameof(Goods)));
+        NoteGoods();
+        (stepPlayed, stepBegan) = (Step, Time.Now);
+    }
 
     /// <summary>Turns a page of what the player thinks aloud.</summary>
     protected virtual void ReadThought() => Bot.Tap(DialogMoves.ThoughtNext);

@@ -43,6 +43,7 @@ public sealed class BenchCommand : ICommand
         var towns = Enumerable.Range(0, TownRounds).Select(_ => bare.Around(Readings.Of<TownTrial>())).ToList();
         var cave = bare.Around(Readings.Of<CaveTrial>());
         var story = Readings.Of<StoryTrial>();
+        var wholeStory = Readings.Of<WholeStoryTrial>();
         var heap = Readings.Of<HeapTrial>();
         var windows = towns.Append(cave);
         double Median(Func<Yardstick.Beside, double> ratio) => new Samples(towns.Select(ratio)).Median;
@@ -62,6 +63,7 @@ public sealed class BenchCommand : ICommand
             ),
             ("heap_growth_percent", "%", () => (heap[HeapTrial.Late] / heap[HeapTrial.Early] - 1) * 100),
             ("headless_speedup", "x", () => story[StoryTrial.GameSeconds] / story[StoryTrial.RealSeconds]),
+            ("story_speedup", "x", () => wholeStory[StoryTrial.GameSeconds] / wholeStory[StoryTrial.RealSeconds]),
         ];
     }
 }

@@ -6,17 +6,19 @@ using Ember.Journeys.Quest;
 namespace Ember.Dev.Bench;
 
 /// <summary>The story up to the first badge, without a window. The real time counts the start, the server and the bot too.</summary>
-sealed class StoryTrial : Trial
+class StoryTrial : Trial
 {
     public const string SlowUpdate = "update_p99_ms";
     public const string GameSeconds = "game_seconds";
     public const string RealSeconds = "real_seconds";
 
+    protected virtual Journey Journey => new FirstBadgeJourney();
+
     public override void Run()
     {
         Samples updates = [];
         Sit(
-            new FirstBadgeJourney(),
+            Journey,
             new Hearing(),
             seconds =>
             {

@@ -58,10 +58,19 @@ sealed class Quest_M_2032b : QuestBase
         await Finish(awaiting: "2033");
     }
 
-    /// <summary>There the player faces the water, where the rod can be cast.</summary>
+    /// <summary>
+    /// There the player faces the water, where the rod is offered. One who comes along the edge, as after a restart,
+    /// turns to the water on arriving: the server hears of the turn, which it checks the cast against, and the rod
+    /// that was offered on the way and taken back on the next tile is offered anew.
+    /// </summary>
     static async Routine WalkToTheEdge((int X, int Y) edge)
     {
         await WalkTo(player, edge.X, edge.Y);
+        if (player.roleDir == RoleDir.down)
+            return;
+
         await Walk(player, Down(0));
+        PlayerMoveQueue.Instance.InputDirCommand(RoleDir.down);
+        player.ShowFishRod();
     }
 }
