@@ -8,7 +8,7 @@ namespace Ember.Desktop.Rendering;
 internal sealed class SpritePage(GraphicsDevice device)
 {
     const int Width = 2048;
-    const int Height = 1024;
+    const int Height = 2048;
     const int ShelfStep = 8;
 
     /// <summary>What is still free of each shelf.</summary>
