@@ -51,6 +51,6 @@ sealed class Quest_M_2135 : QuestBase
         await Wait.For(done => UIConfirmationBox.With(box => box.Show(Localization.Get("k5230"), done)));
 
         await AwardQuest();
-        await Advance();
+        await Finish();
     }
 }

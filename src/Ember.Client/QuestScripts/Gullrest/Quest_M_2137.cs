@@ -10,6 +10,7 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The fisher, who lost his catch to the gust, points to where the thing that took it went.</summary>
 sealed class Quest_M_2137 : QuestBase
 {
+    /// <summary>The walk up to him goes on into this talk; after a restart in between, speaking to him takes it up again.</summary>
     public override bool BeginsOnTalkWith(NPCBase npc) => npc.nameKey == NPCNameKey.Fisher;
 
     protected override async Routine Play()

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Soot again, in the dunes, and his team ready for the sand.</summary>
 sealed class Quest_M_2148 : QuestBase
 {
+    /// <summary>Begun by its tile alone: the actor who waits on the step only chats, since the walk is measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     const int Tile = 127;
 
     protected override async Routine Play()

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Saffron comes up the track to the player with what she found at the wells.</summary>
 sealed class Quest_M_2149 : QuestBase
 {
+    /// <summary>Begun by its tile alone: the actor who waits on the step only chats, since the walk is measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     /// <summary>The column where the player ends up; she passes it one column over.</summary>
     const int MeetX = 197;
     const int MeetY = 146;

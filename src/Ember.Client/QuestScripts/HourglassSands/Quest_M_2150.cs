@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Loam, the Warden of Ochre Wells, meets the player on the road and goes ahead to put out the lamps.</summary>
 sealed class Quest_M_2150 : QuestBase
 {
+    /// <summary>Begun by its tile alone: the actor who waits on the step only chats, since the walk is measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     protected override async Routine Play()
     {
         BeginHere();

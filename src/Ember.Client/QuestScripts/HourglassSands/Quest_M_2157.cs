@@ -9,6 +9,7 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Loam says his piece and walks out of his Hall.</summary>
 sealed class Quest_M_2157 : QuestBase
 {
+    // His battle's end goes on into this talk; after a restart in between, speaking to him takes it up again.
     protected override async Routine Play()
     {
         Begin();

@@ -9,6 +9,7 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Lady Peal tells of the doctor's observatory, where the bells have been ringing on their own.</summary>
 sealed class Quest_M_2143 : QuestBase
 {
+    // Her battle's end goes on into this talk; after a restart in between, speaking to her takes it up again.
     protected override async Routine Play()
     {
         Begin();

@@ -9,6 +9,7 @@ namespace Ember.Client.QuestScripts;
 /// <summary>The doctor explains the charged sky and goes ahead to the tower.</summary>
 sealed class Quest_M_2144 : QuestBase
 {
+    // The welcome on the terrace goes on into this talk; after a restart in between, speaking to him takes it up again.
     protected override async Routine Play()
     {
         LockControl();

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>By the tower gate the doctor has one last word, then goes down the heights to his instruments.</summary>
 sealed class Quest_M_2145 : QuestBase
 {
+    /// <summary>Begun by its tile alone: the actor who waits on the step only chats, since the walk is measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     protected override async Routine Play()
     {
         BeginHere();
