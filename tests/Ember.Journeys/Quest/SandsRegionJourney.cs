@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Map;
@@ -45,5 +46,31 @@ sealed class SandsRegionJourney : RegionJourney
     {
         base.Seed(player);
         player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_TH_T1_Re);
+    }
+
+    protected override void Travel()
+    {
+        base.Travel();
+
+        // The world map marks the player in the sands' own land, and both the town and the road that were walked open.
+        Bot.Tap("Panel_Main/btnMap");
+        Bot.WaitFor("Panel_Map/marker");
+        Bot.Step(2);
+        Check.That(
+            Panel_Map.Instance!.currAreaNode.gameArea is GameAreaType.Tw_SO_T1_Re or GameAreaType.Ra_SO_F4_A1,
+            $"the marked place is in the sands, not {Panel_Map.Instance.currAreaNode.gameArea}"
+        );
+        Bot.Tap("Panel_Map/ochreWells");
+        Check.Equal(GameAreaType.Tw_SO_T1_Re, Panel_Map.Instance.currAreaNode.gameArea, "the chosen town");
+        Check.That(!Panel_Map.Instance.currAreaNode.IsLocked, "Ochre Wells is open on the map");
+        Bot.Tap("Panel_Map/hourglassSands");
+        Check.Equal(GameAreaType.Ra_SO_F4_A1, Panel_Map.Instance.currAreaNode.gameArea, "the chosen road");
+        Check.That(!Panel_Map.Instance.currAreaNode.IsLocked, "the sands are open on the map");
+        Check.That(
+            Panel_Map.Instance.currAreaNode.gameAreasList.Contains(GameAreaType.Ra_SO_F3_A1),
+            "the road's pin covers the diggings"
+        );
+        Bot.Shot("sands-worldmap");
+        Bot.Tap("Panel_Map/btnBack");
     }
 }
