@@ -153,10 +153,11 @@ public sealed class Panel_MythMonsChallange : OpenPanel<Panel_MythMonsChallange>
         ShowInspires(n + 1);
         Myths.MythsInspireRequest(
             myth,
+            // Refusals come back in order; each takes back its own step, so two refused inspires leave none.
             () =>
             {
                 RoleDispatch.Instance.setDiamonds(cost);
-                Myths.UpdateInspireCount(myth, n);
+                Myths.UpdateInspireCount(myth, Math.Max(0, Myths.GetInspireCount(myth) - 1));
             }
         );
     }
