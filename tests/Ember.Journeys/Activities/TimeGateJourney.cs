@@ -139,6 +139,22 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
 
     void PassQuickly(int floor)
     {
+        if (floor == 2)
+        {
+            // Refused: the stamina paid for the quick pass comes back.
+            var stamina = RoleDispatch.Instance.physical;
+            Server.Arrange(player => player.Role.Stamina = 0);
+            Expect("Refused (5, 4, 18)");
+            Expect("VIPQuickPassFailed");
+            Bot.TapStand(1);
+            Bot.WaitFor("Panel_TimeGateStartBattle");
+            Bot.Tap("Panel_TimeGateStartBattle/BtnQuickPass");
+            Bot.WaitForServer();
+            Check.Equal(stamina, RoleDispatch.Instance.physical, "the stamina of a refused quick pass comes back");
+            Check.That(!TimeGateMan.Instance.isWin, "the floor is not passed");
+            Server.Arrange(player => player.Role.Stamina = stamina);
+        }
+
         Bot.TapStand(1);
         Bot.WaitFor("Panel_TimeGateStartBattle");
         Bot.Tap("Panel_TimeGateStartBattle/BtnQuickPass");
@@ -168,6 +184,18 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
     void PayToGoIn()
     {
         var coins = RoleDispatch.Coins;
+
+        // Refused: the coins paid for the cooldown come back.
+        Bot.OpenTowerDoor();
+        Server.Arrange(player => player.Get<TimeGateState>().HighestToday = 0);
+        Bot.Tap($"{TimeGateMoves.Entry}/door1");
+        Bot.WaitFor($"{TimeGateMoves.Entry}/cdTipObj");
+        Bot.Tap($"{TimeGateMoves.Entry}/tipClickOK");
+        Bot.WaitForServer();
+        Bot.RegainControl();
+        Check.Equal(coins, RoleDispatch.Coins, "the coins of a refused entry come back");
+        Server.Arrange(player => player.Get<TimeGateState>().HighestToday = 5);
+
         Bot.OpenTowerDoor();
         Bot.Tap($"{TimeGateMoves.Entry}/door1");
         Bot.WaitFor($"{TimeGateMoves.Entry}/cdTipObj");
