@@ -2,7 +2,10 @@ using Ember.Tables.Map;
 
 namespace Ember.Tables.Monster;
 
-/// <summary>The species of the mythical monsters, and the super forms that their direct buys sell.</summary>
+/// <summary>
+/// The species of the mythical monsters, and the super forms that their direct buys sell. The myths have a block of
+/// ids of their own above the regions' species, so that a region that gains species never runs into them.
+/// </summary>
 public static class MythsIds
 {
     public const int WaterId = 10101;

@@ -176,6 +176,13 @@ sealed class GardenJourney() : ExplorerJourney(new(38, 81, MapAreaType.TM_Wind, 
         Check.That(Server.Player.Get<GlobalState>().AutoPickupEnds is not null, "the server's days of picking");
         Bot.Tap("Panel_Auto_Pickup/btnBack");
         Bot.WaitUntilGone("Panel_Auto_Pickup");
+
+        // Opened again, the panel counts on from the days just bought.
+        Bot.TalkTo("npcMarjoram");
+        Bot.ChooseFunction("k240");
+        Bot.WaitUntil(() => Panel_FTreeAutoPickUp.Instance is { totalTime: > 0 }, what: "the days of picking again");
+        Bot.Tap("Panel_Auto_Pickup/btnBack");
+        Bot.WaitUntilGone("Panel_Auto_Pickup");
     }
 
     void ExchangeFruit()

@@ -102,6 +102,21 @@ sealed class MythsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_TimeGat
     void HatchTheEgg()
     {
         Bot.RegainControl();
+
+        // Refused, for the server holds no incubator: the egg and the incubator come back, and the panel closes.
+        Server.Arrange(player => player.Bag.Take(Incubator));
+        Expect("Refused (3, 6, 0)");
+        Expect("MonEggHatchFailed");
+        Bot.UseItem(Egg);
+        Bot.WaitFor("Panel_MonIncubator");
+        Bot.Tap("Panel_MonIncubator/BtnHatch");
+        Bot.WaitFor("Panel_MonIncubator/continueBtn", seconds: 10);
+        Bot.Shot("egg-refused");
+        Check.Equal((1, 1), (Held(Egg), Held(Incubator)), "the egg and the incubator come back");
+        Bot.Tap("Panel_MonIncubator/continueBtn");
+        Bot.WaitUntilGone("Panel_MonIncubator");
+        Server.Arrange(player => player.Bag.Add(Incubator, 1));
+
         Bot.UseItem(Egg);
         Bot.WaitFor("Panel_MonIncubator");
         Bot.Shot("egg-incubator");
@@ -115,10 +130,27 @@ sealed class MythsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_TimeGat
         Bot.WaitUntilGone("Panel_MonIncubator");
     }
 
+    /// <summary>The server holds no diamonds: both inspires come back, and the battle is not kept waiting.</summary>
+    void RefusedInspires()
+    {
+        var diamonds = Server.Player.Role.Diamonds;
+        Server.Arrange(player => player.Role.Diamonds = 0);
+        Expect("Refused (3, 8, 2)");
+        Expect("MythsInspireFailed");
+        Bot.Tap($"{Panel}/inspireBtn");
+        Bot.Tap($"{Panel}/inspireBtn");
+        Bot.WaitForServer();
+        Check.Equal(0, MythsChalleDispatch.Instance.GetInspireCount(MythsIds.TimeSpaceId), "no inspire kept");
+        Check.Equal(Diamonds, RoleDispatch.Diamonds, "the diamonds come back");
+        Server.Arrange(player => player.Role.Diamonds = diamonds);
+    }
+
     void Challenge(int inspires)
     {
         Bot.TapStand(1);
         Bot.WaitFor(Panel);
+        if (inspires == 0)
+            RefusedInspires();
         for (var i = 0; i < inspires; i++)
             Bot.Tap($"{Panel}/inspireBtn");
         Bot.Shot(inspires == 0 ? "myth-challenge" : "myth-inspired");

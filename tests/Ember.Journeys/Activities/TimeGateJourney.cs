@@ -31,6 +31,8 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
         Bot.Shot("timegate-hall");
         Bot.OpenTowerDoor();
         Bot.Shot("timegate-entry");
+        RefusedEntry();
+        Bot.OpenTowerDoor();
         Bot.Tap($"{TimeGateMoves.Entry}/door1");
         Bot.ArriveOnFloor(1);
         Bot.Shot("timegate-floor");
@@ -96,6 +98,20 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
         Bot.Tap($"{TimeGateMoves.Entry}/btnBack");
     }
 
+    /// <summary>The server refuses the entry: the wipe opens on the hall again and nothing is counted.</summary>
+    void RefusedEntry()
+    {
+        Server.Arrange(player => player.Get<TimeGateState>().HighestToday = 0);
+        Expect("Refused (5, 4, 0)");
+        Expect("TGateEnterFailed");
+        Bot.Tap($"{TimeGateMoves.Entry}/door1");
+        Bot.WaitForServer();
+        Bot.RegainControl();
+        Check.Equal(GameAreaType.Tw_Sys_TimeGate, MapPlayerDispatch.area_type, "still in the hall");
+        Check.Equal(0, TimeGateDispatch.Instance.enter_count, "no entry counted");
+        Server.Arrange(player => player.Get<TimeGateState>().HighestToday = 1);
+    }
+
     void BeatTheFirstFloor()
     {
         Bot.TapStand(0);
@@ -106,6 +122,11 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
         Check.That(Bot.FightToTheEnd(), "the first floor is won");
         Bot.RegainControl();
         Check.That(TimeGateMan.Instance.isWin && RoleDispatch.Instance.physical < stamina);
+        stamina = RoleDispatch.Instance.physical;
+        Bot.TapStand(0);
+        Bot.Wait(1);
+        Check.That(!Bot.Sees("Panel_TimeGateStartBattle"), "the empty stand of a won floor offers no battle");
+        Check.Equal(stamina, RoleDispatch.Instance.physical, "and takes no stamina");
 
         var coins = RoleDispatch.Coins;
         Bot.UseFrom(133, 220, RoleDir.right);
@@ -118,6 +139,22 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
 
     void PassQuickly(int floor)
     {
+        if (floor == 2)
+        {
+            // Refused: the stamina paid for the quick pass comes back.
+            var stamina = RoleDispatch.Instance.physical;
+            Server.Arrange(player => player.Role.Stamina = 0);
+            Expect("Refused (5, 4, 18)");
+            Expect("VIPQuickPassFailed");
+            Bot.TapStand(1);
+            Bot.WaitFor("Panel_TimeGateStartBattle");
+            Bot.Tap("Panel_TimeGateStartBattle/BtnQuickPass");
+            Bot.WaitForServer();
+            Check.Equal(stamina, RoleDispatch.Instance.physical, "the stamina of a refused quick pass comes back");
+            Check.That(!TimeGateMan.Instance.isWin, "the floor is not passed");
+            Server.Arrange(player => player.Role.Stamina = stamina);
+        }
+
         Bot.TapStand(1);
         Bot.WaitFor("Panel_TimeGateStartBattle");
         Bot.Tap("Panel_TimeGateStartBattle/BtnQuickPass");
@@ -147,6 +184,18 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
     void PayToGoIn()
     {
         var coins = RoleDispatch.Coins;
+
+        // Refused: the coins paid for the cooldown come back.
+        Bot.OpenTowerDoor();
+        Server.Arrange(player => player.Get<TimeGateState>().HighestToday = 0);
+        Bot.Tap($"{TimeGateMoves.Entry}/door1");
+        Bot.WaitFor($"{TimeGateMoves.Entry}/cdTipObj");
+        Bot.Tap($"{TimeGateMoves.Entry}/tipClickOK");
+        Bot.WaitForServer();
+        Bot.RegainControl();
+        Check.Equal(coins, RoleDispatch.Coins, "the coins of a refused entry come back");
+        Server.Arrange(player => player.Get<TimeGateState>().HighestToday = 5);
+
         Bot.OpenTowerDoor();
         Bot.Tap($"{TimeGateMoves.Entry}/door1");
         Bot.WaitFor($"{TimeGateMoves.Entry}/cdTipObj");

@@ -19,7 +19,10 @@ public sealed class Panel_MythMonsChallange : OpenPanel<Panel_MythMonsChallange>
     /// <summary>The level at which every myth is met.</summary>
     public const int MythLevel = 100;
 
-    /// <summary>Each myth's title and the story of its challenge.</summary>
+    /// <summary>
+    /// Each myth's title and the story of its challenge. Every myth tells its own story: none borrows another's,
+    /// as the water, soil and tower keepers once borrowed the wood and wind myths' lines.
+    /// </summary>
     static readonly Dictionary<int, (string Title, string Story)> Texts = new()
     {
         [MythsIds.FireId] = ("k519", "k6043"),
@@ -153,10 +156,11 @@ public sealed class Panel_MythMonsChallange : OpenPanel<Panel_MythMonsChallange>
         ShowInspires(n + 1);
         Myths.MythsInspireRequest(
             myth,
+            // Refusals come back in order; each takes back its own step, so two refused inspires leave none.
             () =>
             {
                 RoleDispatch.Instance.setDiamonds(cost);
-                Myths.UpdateInspireCount(myth, n);
+                Myths.UpdateInspireCount(myth, Math.Max(0, Myths.GetInspireCount(myth) - 1));
             }
         );
     }

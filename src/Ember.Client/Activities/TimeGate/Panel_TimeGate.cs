@@ -155,7 +155,10 @@ public sealed class Panel_TimeGate : OpenPanel<Panel_TimeGate>
 
         ClosePanel();
         if (loadType == LoadType.Monster)
+        {
+            TimeGateDispatch.Instance.PaidForEntry = cost;
             Man.EnterTimeGate(sel_floor);
+        }
         else
             Man.EnterMythsFloor();
     }

@@ -91,7 +91,7 @@ public sealed class Panel_TimeGateStartBattle : OpenPanel<Panel_TimeGateStartBat
         if (!PayStamina())
             return;
 
-        TimeGateDispatch.Instance.VIPQuickPassRequest();
+        TimeGateDispatch.Instance.VIPQuickPassRequest(bean.cost_phy);
         this.Dismiss();
     }
 

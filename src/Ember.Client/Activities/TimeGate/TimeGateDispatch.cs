@@ -36,6 +36,14 @@ public sealed class TimeGateDispatch() : Dispatch<TimeGateDispatch>(ServerProtoc
 
     public TGateCDTime? gateCDTime { get; private set; }
 
+    /// <summary>
+    /// The coins paid here for the entry in flight, and the stamina for the quick pass in flight: the server takes
+    /// its own price, so a refusal gives this side's back.
+    /// </summary>
+    public int PaidForEntry { get; set; }
+
+    int paidForQuickPass;
+
     Routine? levelUp;
 
     static TimeGateMan Man => TimeGateMan.Instance;
@@ -68,7 +76,11 @@ public sealed class TimeGateDispatch() : Dispatch<TimeGateDispatch>(ServerProtoc
         Send(Area_ResetTimeGateRequest);
     }
 
-    public void VIPQuickPassRequest() => SendAndWait(Area_VIPQuickPassRequest);
+    public void VIPQuickPassRequest(int paidStamina = 0)
+    {
+        paidForQuickPass = paidStamina;
+        SendAndWait(Area_VIPQuickPassRequest);
+    }
 
     /// <summary>Shows or refreshes the floor display, leaving the quest tips as they are.</summary>
     public void ShowFloor() => TipsHandler(false, true);
@@ -155,8 +167,12 @@ public sealed class TimeGateDispatch() : Dispatch<TimeGateDispatch>(ServerProtoc
     void Entered(MsgFormart reply)
     {
         MonChallen = true;
+        var paid = PaidForEntry;
+        PaidForEntry = 0;
         if (reply.command != TGateEnter_Succeed)
         {
+            if (paid > 0)
+                RoleDispatch.Instance.setCoins(paid);
             Refused("TGateEnterFailed");
             return;
         }
@@ -324,8 +340,12 @@ public sealed class TimeGateDispatch() : Dispatch<TimeGateDispatch>(ServerProtoc
     void QuickPassed(MsgFormart reply)
     {
         SyncLocLoading.Instance.CloseLoading();
+        var paid = paidForQuickPass;
+        paidForQuickPass = 0;
         if (reply.command != Succeed)
         {
+            if (paid > 0)
+                RoleDispatch.Instance.updatePhysical(paid);
             Log.Error("VIPQuickPassFailed");
             return;
         }

@@ -260,6 +260,13 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
         isPassed = true;
         if (CurFloor < TopFloor)
             isPassed = EnterNextFloor();
+        // The day turned during the run: the myth floor lies above this one and is shut like any other, for the
+        // server refuses it and a refusal would leave this side believing the run had moved there.
+        else if (Dispatcher.TGResetPlayerInner)
+        {
+            UIConfirmationBox.Tell("k2209");
+            isPassed = false;
+        }
         else
             EnterMythsFloor();
         return true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Ember.Client.Spine;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -11,7 +13,8 @@ public sealed class UITimeGateItem : Component
     Image spIcon = null!;
 
     [Bind]
-    Label labNum = null!;
+    Label labNum = null!,
+        floorWord = null!;
 
     /// <summary>The floor of the door; 0 while it is locked.</summary>
     public int num { get; private set; }
@@ -24,6 +27,8 @@ public sealed class UITimeGateItem : Component
         this.num = locked ? 0 : num;
         spIcon.SpriteName = locked ? "icons/lock" : "icons/tg_floor";
         labNum.Text = locked ? "" : $"[b]{num}[/b]";
+        // A lock still says which floor it keeps.
+        floorWord.Text = string.Format(CultureInfo.InvariantCulture, LocalizationEx.Get("k5042"), num);
     }
 
     protected override void Awake()

@@ -36,6 +36,19 @@ public sealed class CountdownTests : IDisposable
         Assert.Equal(seconds, timer.totalTime1);
     }
 
+    [Fact]
+    public void AGrowthCountdownStartedAgainCountsOnce()
+    {
+        var timer = new Node("timer").Add<FTreeCDTime>();
+        timer.SetTotalTime1(10);
+        timer.StartTimer1();
+        timer.StartTimer1();
+        host.StepSeconds(9.5f);
+
+        // The first start ticked once before the second took over, which ticks at once and then each second.
+        Assert.Equal(10 * 60 - 11, timer.totalTime1);
+    }
+
     [Theory]
     [InlineData(23, 59, 58, 7)]
     [InlineData(0, 0, 0, 86405)]
