@@ -162,7 +162,8 @@ public static class BattleMoves
     static float Worth(string skillId)
     {
         var skill = FixedDataSkills.Instance.GetBean(skillId)!;
-        var enemy = (PVETeam.PVEen1.IsStanding ? PVETeam.PVEen1 : PVETeam.PVEen2).Monster;
+        // A single battle has no second enemy, even while the first one's next monster is still coming out.
+        var enemy = (PVETeam.PVEen1.IsStanding || !PVETeam.PVEen2.Team.Any() ? PVETeam.PVEen1 : PVETeam.PVEen2).Monster;
         return skill.power
             * FDAttrRestraint.Instance.GetAttrRestraint(skill.skillType, enemy.Species.attribute1)
             * FDAttrRestraint.Instance.GetAttrRestraint(skill.skillType, enemy.getAttri2());
