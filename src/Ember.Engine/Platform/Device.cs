@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
 using Ember.Engine.Assets;
 
 namespace Ember.Engine.Platform;
@@ -39,9 +41,14 @@ public sealed class Device
 
     /// <summary>Loopback can always be reached; any other host needs a network.</summary>
     public static bool CanReach(string host) =>
-        host == "localhost"
-        || (System.Net.IPAddress.TryParse(host, out var address) && System.Net.IPAddress.IsLoopback(address))
-        || System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+        loopbacks.GetOrAdd(
+            host,
+            static host =>
+                host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address))
+        ) || System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
+    // The links ask several times a second; parsing the address each time would make garbage in every such frame.
+    static readonly ConcurrentDictionary<string, bool> loopbacks = [];
 
     /// <summary>Shows a web page in the user's browser.</summary>
     public static void OpenPage(Uri page) =>

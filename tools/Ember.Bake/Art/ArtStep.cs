@@ -18,15 +18,20 @@ public sealed class ArtStep : IBakeStep
                     .SelectMany(twins => twins.Skip(1))
                     .Select(twin => twin.Picture.Wrong($"is already in the atlas {atlas.Key}"))
             );
-            yield return new(
+            // Each file's pictures are a piece of their own, so that one species' edit draws only its own icons again.
+            var bundle = "a1_atlas_" + atlas.Key;
+            yield return BakeJob.Joining(
                 "atlas " + atlas.Key,
-                [.. atlas.SelectMany(each => SvgPicture.SourcesOf(each.File)).Distinct()],
-                () =>
-                    AtlasPacker.Pack(
-                        "a1_atlas_" + atlas.Key,
-                        atlas.Key,
-                        atlas.AsParallel().Select(each => each.Picture.Rasterize())
-                    )
+                [
+                    .. atlas
+                        .GroupBy(each => each.File)
+                        .Select(file => new BakeJob(
+                            $"atlas {atlas.Key}: {content.Relative(file.Key)}",
+                            SvgPicture.SourcesOf(file.Key),
+                            () => AtlasPacker.Pieces(bundle, file.AsParallel().AsOrdered().Select(Rasterize))
+                        )),
+                ],
+                pieces => AtlasPacker.Join(bundle, atlas.Key, pieces)
             );
         }
 
@@ -34,9 +39,11 @@ public sealed class ArtStep : IBakeStep
             yield return new(
                 content.Relative(file.Key),
                 SvgPicture.SourcesOf(file.Key),
-                () => file.Select(each => each.Picture.Rasterize().ToTexture("a1_" + each.Group))
+                () => file.AsParallel().AsOrdered().Select(each => Rasterize(each).ToTexture("a1_" + each.Group))
             );
     }
+
+    static Picture Rasterize((string File, string Group, SvgPicture Picture) each) => each.Picture.Rasterize();
 
     static List<(string File, string Group, SvgPicture Picture)> Read(ContentTree content, string folder) =>
         [

@@ -33,6 +33,8 @@ internal sealed class BakeCache(ContentTree content)
 
     public List<BakedAsset> Run(IBakeStep step, BakeJob job)
     {
+        if (job.Pieces.Count > 0)
+            return [.. job.Join([.. job.Pieces.AsParallel().AsOrdered().SelectMany(piece => Run(step, piece))])];
         if (job.Sources.Count == 0)
             return [.. job.Run()];
 

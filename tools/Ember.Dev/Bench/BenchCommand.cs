@@ -3,14 +3,23 @@ using Ember.BareWindow;
 
 namespace Ember.Dev.Bench;
 
-/// <summary>Prints one <c>name value unit</c> line for each figure; what they are made of goes to the error stream.</summary>
+/// <summary>
+/// Prints one <c>name value unit</c> line for each figure; what they are made of goes to the error stream. It fails
+/// when a run fails or a figure misses its reach.
+/// </summary>
 public sealed class BenchCommand : ICommand
 {
     /// <summary>The town's frames are taken this often, each between two runs of the bare window.</summary>
     const int TownRounds = 3;
 
+    /// <summary>
+    /// The start button's time over the bare window's first frame, as measured when the world had all its regions.
+    /// It is a ceiling: what the start screen needs does not grow with the world.
+    /// </summary>
+    const double StartScreenCeiling = 12;
+
     public string Usage => "bench [NAME…]";
-    public string Summary => "measures frames, start, memory and the speed of journeys";
+    public string Summary => "measures frames, start, memory, builds and the speed of journeys";
 
     public int Run(string[] args)
     {
@@ -25,10 +34,18 @@ public sealed class BenchCommand : ICommand
 
         try
         {
-            foreach (var (name, unit, measure) in figures)
-                if (args.Length == 0 || args.Any(name.Contains))
-                    Console.WriteLine($"{name} {measure():0.##} {unit}");
-            return 0;
+            List<string> missed = [];
+            foreach (var figure in figures)
+                if (args.Length == 0 || args.Any(figure.Name.Contains))
+                {
+                    var value = figure.Measure();
+                    Console.WriteLine($"{figure.Name} {value:0.##} {figure.Unit}");
+                    if (!figure.Reach.Holds(value))
+                        missed.Add($"{figure.Name} is {value:0.##} {figure.Unit}, and should be {figure.Reach}");
+                }
+            foreach (var miss in missed)
+                Console.Error.WriteLine(miss);
+            return missed.Count == 0 ? 0 : 1;
         }
         catch (BenchException failure)
         {
@@ -37,7 +54,7 @@ public sealed class BenchCommand : ICommand
         }
     }
 
-    static (string Name, string Unit, Func<double> Measure)[] Figures()
+    static Figure[] Figures()
     {
         var bare = new Yardstick();
         var towns = Enumerable.Range(0, TownRounds).Select(_ => bare.Around(Readings.Of<TownTrial>())).ToList();
@@ -45,25 +62,76 @@ public sealed class BenchCommand : ICommand
         var story = Readings.Of<StoryTrial>();
         var wholeStory = Readings.Of<WholeStoryTrial>();
         var heap = Readings.Of<HeapTrial>();
+        var launches = new Launches();
+        var builds = new Builds();
         var windows = towns.Append(cave);
         double Median(Func<Yardstick.Beside, double> ratio) => new Samples(towns.Select(ratio)).Median;
 
         return
         [
-            ("map_frame_ratio", "x", () => Median(town => town.Over(TownTrial.WalkingFrame, BareGame.FrameReading))),
-            ("battle_frame_ratio", "x", () => Median(town => town.Over(TownTrial.SkillFrame, BareGame.FrameReading))),
-            ("update_p99_ms", "ms", () => story[StoryTrial.SlowUpdate]),
-            ("worst_frame_ms", "ms", () => windows.Max(window => window[WindowTrial.WorstFrame])),
-            ("idle_alloc_bytes", "bytes", () => towns.Max(town => town[TownTrial.IdleAllocation])),
-            ("first_frame_ratio", "x", Launches.FirstFrameRatio),
-            (
+            new(
+                "map_frame_ratio",
+                "x",
+                Reach.AtMost(1),
+                () => Median(town => town.Over(TownTrial.WalkingFrame, BareGame.FrameReading))
+            ),
+            new(
+                "battle_frame_ratio",
+                "x",
+                Reach.AtMost(1),
+                () => Median(town => town.Over(TownTrial.SkillFrame, BareGame.FrameReading))
+            ),
+            new("update_p99_ms", "ms", Reach.AtMost(1), () => story[StoryTrial.SlowUpdate]),
+            new("worst_frame_ms", "ms", Reach.AtMost(50), () => windows.Max(window => window[WindowTrial.WorstFrame])),
+            new("idle_alloc_bytes", "bytes", Reach.AtMost(0), () => towns.Max(town => town[TownTrial.IdleAllocation])),
+            new(
+                "idle_alloc_frames_percent",
+                "%",
+                Reach.AtMost(0),
+                () => towns.Max(town => town[TownTrial.IdleAllocatingFrames])
+            ),
+            new("first_frame_ratio", "x", Reach.AtMost(2), () => launches.FirstFrameRatio),
+            new("start_screen_ratio", "x", Reach.AtMost(StartScreenCeiling), () => launches.StartScreenRatio),
+            new(
                 "memory_ratio",
                 "x",
+                Reach.AtMost(2.5),
                 () => windows.Max(window => window.Over(BareGame.MemoryReading, BareGame.MemoryReading))
             ),
-            ("heap_growth_percent", "%", () => (heap[HeapTrial.Late] / heap[HeapTrial.Early] - 1) * 100),
-            ("headless_speedup", "x", () => story[StoryTrial.GameSeconds] / story[StoryTrial.RealSeconds]),
-            ("story_speedup", "x", () => wholeStory[StoryTrial.GameSeconds] / wholeStory[StoryTrial.RealSeconds]),
+            new(
+                "heap_growth_percent",
+                "%",
+                Reach.AtMost(5),
+                () => (heap[HeapTrial.Late] / heap[HeapTrial.Early] - 1) * 100
+            ),
+            new(
+                "headless_speedup",
+                "x",
+                Reach.AtLeast(100),
+                () => story[StoryTrial.GameSeconds] / story[StoryTrial.RealSeconds]
+            ),
+            new(
+                "story_speedup",
+                "x",
+                Reach.AtLeast(100),
+                () => wholeStory[StoryTrial.GameSeconds] / wholeStory[StoryTrial.RealSeconds]
+            ),
+            new("cold_build_s", "s", Reach.AtMost(90), () => builds.ColdSeconds),
+            new("touch_build_s", "s", Reach.AtMost(8), () => builds.TouchSeconds),
         ];
+    }
+
+    sealed record Figure(string Name, string Unit, Reach Reach, Func<double> Measure);
+
+    /// <summary>The bound that a figure should keep to.</summary>
+    sealed record Reach(double Bound, bool IsCeiling)
+    {
+        public static Reach AtMost(double bound) => new(bound, IsCeiling: true);
+
+        public static Reach AtLeast(double bound) => new(bound, IsCeiling: false);
+
+        public bool Holds(double value) => IsCeiling ? value <= Bound : value >= Bound;
+
+        public override string ToString() => $"{(IsCeiling ? "at most" : "at least")} {Bound}";
     }
 }

@@ -6,9 +6,9 @@ using Ember.Engine.Scenes;
 namespace Ember.Dev.Bench;
 
 /// <summary>
-/// Follows the moments whose frames the worst frame is taken over: a change of area, from the request to leave until
-/// the new area is uncovered; a battle's entry, from its start until the command bar is up; and a panel's opening,
-/// from the tap until the panel is shown.
+/// Follows the moments whose frames are watched most, so that the bench can tell which one a slow frame fell on: a
+/// change of area, from the request to leave until the new area is uncovered; a battle's entry, from its start until
+/// the command bar is up; and a panel's opening, from the tap until the panel is shown.
 /// </summary>
 sealed class Moments
 {

@@ -8,6 +8,7 @@ namespace Ember.Dev.Bench;
 sealed class TownTrial() : WindowTrial(new TownTour())
 {
     public const string IdleAllocation = "idle_bytes";
+    public const string IdleAllocatingFrames = "idle_allocating_percent";
     public const string WalkingFrame = "walking_frame_ms";
     public const string SkillFrame = "skill_frame_ms";
     const string SkillFrames = "skill_frames";
@@ -20,6 +21,7 @@ sealed class TownTrial() : WindowTrial(new TownTour())
     {
         base.Run();
         Report(IdleAllocation, standing.Median);
+        Report(IdleAllocatingFrames, 100.0 * standing.Count(bytes => bytes > 0) / standing.Count);
         Report(WalkingFrame, walking.Median);
         Report(SkillFrame, skills.Median);
         Report(SkillFrames, skills.Count);

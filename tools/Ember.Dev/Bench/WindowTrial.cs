@@ -34,19 +34,17 @@ abstract class WindowTrial(Tour tour) : Trial
         };
         display.Run();
 
+        if (frames.Count == 0)
+            throw new BenchException("No frame was seen after the loading screen.");
         var moments = frames.Where(frame => frame.Moment != null).ToList();
-        Console.Error.WriteLine($"    {tour.Moments.Count} moments, over {moments.Count} frames; the slowest:");
-        foreach (var frame in moments.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
+        Console.Error.WriteLine($"    {tour.Moments.Count} moments, over {moments.Count} frames; the slowest of all:");
+        foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(SlowestListed))
             Console.Error.WriteLine($"    {frame}");
-        Console.Error.WriteLine(
-            $"    and beside those, {frames.Where(frame => frame.Moment == null).MaxBy(frame => frame.Whole)}"
-        );
+        if (moments.Count > 0)
+            Console.Error.WriteLine($"    the slowest on a moment, {moments.MaxBy(frame => frame.Whole)}");
         if (loading.Count > 0)
             Console.Error.WriteLine($"    and behind the loading screen, {loading.MaxBy(frame => frame.Whole)}");
-        Report(
-            WorstFrame,
-            moments.Count > 0 ? moments.Max(frame => frame.Whole) : throw new BenchException("No moment was seen.")
-        );
+        Report(WorstFrame, frames.Max(frame => frame.Whole));
         Report(BareGame.MemoryReading, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 

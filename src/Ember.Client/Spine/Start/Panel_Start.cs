@@ -35,8 +35,12 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
             ? $"{entry.ip_address}:{entry.port}/?"
             : null;
 
+    /// <summary>Logged each time the start button comes up, for whoever times the start.</summary>
+    public const string StartButtonLine = "The start button is shown";
+
     public void ShowStartBtn()
     {
+        Log.Info(StartButtonLine);
         btnStart.Node.Active = true;
         btnStart.Enabled = true;
     }

@@ -23,16 +23,20 @@ public static class HeldCards
     /// <summary>Opens the next card once none is up; the awards' routine asks again and again.</summary>
     public static void Next()
     {
-        if (IsShowing || !waiting.TryDequeue(out var card))
-            return;
+        if (!IsShowing && waiting.TryDequeue(out var card))
+            Open(card.Type, card.Fill);
+    }
 
+    // Apart from Next, which runs every few frames, so that its callback is made only when a card opens.
+    static void Open(GameUIType type, Action<Node> fill)
+    {
         isOpening = true;
         UICore.Instance.LoadUI(
-            card.Type,
+            type,
             fl: panel =>
             {
                 (shown, isOpening) = (panel, false);
-                card.Fill(panel);
+                fill(panel);
             }
         );
     }

@@ -82,6 +82,34 @@ public sealed class BakerTests : IDisposable
         Assert.Contains(Path.Combine(cache, "0123.draft"), second);
     }
 
+    [Fact]
+    public void AnEditOfOneFileOfAnAtlasDrawsAndStoresOnlyThatFileAgain()
+    {
+        var cache = Path.Combine(content.Root, "artifacts", "bake-cache");
+        var other = ("art/atlases/floor/other.svg", Sheet.Replace("\"tile\"", "\"stone\"", StringComparison.Ordinal));
+        Bake(("art/atlases/floor/all.svg", Sheet), other);
+        var first = Directory.GetFiles(cache);
+
+        Bake(
+            (
+                "art/atlases/floor/all.svg",
+                Sheet.Replace("<rect width=\"8\"", "<rect width=\"2\"", StringComparison.Ordinal)
+            )
+        );
+
+        var second = Directory.GetFiles(cache);
+        // The other file's piece is kept as it was, and what is stored anew holds nothing of it.
+        bool HoldsStone(string file) => File.ReadAllText(file).Contains("stone", StringComparison.Ordinal);
+        Assert.Equal(first.Length, second.Length);
+        Assert.Contains(first.Intersect(second), HoldsStone);
+        Assert.False(HoldsStone(Assert.Single(second.Except(first))));
+        using var library = new AssetLibrary(content.Assets);
+        Assert.Equal(
+            (true, false),
+            (library.FindSprite("floor/stone")!.IsOpaque, library.FindSprite("floor/tile")!.IsOpaque)
+        );
+    }
+
     void Bake(params (string File, string Text)[] sources)
     {
         foreach (var (file, text) in sources)
