@@ -10,6 +10,8 @@ using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Monster;
+using Ember.Tables;
+using Ember.Tables.Activities;
 using Ember.Tables.Map;
 using Ember.Tables.Monster;
 
@@ -20,6 +22,8 @@ sealed class TrainerBattleJourney : BattleJourney
 {
     const string Trainer = "npcDob";
     const string CureAll = "6_24";
+    const string ForkLightningBook = "9_1167";
+    const string BowlOverBook = "9_1011";
 
     protected internal override void Seed(Player player)
     {
@@ -85,7 +89,23 @@ sealed class TrainerBattleJourney : BattleJourney
         Bot.RegainControl();
         var (role, truth) = (RoleDispatch.Instance, Server.Player.Role);
         Check.Equal((truth.Level, truth.Exp, truth.Stamina), (role.Level, role.EXP, role.physical));
+        BooksWon();
         TowerBarsPotions();
+    }
+
+    /// <summary>Skill books among the spoils: their names under the icons break between words, or at the dot.</summary>
+    void BooksWon()
+    {
+        var row = Server.Player.Tables.Row(GameTables.Fub1Trainers, row => row.trainer_key == Trainer);
+        var trainer = new Fub1TrainerBean(row);
+        foreach (var book in (string[])[ForkLightningBook, BowlOverBook])
+            trainer.rewards[book] = 1;
+        Stage(Server.Player.TrainerBattle(trainer));
+        Check.That(Bot.Fight());
+        Bot.Shot("battle_win_books", after: 0.45f);
+        Check.Equal(1, BackPackDispatch.Instance.GetItemCount(ForkLightningBook));
+        Bot.LeaveBattle();
+        Bot.RegainControl();
     }
 
     void TowerBarsPotions()

@@ -153,6 +153,7 @@ sealed class ShopsJourney : Journey
     {
         Bot.GoTo(GameAreaType.In_WO_T2_H2_L1);
         Ask(182, 42, RoleDir.right, "fn_skill_books", "Panel_ShopSkillBook");
+        Bot.Shot("shops-books", after: 4);
         Bot.Tap($"Panel_ShopSkillBook/{Book}/btnBuy");
         Bot.Shot("shops-books-offer", after: 4);
         Bot.Tap("Panel_ShopSkillBook/btnAccept");

@@ -18,8 +18,9 @@ public sealed class BattleWinItems : Component
     Label lab_name = null!,
         lab_count = null!;
 
-    public void UpdatePanel(string itemId, int count)
+    public void UpdatePanel(string itemId, int count, float nameWidth)
     {
+        lab_name.Width = nameWidth;
         var reward = FDUtils.GetReward(itemId);
         icon.Sprite = Pictures.Get(reward.icon);
         fragment.Active = reward.frgament;

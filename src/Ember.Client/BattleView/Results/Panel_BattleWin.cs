@@ -12,6 +12,12 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
 {
     const float LevelUpDelay = 0.5f;
 
+    /// <summary>The width that the reward card gives its row of rewards, and the gap between two names in it.</summary>
+    const float RewardRow = 664,
+        NameGap = 4;
+
+    float? fullCell;
+
     [Bind]
     Node panel_role_lv = null!,
         obj_star = null!,
@@ -56,9 +62,15 @@ public sealed class Panel_BattleWin : MonoSingleton<Panel_BattleWin>
         panel_role_lv.Active = enemyType is EnemyType.Trainer or EnemyType.TimeGate or EnemyType.FightNPC;
         ShowRole();
         rewardBlock.Active = spoils.Rewards.Count > 0;
+
+        // However many the rewards, they share the card's one row: cells and names narrow to fit it.
+        fullCell ??= rewards.Cell.X;
+        var cellWidth = MathF.Min(fullCell.Value, RewardRow / Math.Max(spoils.Rewards.Count, 1));
+        rewards.Cell = rewards.Cell with { X = cellWidth };
         rewards.Fill(
             spoils.Rewards,
-            (BattleWinItems cell, (string Id, int Count) reward) => cell.UpdatePanel(reward.Id, reward.Count)
+            (BattleWinItems cell, (string Id, int Count) reward) =>
+                cell.UpdatePanel(reward.Id, reward.Count, cellWidth - NameGap)
         );
     }
 

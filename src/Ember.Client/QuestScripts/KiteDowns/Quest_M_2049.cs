@@ -22,6 +22,7 @@ sealed class Quest_M_2049 : QuestBase
         await Mark(player);
         await WalkTo(player, rival.tX + 1, rival.tY);
         player.TowardToRole(rival);
+        PointAt(door.X, door.Y);
         await Dialog(0);
         await WalkTo(player, granSalen.tX + 1, granSalen.tY);
         FaceEachOther(player, granSalen);

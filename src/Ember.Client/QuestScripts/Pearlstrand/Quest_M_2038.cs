@@ -23,14 +23,17 @@ sealed class Quest_M_2038 : QuestBase
             Show(fly311);
         rival.RemoveTaskSign();
         rival.TowardToRole(player);
+
+        // The friend points up at the cliff and the jar: the pair on it are in view while he speaks of them.
+        PointAt(darkelu);
         await Dialog(0);
         rival.SetDirection(RoleDir.right);
         await CameraTo(darkelu);
         await Wait.Seconds(1.5f);
         await CameraTo(player);
-        await CameraTo(player);
 
         FaceEachOther(player, rival);
+        PointAt(darkelu);
         await Dialog(1);
         await Walk(rival, IfAny(Down(player.tY == rival.tY ? 1 : 0)), Left(9));
         Place(rival, 107, 74);

@@ -15,6 +15,9 @@ internal static class LineBreaks
     /// <summary>A quotation of at most this many letters is one word: "标题是“绕道”" never breaks inside the marks.</summary>
     public const int ShortQuote = 6;
 
+    /// <summary>A run of at most this many Chinese letters in one colour is a name and never breaks inside.</summary>
+    public const int LongestName = 8;
+
     public const char OpeningQuote = '“';
     public const char ClosingQuote = '”';
 

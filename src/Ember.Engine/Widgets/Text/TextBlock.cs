@@ -59,6 +59,7 @@ internal sealed class TextBlock
         var width = 0f;
         var named = false;
         var quoteEnd = -1;
+        var nameEnd = 0;
         for (var i = 0; i < Glyphs.Count; i++)
         {
             var value = Glyphs[i].Letter.Value;
@@ -76,10 +77,13 @@ internal sealed class TextBlock
                 && i > quoteEnd
                 && LineBreaks.AllowedBetween(Glyphs[i - 1].Letter.Value, value)
                 && !(named && LineBreaks.IsWide(Glyphs[i - 1].Letter.Value))
+                && i >= nameEnd
             )
                 lastBreak = i;
             if (value == LineBreaks.OpeningQuote)
                 quoteEnd = ShortQuoteEnd(i);
+            if (i >= nameEnd && (i == 0 || !OneTint(Glyphs[i - 1].Letter, Glyphs[i].Letter)))
+                nameEnd = TintedNameEnd(i);
             width += Glyphs[i].Advance;
             if (width <= room + Tolerance || value == ' ' || i == start)
                 continue;
@@ -87,10 +91,29 @@ internal sealed class TextBlock
             SplitsWord |= lastBreak <= start;
             var end = lastBreak > start ? lastBreak : i;
             AddLine(start, end);
-            (start, width, i) = (end, 0, end - 1);
+            (start, width, i, nameEnd) = (end, 0, end - 1, 0);
         }
         AddLine(start, Glyphs.Count);
     }
+
+    /// <summary>
+    /// Where a short run of Chinese letters in one colour that starts here ends: such a run is a name, a person's or a
+    /// place's ("让你的炉火一直亮着，欧阳晓星如意"), and the line breaks before it rather than inside it. Returns the start
+    /// itself when no name starts here.
+    /// </summary>
+    int TintedNameEnd(int start)
+    {
+        var end = start + 1;
+        while (end < Glyphs.Count && OneTint(Glyphs[end - 1].Letter, Glyphs[end].Letter))
+            end++;
+        return end - start > 1 && end - start <= LineBreaks.LongestName ? end : start;
+    }
+
+    static bool OneTint(Letter before, Letter after) =>
+        after.Color is { } tint
+        && before.Color == tint
+        && LineBreaks.IsWide(before.Value)
+        && LineBreaks.IsWide(after.Value);
 
     /// <summary>Where a short quotation that opens here closes, so that a quoted word stays whole; -1 when none does.</summary>
     int ShortQuoteEnd(int opening)

@@ -41,6 +41,9 @@ public sealed class LabelTests : WidgetFixture
     [InlineData("一·二三四五六", 80, "一·|二三四五|六")]
     [InlineData("一二“三四”", 80, "一二|“三四”")]
     [InlineData("“一二三四五六七八”", 80, "“一二三|四五六七|八”")]
+    [InlineData("一二，[ec3cca]三四五[-]", 80, "一二，|三四五")]
+    [InlineData("一二[ec3cca]三四[-][3f2a2a]五六[-]", 80, "一二三四|五六")]
+    [InlineData("[ec3cca]一二三四五六七八九[-]", 80, "一二三四|五六七八|九")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Make(text, width, 0).Lines));
 
