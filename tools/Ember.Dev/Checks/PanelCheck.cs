@@ -28,15 +28,7 @@ public sealed class PanelCheck : IContentCheck
 
     internal static IEnumerable<ContentException> Faults(IEnumerable<string> code, string enumFile)
     {
-        var opened = new HashSet<string>();
-        var mention = new Regex(@"GameUIType\.(\w+)(?!\s*=>)");
-        foreach (var file in code)
-        {
-            var text = File.ReadAllText(file);
-            foreach (Match match in mention.Matches(text))
-                if (!NotOpening.IsMatch(text[Math.Max(0, match.Index - 80)..match.Index]))
-                    opened.Add(match.Groups[1].Value);
-        }
+        var opened = code.SelectMany(file => Opened(File.ReadAllText(file))).ToHashSet();
 
         var lines = File.ReadAllLines(enumFile);
         foreach (var panel in Enum.GetValues<GameUIType>())
@@ -55,6 +47,14 @@ public sealed class PanelCheck : IContentCheck
                 );
         }
     }
+
+    /// <summary>The panels that a piece of code opens, or hands on to be opened.</summary>
+    public static IEnumerable<string> Opened(string code) =>
+        from Match match in Mention.Matches(code)
+        where !NotOpening.IsMatch(code[Math.Max(0, match.Index - 80)..match.Index])
+        select match.Groups[1].Value;
+
+    static readonly Regex Mention = new(@"GameUIType\.(\w+)(?!\w|\s*=>)");
 
     /// <summary>Whether the panel's template puts one of the client's own components on its root.</summary>
     static bool HasBehaviour(string panel)

@@ -141,7 +141,7 @@ public sealed class WorldCheck : IContentCheck
         SystemEntrances.TryGetValue(map, out var departure) && Regex.Count(code, $@"TravelType\.{departure}\b") > 1;
 
     /// <summary>The areas and maps that a row's columns name, also inside its lists and nested records.</summary>
-    internal static IEnumerable<Enum> AreasIn(object? value, int depth = 0)
+    public static IEnumerable<Enum> AreasIn(object? value, int depth = 0)
     {
         if (value is null || depth > 3)
             yield break;
