@@ -80,7 +80,8 @@ public sealed class WorldCheck : IContentCheck
             var absent = AbsentAreas.ContainsKey(id);
             if (!ids.Contains(id) && !absent)
                 faults.Add(new(here, 1, $"the area {id} has no file, and is not listed as absent"));
-            if (ids.Contains(id) && absent)
+            // An area of an arriving map may be listed here until the lead joins that map and takes it off.
+            if (ids.Contains(id) && absent && !Arriving.Contains(areas.First(area => area.Id == id).Map))
                 faults.Add(new(here, 1, $"the area {id} has a file now; take it off the list of absent areas"));
         }
 
