@@ -15,9 +15,12 @@ public sealed class PanelCheck : IContentCheck
     /// <summary>Panels whose behaviour is there but that the game opens only from outside the client, and why.</summary>
     static readonly Dictionary<GameUIType, string> OpenedElsewhere = [];
 
-    /// <summary>A mention that only closes, finds or compares a panel, or is one arm of a switch over panels.</summary>
+    /// <summary>
+    /// A mention that only closes, finds or compares a panel, tells a picture which panel it sits in, or is one arm of a
+    /// switch over panels.
+    /// </summary>
     static readonly Regex NotOpening = new(
-        @"(?:DeletePanel|HasPanel|nameof|FindPanelByName|CheckHavePanel|ClosePanel)\(\s*$|(?:==|!=|\bis|\bor|\bcase)\s*$"
+        @"(?:DeletePanel|HasPanel|nameof|FindPanelByName|CheckHavePanel|ClosePanel)\(\s*$|(?:==|!=|\bis|\bor|\bcase|\.Panel\s*=)\s*$"
     );
 
     public IEnumerable<ContentException> Check(ContentTree content) =>

@@ -14,6 +14,7 @@ public class WorldCheckTests
     [InlineData("if (type == GameUIType.Panel_MonEvo && none)", "")]
     [InlineData("x is GameUIType.Panel_SuperEvo or GameUIType.Panel_MythsDirectBuy => 1,", "")]
     [InlineData("GameUIType.Panel_MDetails => new(-30, 24),", "")]
+    [InlineData("MythsTex1.Panel = MythsTex2.Panel = GameUIType.Panel_MythsDirectBuy;", "")]
     public void OnlyWhatOpensAPanelCountsAsItsOpener(string code, string opened) =>
         Assert.Equal(opened, string.Join(' ', PanelCheck.Opened(code)));
 
