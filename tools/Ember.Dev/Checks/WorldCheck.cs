@@ -62,6 +62,9 @@ public sealed class WorldCheck : IContentCheck
     internal static IEnumerable<ContentException> Faults(ContentTree content, IReadOnlyList<Area> areas)
     {
         var here = Path.Combine(content.Root, "tools", "Ember.Dev", "Checks", "WorldCheck.cs");
+        var tables = Path.Combine(content.Root, "src", "Ember.Tables", "Map");
+        ContentException Fault(string file, Enum named, string what) =>
+            new(file, LineOf(file, $"{named.GetType().Name}.{named}") ?? LineOf(file, $" {named} =") ?? 1, what);
         var maps = areas.Select(area => area.Map).ToHashSet();
         var ids = areas.Select(area => area.Id).ToHashSet();
         var faults = new List<ContentException>();
@@ -70,19 +73,31 @@ public sealed class WorldCheck : IContentCheck
         {
             var absent = AbsentMaps.ContainsKey(map);
             if (!maps.Contains(map) && !absent && !Arriving.Contains(map))
-                faults.Add(new(here, 1, $"the map {map} has no areas, and is not listed as absent"));
+                faults.Add(
+                    Fault(
+                        Path.Combine(tables, "MapAreaType.cs"),
+                        map,
+                        $"the map {map} has no areas, and is not listed as absent"
+                    )
+                );
             if (maps.Contains(map) && absent)
-                faults.Add(new(here, 1, $"the map {map} has areas now; take it off the list of absent maps"));
+                faults.Add(Fault(here, map, $"the map {map} has areas now; take it off the list of absent maps"));
         }
 
         foreach (var id in Enum.GetValues<GameAreaType>())
         {
             var absent = AbsentAreas.ContainsKey(id);
             if (!ids.Contains(id) && !absent)
-                faults.Add(new(here, 1, $"the area {id} has no file, and is not listed as absent"));
-            // An area of an arriving map may be listed here until the lead joins that map and takes it off.
+                faults.Add(
+                    Fault(
+                        Path.Combine(tables, "GameAreaType.cs"),
+                        id,
+                        $"the area {id} has no file, and is not listed as absent"
+                    )
+                );
+            // An area of an arriving map may stay listed until that map is joined to the rest of the world.
             if (ids.Contains(id) && absent && !Arriving.Contains(areas.First(area => area.Id == id).Map))
-                faults.Add(new(here, 1, $"the area {id} has a file now; take it off the list of absent areas"));
+                faults.Add(Fault(here, id, $"the area {id} has a file now; take it off the list of absent areas"));
         }
 
         var baked = new TableStore(content.Assets);
@@ -102,12 +117,12 @@ public sealed class WorldCheck : IContentCheck
             )
                 faults.Add(new(row.File, row.Line, $"there is no map {map}"));
 
-        faults.AddRange(Unreached(content, areas, here));
+        faults.AddRange(Unreached(content, areas));
         return faults;
     }
 
     /// <summary>The maps that the links across maps, the story's travel and the system maps' entrances do not reach.</summary>
-    static IEnumerable<ContentException> Unreached(ContentTree content, IReadOnlyList<Area> areas, string here)
+    static IEnumerable<ContentException> Unreached(ContentTree content, IReadOnlyList<Area> areas)
     {
         var code = string.Join('\n', Mentions.ClientCode(content).Select(File.ReadAllText));
         var byId = areas.ToDictionary(area => area.Id);
@@ -134,9 +149,18 @@ public sealed class WorldCheck : IContentCheck
 
         return from map in areas.Select(area => area.Map).Distinct().Order()
             where !reached.Any(area => area.Map == map)
-            let first = areas.First(area => area.Map == map)
+            let first = areas
+                .Where(area => area.Map == map)
+                .OrderBy(area => area.Id.ToString().StartsWith("Tw", StringComparison.Ordinal) ? 0 : 1)
+                .First()
             select first.Source.Wrong($"no way leads from the start into the map {map}");
     }
+
+    static int? LineOf(string file, string text) =>
+        File.ReadLines(file).Index().FirstOrDefault(line => line.Item.Contains(text, StringComparison.Ordinal))
+            is { Item: not null } found
+            ? found.Index + 1
+            : null;
 
     static bool Entered(MapAreaType map, string code) =>
         SystemEntrances.TryGetValue(map, out var departure) && Regex.Count(code, $@"TravelType\.{departure}\b") > 1;
