@@ -28,8 +28,8 @@ public sealed class WorldCheck : IContentCheck
     };
 
     /// <summary>
-    /// Maps that are being built: Bellhollow's caves (TM_fuben), the Sanjay heights (TM_Sanjay) and the fighting town
-    /// (TM_Fighting). Each is a gap only while it has no folder; once its areas land, every rule holds for it.
+    /// Maps that are arriving: the Old Kiln Ruins (TM_fuben), Pilgrim's Stair (TM_Sanjay) and Cloudstep Peak with
+    /// Highhearth (TM_Fighting). Each is a gap only while it has no folder; once its areas land, every rule holds for it.
     /// </summary>
     static readonly HashSet<MapAreaType> Arriving =
     [
@@ -47,7 +47,7 @@ public sealed class WorldCheck : IContentCheck
         [GameAreaType.In_WO_IceCar] = ([], "only the rule of which names count as caves names it"),
         [GameAreaType.Ra_119_OUT_1_Re] = ([], "only the list of sea water names it"),
         [GameAreaType.Ra_WI_F4_A1] = ([], "only the list of rainy areas names it"),
-        [GameAreaType.In_FT_GYM_L1_Re] = ([], "the fighting town's Hall, arriving with TM_Fighting"),
+        [GameAreaType.In_FT_GYM_L1_Re] = ([], "Highhearth's Hall, arriving with TM_Fighting"),
     };
 
     /// <summary>How a player comes into a system map: the departure that the client's code must start.</summary>
@@ -162,6 +162,7 @@ public sealed class WorldCheck : IContentCheck
             ? found.Index + 1
             : null;
 
+    /// <summary>Whether some control starts the map's departure, beside the case of the departures that sends it.</summary>
     static bool Entered(MapAreaType map, string code) =>
         SystemEntrances.TryGetValue(map, out var departure) && Regex.Count(code, $@"TravelType\.{departure}\b") > 1;
 
