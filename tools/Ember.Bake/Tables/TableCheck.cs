@@ -27,7 +27,7 @@ public sealed class TableCheck : IContentCheck
     }
 
     /// <summary>The rows as they are written or, where another step derives them, as they are baked.</summary>
-    internal static IEnumerable<SourceRow> RowsOf(Table table, ContentTree content, TableStore baked)
+    public static IEnumerable<SourceRow> RowsOf(Table table, ContentTree content, TableStore baked)
     {
         var sources = new TableSources(
             content.PathOf(TableStep.Folder),

@@ -18,6 +18,8 @@ public sealed class CheckCommand : ICommand
             .Discover<IContentCheck>(typeof(CheckCommand).Assembly)
             .Concat(Commands.Discover<IContentCheck>(typeof(Commands).Assembly));
         ContentException.ThrowIfAny(checks.SelectMany(check => check.Check(content)));
+        foreach (var unused in UnusedRows.Find(content))
+            Console.WriteLine($"note: {unused}");
         Console.WriteLine("The content is sound.");
         return 0;
     }
