@@ -27,17 +27,6 @@ public sealed class WorldCheck : IContentCheck
         [MapAreaType.TM_Arena] = "the arena's entrance is never offered to the player",
     };
 
-    /// <summary>
-    /// Maps that are arriving: the Old Kiln Ruins (TM_fuben), Pilgrim's Stair (TM_Sanjay) and Cloudstep Peak with
-    /// Highhearth (TM_Fighting). Each is a gap only while it has no folder; once its areas land, every rule holds for it.
-    /// </summary>
-    static readonly HashSet<MapAreaType> Arriving =
-    [
-        MapAreaType.TM_fuben,
-        MapAreaType.TM_Sanjay,
-        MapAreaType.TM_Fighting,
-    ];
-
     /// <summary>Areas without a file: the tables that may still name each, and why.</summary>
     static readonly Dictionary<GameAreaType, (string[] Tables, string Why)> AbsentAreas = new()
     {
@@ -47,7 +36,6 @@ public sealed class WorldCheck : IContentCheck
         [GameAreaType.In_WO_IceCar] = ([], "only the rule of which names count as caves names it"),
         [GameAreaType.Ra_119_OUT_1_Re] = ([], "only the list of sea water names it"),
         [GameAreaType.Ra_WI_F4_A1] = ([], "only the list of rainy areas names it"),
-        [GameAreaType.In_FT_GYM_L1_Re] = ([], "Highhearth's Hall, arriving with TM_Fighting"),
     };
 
     /// <summary>How a player comes into a system map: the departure that the client's code must start.</summary>
@@ -72,7 +60,7 @@ public sealed class WorldCheck : IContentCheck
         foreach (var map in Enum.GetValues<MapAreaType>().Where(map => map != MapAreaType.Undefined))
         {
             var absent = AbsentMaps.ContainsKey(map);
-            if (!maps.Contains(map) && !absent && !Arriving.Contains(map))
+            if (!maps.Contains(map) && !absent)
                 faults.Add(
                     Fault(
                         Path.Combine(tables, "MapAreaType.cs"),
@@ -95,8 +83,7 @@ public sealed class WorldCheck : IContentCheck
                         $"the area {id} has no file, and is not listed as absent"
                     )
                 );
-            // An area of an arriving map may stay listed until that map is joined to the rest of the world.
-            if (ids.Contains(id) && absent && !Arriving.Contains(areas.First(area => area.Id == id).Map))
+            if (ids.Contains(id) && absent)
                 faults.Add(Fault(here, id, $"the area {id} has a file now; take it off the list of absent areas"));
         }
 
@@ -109,12 +96,7 @@ public sealed class WorldCheck : IContentCheck
                 if (!AbsentAreas.TryGetValue(area, out var allowed) || !allowed.Tables.Contains(table.Name))
                     faults.Add(new(row.File, row.Line, $"there is no area {area}"));
             }
-            else if (
-                named is MapAreaType map
-                && map != MapAreaType.Undefined
-                && !maps.Contains(map)
-                && !Arriving.Contains(map)
-            )
+            else if (named is MapAreaType map && map != MapAreaType.Undefined && !maps.Contains(map))
                 faults.Add(new(row.File, row.Line, $"there is no map {map}"));
 
         faults.AddRange(Unreached(content, areas));
