@@ -1,3 +1,6 @@
+using Ember.Client.Battle;
+using Ember.Client.BattleView;
+using Ember.Protocol;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -255,7 +258,6 @@ public static class QuestMoves
         /// </summary>
         void GetReady()
         {
-            bot.FillTheTeam();
             var taker = MonMainInfoDispatch
                 .dic_monInfo.Where(each => Allotment.IsAllowed(each.Value.lv, RoleDispatch.Instance.Level))
                 .Select(each => each.Key)
@@ -274,6 +276,33 @@ public static class QuestMoves
             }
 
             bot.EvolveWhoMay();
+            // The grass is outside, and the healer in: the catching comes first.
+            for (var tries = 0; tries < FullTeam && bot.FillTheTeam(); tries++) { }
+            bot.Heal();
+            bot.LeadWithTheStrongest();
+        }
+
+        /// <summary>Drags the member of the highest level to the head of the team, so that it is first to fight.</summary>
+        void LeadWithTheStrongest()
+        {
+            var strongest = MonMainInfoDispatch.dic_monInfo.MaxBy(each => (each.Value.lv, -each.Key)).Key;
+            if (strongest == 1 || MonMainInfoDispatch.dic_monInfo[1].lv >= MonMainInfoDispatch.dic_monInfo[strongest].lv)
+                return;
+            bot.OpenTeam();
+            var (from, to) = (
+                Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(strongest)))!.Value,
+                Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(1)))!.Value
+            );
+            bot.Drag(from, to - from);
+            bot.WaitForServer();
+            for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                if (!new PopupInterruption().Handle(bot))
+                    bot.LeavePanels();
+        }
+
+        /// <summary>Heals a team that is hurt, at the region's Inglenook or whoever heals there.</summary>
+        void Heal()
+        {
             if (!MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
                 return;
 
@@ -287,23 +316,28 @@ public static class QuestMoves
         /// Catches one wild monster where grass stirs within reach, while the team is
         /// short and orbs are held. The wild battle is fought out if the orbs run out first.
         /// </summary>
-        void FillTheTeam()
+        /// <returns>Whether a wild battle was fought.</returns>
+        bool FillTheTeam()
         {
             if (
                 !CatchingRegions.Contains(MapPlayerDispatch.map_type)
                 || MonMainInfoDispatch.dic_monInfo.Count >= FullTeam
                 || BackPackDispatch.Instance.GetItemCount(Orb) == 0
             )
-                return;
+                return false;
             var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
             if (stirring.Count == 0 || Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is not [_, ..])
-                return;
+                return false;
 
             bot.SeekWildBattle(belowRow: int.MaxValue);
             bot.WaitForCommand();
             bot.Fight(() =>
             {
-                if (BackPackDispatch.Instance.GetItemCount(Orb) > 0 && bot.CanTap(BattleMoves.CatchTab))
+                if (
+                    BackPackDispatch.Instance.GetItemCount(Orb) > 0
+                    && PVETeam.Me.IsStanding
+                    && !PVETeam.Me.Monster.IsFainted
+                )
                     bot.Throw(Orb);
                 else
                     bot.GiveBestCommand();
@@ -312,6 +346,7 @@ public static class QuestMoves
             for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
                 if (!new PopupInterruption().Handle(bot))
                     bot.LeavePanels();
+            return true;
         }
 
         /// <summary>
