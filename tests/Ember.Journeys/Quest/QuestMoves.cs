@@ -1,6 +1,5 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
-using Ember.Protocol;
 using Ember.Client.Data;
 using Ember.Client.Items;
 using Ember.Client.Map;
@@ -11,6 +10,7 @@ using Ember.Journeys.Growth;
 using Ember.Journeys.Map;
 using Ember.Journeys.Monster;
 using Ember.Journeys.UI;
+using Ember.Protocol;
 using Ember.Server.Battle;
 using Ember.Server.Core;
 using Ember.Tables.Items;
@@ -253,8 +253,9 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Gives all spare experience to the first monster that may still take it, and heals a team that is hurt. A
-        /// monster far ahead of its trainer takes none, so a second one grows once the first is that far ahead.
+        /// Gives all spare experience to the first monster that may still take it, evolves those that are ready, fills
+        /// a short team from nearby grass, heals a team that is hurt, and puts the strongest first. A monster far
+        /// ahead of its trainer takes no experience, so a second one grows once the first is that far ahead.
         /// </summary>
         void GetReady()
         {
@@ -286,7 +287,10 @@ public static class QuestMoves
         void LeadWithTheStrongest()
         {
             var strongest = MonMainInfoDispatch.dic_monInfo.MaxBy(each => (each.Value.lv, -each.Key)).Key;
-            if (strongest == 1 || MonMainInfoDispatch.dic_monInfo[1].lv >= MonMainInfoDispatch.dic_monInfo[strongest].lv)
+            if (
+                strongest == 1
+                || MonMainInfoDispatch.dic_monInfo[1].lv >= MonMainInfoDispatch.dic_monInfo[strongest].lv
+            )
                 return;
             bot.OpenTeam();
             var (from, to) = (
@@ -313,8 +317,8 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Catches one wild monster where grass stirs within reach, while the team is
-        /// short and orbs are held. The wild battle is fought out if the orbs run out first.
+        /// Catches one wild monster where grass stirs within reach, while the team is short and orbs are held. The wild
+        /// battle is fought out if the orbs run out first.
         /// </summary>
         /// <returns>Whether a wild battle was fought.</returns>
         bool FillTheTeam()
@@ -326,7 +330,10 @@ public static class QuestMoves
             )
                 return false;
             var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
-            if (stirring.Count == 0 || Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is not [_, ..])
+            if (
+                stirring.Count == 0
+                || Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is not [_, ..]
+            )
                 return false;
 
             bot.SeekWildBattle(belowRow: int.MaxValue);
