@@ -162,8 +162,11 @@ public static class BattleMoves
     static float Worth(string skillId)
     {
         var skill = FixedDataSkills.Instance.GetBean(skillId)!;
-        // A single battle has no second enemy, even while the first one's next monster is still coming out.
-        var enemy = (PVETeam.PVEen1.IsStanding || !PVETeam.PVEen2.Team.Any() ? PVETeam.PVEen1 : PVETeam.PVEen2).Monster;
+        // Between an enemy's fall and the entry of the next, no enemy stands: the power alone counts.
+        var side = new[] { PVETeam.PVEen1, PVETeam.PVEen2 }.FirstOrDefault(each => each.IsStanding);
+        if (side == default)
+            return skill.power;
+        var enemy = side.Monster;
         return skill.power
             * FDAttrRestraint.Instance.GetAttrRestraint(skill.skillType, enemy.Species.attribute1)
             * FDAttrRestraint.Instance.GetAttrRestraint(skill.skillType, enemy.getAttri2());

@@ -1,12 +1,19 @@
+using Ember.Client.Battle;
+using Ember.Client.BattleView;
 using Ember.Client.Data;
+using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Journeys.Battle;
+using Ember.Journeys.Growth;
 using Ember.Journeys.Map;
 using Ember.Journeys.Monster;
 using Ember.Journeys.UI;
+using Ember.Protocol;
 using Ember.Server.Battle;
 using Ember.Server.Core;
+using Ember.Tables.Items;
 using Ember.Tables.Map;
 using Ember.Tables.Monster;
 using Ember.Tables.Quest;
@@ -127,6 +134,23 @@ public static class QuestMoves
         [MapAreaType.TM_Fighting] = In_FT_T1_H1_L1,
     };
 
+    const string Orb = "6_2";
+
+    /// <summary>How many monsters a team holds before the bot stops catching.</summary>
+    const int FullTeam = 4;
+
+    /// <summary>
+    /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
+    /// where the bot, as a player would, fills its team from the grass it passes.
+    /// </summary>
+    static readonly HashSet<MapAreaType> CatchingRegions =
+    [
+        MapAreaType.TM_Soil,
+        MapAreaType.TM_fuben,
+        MapAreaType.TM_Sanjay,
+        MapAreaType.TM_Fighting,
+    ];
+
     /// <summary>Makes the running battle's enemies unbeatable.</summary>
     public static void OutclassInBattle(this Player player)
     {
@@ -229,8 +253,9 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Gives all spare experience to the first monster that may still take it, and heals a team that is hurt. A
-        /// monster far ahead of its trainer takes none, so a second one grows once the first is that far ahead.
+        /// Gives all spare experience to the first monster that may still take it, evolves those that are ready, fills
+        /// a short team from nearby grass, heals a team that is hurt, and puts the strongest first. A monster far
+        /// ahead of its trainer takes no experience, so a second one grows once the first is that far ahead.
         /// </summary>
         void GetReady()
         {
@@ -251,6 +276,37 @@ public static class QuestMoves
                         bot.LeavePanels();
             }
 
+            bot.EvolveWhoMay();
+            // The grass is outside, and the healer in: the catching comes first.
+            for (var tries = 0; tries < FullTeam && bot.FillTheTeam(); tries++) { }
+            bot.Heal();
+            bot.LeadWithTheStrongest();
+        }
+
+        /// <summary>Drags the member of the highest level to the head of the team, so that it is first to fight.</summary>
+        void LeadWithTheStrongest()
+        {
+            var strongest = MonMainInfoDispatch.dic_monInfo.MaxBy(each => (each.Value.lv, -each.Key)).Key;
+            if (
+                strongest == 1
+                || MonMainInfoDispatch.dic_monInfo[1].lv >= MonMainInfoDispatch.dic_monInfo[strongest].lv
+            )
+                return;
+            bot.OpenTeam();
+            var (from, to) = (
+                Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(strongest)))!.Value,
+                Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(1)))!.Value
+            );
+            bot.Drag(from, to - from);
+            bot.WaitForServer();
+            for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                if (!new PopupInterruption().Handle(bot))
+                    bot.LeavePanels();
+        }
+
+        /// <summary>Heals a team that is hurt, at the region's Inglenook or whoever heals there.</summary>
+        void Heal()
+        {
             if (!MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
                 return;
 
@@ -259,5 +315,87 @@ public static class QuestMoves
             else
                 bot.HealAt(Inglenooks[MapPlayerDispatch.map_type]);
         }
+
+        /// <summary>
+        /// Catches one wild monster where grass stirs within reach, while the team is short and orbs are held. The wild
+        /// battle is fought out if the orbs run out first.
+        /// </summary>
+        /// <returns>Whether a wild battle was fought.</returns>
+        bool FillTheTeam()
+        {
+            if (
+                !CatchingRegions.Contains(MapPlayerDispatch.map_type)
+                || MonMainInfoDispatch.dic_monInfo.Count >= FullTeam
+                || BackPackDispatch.Instance.GetItemCount(Orb) == 0
+            )
+                return false;
+            var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
+            if (
+                stirring.Count == 0
+                || Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is not [_, ..]
+            )
+                return false;
+
+            bot.SeekWildBattle(belowRow: int.MaxValue);
+            bot.WaitForCommand();
+            bot.Fight(() =>
+            {
+                if (
+                    BackPackDispatch.Instance.GetItemCount(Orb) > 0
+                    && PVETeam.Me.IsStanding
+                    && !PVETeam.Me.Monster.IsFainted
+                )
+                    bot.Throw(Orb);
+                else
+                    bot.GiveBestCommand();
+            });
+            bot.LeaveBattle();
+            for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                if (!new PopupInterruption().Handle(bot))
+                    bot.LeavePanels();
+            return true;
+        }
+
+        /// <summary>
+        /// Evolves each member whose evolution the panel allows: its level reached, and the stones and dawn it asks for
+        /// held. A player who sees a monster ready to evolve lets it.
+        /// </summary>
+        void EvolveWhoMay()
+        {
+            foreach (var slot in MonMainInfoDispatch.dic_monInfo.Keys.Order().ToList())
+            {
+                if (!MayEvolve(MonMainInfoDispatch.dic_monInfo[slot]))
+                    continue;
+                bot.OpenDetails(slot);
+                bot.Tap("Panel_MDetails/BtnGrowth");
+                bot.Tap($"Panel_MDetails/growthList/entry[{(int)GrowthMoves.Entry.Evolve}]");
+                bot.Tap("Panel_MonEvo/BtnEvo");
+                bot.WaitFor("Panel_MonEvo/labContinue", seconds: 20);
+                bot.Tap("Panel_MonEvo/mask");
+                bot.WaitFor("Panel_MDetails");
+                bot.AnswerNewSkills();
+                for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                    if (!new PopupInterruption().Handle(bot))
+                        bot.LeavePanels();
+            }
+        }
+    }
+
+    static bool MayEvolve(MonsterInfo monster)
+    {
+        var species = monster.Species;
+        if (species.evolveLevel <= 0 || monster.lv < species.evolveLevel || monster.GetNextEvo(species) is null)
+            return false;
+        var limit = FDMonEvoLimit.dic_EvoLimit[species.evolved][species.rare];
+        var stones = FixedDataItem.Instance.GetItemIds(ItemType.Equip7, ConSubType.EvoStone) ?? [];
+        int[] elements = monster.isTwoAttr() ? [species.attribute1, monster.getAttri2()] : [species.attribute1];
+        return monster.lv_dawn >= limit.lv_dawn
+            && (
+                limit.needStoneNum == 0
+                || elements.All(element =>
+                    BackPackDispatch.Instance.GetItemCount(stones.ElementAtOrDefault(element - 1) ?? "")
+                    >= limit.needStoneNum
+                )
+            );
     }
 }

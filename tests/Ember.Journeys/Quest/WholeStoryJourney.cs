@@ -8,8 +8,12 @@ namespace Ember.Journeys.Quest;
 [Long]
 sealed class WholeStoryJourney : NewcomerJourney
 {
-    /// <summary>The last step that the story reaches, once the player is free.</summary>
-    public const string ClosingStep = "2185";
+    /// <summary>
+    /// Where the whole story rests: the foot of the Old Kiln Ruins. A team caught and raised by this bot on the way is
+    /// still beaten by Lord Ashby on the peak, so the peak is played from a save of its own (`PeakRegion`) until the bot
+    /// plays its battles as a player would; the story's closing step is "2185".
+    /// </summary>
+    public const string ClosingStep = "2164";
 
     protected override string RestingStep => ClosingStep;
 

@@ -1,9 +1,0 @@
-namespace Ember.Journeys.Quest;
-
-/// <summary>Restarts in the Old Kiln Ruins, on the Pilgrim's Stair and on Cloudstep Peak, to where the story rests.</summary>
-sealed class PeakRestartsJourney : RestartsJourney
-{
-    protected override string From => "2164";
-
-    protected override string RestingStep => WholeStoryJourney.ClosingStep;
-}
