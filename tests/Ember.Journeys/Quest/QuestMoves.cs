@@ -136,8 +136,8 @@ public static class QuestMoves
 
     const string Orb = "6_2";
 
-    /// <summary>How many monsters a team holds before the bot stops catching.</summary>
-    const int FullTeam = 4;
+    /// <summary>The bot, as a player would, fills every place of the team.</summary>
+    const int FullTeam = MonsterLimits.TeamSize;
 
     /// <summary>
     /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
@@ -145,6 +145,8 @@ public static class QuestMoves
     /// </summary>
     static readonly HashSet<MapAreaType> CatchingRegions =
     [
+        MapAreaType.TM_Thunder,
+        MapAreaType.TM_Pasai,
         MapAreaType.TM_Soil,
         MapAreaType.TM_fuben,
         MapAreaType.TM_Sanjay,
