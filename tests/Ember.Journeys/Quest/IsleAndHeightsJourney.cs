@@ -32,11 +32,7 @@ sealed class IsleAndHeightsJourney : RegionJourney
 
     protected override string ShotPrefix => "isle";
 
-    protected internal override void Seed(Player player)
-    {
-        base.Seed(player);
-        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_MA_T1_Re);
-    }
+    protected override GameAreaType? LastTown => GameAreaType.Tw_MA_T1_Re;
 
     protected override void Travel()
     {

@@ -34,12 +34,8 @@ class LaterRegionsJourney : RegionJourney
     /// <summary>The friend's battle by Tockton's Hall goes on either way.</summary>
     protected override string? MayBeLost => "2123";
 
-    protected internal override void Seed(Player player)
-    {
-        base.Seed(player);
-        // A lost battle sends the player back to the last town that they passed, which is Vanehill.
-        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_WI_T3_Re);
-    }
+    // A lost battle sends the player back to the last town that they passed, which is Vanehill.
+    protected override GameAreaType? LastTown => GameAreaType.Tw_WI_T3_Re;
 
     protected override void Travel()
     {

@@ -43,9 +43,5 @@ class PeakRegionJourney : RegionJourney
 
     protected override string ShotPrefix => "peak";
 
-    protected internal override void Seed(Player player)
-    {
-        base.Seed(player);
-        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_TH_T1_Re);
-    }
+    protected override GameAreaType? LastTown => GameAreaType.Tw_TH_T1_Re;
 }

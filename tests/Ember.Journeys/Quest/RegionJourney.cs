@@ -29,6 +29,9 @@ abstract class RegionJourney : StoryJourney
 
     protected virtual int FreeExp => 300;
 
+    /// <summary>The town that a lost battle sends the player back to: the last one passed before the save.</summary>
+    protected virtual GameAreaType? LastTown => null;
+
     protected abstract (string Item, int Count)[] Bag { get; }
 
     /// <summary>Names its pictures, as in "coast-2033-1".</summary>
@@ -51,6 +54,8 @@ abstract class RegionJourney : StoryJourney
         foreach (var (item, count) in Bag)
             player.Bag.Add(item, count);
         player.Place = player.Place with { State = player.DefaultState };
+        if (LastTown is { } town)
+            player.Get<PlaceState>().RecentTown = player.Geography.TownIn(town);
     }
 
     protected internal override void Play()

@@ -42,11 +42,7 @@ sealed class SandsRegionJourney : RegionJourney
 
     protected override string ShotPrefix => "sands";
 
-    protected internal override void Seed(Player player)
-    {
-        base.Seed(player);
-        player.Get<PlaceState>().RecentTown = player.Geography.TownIn(GameAreaType.Tw_TH_T1_Re);
-    }
+    protected override GameAreaType? LastTown => GameAreaType.Tw_TH_T1_Re;
 
     protected override void Travel()
     {
