@@ -144,7 +144,7 @@ public static class QuestMoves
     const int WildTries = 100;
 
     /// <summary>The wild battles fought before a story battle once the team is full, for the experience.</summary>
-    const int TrainingBattles = 2;
+    const int TrainingBattles = 3;
 
     /// <summary>
     /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
@@ -378,26 +378,26 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Puts the strongest stored monster on the team in place of the weakest member, while it is well above that
-        /// member: the storage shows the strongest first.
+        /// Puts the strongest stored monster of a kind that the team lacks in place of the weakest member, while it is
+        /// well above that member. The storage shows the strongest first.
         /// </summary>
         void FieldTheStrongest()
         {
-            for (var swaps = 0; swaps < FullTeam; swaps++)
+            for (var swaps = 0; swaps < FullTeam && MonMainInfoDispatch.dic_monInfo.Count == FullTeam; swaps++)
             {
-                var stored = MonStorageDispatch.Instance.GetMonsters().Values.MaxBy(each => (each.lv, each.getRare()));
-                var weakest = MonMainInfoDispatch.dic_monInfo.MinBy(each => (each.Value.lv, -each.Key));
-                if (
-                    stored is null
-                    || MonMainInfoDispatch.dic_monInfo.Count < FullTeam
-                    || stored.lv < weakest.Value.lv + WellAbove
-                )
+                var (slot, weakest) = MonMainInfoDispatch.dic_monInfo.MinBy(each => (each.Value.lv, -each.Key));
+                var stored = MonStorageDispatch
+                    .Instance.GetMonsters()
+                    .Values.OrderByDescending(each => (each.lv, each.getRare()))
+                    .ToList();
+                var place = stored.FindIndex(each => IsNewKind(each, besides: weakest));
+                if (place < 0 || stored[place].lv < weakest.lv + WellAbove)
                     return;
                 bot.OpenTeam();
                 bot.Tap("btnHandBook");
-                bot.Tap("Panel_MonStorage/place[0]");
+                bot.Tap($"Panel_MonStorage/place[{place}]");
                 bot.Tap("BtnReturnStore");
-                bot.PickMember(weakest.Key);
+                bot.PickMember(slot);
                 bot.WaitForServer();
                 for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
                     if (!new PopupInterruption().Handle(bot))
@@ -430,10 +430,22 @@ public static class QuestMoves
         }
     }
 
-    /// <summary>Whether a wild monster is worth an orb: while the team is short, or when it is well above its weakest.</summary>
+    /// <summary>
+    /// Whether a wild monster is worth an orb: while the team is short, or when it is of a new kind and well above the
+    /// weakest member.
+    /// </summary>
     static bool IsWanted(MonsterInfo wild) =>
-        MonMainInfoDispatch.dic_monInfo.Count < FullTeam
-        || wild.lv >= MonMainInfoDispatch.dic_monInfo.Values.Min(each => each.lv) + WellAbove;
+        IsNewKind(wild)
+        && (
+            MonMainInfoDispatch.dic_monInfo.Count < FullTeam
+            || wild.lv >= MonMainInfoDispatch.dic_monInfo.Values.Min(each => each.lv) + WellAbove
+        );
+
+    /// <summary>Whether no other member is of the monster's line: a team of one kind falls to one kind of enemy.</summary>
+    static bool IsNewKind(MonsterInfo monster, MonsterInfo? besides = null) =>
+        MonMainInfoDispatch.dic_monInfo.Values.All(member =>
+            member == besides || member.Species.evolveGroupId != monster.Species.evolveGroupId
+        );
 
     /// <summary>The plainest catching orb in the bag, if any: the better ones are kept while plain ones last.</summary>
     static string? Ball() =>
