@@ -329,8 +329,8 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Meets a wild monster where grass stirs within reach, and catches it while the team is short or when it is
-        /// well above the weakest member; any other is fought for the experience. The wild battle is fought out if the
+        /// Meets a wild monster where grass stirs within reach, and catches it if it is wanted (see
+        /// <see cref="IsWanted"/>); any other is fought for the experience. The wild battle is fought out if the
         /// orbs run out first.
         /// </summary>
         /// <returns>Whether a wild battle was fought.</returns>
@@ -431,8 +431,8 @@ public static class QuestMoves
     }
 
     /// <summary>
-    /// Whether a wild monster is worth an orb: while the team is short, or when it is of a new kind and well above the
-    /// weakest member.
+    /// Whether a wild monster is worth an orb: when it is of a kind that the team lacks, and the team is short or it is
+    /// well above the weakest member.
     /// </summary>
     static bool IsWanted(MonsterInfo wild) =>
         IsNewKind(wild)
