@@ -106,10 +106,18 @@ abstract class StoryJourney : Journey
     /// <returns>Whether it was won.</returns>
     protected bool FightWell()
     {
-        var won = Bot.Fight(new Tactician(Bot).Command);
+        var (step, tactician, given) = (Step, new Tactician(Bot), 0);
+        var won = Bot.Fight(() =>
+        {
+            BeforeCommand(step, given++);
+            tactician.Command();
+        });
         Bot.LeaveBattle();
         return won;
     }
+
+    /// <summary>Called as each command of a story battle is due, with the number of those given before it.</summary>
+    protected virtual void BeforeCommand(string step, int given) { }
 
     /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
     protected void LogInAgain()
