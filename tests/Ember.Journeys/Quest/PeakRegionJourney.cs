@@ -11,6 +11,8 @@ namespace Ember.Journeys.Quest;
 /// </summary>
 class PeakRegionJourney : RegionJourney
 {
+    const int TurnsBeforePicture = 3;
+
     /// <summary>The step that the Champion's word leads to, after which nothing more is played.</summary>
     protected override string RestingStep => "2185";
 
@@ -44,4 +46,11 @@ class PeakRegionJourney : RegionJourney
     protected override string ShotPrefix => "peak";
 
     protected override GameAreaType? LastTown => GameAreaType.Tw_TH_T1_Re;
+
+    /// <summary>Pictures each battle a few turns in, when both sides have fought.</summary>
+    protected override void BeforeCommand(string step, int given)
+    {
+        if (given == TurnsBeforePicture)
+            Bot.Shot($"{ShotPrefix}-{step}-battle", after: 0.5f);
+    }
 }

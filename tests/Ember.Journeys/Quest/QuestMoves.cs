@@ -134,14 +134,21 @@ public static class QuestMoves
         [MapAreaType.TM_Fighting] = In_FT_T1_H1_L1,
     };
 
-    const string Orb = "6_2";
-
     /// <summary>The bot, as a player would, fills every place of the team.</summary>
     const int FullTeam = MonsterLimits.TeamSize;
 
+    /// <summary>How many levels a monster must be above the weakest member to take its place.</summary>
+    const int WellAbove = 3;
+
+    /// <summary>The steps or pauses in which a wild monster is looked for before the bot moves on.</summary>
+    const int WildTries = 100;
+
+    /// <summary>The wild battles fought before a story battle once the team is full, for the experience.</summary>
+    const int TrainingBattles = 3;
+
     /// <summary>
     /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
-    /// where the bot, as a player would, fills its team from the grass it passes.
+    /// where the bot, as a player would, fills its team from the grass it passes, trains there, and keeps its six strongest.
     /// </summary>
     static readonly HashSet<MapAreaType> CatchingRegions =
     [
@@ -255,12 +262,17 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Gives all spare experience to the first monster that may still take it, evolves those that are ready, fills
-        /// a short team from nearby grass, heals a team that is hurt, and puts the strongest first. A monster far
-        /// ahead of its trainer takes no experience, so a second one grows once the first is that far ahead.
+        /// Fights in nearby grass, catching to fill a short team or to field a stronger monster, gives all spare
+        /// experience to the first monster that may still take it, evolves those that are ready, heals a team that is
+        /// hurt, and puts the strongest first. A monster far ahead of its trainer takes no experience, so a second one
+        /// grows once the first is that far ahead.
         /// </summary>
         void GetReady()
         {
+            // The grass is outside, and the healer in: the catching and training come first.
+            var wildBattles = Math.Max(TrainingBattles, FullTeam - MonMainInfoDispatch.dic_monInfo.Count);
+            for (var fought = 0; fought < wildBattles && bot.TrainOrCatch(); fought++) { }
+            bot.FieldTheStrongest();
             var taker = MonMainInfoDispatch
                 .dic_monInfo.Where(each => Allotment.IsAllowed(each.Value.lv, RoleDispatch.Instance.Level))
                 .Select(each => each.Key)
@@ -279,8 +291,6 @@ public static class QuestMoves
             }
 
             bot.EvolveWhoMay();
-            // The grass is outside, and the healer in: the catching comes first.
-            for (var tries = 0; tries < FullTeam && bot.FillTheTeam(); tries++) { }
             bot.Heal();
             bot.LeadWithTheStrongest();
         }
@@ -319,17 +329,14 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Catches one wild monster where grass stirs within reach, while the team is short and orbs are held. The wild
-        /// battle is fought out if the orbs run out first.
+        /// Meets a wild monster where grass stirs within reach, and catches it if it is wanted (see
+        /// <see cref="IsWanted"/>); any other is fought for the experience. The wild battle is fought out if the
+        /// orbs run out first.
         /// </summary>
         /// <returns>Whether a wild battle was fought.</returns>
-        bool FillTheTeam()
+        bool TrainOrCatch()
         {
-            if (
-                !CatchingRegions.Contains(MapPlayerDispatch.map_type)
-                || MonMainInfoDispatch.dic_monInfo.Count >= FullTeam
-                || BackPackDispatch.Instance.GetItemCount(Orb) == 0
-            )
+            if (!CatchingRegions.Contains(MapPlayerDispatch.map_type))
                 return false;
             var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
             if (
@@ -338,16 +345,14 @@ public static class QuestMoves
             )
                 return false;
 
-            bot.SeekWildBattle(belowRow: int.MaxValue);
+            if (!bot.MeetWildMonster())
+                return false;
             bot.WaitForCommand();
+            var isWanted = IsWanted(PVETeam.PVEen1.Monster);
             bot.Fight(() =>
             {
-                if (
-                    BackPackDispatch.Instance.GetItemCount(Orb) > 0
-                    && PVETeam.Me.IsStanding
-                    && !PVETeam.Me.Monster.IsFainted
-                )
-                    bot.Throw(Orb);
+                if (isWanted && Ball() is { } ball && PVETeam.Me.IsStanding && !PVETeam.Me.Monster.IsFainted)
+                    bot.Throw(ball);
                 else
                     bot.GiveBestCommand();
             });
@@ -356,6 +361,48 @@ public static class QuestMoves
                 if (!new PopupInterruption().Handle(bot))
                     bot.LeavePanels();
             return true;
+        }
+
+        /// <summary>Walks into stirring grass until a wild monster attacks, or gives up after a while as a player does.</summary>
+        bool MeetWildMonster()
+        {
+            for (var tries = 0; tries < WildTries && !bot.IsInBattle; tries++)
+            {
+                var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
+                if (Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..])
+                    bot.TakeStep(step.Dir);
+                else
+                    bot.Wait(1);
+            }
+            return bot.IsInBattle;
+        }
+
+        /// <summary>
+        /// Puts the strongest stored monster of a kind that the team lacks in place of the weakest member, while it is
+        /// well above that member. The storage shows the strongest first.
+        /// </summary>
+        void FieldTheStrongest()
+        {
+            for (var swaps = 0; swaps < FullTeam && MonMainInfoDispatch.dic_monInfo.Count == FullTeam; swaps++)
+            {
+                var (slot, weakest) = MonMainInfoDispatch.dic_monInfo.MinBy(each => (each.Value.lv, -each.Key));
+                var stored = MonStorageDispatch
+                    .Instance.GetMonsters()
+                    .Values.OrderByDescending(each => (each.lv, each.getRare()))
+                    .ToList();
+                var place = stored.FindIndex(each => IsNewKind(each, besides: weakest));
+                if (place < 0 || stored[place].lv < weakest.lv + WellAbove)
+                    return;
+                bot.OpenTeam();
+                bot.Tap("btnHandBook");
+                bot.Tap($"Panel_MonStorage/place[{place}]");
+                bot.Tap("BtnReturnStore");
+                bot.PickMember(slot);
+                bot.WaitForServer();
+                for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                    if (!new PopupInterruption().Handle(bot))
+                        bot.LeavePanels();
+            }
         }
 
         /// <summary>
@@ -382,6 +429,29 @@ public static class QuestMoves
             }
         }
     }
+
+    /// <summary>
+    /// Whether a wild monster is worth an orb: when it is of a kind that the team lacks, and the team is short or it is
+    /// well above the weakest member.
+    /// </summary>
+    static bool IsWanted(MonsterInfo wild) =>
+        IsNewKind(wild)
+        && (
+            MonMainInfoDispatch.dic_monInfo.Count < FullTeam
+            || wild.lv >= MonMainInfoDispatch.dic_monInfo.Values.Min(each => each.lv) + WellAbove
+        );
+
+    /// <summary>Whether no other member is of the monster's line: a team of one kind falls to one kind of enemy.</summary>
+    static bool IsNewKind(MonsterInfo monster, MonsterInfo? besides = null) =>
+        MonMainInfoDispatch.dic_monInfo.Values.All(member =>
+            member == besides || member.Species.evolveGroupId != monster.Species.evolveGroupId
+        );
+
+    /// <summary>The plainest catching orb in the bag, if any: the better ones are kept while plain ones last.</summary>
+    static string? Ball() =>
+        (FixedDataItem.Instance.GetItemIds(ItemType.Consu6, ConSubType.MonBall) ?? [])
+            .Where(ball => BackPackDispatch.Instance.GetItemCount(ball) > 0)
+            .MinBy(ball => FixedDataItem.Instance.GetBean(ball)!.SortPriority);
 
     static bool MayEvolve(MonsterInfo monster)
     {

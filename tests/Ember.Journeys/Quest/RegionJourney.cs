@@ -62,10 +62,13 @@ abstract class RegionJourney : StoryJourney
     {
         Bot.EnterGame();
         Travel();
-        Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
+        CheckStaging();
         Bot.Shot(EndShot, after: 2);
         Restart(LogInAgain);
     }
+
+    /// <summary>Every conversation pictured so far had its speakers staged well.</summary>
+    protected void CheckStaging() => Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
 
     /// <summary>Plays the region through.</summary>
     protected virtual void Travel() => PlayOn();

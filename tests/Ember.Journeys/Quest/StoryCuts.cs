@@ -16,6 +16,12 @@ static class StoryCuts
     /// <summary>The steps whose scene is played in two parts, the first of which leaves the step as it was.</summary>
     static readonly string[] TwoScenes = ["2010", "2059"];
 
+    /// <summary>
+    /// The steps whose later conversations are asides, had only by talking to someone else first, as the penned
+    /// monsters on the peak have theirs before Master Oak-Arm has spoken: the scene's own is its first.
+    /// </summary>
+    static readonly string[] Asides = ["2180b"];
+
     /// <summary>The moments of the steps from one to another; of the last, only its beginning, and that if asked.</summary>
     public static string Between(Player player, string first, string last, bool withLast = true)
     {
@@ -54,7 +60,10 @@ static class StoryCuts
         if (player.Quests.After(each) is null || id == last)
             yield break;
 
-        if (step.pickUpDialogIds.LastOrDefault() is { } lastDialog)
+        var lastOfScene = Asides.Contains(id)
+            ? step.pickUpDialogIds.FirstOrDefault()
+            : step.pickUpDialogIds.LastOrDefault();
+        if (lastOfScene is { } lastDialog)
             yield return lastDialog;
         else if (player.Tables.Rows(GameTables.StoryBattles).Any(row => row.step == id))
             yield return $"{id}/battle";

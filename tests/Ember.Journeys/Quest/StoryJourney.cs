@@ -99,8 +99,25 @@ abstract class StoryJourney : Journey
     {
         var step = Step;
         var team = string.Join(" ", Server.Player.Monsters.Team.Select(each => $"{each.SpeciesId}:{each.Level}"));
-        Check.That(Bot.FightToTheEnd() || MayLose(step), $"the battle of {step} is won by the team {team}");
+        Check.That(FightWell() || MayLose(step), $"the battle of {step} is won by the team {team}");
     }
+
+    /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
+    /// <returns>Whether it was won.</returns>
+    protected bool FightWell()
+    {
+        var (step, tactician, given) = (Step, new Tactician(Bot), 0);
+        var won = Bot.Fight(() =>
+        {
+            BeforeCommand(step, given++);
+            tactician.Command();
+        });
+        Bot.LeaveBattle();
+        return won;
+    }
+
+    /// <summary>Called as each command of a story battle is due, with the number of those given before it.</summary>
+    protected virtual void BeforeCommand(string step, int given) { }
 
     /// <summary>A new login finds the story where it was; the harness compares bag, team and step with the server.</summary>
     protected void LogInAgain()

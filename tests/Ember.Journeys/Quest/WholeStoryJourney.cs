@@ -9,11 +9,9 @@ namespace Ember.Journeys.Quest;
 sealed class WholeStoryJourney : NewcomerJourney
 {
     /// <summary>
-    /// Where the whole story rests: the foot of the Old Kiln Ruins. A team caught and raised by this bot on the way
-    /// gets past Lord Ashby but is still beaten by Master Oak-Arm on the peak, so the peak is played from a save of its
-    /// own (`PeakRegion`) until the bot plays its battles as a player would; the story's closing step is "2185".
+    /// Where the whole story rests: the Champion's word on Cloudstep Peak, after which nothing more is played.
     /// </summary>
-    public const string ClosingStep = "2164";
+    public const string ClosingStep = "2185";
 
     protected override string RestingStep => ClosingStep;
 

@@ -23,7 +23,7 @@ abstract class RestartsJourney : StoryJourney
     /// A battle that a kill broke off is fought again with the team as hurt as it was, and may be lost; the story is
     /// taken up again from the last town, as after any loss.
     /// </summary>
-    protected override void FightStoryBattle() => Bot.FightToTheEnd();
+    protected override void FightStoryBattle() => FightWell();
 
     protected internal override void Play()
     {

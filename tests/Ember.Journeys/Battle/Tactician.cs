@@ -1,0 +1,118 @@
+using Ember.Client.Battle;
+using Ember.Client.BattleView;
+using Ember.Client.Data;
+using Ember.Client.Monster;
+using Ember.Protocol;
+using Ember.Tables.Monster;
+
+namespace Ember.Journeys.Battle;
+
+/// <summary>
+/// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, sends
+/// out the member that fares best against it, and strikes with the skill that hurts it most. One instance lasts a
+/// battle.
+/// </summary>
+public sealed class Tactician(Bot bot)
+{
+    /// <summary>A member in play is only called back for one that fares this many times better.</summary>
+    const float SwitchMargin = 2;
+
+    const float OwnElementBonus = 1.25f;
+
+    /// <summary>The enemy that the member in play was last weighed against.</summary>
+    MonsterInfo? weighed;
+
+    public void Command()
+    {
+        var me = PVETeam.Me.Monster;
+        var enemy = Enemy();
+        if (!bot.Sees(BattleMoves.FightTab))
+            bot.Tap($"{BattleMoves.TargetBox}/target1");
+        else if (enemy is null)
+            bot.GiveBestCommand();
+        else if (me.IsFainted)
+            SendOut(Best(enemy, exceptInPlay: true) ?? me);
+        else if (ShouldCallBack(me, enemy) is { } better)
+            SendOut(better);
+        else if (BestSkill(me, enemy) is { } skillId)
+            bot.UseSkill(skillId);
+        else
+            bot.GiveBestCommand();
+    }
+
+    /// <summary>How well a member fares against an enemy: the hits it lasts, times the harm it does in each.</summary>
+    public static float Fares(MonsterInfo member, MonsterInfo enemy)
+    {
+        if (member.IsFainted || BestSkill(member, enemy) is not { } skillId)
+            return 0;
+        var guard = (member.def() + member.sdef()) / 2f;
+        var taken = Elements(enemy).Max(element => Effectiveness(element, member)) * OwnElementBonus / guard;
+        return member.hp * Harm(member, skillId, enemy) / taken;
+    }
+
+    /// <summary>After the battle's first weighing, only a new enemy is reason to call the member in play back.</summary>
+    MonsterInfo? ShouldCallBack(MonsterInfo me, MonsterInfo enemy)
+    {
+        if (weighed == enemy)
+            return null;
+        weighed = enemy;
+        if (!CantLeaveMan.Instance.CanChangeMon(PVETeam.Me, log: false))
+            return null;
+        var best = Best(enemy, exceptInPlay: true);
+        return best is not null && Fares(best, enemy) > SwitchMargin * Fares(me, enemy) ? best : null;
+    }
+
+    void SendOut(MonsterInfo member)
+    {
+        weighed = Enemy();
+        bot.SwitchTo(member.m_order);
+    }
+
+    static MonsterInfo? Enemy() =>
+        new[] { PVETeam.PVEen1, PVETeam.PVEen2 }
+            .Where(side => side.IsStanding)
+            .Select(side => side.Monster)
+            .FirstOrDefault();
+
+    static MonsterInfo? Best(MonsterInfo enemy, bool exceptInPlay) =>
+        PVETeam
+            .Me.Team.Where(member => !member.IsFainted && !(exceptInPlay && member == PVETeam.Me.Monster))
+            .Where(member => Fares(member, enemy) > 0)
+            .MaxBy(member => Fares(member, enemy));
+
+    static string? BestSkill(MonsterInfo member, MonsterInfo enemy) =>
+        BattleMoves
+            .Usable(member)
+            .Where(skillId => FixedDataSkills.Instance.GetBean(skillId)!.power > 0)
+            .MaxBy(skillId => Harm(member, skillId, enemy));
+
+    /// <summary>The damage of a skill, but for the enemy's guard, which is the same whoever strikes.</summary>
+    static float Harm(MonsterInfo member, string skillId, MonsterInfo enemy)
+    {
+        var skill = FixedDataSkills.Instance.GetBean(skillId)!;
+        var strength = skill.damageType == DamageType.Physical ? member.atk() : member.satk();
+        var own = Elements(member).Contains(skill.skillType) ? OwnElementBonus : 1;
+        // A flurry lands from two hits to its number, so half of both on average.
+        var hits = skill
+            .effects.Select(SkillEffect.Parse)
+            .Where(effect => effect.Kind == EffectKind.Hits)
+            .Select(effect => (2 + effect.Amount) / 2f)
+            .DefaultIfEmpty(1)
+            .Max();
+        return skill.power
+            * hits
+            * skill.accuracy
+            / 100f
+            * (member.lv + 8)
+            * strength
+            * own
+            * Effectiveness(skill.skillType, enemy);
+    }
+
+    static float Effectiveness(int element, MonsterInfo target) =>
+        Elements(target)
+            .Aggregate(1f, (factor, each) => factor * FDAttrRestraint.Instance.GetAttrRestraint(element, each));
+
+    static int[] Elements(MonsterInfo monster) =>
+        monster.isTwoAttr() ? [monster.Species.attribute1, monster.getAttri2()] : [monster.Species.attribute1];
+}
