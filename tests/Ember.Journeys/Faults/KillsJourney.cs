@@ -10,7 +10,8 @@ namespace Ember.Journeys.Faults;
 
 /// <summary>
 /// While a <see cref="Monkey"/> plays, another thread has the system kill the process: during the start, at any frame,
-/// or as the server works on a request. Every restart finds what the server had confirmed.
+/// or as the server works on a request. Every restart finds what the server had confirmed. The kills are spread over
+/// the <see cref="Saves"/>, so that they fall in every region of the story.
 /// </summary>
 [SuppressMessage(
     "Design",
@@ -31,14 +32,19 @@ class KillsJourney : Journey
 
     string ConfirmedFile => Path.Combine(Folder, "confirmed");
 
-    Player Saved => Server.World.Players.All.Single();
+    /// <summary>The role of the device that the client runs on.</summary>
+    Player Saved => Server.World.Players.OfAccount(Server.World.Accounts.OfDevice(Runtime.Current.Device.Id))!;
 
-    protected internal override void Seed(Player player) => Saves.All[0](player);
+    protected internal override void Seed(Player player) => Saves.All[SaveOf(0)](player);
+
+    /// <summary>The save that the monkey plays in while the game waits for a kill.</summary>
+    int SaveOf(int kill) => kill * Saves.All.Length / Kills;
 
     protected internal override void Play()
     {
         Remember("kills", "0");
         Remember("moments", "");
+        Remember("save", $"{SaveOf(0)}");
         WitnessWhatIsConfirmed();
         Live();
     }
@@ -65,9 +71,14 @@ class KillsJourney : Journey
             var moments = Recall("moments").Split(';', StringSplitOptions.RemoveEmptyEntries);
             Check.Equal(Kills, moments.Length, "The kills");
             Console.WriteLine(
-                $"{Kills} kills: "
+                $"{Kills} kills in {Enumerable.Range(0, Kills).Select(SaveOf).Distinct().Count()} saves: "
                     + string.Join(", ", moments.CountBy(moment => moment).Select(each => $"{each.Value} {each.Key}"))
             );
+            return;
+        }
+        if (kills < Kills && SaveOf(kills) != int.Parse(Recall("save"), CultureInfo.InvariantCulture))
+        {
+            Restart(MoveOn, device: $"save{SaveOf(kills)}");
             return;
         }
         Remember("kills", $"{kills + 1}");
@@ -81,6 +92,16 @@ class KillsJourney : Journey
             monkey.Act();
         Light("on quitting");
         Thread.Sleep(Timeout.Infinite);
+    }
+
+    /// <summary>Goes on in the next save, on a device of its own.</summary>
+    void MoveOn()
+    {
+        var kills = int.Parse(Recall("kills"), CultureInfo.InvariantCulture);
+        Remember("save", $"{SaveOf(kills)}");
+        Saves.Create(Server.World, Saves.All[SaveOf(kills)]);
+        WitnessWhatIsConfirmed();
+        Live();
     }
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The fuse burns in real time, on a thread of its own.")]

@@ -6,5 +6,5 @@ sealed class LongBadNetworkJourney : BadNetworkJourney
 {
     protected override int Cuts => 20;
 
-    protected override bool PlaysToTheBadge => true;
+    protected override bool PlaysToRest => true;
 }
