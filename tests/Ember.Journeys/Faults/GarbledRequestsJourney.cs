@@ -125,11 +125,6 @@ class GarbledRequestsJourney : Journey, IDisposable
             world.Transact(() => Saved.StartBattle(() => Saved.WildBattle("WTurnipig2")));
     }
 
-    [SuppressMessage(
-        "ApiDesign",
-        "RS0030",
-        Justification = "The server answers in real time, not on the game's clock."
-    )]
     bool IsAccepted(MsgFormart request, bool isDatagram = false)
     {
         Server.Pump();
@@ -160,7 +155,7 @@ class GarbledRequestsJourney : Journey, IDisposable
             Check.That(DateTime.UtcNow < limit, $"{request} is answered");
     }
 
-    /// <summary>What the server has said as datagrams, whole or not.</summary>
+    /// <summary>What the server has said as datagrams since the last look, less any that cannot be read.</summary>
     List<MsgFormart> TakeDatagrams()
     {
         List<MsgFormart> said = [];

@@ -53,10 +53,21 @@ class StoryKillsJourney : StoryJourney
         if (fuse.Kills % 5 == 2 && fuse.Kills < Kills)
             fuse.LightAt(Time.Frame + Dice.For(fuse.Kills).Next(StartFrames), Dice.For(fuse.Kills));
         Bot.EnterGame();
-        // The kill may have come anywhere in a step: what the step pays is counted from here.
-        Remember("Goods", new Ledger(Server.Player).ToString());
+        // The kill may have come anywhere in a step, as in a battle on the way, which the login takes up again: what
+        // the step pays is counted from where the player is free again, or from its end if that comes first.
+        string? resumed = Server.Player.StoryStep.Id;
+        NoteGoods();
+        Sitting.Stepped += () =>
+        {
+            if (resumed != null && (IsFree || Server.Player.StoryStep.Id != resumed))
+                resumed = null;
+            else if (resumed != null)
+                NoteGoods();
+        };
         PlayOn(fuse);
     }
+
+    void NoteGoods() => Remember("Goods", new Ledger(Server.Player).ToString());
 
     void PlayOn(Fuse fuse)
     {
@@ -66,8 +77,8 @@ class StoryKillsJourney : StoryJourney
         var isArmed = false;
         Sitting.Stepped += () =>
         {
-            // The next kill falls halfway through its share of the steps.
-            var share = (fuse.Kills + 0.5) * (rest - from) / Kills;
+            // The kills fall at even shares of the steps, the last a share short of the rest, so that it comes in time.
+            var share = (fuse.Kills + 1.0) * (rest - from) / (Kills + 1);
             if (!isArmed && fuse.Kills < Kills && story.IndexOf(Step) - from >= share)
             {
                 isArmed = true;
