@@ -50,7 +50,7 @@ static class Saves
         Stocked(new WindRegionJourney()),
         Stocked(new LaterRegionsJourney()),
         player => Veteran(player, Tw_FI_T1_Re, "2101"),
-        player => Veteran(player, Tw_MA_T1_Re, "2110"),
+        player => Veteran(player, Tw_MA_T1_Re, "2118"),
         Stocked(new IsleAndHeightsJourney()),
         Stocked(new SandsRegionJourney()),
         Stocked(new PeakRegionJourney()),

@@ -71,7 +71,8 @@ class StoryKillsJourney : StoryJourney
 
     void PlayOn(Fuse fuse)
     {
-        List<string> story = [.. Server.Player.Quests.Story.Select(each => each.Id)];
+        // A step that the server passes on its way is never current, so only the others share out the kills.
+        List<string> story = [.. Server.Player.Quests.Story.Select(each => each.Id).Except(Story.Unplayed)];
         var (from, rest) = (story.IndexOf(Recall("from")), story.IndexOf(RestingStep));
         var random = Dice.For(100 + fuse.Kills);
         var isArmed = false;
