@@ -50,8 +50,8 @@ class StoryKillsJourney : StoryJourney
         var fuse = new Fuse(Sitting, nameof(Live));
         fuse.CheckNothingIsLost();
         fuse.Watch();
-        if (fuse.Kills % 5 == 2 && fuse.Kills < Kills)
-            fuse.LightAt(Time.Frame + Dice.For(fuse.Kills).Next(StartFrames), Dice.For(fuse.Kills));
+        if (fuse.Kills % 5 == 2 && fuse.Kills < Kills && Dice.For(fuse.Kills) is var random)
+            fuse.LightAt(Time.Frame + random.Next(StartFrames), random);
         Bot.EnterGame();
         // The kill may have come anywhere in a step, as in a battle on the way, which the login takes up again: what
         // the step pays is counted from where the player is free again, or from its end if that comes first.
