@@ -58,6 +58,26 @@ public sealed class PayloadReader(IReadOnlyList<string> entries)
 
     public List<string> Rest() => Take(Remaining);
 
+    /// <summary>
+    /// Reads one entry of pairs such as "id;count#id;count"; an empty entry holds none, and of a repeated id the first
+    /// count stays.
+    /// </summary>
+    public Dictionary<string, int> Counts(char separator, char inner)
+    {
+        var counts = new Dictionary<string, int>();
+        var text = Text();
+        foreach (var piece in text == "" ? [] : text.Split(separator))
+        {
+            if (
+                piece.Split(inner) is not [var id, var count, ..]
+                || !int.TryParse(count, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount)
+            )
+                throw Malformed($"pairs of id{inner}count");
+            counts.TryAdd(id, amount);
+        }
+        return counts;
+    }
+
     /// <summary>Reads records with <paramref name="read"/> until the payload ends.</summary>
     public List<T> Each<T>(Func<PayloadReader, T> read)
     {

@@ -16,13 +16,14 @@ namespace Ember.Journeys.Faults;
 
 /// <summary>
 /// The client gets bad payloads at every area that it handles, many of them spoilt copies of what the server really
-/// said, and bad bytes as frames and datagrams. It may report them, but no exception escapes, and the save still plays.
+/// said, and bad bytes as frames and datagrams; each round plays the save of another region. It may report them, but
+/// no exception escapes, and the save still plays.
 /// </summary>
 class GarbledRepliesJourney : Journey
 {
     const int PerSitting = 4000;
     const int PerFrame = 10;
-    const int HighestArea = 200;
+    const int HighestArea = 1000;
     const int HighestResult = 24;
 
     /// <summary>The names of the exceptions in a logged line: at its start, after a colon, or as an inner one.</summary>
@@ -62,7 +63,6 @@ class GarbledRepliesJourney : Journey
                 Enumerable
                     .Range(0, HighestArea)
                     .Where(area => handlerOf.Invoke(dispatcher, [area]) != null)
-                    .Take(HighestArea / 5)
                     .Select(area => new MsgFormart
                     {
                         serverName = dispatcher.Module,
@@ -105,7 +105,9 @@ class GarbledRepliesJourney : Journey
         var round = int.Parse(Recall("round"), CultureInfo.InvariantCulture);
         var random = Dice.For(round);
         Remember("round", $"{round + 1}");
-        Kill(PlayOn);
+        // Each round plays a save of another region, so that what is spoilt comes from every part of the game.
+        Restart(PlayInNextSave, device: $"save{(round + 1) % Saves.All.Length}");
+        Sitting.IsKilled = true;
         if (round % 3 == 0)
             StartBattle();
         for (var (monkey, end) = (new Monkey(Bot, random), Time.Frame + 600); Time.Frame < end && !Bot.HasQuit; )
@@ -118,6 +120,16 @@ class GarbledRepliesJourney : Journey
         Remember("addressed", string.Join(';', bombarded.Union(Recall("addressed").Split(';'))));
         Check.That(thrown.Count == 0, $"only bad payloads are reported, but:\n{string.Join('\n', thrown)}");
         Remember("sent", $"{sent + PerSitting}");
+    }
+
+    void PlayInNextSave()
+    {
+        if (Server.World.Accounts.OfDevice(Runtime.Current.Device.Id) == null)
+            Saves.Create(
+                Server.World,
+                Saves.All[int.Parse(Recall("round"), CultureInfo.InvariantCulture) % Saves.All.Length]
+            );
+        PlayOn();
     }
 
     void StartBattle()

@@ -12,8 +12,9 @@ using Ember.Server.Monster;
 namespace Ember.Journeys.Faults;
 
 /// <summary>
-/// A logged-in peer sends bad payloads to every route, and bad bytes as frames and datagrams. Each request is answered,
-/// none ends in an error of the server's, a refused one changes nothing, and the save still plays afterwards.
+/// A logged-in peer sends bad payloads to every route, over TCP and as datagrams, and bad bytes as frames and datagrams.
+/// Each request is answered, none ends in an error of the server's, a refused one changes nothing, and the save still
+/// plays afterwards. The routes are taken in rounds, every one in each, so that a route that is added is garbled too.
 /// </summary>
 class GarbledRequestsJourney : Journey, IDisposable
 {
@@ -21,6 +22,7 @@ class GarbledRequestsJourney : Journey, IDisposable
 
     readonly Random random = Dice.For(0);
     readonly Socket datagrams = new(SocketType.Dgram, ProtocolType.Udp);
+    readonly byte[] datagram = new byte[ushort.MaxValue];
     FrameSocket? stream;
     string password = "";
     int order;
@@ -55,25 +57,34 @@ class GarbledRequestsJourney : Journey, IDisposable
         var routes = Server.World.Handlers.SelectMany(handler => handler.Routes).ToList();
         var garbler = new Garbler(random, Garbler.IdsOf(Saved));
         var accepted = new Dictionary<Route, List<string>>();
-        HashSet<Route> addressed = [];
+        var (overTcp, overUdp) = (new HashSet<Route>(), new HashSet<Route>());
+        List<Route> round = [];
         for (var sent = 0; sent < Messages; sent++)
         {
+            if (sent % routes.Count == 0)
+                round = [.. routes.OrderBy(_ => random.Next())];
             if (stream is not { IsOpen: true } || sent % routes.Count == 0)
                 LogIn();
-            var route = random.Pick(routes);
-            addressed.Add(route);
+            // Every fourth round goes as datagrams, which the server answers as datagrams.
+            var (route, isDatagram) = (round[sent % routes.Count], sent / routes.Count % 4 == 1);
             var payload =
                 accepted.TryGetValue(route, out var good) && random.OneIn(2) ? garbler.Spoil(good) : garbler.Payload();
             var request = Envelope(route.Module, route.Type, route.Area, payload);
-            if (random.OneIn(5))
+            if (!isDatagram && random.OneIn(5))
+            {
                 SendBytes(garbler.Bytes(request));
-            else if (IsAccepted(request))
+                continue;
+            }
+            (isDatagram ? overUdp : overTcp).Add(route);
+            if (IsAccepted(request, isDatagram))
                 accepted[route] = payload;
         }
         Sitting.Faults.ThrowIfAny();
-        Check.Equal(routes.Count, addressed.Count, "The routes that got messages");
+        Check.Equal(routes.Count, overTcp.Count, "The routes that got requests over TCP");
+        Check.Equal(routes.Count, overUdp.Count, "The routes that got requests as datagrams");
         Console.WriteLine(
-            $"{Messages} messages at all {routes.Count} routes, {refusals} refused; {accepted.Count} routes also accepted one"
+            $"{Messages} messages at all {routes.Count} routes over both links, {refusals} refused; "
+                + $"{accepted.Count} routes also accepted one"
         );
         Restart(PlayTheSave);
     }
@@ -104,9 +115,33 @@ class GarbledRequestsJourney : Journey, IDisposable
         stream = new(socket, new());
         Check.That(IsAccepted(Envelope(ServerProtocol.Proxy, ProxyType.ReLoginSuccess, 0, [Saved.Id, password])));
         datagrams.Connect(port);
-        datagrams.Send(Wire.Encode(Envelope(ServerProtocol.Proxy, ProxyType.UDPINIT, 0, [Saved.Id, password])));
+        var handshake = Envelope(ServerProtocol.Proxy, ProxyType.UDPINIT, 0, [Saved.Id, password]);
+        datagrams.Send(Wire.Encode(handshake));
+        Await(
+            handshake,
+            () => TakeDatagrams().Any(said => said is { type: ProxyType.UDPINIT, command: ProxyProtocol.Succeed })
+        );
         if (random.OneIn(2) && Saved.Monsters.Team.Exists(monster => monster.Hp > 0))
             world.Transact(() => Saved.StartBattle(() => Saved.WildBattle("WTurnipig2")));
+    }
+
+    bool IsAccepted(MsgFormart request, bool isDatagram = false)
+    {
+        Server.Pump();
+        var (before, refusedBefore) = (Saves.Describe(Saved), refusals);
+        if (isDatagram)
+            datagrams.Send(Wire.Encode(request));
+        else
+            stream!.Send(request);
+        Await(
+            request,
+            isDatagram ? () => TakeDatagrams().Any(said => said.order == request.order) : () => HasAnswered(request)
+        );
+        Check.That(
+            refusals == refusedBefore || Saves.Describe(Saved) == before,
+            $"the refused {request} changes nothing"
+        );
+        return refusals == refusedBefore;
     }
 
     [SuppressMessage(
@@ -114,18 +149,20 @@ class GarbledRequestsJourney : Journey, IDisposable
         "RS0030",
         Justification = "The server answers in real time, not on the game's clock."
     )]
-    bool IsAccepted(MsgFormart request)
+    void Await(MsgFormart request, Func<bool> isAnswered)
     {
-        Server.Pump();
-        var (before, refusedBefore) = (Saves.Describe(Saved), refusals);
-        stream!.Send(request);
-        for (var limit = DateTime.UtcNow + Patience; !HasAnswered(request); Server.Pump())
+        for (var limit = DateTime.UtcNow + Patience; !isAnswered(); Server.Pump())
             Check.That(DateTime.UtcNow < limit, $"{request} is answered");
-        Check.That(
-            refusals == refusedBefore || Saves.Describe(Saved) == before,
-            $"the refused {request} changes nothing"
-        );
-        return refusals == refusedBefore;
+    }
+
+    /// <summary>What the server has said as datagrams since the last look, less any that cannot be read.</summary>
+    List<MsgFormart> TakeDatagrams()
+    {
+        List<MsgFormart> said = [];
+        while (datagrams.Available > 0)
+            if (Wire.Decode(datagram.AsSpan(0, datagrams.Receive(datagram))) is { } message)
+                said.Add(message);
+        return said;
     }
 
     bool HasAnswered(MsgFormart request)

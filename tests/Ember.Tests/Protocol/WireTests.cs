@@ -110,4 +110,20 @@ public class WireTests
         Assert.Throws<PayloadException>(() => new PayloadReader(["0"]).Int(min: 1));
         Assert.Throws<PayloadException>(() => new PayloadReader(["9"]).Enum<DayOfWeek>());
     }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("5_1;2#6_41;1", "5_1:2 6_41:1")]
+    [InlineData("5_1;2#5_1;9", "5_1:2")]
+    [InlineData("6", null)]
+    [InlineData("5_1;2#小明", null)]
+    [InlineData("5_1;x", null)]
+    public void CountsAreReadOrReportedAsMalformed(string entry, string? read)
+    {
+        var reader = new PayloadReader([entry]);
+        if (read == null)
+            Assert.Throws<PayloadException>(() => reader.Counts('#', ';'));
+        else
+            Assert.Equal(read, string.Join(' ', reader.Counts('#', ';').Select(pair => $"{pair.Key}:{pair.Value}")));
+    }
 }

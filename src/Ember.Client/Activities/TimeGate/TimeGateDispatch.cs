@@ -286,8 +286,7 @@ public sealed class TimeGateDispatch() : Dispatch<TimeGateDispatch>(ServerProtoc
 
         var payload = reply.Payload();
         var experience = payload.Text();
-        var items = payload.HasMore ? payload.Text() : "";
-        var awards = items == "" ? [] : Cells.Counts(items, '#', ';');
+        var awards = payload.HasMore ? payload.Counts('#', ';') : [];
         Log.Info("OpenBoxSucceed");
         var role = RoleDispatch.Instance;
         if (experience.Contains(';', StringComparison.Ordinal))
