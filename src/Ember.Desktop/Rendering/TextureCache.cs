@@ -16,7 +16,7 @@ namespace Ember.Desktop.Rendering;
 /// </param>
 internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = false) : IDisposable
 {
-    const int UsualPages = 5;
+    const int UsualPages = 4;
     const int KeptFrames = 20 * 60;
     const int KeptFramesWhenUnloading = 60;
 
