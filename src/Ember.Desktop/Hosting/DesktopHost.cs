@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
             return runtime;
         });
         display = Display.Open();
-        renderer = new(display.GraphicsDevice);
+        renderer = new(display.GraphicsDevice, spreadsUploads: true);
         try
         {
             Runtime = preparing.GetAwaiter().GetResult();

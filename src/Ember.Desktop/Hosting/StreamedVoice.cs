@@ -5,12 +5,13 @@ using Microsoft.Xna.Framework.Audio;
 namespace Ember.Desktop.Hosting;
 
 /// <summary>
-/// A long sound, fed to the device a quarter of a second at a time as it asks for more, so that a piece of music never
-/// lies in memory whole. The window's loop passes the device's requests on once a frame.
+/// A long sound, fed to the device a second at a time as it asks for more, so that a piece of music never lies in
+/// memory whole. The window's loop passes the device's requests on once a frame. The audio library allocates a little
+/// for each piece that it takes and gives back, so the pieces are long and few frames do so.
 /// </summary>
 internal sealed class StreamedVoice : InstanceVoice
 {
-    const float ChunkSeconds = 0.25f;
+    const float ChunkSeconds = 1;
     const int QueuedChunks = 3;
 
     readonly string name;

@@ -7,9 +7,10 @@ using Blend = Ember.Engine.Drawing.Blend;
 namespace Ember.Desktop.Rendering;
 
 /// <summary>Draws a <see cref="DrawList"/>, leaving out whatever a full-screen backdrop hides.</summary>
-internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+/// <param name="spreadsUploads">Whether small pictures that are new may come in over several frames, as in a live window.</param>
+internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads = false) : IDisposable
 {
-    readonly TextureCache textures = new(device);
+    readonly TextureCache textures = new(device, spreadsUploads);
     readonly GlyphCache glyphs = new(device);
     readonly Batcher batcher = new();
     readonly Pipeline pipeline = new(device);
@@ -109,9 +110,9 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             quad.A.UV = quad.B.UV = quad.C.UV = quad.D.UV = GlyphPage.WhiteUV;
             batcher.Add(glyphs.White, quad);
         }
-        else
+        // A mask's shape is never left out, since what it cuts would show whole.
+        else if (textures.Find(quad.State, mayWait: quad.State.MaskRole != MaskRole.Shape) is { } entry)
         {
-            var entry = textures[quad.State];
             if (entry.IsOpaque && IsSolid(quad))
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));

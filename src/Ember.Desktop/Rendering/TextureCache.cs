@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Ember.Engine.Drawing;
 using Microsoft.Xna.Framework.Graphics;
@@ -9,11 +10,17 @@ namespace Ember.Desktop.Rendering;
 /// Uploads a texture, or a shaded copy of it, when it is first drawn. Small ones share pages, of which the oldest
 /// is emptied when no blank one is left. Large and repeating ones stand alone, and go when they have long been unused.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <param name="spreadsUploads">
+/// Whether a frame that has spent <see cref="UploadBudget"/> on small textures leaves the rest that may wait for the
+/// frames after it, so that a panel full of pictures does not stall one frame; they come in over the next few.
+/// </param>
+internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = false) : IDisposable
 {
-    const int UsualPages = 5;
+    const int UsualPages = 4;
     const int KeptFrames = 20 * 60;
     const int KeptFramesWhenUnloading = 60;
+
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
     readonly Dictionary<(Texture, Shade), Entry> shared = [];
     readonly Dictionary<(Texture, Shade), Entry> alone = [];
@@ -21,31 +28,39 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     readonly Queue<SpritePage> blank = [];
     readonly Uploader uploader = new();
     long frame;
+    long uploadsBegan;
 
-    public Entry this[in DrawState state]
+    public Entry this[in DrawState state] => Find(state, mayWait: false)!;
+
+    /// <summary>The texture's entry, or none if it may wait and this frame has no time left to upload it.</summary>
+    public Entry? Find(in DrawState state, bool mayWait)
     {
-        get
+        var (texture, shade) = (state.Texture!, state.Shade);
+        var isShared = !state.Repeats && Math.Max(texture.Width, texture.Height) <= Uploader.LargestPlaced;
+        var entries = isShared ? shared : alone;
+        if (!entries.TryGetValue((texture, shade), out var entry))
         {
-            var (texture, shade) = (state.Texture!, state.Shade);
-            var isShared = !state.Repeats && Math.Max(texture.Width, texture.Height) <= Uploader.LargestPlaced;
-            var entries = isShared ? shared : alone;
-            if (!entries.TryGetValue((texture, shade), out var entry))
-                entries[(texture, shade)] = entry = isShared
-                    ? UploadToPage(texture, shade)
-                    : UploadAlone(texture, shade);
-            entry.UsedFrame = frame;
-            return entry;
+            if (mayWait && isShared && HasSpentBudget())
+                return null;
+            if (uploadsBegan == 0)
+                uploadsBegan = Stopwatch.GetTimestamp();
+            entries[(texture, shade)] = entry = isShared ? UploadToPage(texture, shade) : UploadAlone(texture, shade);
         }
+        entry.UsedFrame = frame;
+        return entry;
     }
 
     public void BeginFrame()
     {
-        // Making a page can take longer than a frame, so all are made in the first frames and then reused.
-        if (frame > 0 && pages.Count + blank.Count < UsualPages)
+        // Making a page can take longer than a frame, so a blank one is made ready in a frame of its own while there are
+        // fewer than the usual number; from then on the oldest is emptied for reuse. A page is not made before it is
+        // likely to be needed, since each holds its share of memory.
+        if (frame > 0 && blank.Count == 0 && pages.Count < UsualPages)
             blank.Enqueue(new(device));
         else if (blank.Count == 0 && PagesInUse() < pages.Count / 2f)
             EmptyOldestPage();
         frame++;
+        uploadsBegan = 0;
         DropOlderThan(KeptFrames);
     }
 
@@ -57,6 +72,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         foreach (var page in pages.Concat(blank))
             page.Texture.Dispose();
     }
+
+    bool HasSpentBudget() =>
+        spreadsUploads && uploadsBegan != 0 && Stopwatch.GetElapsedTime(uploadsBegan) >= UploadBudget;
 
     void DropOlderThan(int frames)
     {

@@ -13,15 +13,28 @@ using Ember.Tables.Map;
 
 namespace Ember.Dev.Bench;
 
-/// <summary>Through the busiest town, a shop, the next route, every page of the menu with 500 monsters in storage, and a battle.</summary>
-sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
+/// <summary>
+/// Through the busiest town, a house, the next route, every page of the menu with 500 monsters in storage, and a
+/// battle with the heaviest skills.
+/// </summary>
+/// <remarks>
+/// The town is Vanehill, whose frames cost the most of all the towns' when each was walked through: it has rain over
+/// the whole screen, as only Drizzle Hollow has besides, and more people, props and draw calls than that one.
+/// </remarks>
+sealed class TownTour() : Tour(new(160, 60, MapAreaType.TM_Wind, Town))
 {
     public const string Standing = "standing";
     public const string Walking = "walking";
     public const string Fighting = "fighting";
 
-    const GameAreaType Town = GameAreaType.Tw_WO_T3_Re;
+    const GameAreaType Town = GameAreaType.Tw_WI_T3_Re;
     const int Stored = 500;
+
+    /// <summary>
+    /// Daybreak, Reaping Moon, Lighthouse Beam and Haymaker: of all the skills, those whose effects cover the most of
+    /// the stage over their course, by measuring each. None keeps its user from the next turn.
+    /// </summary>
+    static readonly string[] HeaviestSkills = ["1023", "1500", "1503", "1262"];
 
     protected internal override void Seed(Player player)
     {
@@ -39,11 +52,11 @@ sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
         Bot.Wait(2);
 
         Leg = Walking;
-        Bot.WalkTo(84, 109);
-        Bot.WalkTo(93, 92);
+        Bot.WalkTo(182, 59);
+        Bot.WalkTo(150, 68);
 
         Leg = "the changes of area";
-        foreach (var area in (GameAreaType[])[GameAreaType.In_WO_T3_H2_L1, Town, GameAreaType.Ra_WO_F3_A1, Town])
+        foreach (var area in (GameAreaType[])[GameAreaType.In_WI_T3_H2_L1, Town, GameAreaType.Ra_WI_F1_A1, Town])
             Bot.GoTo(area);
 
         BrowseMonsters();
@@ -97,7 +110,7 @@ sealed class TownTour() : Tour(new(79, 93, MapAreaType.TM_Wood, Town))
     void Fight()
     {
         Leg = "the battle's entry";
-        Field(Make(Cindlamb, 30));
+        Field(Make(Cindlamb, 30, HeaviestSkills));
         Stage(new(BattleKind.Wild, [Make(Drizzlet, 100, LimberUp)]));
 
         Leg = Fighting;

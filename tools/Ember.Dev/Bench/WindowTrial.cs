@@ -26,7 +26,7 @@ abstract class WindowTrial(Tour tour) : Trial
     public override void Run()
     {
         using var display = Display.Open(waitsForScreen: false);
-        using var renderer = new FrameRenderer(display.GraphicsDevice);
+        using var renderer = new FrameRenderer(display.GraphicsDevice, spreadsUploads: true);
         display.Stepping += () =>
         {
             Sit(tour, Speakers.Open(), seconds => RunFrame(seconds, display, renderer));
@@ -56,7 +56,11 @@ abstract class WindowTrial(Tour tour) : Trial
         if (Time.Frame == 0)
             renderer.Follow(Runtime.Current.Assets);
 
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (began, allocated, paused) = (
+            Stopwatch.GetTimestamp(),
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalPauseDuration()
+        );
         double Elapsed() => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
         // The window's own loop does this before each step; it feeds the music that is playing.
@@ -75,7 +79,8 @@ abstract class WindowTrial(Tour tour) : Trial
 
         if (SceneLoad.ActiveScene != SceneName.GamePlay || LoadSceneResource.bLoading)
             return;
-        var frame = new Frame(tour.Leg, tour.Moments.After(), whole, logic, sent - logic, bytes);
+        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        var frame = new Frame(tour.Leg, tour.Moments.After(), whole, logic, sent - logic, collecting, bytes);
         // A change of map shows the loading screen for a while; what it costs is not a frame that is watched.
         if (UICore.Instance.ldPanel.bUse)
             loading.Add(frame);
@@ -86,17 +91,21 @@ abstract class WindowTrial(Tour tour) : Trial
 
     /// <summary>Times are in milliseconds; <paramref name="Bytes"/> were allocated by the logic and the sending.</summary>
     /// <param name="Moment">The moment that the frame belongs to, if any; see <see cref="Moments"/>.</param>
+    /// <param name="Collecting">How long the collector held the process still during the frame.</param>
     protected readonly record struct Frame(
         string Leg,
         string? Moment,
         double Whole,
         double Logic,
         double Sending,
+        double Collecting,
         long Bytes
     )
     {
         public override string ToString() =>
-            $"a frame of {Whole:0.0} ms ({Logic:0.0} logic, {Sending:0.0} sending quads and textures) in {Leg}"
+            $"a frame of {Whole:0.0} ms ({Logic:0.0} logic, {Sending:0.0} sending quads and textures"
+            + (Collecting > 0 ? $", {Collecting:0.0} collecting garbage" : "")
+            + $") in {Leg}"
             + (Moment != null ? $", on {Moment}" : "");
     }
 }

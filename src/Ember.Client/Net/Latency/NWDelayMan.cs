@@ -37,7 +37,11 @@ public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
         collect_delay_time.Enqueue(milliseconds);
         if (collect_delay_time.Count > collect_count)
             collect_delay_time.Dequeue();
-        delay_time = collect_delay_time.Sum() / collect_delay_time.Count;
+        // Summed by hand: the sum of a queue through its interface would allocate in a frame that otherwise does not.
+        var sum = 0L;
+        foreach (var sample in collect_delay_time)
+            sum += sample;
+        delay_time = sum / collect_delay_time.Count;
         ShowSignal(delay_time);
     }
 
