@@ -39,7 +39,7 @@ public sealed class ArtStep : IBakeStep
             yield return new(
                 content.Relative(file.Key),
                 SvgPicture.SourcesOf(file.Key),
-                () => file.Select(each => Rasterize(each).ToTexture("a1_" + each.Group))
+                () => file.AsParallel().AsOrdered().Select(each => Rasterize(each).ToTexture("a1_" + each.Group))
             );
     }
 

@@ -31,12 +31,19 @@ internal sealed class BakeCache(ContentTree content)
     readonly ConcurrentDictionary<string, byte[]> hashes = [];
     readonly ConcurrentDictionary<string, bool> used = [];
 
+    int made;
+
+    /// <summary>How many results this bake made rather than found.</summary>
+    public int Made => made;
+
+    /// <summary>The job's result, made only if it is not already kept. A joined job's pieces are run one by one.</summary>
     public List<BakedAsset> Run(IBakeStep step, BakeJob job)
     {
-        if (job.Pieces.Count > 0)
-            return [.. job.Join([.. job.Pieces.AsParallel().AsOrdered().SelectMany(piece => Run(step, piece))])];
         if (job.Sources.Count == 0)
+        {
+            Interlocked.Increment(ref made);
             return [.. job.Run()];
+        }
 
         var key = KeyOf(step, job);
         used[key] = true;
@@ -49,6 +56,7 @@ internal sealed class BakeCache(ContentTree content)
         }
 
         List<BakedAsset> assets = [.. job.Run()];
+        Interlocked.Increment(ref made);
         Directory.CreateDirectory(folder);
         var draft = $"{path}.{Guid.NewGuid():N}";
         Write(draft, assets);

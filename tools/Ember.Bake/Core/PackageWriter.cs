@@ -8,13 +8,22 @@ internal sealed class PackageWriter(string folder)
 {
     static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public void Write(List<BakedAsset> assets)
+    /// <summary>Returns how many files it wrote.</summary>
+    public int Write(List<BakedAsset> assets)
     {
         assets.AddRange([.. PackageIndex.Describe(assets.FindAll(asset => !asset.IsLoose))]);
         var files = assets
             .GroupBy(asset => Path.GetFullPath(asset.IsLoose ? asset.Name : PackageIndex.PathOf(asset.Bundle), folder))
             .ToList();
-        Parallel.ForEach(files, file => Replace(file.Key, file.First().IsLoose ? file.First().Bytes : Zip(file)));
+        var written = 0;
+        Parallel.ForEach(
+            files,
+            file =>
+            {
+                if (Replace(file.Key, file.First().IsLoose ? file.First().Bytes : Zip(file)))
+                    Interlocked.Increment(ref written);
+            }
+        );
 
         foreach (
             var stale in Directory
@@ -22,6 +31,7 @@ internal sealed class PackageWriter(string folder)
                 .Except(files.Select(file => file.Key))
         )
             File.Delete(stale);
+        return written;
     }
 
     static byte[] Zip(IEnumerable<BakedAsset> assets)
@@ -41,12 +51,13 @@ internal sealed class PackageWriter(string folder)
         return stream.ToArray();
     }
 
-    static void Replace(string path, byte[] bytes)
+    static bool Replace(string path, byte[] bytes)
     {
         if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-            return;
+            return false;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path + ".new", bytes);
         File.Move(path + ".new", path, overwrite: true);
+        return true;
     }
 }
