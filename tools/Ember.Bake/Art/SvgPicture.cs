@@ -180,6 +180,7 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
         sized.SetAttributeValue("y", null);
         sized.SetAttributeValue("width", size.X);
         sized.SetAttributeValue("height", size.Y);
+        ClassStyles.Inline(sized);
 
         using var reader = new SKSvg();
         try
