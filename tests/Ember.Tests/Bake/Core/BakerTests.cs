@@ -111,6 +111,19 @@ public sealed class BakerTests : IDisposable
     }
 
     [Fact]
+    public void ABundleSpoiltSinceTheLastBakeIsWrittenAgain()
+    {
+        Bake(("art/atlases/floor/all.svg", Sheet));
+        var bundle = Path.Combine(content.Assets, "a1", "a1_atlas_floor");
+        File.WriteAllBytes(bundle, new byte[new FileInfo(bundle).Length]);
+
+        Bake(("art/atlases/floor/all.svg", Sheet));
+
+        using var library = new AssetLibrary(content.Assets);
+        Assert.NotNull(library.FindSprite("floor/tile"));
+    }
+
+    [Fact]
     public void AFallbackKeptFromTheLastBakeStillGivesWay()
     {
         Directory.CreateDirectory(content.PathOf("text"));
