@@ -7,6 +7,7 @@ public sealed class ArtStep : IBakeStep
 {
     public IEnumerable<BakeJob> Plan(ContentTree content)
     {
+        // The plan reads only the pictures' names; a job reads and draws its file when it is not kept from before.
         var textures = Read(content, "art/textures");
         var sprites = Read(content, "art/atlases").Concat(textures.Where(each => each.Picture.Atlas is not null));
 
@@ -28,7 +29,7 @@ public sealed class ArtStep : IBakeStep
                         .Select(file => new BakeJob(
                             $"atlas {atlas.Key}: {content.Relative(file.Key)}",
                             SvgPicture.SourcesOf(file.Key),
-                            () => AtlasPacker.Pieces(bundle, file.AsParallel().AsOrdered().Select(Rasterize))
+                            () => AtlasPacker.Pieces(bundle, Draw(file.Key, file))
                         )),
                 ],
                 pieces => AtlasPacker.Join(bundle, atlas.Key, pieces)
@@ -39,20 +40,28 @@ public sealed class ArtStep : IBakeStep
             yield return new(
                 content.Relative(file.Key),
                 SvgPicture.SourcesOf(file.Key),
-                () => file.Select(each => Rasterize(each).ToTexture("a1_" + each.Group))
+                () => Draw(file.Key, file).Select(picture => picture.ToTexture("a1_" + file.First().Group))
             );
     }
 
-    static Picture Rasterize((string File, string Group, SvgPicture Picture) each) => each.Picture.Rasterize();
+    /// <summary>The file's pictures that were planned, drawn side by side.</summary>
+    static ParallelQuery<Picture> Draw(string file, IEnumerable<(string File, string Group, SvgName Picture)> planned)
+    {
+        var names = planned.Select(each => each.Picture.Name).ToHashSet();
+        return SvgPicture
+            .ReadAll(file)
+            .Where(picture => names.Contains(picture.Name))
+            .AsParallel()
+            .AsOrdered()
+            .Select(picture => picture.Rasterize());
+    }
 
-    static List<(string File, string Group, SvgPicture Picture)> Read(ContentTree content, string folder) =>
+    static List<(string File, string Group, SvgName Picture)> Read(ContentTree content, string folder) =>
         [
             .. content
                 .Files(folder, "*.svg")
-                .AsParallel()
-                .AsOrdered()
                 .SelectMany(file =>
-                    SvgPicture.ReadAll(file).Select(picture => (file, content.GroupOf(file, folder), picture))
+                    SvgPicture.NamesIn(file).Select(picture => (file, content.GroupOf(file, folder), picture))
                 ),
         ];
 }

@@ -6,7 +6,11 @@ using SkiaSharp;
 
 namespace Ember.Bake.Art;
 
-/// <summary>Premultiplied RGBA pixels, and their size in screen units.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels, and their size in screen units. A span of the pixels points into the bitmap's native
+/// memory, which its finalizer frees as soon as nothing holds the bitmap: whatever reads the span keeps it alive until
+/// it is done, or it reads freed memory, seen as a wrong picture or a crash of the bake.
+/// </summary>
 public sealed record Picture(string Name, SKBitmap Bitmap, Vector2 Size)
 {
     /// <summary>The anchor, as a fraction of the size from the bottom left.</summary>
@@ -18,10 +22,11 @@ public sealed record Picture(string Name, SKBitmap Bitmap, Vector2 Size)
         get
         {
             var bytes = Bitmap.GetPixelSpan();
-            for (var alpha = 3; alpha < bytes.Length; alpha += 4)
-                if (bytes[alpha] < 255)
-                    return false;
-            return true;
+            var isOpaque = true;
+            for (var alpha = 3; alpha < bytes.Length && isOpaque; alpha += 4)
+                isOpaque = bytes[alpha] == 255;
+            GC.KeepAlive(Bitmap);
+            return isOpaque;
         }
     }
 
@@ -41,5 +46,10 @@ public sealed record Picture(string Name, SKBitmap Bitmap, Vector2 Size)
 
     public BakedAsset ToTexture(string bundle) => new(bundle, AssetKind.Texture, Name, Encode());
 
-    public byte[] Encode() => Texture.Write(Bitmap.Width, Bitmap.Height, Bitmap.Width / Size.X, Bitmap.GetPixelSpan());
+    public byte[] Encode()
+    {
+        var bytes = Texture.Write(Bitmap.Width, Bitmap.Height, Bitmap.Width / Size.X, Bitmap.GetPixelSpan());
+        GC.KeepAlive(Bitmap);
+        return bytes;
+    }
 }

@@ -68,6 +68,52 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
         }
     }
 
+    /// <summary>
+    /// What <see cref="ReadAll"/> would find, read without building the pictures: enough to plan a bake, which draws
+    /// only the files that changed.
+    /// </summary>
+    public static List<SvgName> NamesIn(string file)
+    {
+        if (Path.GetFileName(file) == SharedFile)
+            return [];
+        try
+        {
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            var whole = new SvgName(
+                Path.GetFileNameWithoutExtension(file),
+                reader.GetAttribute("data-atlas"),
+                file,
+                LineOf(reader)
+            );
+            List<SvgName> children = [];
+            if (reader.IsEmptyElement)
+                return [whole];
+            reader.Read();
+            while (reader.ReadState == ReadState.Interactive && reader.Depth > 0)
+            {
+                if (
+                    reader.NodeType == XmlNodeType.Element
+                    && reader.LocalName == "svg"
+                    && reader.NamespaceURI == Namespace.NamespaceName
+                    && reader.GetAttribute("id") is { } id
+                )
+                    children.Add(new(id, reader.GetAttribute("data-atlas"), file, LineOf(reader)));
+                if (reader.NodeType == XmlNodeType.Element)
+                    reader.Skip();
+                else
+                    reader.Read();
+            }
+            return children.Count == 0 ? [whole] : children;
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException(file, exception.LineNumber, exception.Message);
+        }
+
+        static int LineOf(XmlReader reader) => ((IXmlLineInfo)reader).LineNumber;
+    }
+
     public static List<SvgPicture> ReadAll(string file)
     {
         if (Path.GetFileName(file) == SharedFile)
@@ -134,6 +180,7 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
         sized.SetAttributeValue("y", null);
         sized.SetAttributeValue("width", size.X);
         sized.SetAttributeValue("height", size.Y);
+        ClassStyles.Inline(sized);
 
         using var reader = new SKSvg();
         try
@@ -150,8 +197,19 @@ public sealed class SvgPicture(string name, XElement svg, string file, int line)
 
     public ContentException Wrong(string what) => new(file, line, $"'{name}' {what}");
 
-    static string[] IncludesOf(string file) =>
-        ((string?)Load(file).Attribute("data-include") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    static string[] IncludesOf(string file)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            return (reader.GetAttribute("data-include") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException(file, exception.LineNumber, exception.Message);
+        }
+    }
 
     float[]? Numbers(string attribute, int count)
     {

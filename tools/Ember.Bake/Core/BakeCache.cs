@@ -12,6 +12,9 @@ namespace Ember.Bake.Core;
 /// </summary>
 internal sealed class BakeCache(ContentTree content)
 {
+    /// <summary>The form in which results are stored; a new form makes new keys, so that no old result is misread.</summary>
+    const int Form = 2;
+
     static readonly TimeSpan SharedKeeping = TimeSpan.FromDays(7);
     static readonly TimeSpan DraftKeeping = TimeSpan.FromHours(1);
 
@@ -31,12 +34,19 @@ internal sealed class BakeCache(ContentTree content)
     readonly ConcurrentDictionary<string, byte[]> hashes = [];
     readonly ConcurrentDictionary<string, bool> used = [];
 
+    int made;
+
+    /// <summary>How many results this bake made rather than found.</summary>
+    public int Made => made;
+
+    /// <summary>The job's result, made only if it is not already kept. A joined job's pieces are run one by one.</summary>
     public List<BakedAsset> Run(IBakeStep step, BakeJob job)
     {
-        if (job.Pieces.Count > 0)
-            return [.. job.Join([.. job.Pieces.AsParallel().AsOrdered().SelectMany(piece => Run(step, piece))])];
         if (job.Sources.Count == 0)
+        {
+            Interlocked.Increment(ref made);
             return [.. job.Run()];
+        }
 
         var key = KeyOf(step, job);
         used[key] = true;
@@ -49,6 +59,7 @@ internal sealed class BakeCache(ContentTree content)
         }
 
         List<BakedAsset> assets = [.. job.Run()];
+        Interlocked.Increment(ref made);
         Directory.CreateDirectory(folder);
         var draft = $"{path}.{Guid.NewGuid():N}";
         Write(draft, assets);
@@ -78,23 +89,14 @@ internal sealed class BakeCache(ContentTree content)
     string KeyOf(IBakeStep step, BakeJob job)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes($"{step.GetType().Name}/{job.Name}"));
+        hash.AppendData(Encoding.UTF8.GetBytes($"{Form}/{step.GetType().Name}/{job.Name}"));
         var ownCode = "tools/Ember.Bake/" + step.GetType().Namespace!.Split('.')[^1];
-        foreach (var file in job.Sources.Concat(SharedCode.Append(ownCode).SelectMany(CodeAt)))
+        foreach (var file in job.Sources.Concat(SharedCode.Append(ownCode).SelectMany(content.Code)))
         {
             hash.AppendData(Encoding.UTF8.GetBytes(content.Relative(file)));
             hash.AppendData(hashes.GetOrAdd(file, path => SHA256.HashData(File.ReadAllBytes(path))));
         }
         return Convert.ToHexStringLower(hash.GetHashAndReset())[..32];
-    }
-
-    IEnumerable<string> CodeAt(string relative)
-    {
-        var path = Path.Combine(content.Root, relative);
-        return Directory.Exists(path)
-                ? Directory.GetFiles(path, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-            : File.Exists(path) ? [path]
-            : [];
     }
 
     static List<BakedAsset> Read(string path)
@@ -109,6 +111,9 @@ internal sealed class BakeCache(ContentTree content)
                     reader.ReadString(),
                     reader.ReadBytes(reader.ReadInt32())
                 )
+                {
+                    IsFallback = reader.ReadBoolean(),
+                }
             );
         return assets;
     }
@@ -117,13 +122,14 @@ internal sealed class BakeCache(ContentTree content)
     {
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write(assets.Count);
-        foreach (var (bundle, kind, name, bytes) in assets)
+        foreach (var asset in assets)
         {
-            writer.Write(bundle);
-            writer.Write((int)kind);
-            writer.Write(name);
-            writer.Write(bytes.Length);
-            writer.Write(bytes);
+            writer.Write(asset.Bundle);
+            writer.Write((int)asset.Kind);
+            writer.Write(asset.Name);
+            writer.Write(asset.Bytes.Length);
+            writer.Write(asset.Bytes);
+            writer.Write(asset.IsFallback);
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed record BakedAsset(string Bundle, AssetKind Kind, string Name, byte
 {
     public bool IsLoose => Bundle == "";
 
-    /// <summary>Gives way to another job's asset of the same name. Only a job without sources can make one.</summary>
+    /// <summary>Gives way to another job's asset of the same name.</summary>
     public bool IsFallback { get; init; }
 
     /// <summary>A plain file of the assets folder, such as "Resources/Items".</summary>

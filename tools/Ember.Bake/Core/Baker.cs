@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Ember.Bake.Core;
 
@@ -16,26 +17,36 @@ public sealed class Baker : ICommand
 
     public static void Bake(ContentTree content, IEnumerable<IBakeStep> steps)
     {
+        var clock = Stopwatch.StartNew();
         var cache = new BakeCache(content);
         var failures = new ConcurrentQueue<Exception>();
         var jobs = steps
             .SelectMany(step => Attempt(() => step.Plan(content).ToList()).Select(job => (Step: step, Job: job)))
             .ToList();
-        var results = new List<BakedAsset>[jobs.Count];
-        Parallel.ForEach(
-            Partitioner.Create(0, Math.Max(1, jobs.Count), 1),
-            range =>
-            {
-                if (range.Item1 < jobs.Count)
-                    results[range.Item1] = Attempt(() => cache.Run(jobs[range.Item1].Step, jobs[range.Item1].Job));
-            }
-        );
+        var planning = clock.Elapsed;
+
+        // The pieces of a joined job are work of their own beside all other jobs; the joins follow, which are quick.
+        var work = jobs.SelectMany(each =>
+                each.Job.Pieces.Count > 0
+                    ? each.Job.Pieces.Select(piece => (each.Step, Job: piece))
+                    : [(each.Step, each.Job)]
+            )
+            .ToList();
+        var results = new List<BakedAsset>[work.Count];
+        RunAll(work.Count, index => results[index] = Attempt(() => cache.Run(work[index].Step, work[index].Job)));
+        var running = clock.Elapsed;
         if (!failures.IsEmpty)
             throw new AggregateException(failures);
 
-        var made = jobs.Zip(results)
-            .SelectMany(pair => pair.Second.Select(asset => (Asset: asset, pair.First.Job)))
-            .ToList();
+        var done = 0;
+        var made = new List<(BakedAsset Asset, BakeJob Job)>();
+        foreach (var (_, job) in jobs)
+        {
+            var count = Math.Max(1, job.Pieces.Count);
+            var assets = results.AsSpan(done, count).ToArray().SelectMany(each => each);
+            made.AddRange((job.Pieces.Count > 0 ? job.Join([.. assets]) : assets).Select(asset => (asset, job)));
+            done += count;
+        }
         var firm = made.Where(each => !each.Asset.IsFallback).Select(each => each.Asset.Name).ToHashSet();
         made.RemoveAll(each => each.Asset.IsFallback && firm.Contains(each.Asset.Name));
         ContentException.ThrowIfAny(
@@ -49,14 +60,19 @@ public sealed class Baker : ICommand
                 $"the {twins.Key.Kind} '{twins.Key.Name}' is also made by {twins.First().Job.Name}"
             )
         );
-        new PackageWriter(content.Assets).Write([.. made.Select(each => each.Asset)]);
+        var written = new PackageWriter(content.Assets).Write([.. made.Select(each => each.Asset)]);
         cache.Prune();
+        Console.WriteLine(
+            $"Baked in {clock.Elapsed.TotalSeconds:0.0} s: {planning.TotalSeconds:0.0} s to plan {work.Count} jobs,"
+                + $" {(running - planning).TotalSeconds:0.0} s to run them ({cache.Made} made anew),"
+                + $" {(clock.Elapsed - running).TotalSeconds:0.0} s to write {written} files anew."
+        );
 
-        List<T> Attempt<T>(Func<List<T>> work)
+        List<T> Attempt<T>(Func<List<T>> action)
         {
             try
             {
-                return work();
+                return action();
             }
             catch (Exception exception)
             {
@@ -64,5 +80,29 @@ public sealed class Baker : ICommand
                 return [];
             }
         }
+    }
+
+    /// <summary>
+    /// Runs the work on threads of its own, one a core. A job may wait for a parallel query of its own, whose parts
+    /// run on the thread pool: were the jobs on the pool as well, they would hold its threads while they wait, and the
+    /// parts would queue behind them until the pool grew, a thread or two a second.
+    /// </summary>
+    static void RunAll(int count, Action<int> run)
+    {
+        var next = -1;
+        var threads = Enumerable
+            .Range(0, Math.Clamp(count, 1, Environment.ProcessorCount))
+            .Select(_ => new Thread(() =>
+            {
+                for (
+                    var index = Interlocked.Increment(ref next);
+                    index < count;
+                    index = Interlocked.Increment(ref next)
+                )
+                    run(index);
+            }))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
     }
 }

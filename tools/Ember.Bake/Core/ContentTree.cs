@@ -29,6 +29,19 @@ public sealed class ContentTree(string root)
             ]
             : [];
 
+    /// <summary>
+    /// The C# files of a folder of the tree, or the one file, in a fixed order: for a job whose result depends on code
+    /// beyond its step's own, such as the row types of the tables.
+    /// </summary>
+    public IReadOnlyList<string> Code(string relative)
+    {
+        var path = Path.Combine(root, relative);
+        return Directory.Exists(path)
+                ? [.. Directory.GetFiles(path, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            : File.Exists(path) ? [path]
+            : [];
+    }
+
     /// <summary>The name of the folder directly below <paramref name="folder"/> that holds the file.</summary>
     public string GroupOf(string file, string folder) =>
         Path.GetRelativePath(PathOf(folder), file).Split(Path.DirectorySeparatorChar) is [var group, _, ..]

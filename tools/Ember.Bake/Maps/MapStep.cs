@@ -15,7 +15,7 @@ public sealed class MapStep : IBakeStep
         var painter = new Lazy<GroundPainter>(() => new(content));
         // A map's art is its own areas painted with the shared kit and ground, so an edit bakes only its map again.
         var files = content.Files(World.Folder, "*").ToLookup(file => MapOf(content, file));
-        string[] shared = [.. files[null], .. Directory.GetFiles(TileMapCode(content), "*.cs").Order()];
+        string[] shared = [.. files[null], .. content.Code(TileMapCode)];
         foreach (var map in files.Where(group => group.Key is not null))
         {
             var id = map.Key!.Value;
@@ -25,8 +25,19 @@ public sealed class MapStep : IBakeStep
                 () => MapArt.Bake(id, world.Value.Maps[id], painter.Value)
             );
         }
-        // This job names no sources, as its result also depends on the row types.
-        yield return new("map tables", [], () => BakeTables(world.Value, content));
+        // The tables join all maps with the main quests, and check the scenery's names that the maps use.
+        var quests = new TableSources(content.PathOf(TableStep.Folder), (_, _, _) => { }).Files(GameTables.QuestMain);
+        yield return new(
+            "map tables",
+            [
+                .. files.SelectMany(map => map),
+                .. quests,
+                .. content.Files($"art/atlases/{World.SceneryAtlas}", "*.svg"),
+                .. TableStep.RowCode.SelectMany(content.Code),
+                .. content.Code(TileMapCode),
+            ],
+            () => BakeTables(world.Value, content)
+        );
     }
 
     /// <summary>The map whose folder holds the file; null for what all maps share.</summary>
@@ -37,7 +48,7 @@ public sealed class MapStep : IBakeStep
             ? map
             : null;
 
-    static string TileMapCode(ContentTree content) => Path.Combine(content.Root, "src", "Ember.Engine", "TileMaps");
+    const string TileMapCode = "src/Ember.Engine/TileMaps";
 
     static List<BakedAsset> BakeTables(World world, ContentTree content)
     {

@@ -19,7 +19,8 @@ public sealed class Studio(ContentTree content)
     static readonly SKRect BustFrame = new(-180, -170, 180, 260);
     static readonly SKRect IconFrame = new(-156, -156, 156, 156);
 
-    readonly Wardrobe wardrobe = new(content.Files(Folder, "*.svg"));
+    // Read only when a person is drawn, which a bake that finds them all kept does not do.
+    readonly Lazy<Wardrobe> wardrobe = new(() => new(content.Files(Folder, "*.svg")));
 
     public LookBook Looks { get; } = Read<LookBook>(content.PathOf($"{Folder}/looks.yaml"));
     public PoseBook Poses { get; } = Read<PoseBook>(content.PathOf($"{Folder}/poses.yaml"));
@@ -59,7 +60,7 @@ public sealed class Studio(ContentTree content)
         if (!Looks.Builds.TryGetValue(look.Build, out var build))
             throw new InvalidDataException($"there is no build '{look.Build}'");
         foreach (var (slot, choice) in look.Parts)
-            if (!wardrobe.Offers(slot, choice))
+            if (!wardrobe.Value.Offers(slot, choice))
                 throw new InvalidDataException($"there is no part '{slot}.{choice}'");
 
         Dictionary<string, string> worn = [];
@@ -67,7 +68,7 @@ public sealed class Studio(ContentTree content)
             worn[slot] = choice;
 
         var joints = build.Concat(moves).ToLookup(move => move.Key, move => move.Value);
-        return new Doll(wardrobe, new Palette(look, Looks.Defaults), worn, joints);
+        return new Doll(wardrobe.Value, new Palette(look, Looks.Defaults), worn, joints);
     }
 
     static Picture Paint(string name, List<Shape> shapes, Brush brush, SKRect frame, float scale)

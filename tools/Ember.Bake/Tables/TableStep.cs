@@ -8,8 +8,11 @@ public sealed class TableStep : IBakeStep
 {
     public const string Folder = "tables";
 
-    // The job names no sources, as its result also depends on the row types.
-    public IEnumerable<BakeJob> Plan(ContentTree content) => [new(Folder, [], () => Bake(content))];
+    /// <summary>The code that a table's asset depends on beside the step's own: the row types and their rules.</summary>
+    public static readonly string[] RowCode = ["src/Ember.Tables", "tools/Ember.Bake/Tables"];
+
+    public IEnumerable<BakeJob> Plan(ContentTree content) =>
+        [new(Folder, [.. content.Files(Folder, "*"), .. RowCode.SelectMany(content.Code)], () => Bake(content))];
 
     /// <summary>The asset of a table whose rows another step derives.</summary>
     public static BakedAsset Asset<TRow>(Table<TRow> table, IEnumerable<TRow> rows) =>

@@ -28,8 +28,8 @@ sealed class Builds
                 ContentTree.Locate().Root,
                 clone.FullName
             );
-            var cold = Build(clone.FullName);
-            Console.Error.WriteLine($"  a fresh clone's first build took {cold:0.#} s");
+            var (cold, coldBake) = Build(clone.FullName);
+            Console.Error.WriteLine($"  a fresh clone's first build took {cold:0.#} s; {coldBake}");
 
             var content = new ContentTree(clone.FullName);
             var picture = content.Files("art/textures/mons_b", "*.svg").First(IsOwn);
@@ -40,12 +40,13 @@ sealed class Builds
             File.AppendAllText(map, "# an edit\n");
             var cache = Path.Combine(clone.FullName, "artifacts", "bake-cache");
             var before = Directory.GetFiles(cache).ToHashSet();
-            var touch = Build(clone.FullName);
+            var (touch, touchBake) = Build(clone.FullName);
             var stored = Directory.GetFiles(cache).Where(file => !before.Contains(file)).ToList();
             Console.Error.WriteLine(
                 $"  after an edit of {content.Relative(picture)} and {content.Relative(map)} the build took {touch:0.#} s,"
                     + $" and the bake stored {stored.Count} results anew, {stored.Sum(file => new FileInfo(file).Length) / 1e6:0.##} MB,"
-                    + $" beside {before.Count} that it had, {before.Where(File.Exists).Sum(file => new FileInfo(file).Length) / 1e6:0.##} MB"
+                    + $" beside {before.Count} that it had, {before.Where(File.Exists).Sum(file => new FileInfo(file).Length) / 1e6:0.##} MB;"
+                    + $" {touchBake}"
             );
             return (cold, touch);
         }
@@ -57,14 +58,20 @@ sealed class Builds
 
     static bool IsOwn(string file) => Path.GetFileName(file) != "_shared.svg";
 
-    static double Build(string folder)
+    /// <summary>The build's seconds, and the bake's own account of where its time went.</summary>
+    static (double Seconds, string Bake) Build(string folder)
     {
         var watch = Stopwatch.StartNew();
-        Run(folder, "dotnet", "build", "-c", "Release", "-v", "quiet", "-nologo");
-        return watch.Elapsed.TotalSeconds;
+        var output = Run(folder, "dotnet", "build", "-c", "Release", "-v", "minimal", "-nologo", "-tl:off");
+        var seconds = watch.Elapsed.TotalSeconds;
+        var bake = output
+            .Split('\n')
+            .Select(line => line.Trim())
+            .LastOrDefault(line => line.StartsWith("Baked in", StringComparison.Ordinal));
+        return (seconds, bake ?? "nothing was baked");
     }
 
-    static void Run(string folder, string program, params string[] arguments)
+    static string Run(string folder, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -78,5 +85,6 @@ sealed class Builds
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new BenchException($"{program} {string.Join(' ', arguments)} failed:\n{output}");
+        return output;
     }
 }

@@ -110,6 +110,81 @@ public sealed class BakerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void ABundleSpoiltSinceTheLastBakeIsWrittenAgain()
+    {
+        Bake(("art/atlases/floor/all.svg", Sheet));
+        var bundle = Path.Combine(content.Assets, "a1", "a1_atlas_floor");
+        File.WriteAllBytes(bundle, new byte[new FileInfo(bundle).Length]);
+
+        Bake(("art/atlases/floor/all.svg", Sheet));
+
+        using var library = new AssetLibrary(content.Assets);
+        Assert.NotNull(library.FindSprite("floor/tile"));
+    }
+
+    [Fact]
+    public void AFallbackKeptFromTheLastBakeStillGivesWay()
+    {
+        Directory.CreateDirectory(content.PathOf("text"));
+        File.WriteAllText(content.PathOf("text/rows.txt"), "rows");
+        IBakeStep[] steps = [new Derived(content), new Fallback(content)];
+
+        Baker.Bake(content, steps);
+        Baker.Bake(content, steps);
+
+        Assert.Equal("derived", File.ReadAllText(Path.Combine(content.Assets, "Resources/Rows")));
+    }
+
+    [Theory]
+    [InlineData(Sheet)]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" data-atlas="ui" width="4" height="4"><rect/></svg>""")]
+    [InlineData(
+        """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <defs><svg id="part"/></defs>
+              <svg id="a" data-atlas="ui" width="4" height="4"><svg id="inner"/></svg>
+              <svg width="4" height="4"/>
+              <svg id="b" width="4" height="4"/>
+            </svg>
+            """
+    )]
+    public void APlanFindsThePicturesThatItsJobsDraw(string text)
+    {
+        Directory.CreateDirectory(content.PathOf("art"));
+        var file = content.PathOf("art/sheet.svg");
+        File.WriteAllText(file, text);
+
+        Assert.Equal(
+            SvgPicture.ReadAll(file).Select(picture => (picture.Name, picture.Atlas)),
+            SvgPicture.NamesIn(file).Select(picture => (picture.Name, picture.Atlas))
+        );
+    }
+
+    sealed class Fallback(ContentTree content) : IBakeStep
+    {
+        public IEnumerable<BakeJob> Plan(ContentTree _) =>
+            [
+                new(
+                    "fallback",
+                    [content.PathOf("text/rows.txt")],
+                    () => [BakedAsset.Loose("Resources/Rows", "fallback"u8.ToArray()) with { IsFallback = true }]
+                ),
+            ];
+    }
+
+    sealed class Derived(ContentTree content) : IBakeStep
+    {
+        public IEnumerable<BakeJob> Plan(ContentTree _) =>
+            [
+                new(
+                    "derived",
+                    [content.PathOf("text/rows.txt")],
+                    () => [BakedAsset.Loose("Resources/Rows", "derived"u8.ToArray())]
+                ),
+            ];
+    }
+
     void Bake(params (string File, string Text)[] sources)
     {
         foreach (var (file, text) in sources)

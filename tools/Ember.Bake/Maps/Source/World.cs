@@ -22,7 +22,8 @@ public sealed class World
     public static World Load(ContentTree content)
     {
         var kitFile = content.PathOf($"{Folder}/kit.yaml");
-        var kit = new Kit(Read(kitFile), Pictures(content, $"art/atlases/{SceneryAtlas}").Keys.ToHashSet());
+        var pictures = content.Files($"art/atlases/{SceneryAtlas}", "*.svg").SelectMany(SvgPicture.NamesIn);
+        var kit = new Kit(Read(kitFile), pictures.Select(picture => picture.Name).ToHashSet());
         return new(
             kit,
             from file in content.Files(Folder, "*.yaml")
