@@ -30,7 +30,7 @@ public static class GroundPlan
 
     static Terrain ShadeOf(Cell cell, Terrain terrain, MapLayout map) =>
         terrain.Patches is { } patch
-        && Noise(cell) > 0.45f
+        && Noise(cell) > 1 - terrain.PatchShare
         && Cell.Between(cell.Moved(-1, -1), cell.Moved(1, 1)).All(near => map.Ground.GetValueOrDefault(near) == terrain)
             ? patch
             : terrain;

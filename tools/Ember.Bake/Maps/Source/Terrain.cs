@@ -9,7 +9,7 @@ public sealed class Terrain(Entry entry, int order, Kit kit)
         entry
             .Only([
                 .. "color grain square wobble scallop outside inside".Split(' '),
-                .. "blocks events patches litter litterShare trees hedge mirrors".Split(' '),
+                .. "blocks events patches patchShare litter litterShare trees hedge mirrors".Split(' '),
             ])
             .Name;
 
@@ -31,6 +31,9 @@ public sealed class Terrain(Entry entry, int order, Kit kit)
 
     /// <summary>A second shade that breaks up wide stretches.</summary>
     public Terrain? Patches => entry["patches"].Given is { } name ? kit.TerrainOf(name) : null;
+
+    /// <summary>How much of a wide stretch its patches take: less gives fewer and smaller ones.</summary>
+    public float PatchShare { get; } = entry["patchShare"].Given?.Float ?? 0.55f;
     public IReadOnlyList<PropKind> Litter { get; } = kit.PropsOf(entry["litter"]);
     public float LitterShare { get; } = entry["litterShare"].Given?.Float ?? 0.16f;
     public IReadOnlyList<PropKind> Trees { get; } = kit.PropsOf(entry["trees"]);
