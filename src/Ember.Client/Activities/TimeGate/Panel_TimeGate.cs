@@ -22,7 +22,9 @@ public sealed class Panel_TimeGate : OpenPanel<Panel_TimeGate>
         btnMyths = null!,
         cdTipObj = null!,
         tipClickOK = null!,
-        closeTip = null!;
+        closeTip = null!,
+        cooling = null!,
+        resetTime = null!;
 
     [Bind]
     Label labHighest = null!,
@@ -38,11 +40,14 @@ public sealed class Panel_TimeGate : OpenPanel<Panel_TimeGate>
 
     static TimeGateMan Man => TimeGateMan.Instance;
 
-    public void RefreshTimer(string text) => cdTimeLabel.Text = text;
+    public void RefreshTimer(string text) => ShowCooling(text);
 
-    public void HideCDTimer() => cdTimeLabel.Text = "";
+    public void HideCDTimer() => ShowCooling("");
 
-    public void RefreshResetCDTimer(string text) => lab_reset_cdTimer.Text = text;
+    /// <summary>The cooldown stands on a plate of its own, which goes with it; so does the time to the reset.</summary>
+    void ShowCooling(string text) => (cdTimeLabel.Text, cooling.Active) = (text, text != "");
+
+    public void RefreshResetCDTimer(string text) => (lab_reset_cdTimer.Text, resetTime.Active) = (text, text != "");
 
     public void ClickLvBtn(UITimeGateItem item)
     {
@@ -74,7 +79,7 @@ public sealed class Panel_TimeGate : OpenPanel<Panel_TimeGate>
             })
         );
         cdTipObj.Active = false;
-        cdTimeLabel.Text = "";
+        ShowCooling("");
         var record = GlobleInfoDispatch.Instance.globleInfoBean;
         labHighest.Text = string.Format(
             CultureInfo.InvariantCulture,
@@ -89,7 +94,7 @@ public sealed class Panel_TimeGate : OpenPanel<Panel_TimeGate>
             door.UpdatePanel(floor, highest < floor);
         }
 
-        lab_reset_cdTimer.Text = "";
+        RefreshResetCDTimer("");
         if (GlobleTGateResetCDTimer.Instance is { } reset)
             reset.isAllowRefreshTime = true;
     }
