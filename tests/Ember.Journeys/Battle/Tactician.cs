@@ -30,8 +30,10 @@ public sealed class Tactician(Bot bot)
             bot.Tap($"{BattleMoves.TargetBox}/target1");
         else if (enemy is null)
             bot.GiveBestCommand();
+        else if (me.IsFainted && Best(enemy, exceptInPlay: true) is { } relief)
+            SendOut(relief);
         else if (me.IsFainted)
-            SendOut(Best(enemy, exceptInPlay: true) ?? me);
+            bot.GiveBestCommand();
         else if (ShouldCallBack(me, enemy) is { } better)
             SendOut(better);
         else if (BestSkill(me, enemy) is { } skillId)
@@ -41,7 +43,7 @@ public sealed class Tactician(Bot bot)
     }
 
     /// <summary>How well a member fares against an enemy: the hits it lasts, times the harm it does in each.</summary>
-    public static float Fares(MonsterInfo member, MonsterInfo enemy)
+    static float Fares(MonsterInfo member, MonsterInfo enemy)
     {
         if (member.IsFainted || BestSkill(member, enemy) is not { } skillId)
             return 0;

@@ -148,7 +148,7 @@ public static class QuestMoves
 
     /// <summary>
     /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
-    /// where the bot, as a player would, fills its team from the grass it passes, trains there, and keeps its six strongest.
+    /// where the bot, as a player would, fills its team from the grass it passes, trains there, and fields its strongest.
     /// </summary>
     static readonly HashSet<MapAreaType> CatchingRegions =
     [
