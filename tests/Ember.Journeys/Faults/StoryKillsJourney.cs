@@ -1,10 +1,13 @@
+using Ember.Client.Map;
 using Ember.Engine;
 using Ember.Journeys.Battle;
+using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
 using Ember.Journeys.UI;
 using Ember.Server.Core;
 using Ember.Server.Quest;
 using Ember.Server.Role;
+using Ember.Tables.Map;
 
 namespace Ember.Journeys.Faults;
 
@@ -53,6 +56,7 @@ class StoryKillsJourney : StoryJourney
         if (fuse.Kills % 5 == 2 && fuse.Kills < Kills && Dice.For(fuse.Kills) is var random)
             fuse.LightAt(Time.Frame + random.Next(StartFrames), random);
         Bot.EnterGame();
+        StepOffTheBox();
         // The kill may have come anywhere in a step, as in a battle on the way, which the login takes up again: what
         // the step pays is counted from where the player is free again, or from its end if that comes first.
         string? resumed = Server.Player.StoryStep.Id;
@@ -65,6 +69,20 @@ class StoryKillsJourney : StoryJourney
                 NoteGoods();
         };
         PlayOn(fuse);
+    }
+
+    /// <summary>
+    /// A floor's box opens as the player steps onto its wind rose, so one who logs in standing there steps off first,
+    /// as a person would, for the way to the scene to step on again.
+    /// </summary>
+    void StepOffTheBox()
+    {
+        var at = Spot.OfPlayer;
+        if (FDTerrainEvent.Instance.GetStoryEventId(at.Tile.X, at.Tile.Y) != StepEvent.CheckPoint)
+            return;
+        Bot.RegainControl();
+        var off = Enum.GetValues<RoleDir>().First(dir => dir != RoleDir.nullDir && Pathfinder.Beyond(at, dir) != null);
+        Check.That(Bot.TakeStep(off), "the player steps off the box");
     }
 
     void NoteGoods() => Remember("Goods", new Ledger(Server.Player).ToString());
