@@ -31,8 +31,8 @@ sealed class TownTour() : Tour(new(160, 60, MapAreaType.TM_Wind, Town))
     const int Stored = 500;
 
     /// <summary>
-    /// Daybreak, Reaping Moon, Lighthouse Beam and Haymaker: of all the skills, those whose effects cover the most of
-    /// the stage over their course, by measuring each. None keeps its user from the next turn.
+    /// Daybreak, Reaping Moon, Lighthouse Beam and Haymaker: of the skills that leave their user free to go on
+    /// fighting, those whose effects cover the most of the screen over their course, as <see cref="WeighCommand"/> finds.
     /// </summary>
     static readonly string[] HeaviestSkills = ["1023", "1500", "1503", "1262"];
 
