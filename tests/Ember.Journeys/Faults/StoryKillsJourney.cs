@@ -85,8 +85,6 @@ class StoryKillsJourney : StoryJourney
         Check.That(Bot.TakeStep(off), "the player steps off the box");
     }
 
-    void NoteGoods() => Remember("Goods", new Ledger(Server.Player).ToString());
-
     void PlayOn(Fuse fuse)
     {
         // A step that the server passes on its way is never current, so only the others share out the kills.

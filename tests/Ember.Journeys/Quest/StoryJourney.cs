@@ -223,7 +223,8 @@ abstract class StoryJourney : Journey
         NoteGoods();
     }
 
-    void NoteGoods() => Remember(nameof(Goods), Goods.ToString());
+    /// <summary>Notes the goods that the current step's pay is counted from.</summary>
+    protected void NoteGoods() => Remember(nameof(Goods), Goods.ToString());
 
     /// <summary>Once a step has ended, checks what it paid, and notes the goods for the next.</summary>
     void TakeStock()
