@@ -48,6 +48,11 @@ sealed class SandsRegionJourney : RegionJourney
     {
         base.Travel();
 
+        // The last step's award may still raise the trainer's level: its notice is acknowledged first, as a player would.
+        Bot.Wait(1);
+        while (new PopupInterruption().Handle(Bot))
+            Bot.Wait(0.5f);
+
         // The world map marks the player in the sands' own land, and both the town and the road that were walked open.
         Bot.Tap("Panel_Main/btnMap");
         Bot.WaitFor("Panel_Map/marker");

@@ -73,7 +73,14 @@ sealed class FloorGameJourney : Journey
         coinsAtTheBox = Server.Player.Held(ItemIds.Coins);
         Bot.OpenBox();
         Bot.Shot("tower-grid");
-        Check.Equal(UpKey, Climb(Backwards, CheckThePurse), "the only way off the ground floor");
+        // The purse is turned first, wherever the deal put it, so that its payment is seen whatever else the dice did.
+        Bot.WaitForServer();
+        var purse = Server.Player.Get<TrialState>().Grid.IndexOf(FloorGame.Coins);
+        Check.Equal(
+            UpKey,
+            Climb([purse, .. Backwards.Where(cell => cell != purse)], CheckThePurse),
+            "the only way off the ground floor"
+        );
         Check.Equal(1, pursesChecked, "purses turned on the way");
         Check.Equal((Floors[1], Step), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
         Restart(LoseAFloor);
