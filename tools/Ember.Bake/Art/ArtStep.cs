@@ -60,6 +60,8 @@ public sealed class ArtStep : IBakeStep
         [
             .. content
                 .Files(folder, "*.svg")
+                .AsParallel()
+                .AsOrdered()
                 .SelectMany(file =>
                     SvgPicture.NamesIn(file).Select(picture => (file, content.GroupOf(file, folder), picture))
                 ),
