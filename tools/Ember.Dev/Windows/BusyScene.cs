@@ -48,9 +48,17 @@ internal sealed class BusyScene
         var builder = new TileMapBuilder(MapSide, MapSide);
         foreach (var (number, atlas) in atlases.Index())
         {
+            // A town's layer draws on its own region's page and on the shared one, so the sample is the first names
+            // of the two fullest pages, interleaved: taken across all pages by name alone, the count would follow how
+            // the names happen to sort.
             var tiles = SpritesOf(atlas)
-                .OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
-                .Take(TilesInLayer)
+                .GroupBy(sprite => sprite.Texture)
+                .OrderByDescending(page => page.Count())
+                .Take(2)
+                .Select(page => page.OrderBy(sprite => sprite.Name, StringComparer.Ordinal).Take(TilesInLayer / 2))
+                .SelectMany(page => page.Index())
+                .OrderBy(entry => entry.Index)
+                .Select(entry => entry.Item)
                 .Select(sprite => new Tile([$"{atlas}/{sprite.Name}"]))
                 .ToList();
             var layer = builder.AddLayer(number);
