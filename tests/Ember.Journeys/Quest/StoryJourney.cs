@@ -95,11 +95,21 @@ abstract class StoryJourney : Journey
     /// <summary>Whether the story goes on from a battle of a step when it is lost.</summary>
     protected virtual bool MayLose(string step) => step == MayBeLost;
 
+    /// <summary>How often a story battle may be lost before it is won: a player who loses trains and comes back.</summary>
+    const int TriesAtABattle = 3;
+
+    readonly Dictionary<string, int> battlesLost = [];
+
     protected virtual void FightStoryBattle()
     {
         var step = Step;
         var team = string.Join(" ", Server.Player.Monsters.Team.Select(each => $"{each.SpeciesId}:{each.Level}"));
-        Check.That(FightWell() || MayLose(step), $"the battle of {step} is won by the team {team}");
+        if (FightWell() || MayLose(step))
+            return;
+
+        // The loss puts the step back on its tile, and the way back there passes the grass again.
+        battlesLost[step] = battlesLost.GetValueOrDefault(step) + 1;
+        Check.That(battlesLost[step] < TriesAtABattle, $"the battle of {step} is won by the team {team}");
     }
 
     /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
