@@ -71,7 +71,9 @@ sealed class RotatingShopHandler() : Handler(ServerProtocol.Gaming, GamingType.G
     static OrderedDictionary<string, int> Draw(Player player, RotatingTab tab)
     {
         var priced = player.Tables.Rows(GameTables.ShopSCenterRotating).Where(row => tab.Price(row) > 0).ToArray();
-        player.Random.Shuffle(priced);
+        // One draw of the world's dice, whatever the table holds, so that a row added to the shop does not move
+        // every roll that comes after the restock.
+        new Random(player.Random.Next()).Shuffle(priced);
         return new(priced.Take(GoodsPerTab).Select(row => KeyValuePair.Create(row.hashId, 0)));
     }
 }

@@ -99,18 +99,7 @@ public sealed class Panel_MonDawn : UISingleton<Panel_MonDawn>, IGrowthPanel
         lab_cur_dawn.Text = LocalizationEx.Get("k1956").Replace("{0}", $"{mon_info.lv_dawn}");
         lab_next_dawn.Text = LocalizationEx.Get("k1956").Replace("{0}", $"{mon_info.lv_dawn + 1}");
         lab_max_dawn.Text = LocalizationEx.Get("k1955").Replace("{0}", $"{Limit}");
-        SEProperItem.Fill(
-            monsProperList,
-            mon_info.Stats(),
-            [
-                mon_info.GetNextDawnUP(mon_info.b_max_hp, Attri.MAXHP) + mon_info.GetEquip(Attri.MAXHP),
-                mon_info.GetNextDawnUP(mon_info.b_atk, Attri.ATK) + mon_info.GetEquip(Attri.ATK),
-                mon_info.GetNextDawnUP(mon_info.b_def, Attri.DEF) + mon_info.GetEquip(Attri.DEF),
-                mon_info.GetNextDawnUP(mon_info.b_satk, Attri.SATK) + mon_info.GetEquip(Attri.SATK),
-                mon_info.GetNextDawnUP(mon_info.b_sdef, Attri.SDEF) + mon_info.GetEquip(Attri.SDEF),
-                mon_info.GetNextDawnUP(mon_info.b_spe, Attri.SPEED) + mon_info.GetEquip(Attri.SPEED),
-            ]
-        );
+        SEProperItem.Fill(monsProperList, mon_info.Stats(), mon_info.StatsAtNextDawn());
         var belowLimit = mon_info.lv_dawn < Limit;
         (NoLimitDawnAllObj.Active, LimitDawnAllObj.Active) = (belowLimit, !belowLimit);
 

@@ -162,19 +162,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
         expRatio.Show(mon_info.feed_exp, mon_info.max_feed_exp);
     }
 
-    void RefreshNextLVUpgrade() =>
-        SEProperItem.Fill(
-            monsProperList,
-            mon_info.Stats(),
-            [
-                mon_info.GetNextQimiUP(mon_info.b_max_hp, Attri.MAXHP) + mon_info.GetEquip(Attri.MAXHP),
-                mon_info.GetNextQimiUP(mon_info.b_atk, Attri.ATK) + mon_info.GetEquip(Attri.ATK),
-                mon_info.GetNextQimiUP(mon_info.b_def, Attri.DEF) + mon_info.GetEquip(Attri.DEF),
-                mon_info.GetNextQimiUP(mon_info.b_satk, Attri.SATK) + mon_info.GetEquip(Attri.SATK),
-                mon_info.GetNextQimiUP(mon_info.b_sdef, Attri.SDEF) + mon_info.GetEquip(Attri.SDEF),
-                mon_info.GetNextQimiUP(mon_info.b_spe, Attri.SPEED) + mon_info.GetEquip(Attri.SPEED),
-            ]
-        );
+    void RefreshNextLVUpgrade() => SEProperItem.Fill(monsProperList, mon_info.Stats(), mon_info.StatsAtNextIntimacy());
 
     void RefreshFeedTips()
     {

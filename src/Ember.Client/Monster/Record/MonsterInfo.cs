@@ -125,11 +125,22 @@ public sealed class MonsterInfo
 
     public int combat() => Stats().Sum();
 
-    public int GetNextQimiUP(int base_val, Attri attri) =>
-        (Factors with { IntimacyLevel = Math.Min(lv_intimacy + 1, MonsterLimits.MaxIntimacy) }).Apply(base_val, attri);
+    /// <summary>The stats by stat index, equipment included, one intimacy level on: what feeding shows next.</summary>
+    public int[] StatsAtNextIntimacy() =>
+        StatsWith(Factors with { IntimacyLevel = Math.Min(lv_intimacy + 1, MonsterLimits.MaxIntimacy) });
 
-    public int GetNextDawnUP(int base_val, Attri attri) =>
-        (Factors with { DawnLevel = lv_dawn + 1 }).Apply(base_val, attri);
+    /// <summary>The stats by stat index, equipment included, one dawn level on: what the dawn panel shows next.</summary>
+    public int[] StatsAtNextDawn() => StatsWith(Factors with { DawnLevel = lv_dawn + 1 });
+
+    int[] StatsWith(StatFactors factors) =>
+        [
+            factors.Apply(b_max_hp, Attri.MAXHP) + GetEquip(Attri.MAXHP),
+            factors.Apply(b_atk, Attri.ATK) + GetEquip(Attri.ATK),
+            factors.Apply(b_def, Attri.DEF) + GetEquip(Attri.DEF),
+            factors.Apply(b_satk, Attri.SATK) + GetEquip(Attri.SATK),
+            factors.Apply(b_sdef, Attri.SDEF) + GetEquip(Attri.SDEF),
+            factors.Apply(b_spe, Attri.SPEED) + GetEquip(Attri.SPEED),
+        ];
 
     public int getAttri2() => Species.attribute2 != 0 ? Species.attribute2 : attribute2;
 
