@@ -1,4 +1,3 @@
-using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -10,9 +9,6 @@ namespace Ember.Client.QuestScripts;
 /// <summary>Aurelia, who has guarded the fallen star's ember, comes to meet the player at the crater's edge.</summary>
 sealed class Quest_M_2184 : QuestBase
 {
-    /// <summary>Begun by its tile alone: whoever waits on the step only chats, since the walks are measured from the tile.</summary>
-    public override bool BeginsOnTalkWith(NPCBase npc) => false;
-
     protected override async Routine Play()
     {
         BeginHere();
