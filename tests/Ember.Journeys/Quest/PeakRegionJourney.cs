@@ -1,3 +1,5 @@
+using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Map;
@@ -7,7 +9,8 @@ namespace Ember.Journeys.Quest;
 /// <summary>
 /// The Old Kiln Ruins, the Pilgrim's Stair and Cloudstep Peak, from a save at the foot of the ruins with the team that
 /// a player has after the sands, to the end of the story. Every story battle, Lord Ashby's and Master Oak-Arm's among
-/// them, is won with what is met on the way.
+/// them, is won with what is met on the way. Tansy, who waits below the ruins' lane, is talked to before her tile: she
+/// only chats, since her walk to the player is measured from the tile.
 /// </summary>
 class PeakRegionJourney : RegionJourney
 {
@@ -46,6 +49,22 @@ class PeakRegionJourney : RegionJourney
     protected override string ShotPrefix => "peak";
 
     protected override GameAreaType? LastTown => GameAreaType.Tw_TH_T1_Re;
+
+    protected override void Travel()
+    {
+        TalkToTansyBeforeHerTile();
+        base.Travel();
+    }
+
+    void TalkToTansyBeforeHerTile()
+    {
+        Bot.TalkTo(NPCNameKey.XinDi, GameAreaType.Ra_FB_F1_A1_Re);
+        Bot.ReadDialog();
+        Bot.WaitUntil(() => IsFree, what: "the controls after Tansy's chat");
+        var tansy = RoleManager.Instance.GetNPCByNameKey(NPCNameKey.XinDi)!;
+        Check.Equal((FirstStep, (35, 23)), (Step, (tansy.tX, tansy.tY)), "Tansy's chat starts no scene");
+        Check.That(!QuestBase.move_status, "no scene holds the player");
+    }
 
     /// <summary>Pictures each battle a few turns in, when both sides have fought.</summary>
     protected override void BeforeCommand(string step, int given)

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -9,6 +10,9 @@ namespace Ember.Client.QuestScripts;
 /// <summary>In the Old Kiln Ruins Tansy comes over from her sketching, and goes back to it.</summary>
 sealed class Quest_M_2164 : QuestBase
 {
+    /// <summary>Begun by its tile alone: whoever waits on the step only chats, since the walks are measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     protected override async Routine Play()
     {
         BeginHere();

@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine.Routines;
 using Ember.Tables.Map;
@@ -12,6 +13,9 @@ namespace Ember.Client.QuestScripts;
 /// </summary>
 sealed class Quest_M_2178 : QuestBase
 {
+    /// <summary>Begun by its tile alone: whoever waits on the step only chats, since the walks are measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     const int Tile = 129;
 
     protected override async Routine Play()

@@ -13,6 +13,9 @@ namespace Ember.Client.QuestScripts;
 /// </summary>
 sealed class Quest_M_2180 : QuestBase
 {
+    /// <summary>Begun by its tile alone: whoever waits on the step only chats, since the walks are measured from the tile.</summary>
+    public override bool BeginsOnTalkWith(NPCBase npc) => false;
+
     const int Tile = 130;
 
     protected override async Routine Play()
