@@ -13,7 +13,6 @@ public sealed class Texture : Asset
     readonly Func<Stream> open;
     float? drawnHeight;
     byte[]? alpha;
-    Rect[]? inked;
 
     public Texture(AssetSource source)
         : this(source.Name, source.Open) { }
@@ -58,80 +57,6 @@ public sealed class Texture : Asset
         alpha ??= Alpha();
         var (x, y) = ((int)(fraction.X * Width), (int)((1 - fraction.Y) * Height));
         return alpha[y * Width + x] >= 128;
-    }
-
-    /// <summary>
-    /// Rectangles, in fractions of the picture from its bottom left, that together hold every pixel that is not fully
-    /// transparent, with a little room for filtering. A sparse picture repeated over the screen, as rain, is drawn
-    /// through them alone, so that the empty space between its marks costs nothing. The first call unpacks the alpha.
-    /// </summary>
-    public ReadOnlySpan<Rect> Inked => inked ??= InkedRuns(alpha ??= Alpha(), Width, Height, InkCell);
-
-    /// <summary>The fraction of the picture that <see cref="Inked"/> covers.</summary>
-    public float InkedShare
-    {
-        get
-        {
-            var share = 0f;
-            foreach (var run in Inked)
-                share += run.Width * run.Height;
-            return share;
-        }
-    }
-
-    const int InkCell = 16;
-    const int FilterMargin = 2;
-
-    /// <summary>
-    /// Splits the picture into square cells, keeps each cell with a pixel that is not fully transparent within
-    /// <see cref="FilterMargin"/> pixels of it, and joins the kept cells of each column into runs.
-    /// </summary>
-    /// <param name="alpha">One byte a pixel, top row first.</param>
-    public static Rect[] InkedRuns(ReadOnlySpan<byte> alpha, int width, int height, int cell)
-    {
-        var (columns, rows) = ((width + cell - 1) / cell, (height + cell - 1) / cell);
-        var kept = new bool[columns * rows];
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            if (alpha[y * width + x] != 0)
-                for (
-                    var cy = Math.Max(0, y - FilterMargin) / cell;
-                    cy <= Math.Min(height - 1, y + FilterMargin) / cell;
-                    cy++
-                )
-                for (
-                    var cx = Math.Max(0, x - FilterMargin) / cell;
-                    cx <= Math.Min(width - 1, x + FilterMargin) / cell;
-                    cx++
-                )
-                    kept[cy * columns + cx] = true;
-
-        var runs = new List<Rect>();
-        for (var cx = 0; cx < columns; cx++)
-        {
-            for (var cy = 0; cy < rows; )
-            {
-                if (!kept[cy * columns + cx])
-                {
-                    cy++;
-                    continue;
-                }
-                var top = cy;
-                while (cy < rows && kept[cy * columns + cx])
-                    cy++;
-                var (left, right) = (cx * cell, Math.Min(width, (cx + 1) * cell));
-                var (high, low) = (top * cell, Math.Min(height, cy * cell));
-                runs.Add(
-                    new(
-                        (float)left / width,
-                        1 - (float)low / height,
-                        (float)(right - left) / width,
-                        (float)(low - high) / height
-                    )
-                );
-            }
-        }
-        return [.. runs];
     }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
