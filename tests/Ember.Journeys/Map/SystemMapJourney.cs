@@ -22,6 +22,7 @@ sealed class SystemMapJourney() : TravellerJourney(new(25, 12, MapAreaType.TM_sh
     {
         Bot.EnterGame();
         Bot.WalkTo(28, 11);
+        Bot.Shot("drizzle_rain");
         Enter();
         Bot.Shot("time_gate");
         Check.That(Bot.TakeStep(RoleDir.up));
