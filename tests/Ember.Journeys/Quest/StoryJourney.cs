@@ -110,6 +110,7 @@ abstract class StoryJourney : Journey
         // The loss puts the step back on its tile, and the way back there passes the grass again.
         battlesLost[step] = battlesLost.GetValueOrDefault(step) + 1;
         Check.That(battlesLost[step] < TriesAtABattle, $"the battle of {step} is won by the team {team}");
+        stepBegan = Time.Now;
     }
 
     /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
