@@ -67,8 +67,6 @@ class BadNetworkJourney : StoryJourney
         );
     }
 
-    protected override void FightStoryBattle() => Bot.FightToTheEnd();
-
     void Meddle()
     {
         if (isAnswering)
