@@ -46,6 +46,9 @@ public sealed class Runtime : IDisposable
     public long Frame { get; private set; }
     public bool QuitRequested { get; private set; }
 
+    /// <summary>When set, it is told what each part of a frame allocates.</summary>
+    public AllocationLedger? Ledger { get; set; }
+
     internal Stage Stage { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -64,17 +67,39 @@ public sealed class Runtime : IDisposable
         Frame++;
         Delta = delta;
         Now += delta;
+        var ledger = Ledger;
+        var opened = ledger?.Open() ?? default;
 
         Stage.StartNewComponents();
-        Log.Guard(FrameStarting);
+        Raise(FrameStarting, nameof(FrameStarting));
         for (; fixedTime + Time.FixedDelta <= Now; fixedTime += Time.FixedDelta)
             Stage.Run(FramePhase.Fixed);
         Stage.Run(FramePhase.Update);
+        var tweening = ledger is null ? 0 : AllocationLedger.Bytes;
         Tweens.Advance(delta);
+        ledger?.Settle(tweening, nameof(Tweens), nameof(Tweens));
         Scheduler.ResumeDue();
         Stage.Run(FramePhase.Late);
-        Log.Guard(FrameEnding);
+        Raise(FrameEnding, nameof(FrameEnding));
         Stage.RemoveDestroyed();
+        ledger?.SettleRest(opened, nameof(Step), nameof(Runtime));
+    }
+
+    /// <summary>With a ledger, each handler is charged on its own and one that throws does not stop the others.</summary>
+    void Raise(Action? handlers, string kind)
+    {
+        if (Ledger is not { } ledger)
+        {
+            Log.Guard(handlers);
+            return;
+        }
+
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            var began = AllocationLedger.Bytes;
+            Log.Guard(handler);
+            ledger.Settle(began, kind, handler);
+        }
     }
 
     /// <summary>Asks the host to end after this frame.</summary>

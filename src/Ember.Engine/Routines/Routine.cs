@@ -34,6 +34,9 @@ public class Routine
         || (owner is not null && (owner.IsDestroyed || owner.RoutineGeneration != ownerGeneration))
         || awaitedBy is { IsStopped: true };
 
+    /// <summary>The type of the method's state, which names the method.</summary>
+    internal Type? Machine => machine?.GetType();
+
     public void Stop() => isStopped = true;
 
     /// <summary>Calls back when the routine ends, at once if it has; never if it is stopped or fails.</summary>

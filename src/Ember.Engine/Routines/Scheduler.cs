@@ -16,6 +16,7 @@ internal sealed class Scheduler
 
     public void ResumeDue()
     {
+        var ledger = Runtime.Current.Ledger;
         for (var count = waiting.Count; count > 0; count--)
         {
             var entry = waiting.Dequeue();
@@ -24,10 +25,12 @@ internal sealed class Scheduler
 
             try
             {
+                var (began, source) = ledger is null ? default : (AllocationLedger.Bytes, Source(entry));
                 if (entry.Frame < Time.Frame && entry.Due <= Time.Now && entry.Condition?.Invoke() != false)
                     entry.Resume();
                 else
                     waiting.Enqueue(entry);
+                ledger?.Settle(began, "Routine", source!);
             }
             catch (Exception exception)
             {
@@ -39,6 +42,9 @@ internal sealed class Scheduler
             if (routine.TakeFailure() is { } failure)
                 Log.Error(failure.SourceException);
     }
+
+    /// <summary>The awaiting method, taken before it resumes, since a routine that ends lets go of it.</summary>
+    static object Source(Waiting entry) => entry.Routine?.Machine ?? (object)entry.Resume;
 
     readonly record struct Waiting(Routine? Routine, long Frame, double Due, Func<bool>? Condition, Action Resume);
 }

@@ -44,20 +44,30 @@ internal sealed class Stage
 
     public void StartNewComponents()
     {
+        var ledger = Runtime.Current.Ledger;
         while (starting.TryDequeue(out var component, out _))
+        {
+            var began = ledger is null ? 0 : AllocationLedger.Bytes;
             component.Begin();
+            ledger?.Settle(began, "Start", component.GetType());
+        }
     }
 
     public void Run(FramePhase phase)
     {
         StartNewComponents();
         var components = ticking[(int)phase];
+        var ledger = Runtime.Current.Ledger;
         for (var i = 0; i < components.Count; i++)
         {
             try
             {
                 if (components[i] is { IsLive: true, HasStarted: true } component)
+                {
+                    var began = ledger is null ? 0 : AllocationLedger.Bytes;
                     component.Tick(phase);
+                    ledger?.Settle(began, PhaseMethods[(int)phase], component.GetType());
+                }
             }
             catch (Exception exception)
             {

@@ -16,10 +16,12 @@ sealed class TownTrial() : WindowTrial(new TownTour())
     readonly Samples standing = [];
     readonly Samples walking = [];
     readonly Samples skills = [];
+    readonly Allocators allocators = new();
 
     public override void Run()
     {
         base.Run();
+        allocators.Print("the standing frames");
         Report(IdleAllocation, standing.Median);
         Report(IdleAllocatingFrames, 100.0 * standing.Count(bytes => bytes > 0) / standing.Count);
         Report(WalkingFrame, walking.Median);
@@ -30,7 +32,10 @@ sealed class TownTrial() : WindowTrial(new TownTour())
     protected override void Note(Frame frame)
     {
         if (frame.Leg == TownTour.Standing)
+        {
             standing.Add(frame.Bytes);
+            allocators.Add(Ledger);
+        }
         else if (frame.Leg == TownTour.Walking && PlayerControl.Instance.bMove)
             walking.Add(frame.Whole);
         else if (frame.Leg == TownTour.Fighting && IsSkillPlaying())

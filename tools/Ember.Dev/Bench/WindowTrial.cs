@@ -18,6 +18,7 @@ abstract class WindowTrial(Tour tour) : Trial
     public const string WorstFrame = "worst_frame_ms";
 
     const int SlowestListed = 3;
+    const string Window = "window";
 
     readonly List<Frame> frames = [];
     readonly List<Frame> loading = [];
@@ -48,13 +49,20 @@ abstract class WindowTrial(Tour tour) : Trial
         Report(BareGame.MemoryReading, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
+    /// <summary>What the frame that is told of allocated, by the parts that allocated it.</summary>
+    protected AllocationLedger Ledger { get; } = new();
+
     /// <summary>Is told of each frame after the loading screen.</summary>
     protected virtual void Note(Frame frame) { }
 
     void RunFrame(float seconds, Display display, FrameRenderer renderer)
     {
         if (Time.Frame == 0)
+        {
             renderer.Follow(Runtime.Current.Assets);
+            Runtime.Current.Ledger = Ledger;
+        }
+        Ledger.Clear();
 
         var (began, allocated, paused) = (
             Stopwatch.GetTimestamp(),
@@ -65,11 +73,17 @@ abstract class WindowTrial(Tour tour) : Trial
 
         // The window's own loop does this before each step; it feeds the music that is playing.
         FrameworkDispatcher.Update();
+        Ledger.Settle(allocated, Window, nameof(FrameworkDispatcher));
 
         Runtime.Current.Step(seconds);
         var logic = Elapsed();
         var window = display.Window.ClientBounds;
-        renderer.Draw(Compositor.Current.Compose(), Letterbox.Fit(window.Width, window.Height));
+        var composing = AllocationLedger.Bytes;
+        var drawn = Compositor.Current.Compose();
+        Ledger.Settle(composing, Window, nameof(Compositor));
+        var drawing = AllocationLedger.Bytes;
+        renderer.Draw(drawn, Letterbox.Fit(window.Width, window.Height));
+        Ledger.Settle(drawing, Window, nameof(FrameRenderer));
         var (sent, bytes) = (Elapsed(), GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         // Reading a pixel back waits until the picture is really drawn.

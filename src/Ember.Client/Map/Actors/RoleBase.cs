@@ -228,22 +228,17 @@ public class RoleBase : Component
         Run(WalkLegs(path));
     }
 
-    /// <summary>One leg: so many steps, or with none a turn and a pause. A refused step is tried again in every frame.</summary>
-    protected virtual async Routine HandleMoveToPoint(RoleDir dir, int step, float sdTime)
+    /// <summary>
+    /// One frame of a leg of so many steps, of which <paramref name="taken"/> are taken: false once the leg is walked.
+    /// A refused step is tried again in the next frame. A leg of no steps is a turn and a pause, which follow.
+    /// </summary>
+    protected virtual bool WalkLeg(RoleDir dir, int step, ref int taken)
     {
-        if (step == 0)
-        {
-            SetDirection(dir);
-            await Wait.Seconds(sdTime);
-            return;
-        }
-
-        for (var taken = 0; taken < step || bMove; )
-        {
-            if (!bMove && MoveRoleUseDR(dir))
-                taken++;
-            await Wait.Frame;
-        }
+        if (step == 0 || (taken >= step && !bMove))
+            return false;
+        if (!bMove && MoveRoleUseDR(dir))
+            taken++;
+        return true;
     }
 
     protected override void Awake()
@@ -297,12 +292,19 @@ public class RoleBase : Component
         glide.To(MapManager.Instance.GetMapNodeWorldPos(tX, tY, inLayer), seconds * Slowness);
     }
 
+    // The legs are walked in this one routine, so that a patrol's leg costs nothing.
     async Routine WalkLegs(ScriptedPath walked)
     {
         while (walked.Legs.Next() is { } leg)
         {
             var (dir, steps) = ScriptedPath.Straighten(leg);
-            await HandleMoveToPoint(dir, steps, leg.standTime);
+            for (var taken = 0; WalkLeg(dir, steps, ref taken); )
+                await Wait.Frame;
+            if (steps == 0)
+            {
+                SetDirection(dir);
+                await Wait.Seconds(leg.standTime);
+            }
         }
 
         path = null;

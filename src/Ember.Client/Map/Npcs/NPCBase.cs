@@ -1,4 +1,3 @@
-using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Tables.Map;
 
@@ -85,21 +84,22 @@ public sealed class NPCBase : RoleBase
             LightMaskCtrl.Instance.AddLight();
     }
 
-    protected override async Routine HandleMoveToPoint(RoleDir dir, int step, float sdTime)
+    /// <summary>Its count of steps outlives the leg's, so that a patrol taken up again goes on where it was.</summary>
+    protected override bool WalkLeg(RoleDir dir, int step, ref int taken)
     {
-        for (; bStopMove || bMove || mpCount < step; await Wait.Frame)
+        if (!bStopMove && !bMove && mpCount >= step)
         {
-            if (bMove)
-                continue;
-            if (bStopMove && !bTowardPlayer)
-                TowardPlayer();
-            else if (!bStopMove && MoveRoleUseDR(dir))
-                mpCount++;
+            mpCount = 0;
+            return false;
         }
 
-        mpCount = 0;
-        if (step == 0)
-            await base.HandleMoveToPoint(dir, step, sdTime);
+        if (bMove)
+            return true;
+        if (bStopMove && !bTowardPlayer)
+            TowardPlayer();
+        else if (!bStopMove && MoveRoleUseDR(dir))
+            mpCount++;
+        return true;
     }
 
     protected override void OnFinishMove()
