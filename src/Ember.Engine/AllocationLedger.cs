@@ -17,8 +17,11 @@ public sealed class AllocationLedger(int capacity = 4096)
         public string Name => NameOf(Source);
     }
 
-    /// <summary>The start of a compiler-made name, such as <c>&lt;WalkLegs&gt;d__12</c>, and the method it is of.</summary>
-    static readonly Regex Generated = new(@"^<([^>]*)>", RegexOptions.CultureInvariant);
+    /// <summary>
+    /// The method in a compiler-made name: <c>Walk</c> in <c>&lt;Walk&gt;d__12</c>, or a local function's own name, as
+    /// <c>Step</c> in <c>&lt;&lt;Walk&gt;g__Step|3_0&gt;d</c>.
+    /// </summary>
+    static readonly Regex Generated = new(@"g__([^|>]+)\||^<([^<>]*)>", RegexOptions.CultureInvariant);
 
     readonly Charge[] charges = new Charge[capacity];
     int count;
@@ -68,12 +71,14 @@ public sealed class AllocationLedger(int capacity = 4096)
         if (type is null)
             return "?";
         if (type.DeclaringType is { } outer && Generated.Match(type.Name) is { Success: true } made)
-            return made.Groups[1].Length > 0 ? $"{TypeName(outer)}.{made.Groups[1].Value}" : TypeName(outer);
+            return Method(made) is { Length: > 0 } method ? $"{TypeName(outer)}.{method}" : TypeName(outer);
         return type.Name;
     }
 
     static string MethodName(MethodInfo method) =>
-        Generated.Match(method.Name) is { Success: true } made && made.Groups[1].Length > 0
-            ? made.Groups[1].Value
+        Generated.Match(method.Name) is { Success: true } made && Method(made) is { Length: > 0 } name
+            ? name
             : method.Name;
+
+    static string Method(Match made) => made.Groups[1].Success ? made.Groups[1].Value : made.Groups[2].Value;
 }

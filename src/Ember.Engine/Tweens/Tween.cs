@@ -9,8 +9,8 @@ namespace Ember.Engine.Tweens;
 /// </summary>
 public sealed class Tween
 {
-    readonly float duration;
     readonly Action<float> apply;
+    float duration;
     Action? begin;
     Action? completed;
     Ease ease = Ease.OutQuad;
@@ -29,6 +29,9 @@ public sealed class Tween
     public bool IsPlaying { get; private set; } = true;
 
     internal SceneObject? Target { get; }
+
+    /// <summary>Whether the runner holds it, which it may still do for the rest of the frame in which it ended.</summary>
+    internal bool IsListed { get; set; } = true;
 
     public static Tween Value(SceneObject? target, float from, float to, float duration, Action<float> set) =>
         new(target, duration, t => set(float.Lerp(from, to, t)));
@@ -69,6 +72,20 @@ public sealed class Tween
     public Tween OnComplete(Action? callback)
     {
         completed += callback;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays an ended tween again from the start, over so many seconds, as a new one with the same callbacks would; its
+    /// begin callback does not run again. It spares the making of a tween that is played over and over.
+    /// </summary>
+    public Tween Replay(float seconds)
+    {
+        if (IsPlaying)
+            throw new InvalidOperationException("A tween is replayed only once it has ended.");
+        (duration, elapsed, IsPlaying) = (seconds, 0, true);
+        if (!IsListed)
+            Runtime.Current.Tweens.Add(this);
         return this;
     }
 

@@ -7,7 +7,11 @@ internal sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        tweens.Add(tween);
+    }
 
     public void Kill(SceneObject target)
     {
@@ -30,6 +34,14 @@ internal sealed class TweenRunner
                 Log.Error(exception);
             }
         }
-        tweens.RemoveAll(static tween => !tween.IsPlaying);
+        tweens.RemoveAll(Retires);
+    }
+
+    static bool Retires(Tween tween)
+    {
+        if (tween.IsPlaying)
+            return false;
+        tween.IsListed = false;
+        return true;
     }
 }

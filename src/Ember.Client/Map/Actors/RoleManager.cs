@@ -30,8 +30,14 @@ public sealed class RoleManager : MapSingleton<RoleManager>
 
     public void RemoveRole(RoleBase role) => rolesList.Remove(role);
 
-    public bool CheckRoleCollision(RoleBase role, int x, int y) =>
-        rolesList.Exists(other => other.CheckCollision(role, x, y));
+    // A loop, not a lambda, since every step of every walker asks.
+    public bool CheckRoleCollision(RoleBase role, int x, int y)
+    {
+        for (var i = 0; i < rolesList.Count; i++)
+            if (rolesList[i].CheckCollision(role, x, y))
+                return true;
+        return false;
+    }
 
     public bool CheckRoleCollision(int x, int y, int layer) =>
         rolesList.Exists(role => role.inLayer == layer && role.CheckCollision(x, y));

@@ -110,5 +110,30 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((10, 1), (node.LocalXY.X, ends));
     }
 
+    [Fact]
+    public void ATweenReplayedAsItEndsPlaysAgainOnceAFrame()
+    {
+        List<float> progress = [];
+        var ends = 0;
+        Tween tween = null!;
+        tween = new Tween(null, 0.5f, progress.Add)
+            .Eased(Ease.Linear)
+            .OnComplete(() =>
+            {
+                if (++ends == 1)
+                    tween.Replay(1);
+            });
+
+        host.StepSeconds(1);
+        Assert.Equal(
+            (1, 0.5f),
+            (ends, progress[^1]),
+            (a, b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 0.02f
+        );
+        Assert.Throws<InvalidOperationException>(() => tween.Replay(1));
+        host.StepSeconds(0.6f);
+        Assert.Equal((2, 1f), (ends, progress[^1]));
+    }
+
     sealed class Owner : Component;
 }
