@@ -38,13 +38,19 @@ public sealed class FrameBuffer(int maxBodyLength = FrameBuffer.MaxBodyLength)
     }
 
     /// <summary>The body of the oldest whole frame, or null while there is none.</summary>
-    public byte[]? Take()
+    public byte[]? Take() => TryTake(out var body) ? body.ToArray() : null;
+
+    /// <summary>Takes the oldest whole frame, whose body stays readable until bytes are next appended.</summary>
+    public bool TryTake(out ReadOnlySpan<byte> body)
     {
         if (!HasFrame)
-            return null;
+        {
+            body = default;
+            return false;
+        }
 
-        var body = bytes.AsSpan(start + Wire.PrefixLength, NextLength!.Value).ToArray();
+        body = bytes.AsSpan(start + Wire.PrefixLength, NextLength!.Value);
         start += Wire.PrefixLength + body.Length;
-        return body;
+        return true;
     }
 }

@@ -12,6 +12,7 @@ public sealed class FrameSocket : IDisposable
     readonly FrameBuffer incoming;
     readonly Queue<byte[]> outgoing = [];
     readonly byte[] chunk = new byte[16 << 10];
+    readonly BareEnvelopes bare = new(framed: true);
     int sentOfHead;
     long unsentBytes;
 
@@ -41,7 +42,7 @@ public sealed class FrameSocket : IDisposable
             Dispose();
         if (IsOpen)
         {
-            var frame = Wire.Frame(envelope);
+            var frame = bare.Encode(envelope);
             outgoing.Enqueue(frame);
             unsentBytes += frame.Length;
         }
@@ -72,6 +73,9 @@ public sealed class FrameSocket : IDisposable
     }
 
     public byte[]? TakeFrame() => incoming.Take();
+
+    /// <inheritdoc cref="FrameBuffer.TryTake"/>
+    public bool TryTakeFrame(out ReadOnlySpan<byte> body) => incoming.TryTake(out body);
 
     public void Dispose()
     {

@@ -14,8 +14,11 @@ namespace Ember.Protocol.Transports;
 public sealed class MyUDPClient(ILinkHost host, Traffic traffic)
 {
     readonly ConcurrentQueue<MsgFormart> messageQueue = [];
+    readonly BareEnvelopes bare = new(framed: false);
     Socket? m_udpClient;
-    IPEndPoint? remoteEndPoint;
+
+    /// <summary>The server's address as the socket takes it, made once, since an endpoint is converted on every send.</summary>
+    SocketAddress? remoteAddress;
 
     /// <summary>Whether requests may go over UDP; the handshake decides.</summary>
     public bool Ready { get; set; }
@@ -30,7 +33,8 @@ public sealed class MyUDPClient(ILinkHost host, Traffic traffic)
 
         try
         {
-            var server = remoteEndPoint = releaseRype.Resolve(_Host, _port_udp);
+            var server = releaseRype.Resolve(_Host, _port_udp);
+            remoteAddress = server.Serialize();
             host.Log($"remote Host:{server.Address} port_udp:{_port_udp}");
             var socket = m_udpClient = new(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
             socket.Bind(new IPEndPoint(LocalAddressFor(server), 0));
@@ -56,7 +60,10 @@ public sealed class MyUDPClient(ILinkHost host, Traffic traffic)
 
         try
         {
-            if (host.IsNetworkReachable && m_udpClient?.SendTo(Wire.Encode(msgFormart), remoteEndPoint!) != null)
+            if (
+                host.IsNetworkReachable
+                && m_udpClient?.SendTo(bare.Encode(msgFormart), SocketFlags.None, remoteAddress!) != null
+            )
                 traffic.CountSent(1);
         }
         catch (SocketException error)

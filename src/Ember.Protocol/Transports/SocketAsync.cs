@@ -12,7 +12,8 @@ public sealed class SocketAsync(ILinkHost host, Traffic traffic)
     int remotePort;
     ReleaseRype cur_releaseType;
 
-    public Action<byte[]>? onRecMsg { get; set; }
+    /// <summary>Is handed a frame's body, which it reads before it sends or receives anything.</summary>
+    public Action<ReadOnlySpan<byte>>? onRecMsg { get; set; }
     public Action<ConnectStatus>? connectStaus { get; set; }
 
     public bool HasUnread => clientSocket is { HasFrame: true };
@@ -53,7 +54,7 @@ public sealed class SocketAsync(ILinkHost host, Traffic traffic)
         clientSocket?.Pump();
         if (wasOpen && clientSocket is { IsOpen: false })
             host.Log("tcp網絡出錯");
-        if (clientSocket?.TakeFrame() is { } body)
+        if (clientSocket != null && clientSocket.TryTakeFrame(out var body))
             onRecMsg?.Invoke(body);
     }
 

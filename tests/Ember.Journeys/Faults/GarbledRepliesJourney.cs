@@ -198,7 +198,7 @@ class GarbledRepliesJourney : Journey
             if (random.OneIn(PerFrame))
                 relay.Forge(bytes);
             else
-                Log.Guard(bytes, TCPHandler.GetInstance.OnRecMsg);
+                Log.Guard(bytes, static body => TCPHandler.GetInstance.OnRecMsg(body));
             if (i % PerFrame == 0)
                 Bot.Step();
         }

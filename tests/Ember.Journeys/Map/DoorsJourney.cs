@@ -84,7 +84,7 @@ sealed class DoorsJourney() : TravellerJourney(new(20, 16, MapAreaType.TM_shsh, 
             typeof(TCPHandler)
                 .GetField("socket", BindingFlags.Instance | BindingFlags.NonPublic)!
                 .GetValue(TCPHandler.GetInstance)!;
-        readonly Action<byte[]> handle;
+        readonly Action<ReadOnlySpan<byte>> handle;
 
         public Spoiler(Func<MsgFormart, bool> picks)
         {

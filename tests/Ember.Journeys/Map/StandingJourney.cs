@@ -40,7 +40,9 @@ sealed class StandingJourney : Journey
             Runtime.Current.Ledger = null;
         }
 
-        var charges = ledger.Charges.Select(charge => $"{charge.Kind} {charge.Name} {charge.Bytes} bytes");
+        var charges = ledger.Charges.Select(charge =>
+            $"{charge.Kind} {charge.Name} {charge.Bytes} bytes in frame {charge.Frame}"
+        );
         Check.Equal([], charges.Distinct().ToList());
     }
 }

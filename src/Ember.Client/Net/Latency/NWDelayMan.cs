@@ -12,10 +12,14 @@ public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
     const int collect_count = 10;
     const float refresh_time_duration = 3;
 
-    readonly Queue<long> collect_delay_time = [];
+    // Room for the one that comes in before the oldest leaves, so that it never grows.
+    readonly Queue<long> collect_delay_time = new(collect_count + 1);
     long delay_time = 100;
     long? new_stamp;
     long signalShown = 100;
+
+    // Made once: a method group would make a delegate with every probe.
+    Action? onStamp;
 
     public void initTimer() => Run(RefreshDelayTime());
 
@@ -71,7 +75,7 @@ public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
 
     void Probe()
     {
-        ProxyDispatch.Instance.TimeStampAction = GetStampAction;
+        ProxyDispatch.Instance.TimeStampAction = onStamp ??= GetStampAction;
         if (TCPHandler.GetInstance.isConnect())
             ProxyDispatch.Instance.RequestTimeStamp(Direct.Unordered);
     }
@@ -80,7 +84,7 @@ public sealed class NWDelayMan : MonoSingleton<NWDelayMan>
     {
         var previous = new_stamp;
         new_stamp = null;
-        if (!long.TryParse(ProxyDispatch.Instance.timestamp, out var stamp))
+        if (ProxyDispatch.Instance.timestamp is not { } stamp)
             return;
 
         if (previous != null)

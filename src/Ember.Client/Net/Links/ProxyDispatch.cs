@@ -23,7 +23,8 @@ public sealed class ProxyDispatch : Component
     /// <summary>The running role query follows a refused proxy login, which is to be repeated after it.</summary>
     public bool isReSelectRole { get; private set; }
 
-    public string timestamp { get; private set; } = "";
+    /// <summary>The server's time in milliseconds, in the last time stamp; null when it was not a number.</summary>
+    public long? timestamp { get; private set; }
     public Action? TimeStampAction { get; set; }
 
     internal bool AwaitsGreeting { get; private set; }
@@ -101,14 +102,28 @@ public sealed class ProxyDispatch : Component
         }
     }
 
+    /// <summary>A time stamp that is a number, which <see cref="TCPHandler"/> reads without decoding the reply.</summary>
+    internal void OnTimeStamp(long stamp)
+    {
+        AwaitsTimeStamp = false;
+        timestamp = stamp;
+        TimeStampAction?.Invoke();
+    }
+
     void OnTimeStamp(MsgFormart reply)
     {
         AwaitsTimeStamp = false;
-        timestamp = reply.Payload().Text();
-        if (timestamp == ProxyProtocol.DisconnectOrder)
+        var text = reply.Payload().Text();
+        if (text == ProxyProtocol.DisconnectOrder)
+        {
             cor_disconnect ??= Run(AuotDisconnect());
-        else
-            TimeStampAction?.Invoke();
+            return;
+        }
+
+        timestamp = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stamp)
+            ? stamp
+            : null;
+        TimeStampAction?.Invoke();
     }
 
     void OnLogin(int result)

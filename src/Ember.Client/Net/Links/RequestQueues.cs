@@ -41,8 +41,7 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
     }
 
     public bool Awaits(MsgFormart reply) =>
-        ServMsg.TryGetValue(reply.serverName, out var queue)
-        && queue.Exists(entry => releases(entry.msgFormart.order, reply.order));
+        ServMsg.TryGetValue(reply.serverName, out var queue) && Answered(queue, reply.order) >= 0;
 
     /// <summary>Removes the request that a reply answers, and returns the one to send next, if any.</summary>
     public MsgFormart? Advance(MsgFormart reply)
@@ -50,13 +49,17 @@ public sealed class RequestQueues(Func<int, int, bool> releases)
         if (reply.order == MsgFormart.Pushed || !ServMsg.TryGetValue(reply.serverName, out var queue))
             return null;
 
-        var answered = queue.FindIndex(entry => releases(entry.msgFormart.order, reply.order));
+        var answered = Answered(queue, reply.order);
         if (answered >= 0)
             queue.RemoveAt(answered);
         if (queue.Count == 0)
             ServMsg.Remove(reply.serverName);
         return queue.FirstOrDefault()?.msgFormart;
     }
+
+    // Apart, since a lambda's captures are made as the method that holds them is entered: every reply would make them.
+    int Answered(List<TS_MsgFormart> queue, int order) =>
+        queue.FindIndex(entry => releases(entry.msgFormart.order, order));
 
     public List<MsgFormart> TakeAll()
     {

@@ -33,13 +33,17 @@ public static class Requests
         }
     }
 
-    static MsgFormart Envelope(int module, int type, int area, List<string>? payload, int direct) =>
-        new()
-        {
-            serverName = module,
-            type = type,
-            area = area,
-            message = payload,
-            order = direct == Direct.Unordered ? MsgFormart.Unordered : 0,
-        };
+    /// <summary>
+    /// Every unordered request in turn: it is encoded as it is sent, and neither queued nor resent, so nothing keeps it.
+    /// </summary>
+    static readonly MsgFormart Unordered = new();
+
+    static MsgFormart Envelope(int module, int type, int area, List<string>? payload, int direct)
+    {
+        var envelope = direct == Direct.Unordered ? Unordered : new();
+        (envelope.uuid, envelope.command, envelope.sockType) = (null, 0, MsgFormart.SocketType.TCP);
+        (envelope.serverName, envelope.type, envelope.area, envelope.message) = (module, type, area, payload);
+        envelope.order = direct == Direct.Unordered ? MsgFormart.Unordered : 0;
+        return envelope;
+    }
 }

@@ -13,6 +13,7 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
 {
     static TCPHandler? instance;
 
+    readonly MsgFormart stampReply = new();
     SocketAsync? socket;
     Routine? cor_resend;
     bool isStarted;
@@ -55,9 +56,15 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
     }
 
     /// <summary>Handles the body of one frame.</summary>
-    public void OnRecMsg(byte[] msg)
+    public void OnRecMsg(ReadOnlySpan<byte> msg)
     {
         ServerSilence.Heard();
+        if (TimeStampReply.TryRead(msg, stampReply, out var stamp))
+        {
+            OnTimeStamp(stamp);
+            return;
+        }
+
         if (Wire.Decode(msg) is not { } message)
         {
             Log.Error("The server sent a frame that holds no envelope.");
@@ -70,6 +77,14 @@ public sealed class TCPHandler() : Link((queued, answered) => queued <= answered
         Release(message);
         if (message.type != MsgFormart.Acknowledgement)
             Routing.Deliver(message);
+    }
+
+    // What follows a decoded time stamp, without a payload: nothing keeps the reply.
+    void OnTimeStamp(long stamp)
+    {
+        Resumption.Count(stampReply);
+        Release(stampReply);
+        ProxyDispatch.Instance.OnTimeStamp(stamp);
     }
 
     protected override void Awake()

@@ -99,16 +99,19 @@ public sealed class Image : Widget
 
     Sprite? Find(string name)
     {
-        var assets = Runtime.Current.Assets;
-        var sprite =
-            Atlas?.Find(name)
-            ?? assets.FindSprite(name)
-            ?? assets
-                .Names(Assets.AssetKind.Atlas)
-                .Select(atlas => assets.Require<Atlas>(atlas).Find(name))
-                .FirstOrDefault(found => found is not null);
+        var sprite = Atlas?.Find(name) ?? Runtime.Current.Assets.FindSprite(name) ?? FindInAnyAtlas(name);
         if (sprite is null)
             Log.Error($"{Node.Path}: there is no sprite '{name}'");
         return sprite;
+    }
+
+    // Apart, since the lambda's captures would be made with every call of the method that holds it, found or not.
+    static Sprite? FindInAnyAtlas(string name)
+    {
+        var assets = Runtime.Current.Assets;
+        return assets
+            .Names(Assets.AssetKind.Atlas)
+            .Select(atlas => assets.Require<Atlas>(atlas).Find(name))
+            .FirstOrDefault(found => found is not null);
     }
 }
