@@ -1,3 +1,4 @@
+using Ember.Client.Map;
 using Ember.Engine;
 using Ember.Server.Core;
 using Ember.Server.Map;
@@ -8,7 +9,8 @@ namespace Ember.Journeys.Map;
 
 /// <summary>
 /// Stands in the busiest town while its people walk their rounds and the latency probe goes to and fro: once all is
-/// warm, a standing frame allocates nothing, so that it never wakes the collector.
+/// warm, a standing frame allocates nothing, so that it never wakes the collector. The bot's own work between the
+/// frames is not counted.
 /// </summary>
 sealed class StandingJourney : Journey
 {
@@ -29,16 +31,30 @@ sealed class StandingJourney : Journey
         Bot.EnterGame();
         Bot.Wait(WatchedSeconds);
 
+        // Nothing would be allocated by walkers that did not walk, so they are seen to.
+        var walkers = RoleManager
+            .Instance.rcCurrNPCs.Values.Where(npc => npc.defMoveNode?.moveDatas.Any(leg => leg.step != 0) == true)
+            .ToList();
+        Check.That(walkers.Count > 0);
+        var spots = walkers.Select(walker => new HashSet<(int, int)>()).ToList();
+
         var ledger = new AllocationLedger();
         Runtime.Current.Ledger = ledger;
         try
         {
-            Bot.Wait(WatchedSeconds);
+            for (var waited = 0f; waited < WatchedSeconds; waited += 0.25f)
+            {
+                Bot.Wait(0.25f);
+                for (var i = 0; i < walkers.Count; i++)
+                    spots[i].Add((walkers[i].tX, walkers[i].tY));
+            }
         }
         finally
         {
             Runtime.Current.Ledger = null;
         }
+
+        Check.Equal([], walkers.Where((walker, i) => spots[i].Count < 2).Select(walker => walker.nameKey).ToList());
 
         var charges = ledger.Charges.Select(charge =>
             $"{charge.Kind} {charge.Name} {charge.Bytes} bytes in frame {charge.Frame}"
