@@ -100,6 +100,12 @@ abstract class StoryJourney : Journey
 
     readonly Dictionary<string, int> battlesLost = [];
 
+    /// <summary>The battles lost on purpose, which the bot prepares for again as for any other loss.</summary>
+    readonly Dictionary<string, int> battlesThrown = [];
+
+    /// <summary>Notes a battle of the step lost on purpose, after which the bot gets ready as after a real loss.</summary>
+    protected void Thrown(string step) => battlesThrown[step] = battlesThrown.GetValueOrDefault(step) + 1;
+
     protected virtual void FightStoryBattle()
     {
         var step = Step;
@@ -232,7 +238,7 @@ abstract class StoryJourney : Journey
         if (Server.Relay is null)
             Sitting.CompareWithServer();
         isSeeking = true;
-        Bot.SeekScene(Step, battlesLost.GetValueOrDefault(Step));
+        Bot.SeekScene(Step, battlesLost.GetValueOrDefault(Step) + battlesThrown.GetValueOrDefault(Step));
         isSeeking = false;
         NoteGoods();
     }
