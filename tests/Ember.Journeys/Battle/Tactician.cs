@@ -1,31 +1,51 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
+using Ember.Client.Items;
 using Ember.Client.Monster;
 using Ember.Protocol;
+using Ember.Tables.Items;
 using Ember.Tables.Monster;
 
 namespace Ember.Journeys.Battle;
 
 /// <summary>
 /// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, sends
-/// out the member that fares best against it, and strikes with the skill that hurts it most. One instance lasts a
-/// battle.
+/// out the member that fares best against it, strikes with the skill that hurts it most, and gives the member in play
+/// a potion from the bag when it is low. One instance lasts a battle.
 /// </summary>
 public sealed class Tactician(Bot bot)
 {
     /// <summary>A member in play is only called back for one that fares this many times better.</summary>
     const float SwitchMargin = 2;
 
+    /// <summary>A member in play is given a potion below this share of its health.</summary>
+    const float LowShare = 1 / 3f;
+
+    /// <summary>A potion is only worth a turn if it gives back at least this share of the member's health.</summary>
+    const float WorthwhileShare = 0.4f;
+
     const float OwnElementBonus = 1.25f;
+
+    /// <summary>Longer than a turn takes over a link that has to be made again.</summary>
+    const float TurnSeconds = 120;
 
     /// <summary>The enemy that the member in play was last weighed against.</summary>
     MonsterInfo? weighed;
+
+    readonly Dictionary<string, int> spent = [];
+
+    /// <summary>The member in play, the enemy it faced, and its health, at the last command.</summary>
+    (MonsterInfo Member, MonsterInfo Enemy, int Hp)? seen;
+
+    /// <summary>The potions drunk in this battle, by item.</summary>
+    public IReadOnlyDictionary<string, int> Spent => spent;
 
     public void Command()
     {
         var me = PVETeam.Me.Monster;
         var enemy = Enemy();
+        var hit = LastHit(me, enemy);
         if (!bot.Sees(BattleMoves.FightTab))
             bot.Tap($"{BattleMoves.TargetBox}/target1");
         else if (enemy is null)
@@ -36,6 +56,8 @@ public sealed class Tactician(Bot bot)
             bot.GiveBestCommand();
         else if (ShouldCallBack(me, enemy) is { } better)
             SendOut(better);
+        else if (Potion(me, hit) is { } potion)
+            Drink(me, potion);
         else if (BestSkill(me, enemy) is { } skillId)
             bot.UseSkill(skillId);
         else
@@ -62,6 +84,50 @@ public sealed class Tactician(Bot bot)
             return null;
         var best = Best(enemy, exceptInPlay: true);
         return best is not null && Fares(best, enemy) > SwitchMargin * Fares(me, enemy) ? best : null;
+    }
+
+    /// <summary>
+    /// What the member in play lost since the last command, if it faced the same enemy then: about what the enemy's
+    /// next hit will take.
+    /// </summary>
+    int LastHit(MonsterInfo me, MonsterInfo? enemy)
+    {
+        var hit = seen is var (member, foe, hp) && member == me && foe == enemy ? Math.Max(0, hp - me.hp) : 0;
+        seen = enemy is null ? null : (me, enemy, me.hp);
+        return hit;
+    }
+
+    /// <summary>
+    /// For a member in play that is low, the smallest potion held that makes up what it lacks, or else the largest,
+    /// if that gives back enough to be worth the turn: more than a share of its health, and more than the enemy's
+    /// last hit took, or the next hit only takes it away again.
+    /// </summary>
+    static string? Potion(MonsterInfo member, int hit)
+    {
+        var (most, lacking) = (member.max_hp(), member.max_hp() - member.hp);
+        if (member.hp >= most * LowShare)
+            return null;
+        var held = (FixedDataItem.Instance.GetItemIds(ItemType.Consu6, ConSubType.HPPotion) ?? [])
+            .Where(potion => BackPackDispatch.Instance.GetItemCount(potion) > 0)
+            .Select(potion => (Id: potion, Gives: (int)FDItemExtra.Instance.getBean(potion)!.val1))
+            .Where(potion => potion.Gives >= most * WorthwhileShare && Math.Min(potion.Gives, lacking) > hit)
+            .OrderBy(potion => potion.Gives)
+            .ToList();
+        return held.Count == 0 ? null : held.FirstOrDefault(potion => potion.Gives >= lacking, held[^1]).Id;
+    }
+
+    /// <summary>Counts the potion once the bag shows it gone, which comes before the turn is played.</summary>
+    void Drink(MonsterInfo member, string potion)
+    {
+        var held = BackPackDispatch.Instance.GetItemCount(potion);
+        bot.UseItemInBattle(potion, member.m_order);
+        bot.WaitUntil(
+            () => BackPackDispatch.Instance.GetItemCount(potion) < held || bot.AwaitsCommand || !bot.IsInBattle,
+            seconds: TurnSeconds,
+            what: $"{potion} to be drunk"
+        );
+        if (BackPackDispatch.Instance.GetItemCount(potion) < held)
+            spent[potion] = spent.GetValueOrDefault(potion) + held - BackPackDispatch.Instance.GetItemCount(potion);
     }
 
     void SendOut(MonsterInfo member)

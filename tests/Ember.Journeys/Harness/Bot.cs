@@ -20,6 +20,7 @@ public sealed class Bot
 
     const int DragFrames = 10;
     const float SettleSeconds = 0.4f;
+    const int TapTries = 3;
 
     readonly Sitting sitting;
 
@@ -100,12 +101,30 @@ public sealed class Bot
     public string TextOf(string path) => WaitFor(path).GetAllInChildren<Label>().First(label => label.IsLive).Text;
 
     /// <summary>Waits until it can be hit, scrolling to it if need be, and taps it.</summary>
-    public void Tap(string path) => TapAt(Reach(path));
+    public void Tap(string path) => TapOn(() => Sight.FindAll(path), path);
 
     /// <inheritdoc cref="Tap(string)"/>
-    public void Tap(Node node) => TapAt(Reach(() => [node], node.Path));
+    public void Tap(Node node) => TapOn(() => [node], node.Path);
 
     public void TapAt(Vector2 point) => HoldAt(point, () => Step());
+
+    /// <summary>
+    /// Something that opens over the target while the finger is down, such as the question whether to reconnect,
+    /// takes the release, and the game drops the tap. A player who sees that taps again once the target shows.
+    /// </summary>
+    void TapOn(Func<IEnumerable<Node>> candidates, string name)
+    {
+        var point = Reach(candidates, name);
+        for (var tries = 1; !HoldAt(point, () => Step()) && tries < TapTries; tries++)
+        {
+            Vector2? again = null;
+            for (var limit = Time.Now + Patience; again == null && Time.Now < limit; Step())
+                again = candidates().Select(Sight.TapPoint).FirstOrDefault(each => each != null);
+            if (again == null)
+                return;
+            point = again.Value;
+        }
+    }
 
     public void Hold(string path, float seconds) => Hold(path, () => Wait(seconds));
 
@@ -190,14 +209,18 @@ public sealed class Bot
         Feed.Wheel(0.25f * MathF.Sign(view.Horizontal ? -offset.X : offset.Y));
     }
 
-    void HoldAt(Vector2 point, Action meanwhile)
+    /// <returns>Whether the release came on what was pressed, as a tap needs.</returns>
+    bool HoldAt(Vector2 point, Action meanwhile)
     {
+        var pressed = Canvas.Current.HitAt(point);
         Feed.PointerDown(point);
         IsTouching = true;
         meanwhile();
         IsTouching = false;
+        var isOnIt = HasQuit || Canvas.Current.HitAt(point) == pressed;
         Feed.PointerUp(point);
         StepUnlessQuit();
+        return isOnIt;
     }
 
     void StepUnlessQuit()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monster;
@@ -59,6 +60,19 @@ sealed class Ledger(Player player)
         string.Join(
             ' ',
             goods.Split(' ').Where(entry => !besides.Any(id => entry.StartsWith($"{id}:", StringComparison.Ordinal)))
+        );
+
+    /// <summary>Goods as noted, less what the player has used up of them since.</summary>
+    public static string Less(string goods, IReadOnlyDictionary<string, int> spent) =>
+        string.Join(
+            ' ',
+            goods
+                .Split(' ')
+                .Select(entry =>
+                    entry.Split(':') is [var id, var count] && spent.TryGetValue(id, out var used)
+                        ? $"{id}:{int.Parse(count, CultureInfo.InvariantCulture) - used}"
+                        : entry
+                )
         );
 
     public override string ToString() => Write(Held);

@@ -87,7 +87,10 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
 
     protected override void FightStoryBattle()
     {
-        if (!Defeats.LoseFirst())
+        var step = Step;
+        if (Defeats.LoseFirst())
+            Thrown(step);
+        else
             base.FightStoryBattle();
     }
 

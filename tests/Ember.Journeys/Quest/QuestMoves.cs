@@ -5,6 +5,7 @@ using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Engine;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Growth;
 using Ember.Journeys.Map;
@@ -27,6 +28,12 @@ public static class QuestMoves
 {
     const int HealersDoorColumn = 96;
     const string Keeper = "npcKeeper";
+    const string Clerk = "npcClerk";
+
+    /// <summary>The potion that the bot buys after a loss, and how many of it it then holds.</summary>
+    const string Tonic = "6_7";
+
+    const int TonicsStocked = 10;
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
 
@@ -146,6 +153,24 @@ public static class QuestMoves
     /// <summary>The wild battles fought before a story battle once the team is full, for the experience.</summary>
     const int TrainingBattles = 3;
 
+    /// <summary>The wild battles added for each time the story battle ahead has been lost.</summary>
+    const int TrainingBattlesAfterALoss = 6;
+
+    /// <summary>
+    /// Where the bot last stood with stirring grass in reach, so that after losing a story battle it can walk back
+    /// there to train, as a player sent back to town does. Each sitting is a process of its own, so this lasts one.
+    /// </summary>
+    static Spot? grassMet;
+
+    /// <summary>How often the bot asks a healer before it gives up.</summary>
+    const int HealingTries = 3;
+
+    /// <summary>How long a healer's offer and its answer may take to show.</summary>
+    const float OfferSeconds = 10;
+
+    /// <summary>How long the bot waits, back where it met grass, for some to stir.</summary>
+    const float GrassStirsSeconds = 5;
+
     /// <summary>
     /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
     /// where the bot, as a player would, fills its team from the grass it passes, trains there, and fields its strongest.
@@ -171,10 +196,11 @@ public static class QuestMoves
     extension(Bot bot)
     {
         /// <summary>Goes to the story tile of a step, or talks to whoever starts it.</summary>
-        public void SeekScene(string step)
+        /// <param name="losses">How often the step's battle has been lost: each loss is met with more training.</param>
+        public void SeekScene(string step, int losses = 0)
         {
             if (StepsNearTheHealer.Contains(step))
-                bot.GetReady();
+                bot.GetReady(losses);
 
             if (step == "2029")
                 bot.TalkTo(
@@ -216,11 +242,7 @@ public static class QuestMoves
         {
             var keeper = bot.Meet(Keeper, inglenook);
             bot.WalkTo(keeper.tX, keeper.tY - 2);
-            bot.Face(RoleDir.up);
-            bot.Tap(WalkingMoves.OkButton);
-            bot.Tap("pnl_dialog/funcPrefab");
-            bot.Accept("k8296");
-            bot.Accept("k8012");
+            bot.AskToBeHealed(RoleDir.up);
         }
 
         /// <summary>Talks to someone who heals where they stand, from the tile to their right, and takes the offer.</summary>
@@ -228,11 +250,42 @@ public static class QuestMoves
         {
             var healer = bot.Meet(key, area);
             bot.WalkTo(healer.tX + 1, healer.tY);
-            bot.Face(RoleDir.left);
-            bot.Tap(WalkingMoves.OkButton);
-            bot.Tap("pnl_dialog/funcPrefab");
-            bot.Accept("k8296");
-            bot.Accept("k8012");
+            bot.AskToBeHealed(RoleDir.left);
+        }
+
+        /// <summary>
+        /// Talks to the healer that way and takes the offer. The one box that asks may be taken over by the question
+        /// whether to reconnect, and the offer is lost with it, so a player whose team is still hurt asks again.
+        /// </summary>
+        void AskToBeHealed(RoleDir toHealer)
+        {
+            for (var tries = 1; ; tries++)
+            {
+                bot.Face(toHealer);
+                bot.Tap(WalkingMoves.OkButton);
+                bot.Tap("pnl_dialog/funcPrefab");
+                if (bot.TakeOffer("k8296"))
+                    bot.TakeOffer("k8012");
+                bot.WaitForServer();
+                if (!IsTeamHurt || tries == HealingTries)
+                    break;
+                for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                    if (!new PopupInterruption().Handle(bot))
+                        bot.LeavePanels();
+            }
+            Check.That(!IsTeamHurt, "the team is healed");
+        }
+
+        /// <summary>Accepts the box that asks this, if it comes in a while.</summary>
+        /// <returns>Whether it came.</returns>
+        bool TakeOffer(string key)
+        {
+            var asks = () => bot.CanTap("pnl_confirmation/btnAccept") && bot.SeesText(LocalizationEx.Get(key));
+            for (var limit = Time.Now + OfferSeconds; !asks() && Time.Now < limit; bot.Step()) { }
+            if (!asks())
+                return false;
+            bot.Tap("pnl_confirmation/btnAccept");
+            return true;
         }
 
         void StepOnStoryTile(string step)
@@ -265,12 +318,23 @@ public static class QuestMoves
         /// Fights in nearby grass, catching to fill a short team or to field a stronger monster, gives all spare
         /// experience to the first monster that may still take it, evolves those that are ready, heals a team that is
         /// hurt, and puts the strongest first. A monster far ahead of its trainer takes no experience, so a second one
-        /// grows once the first is that far ahead.
+        /// grows once the first is that far ahead. After the battle ahead has been lost, the bot first heals, buys
+        /// potions, and walks back out to the grass, where it trains longer.
         /// </summary>
-        void GetReady()
+        void GetReady(int losses)
         {
             // The grass is outside, and the healer in: the catching and training come first.
-            var wildBattles = Math.Max(TrainingBattles, FullTeam - MonMainInfoDispatch.dic_monInfo.Count);
+            if (losses > 0)
+            {
+                // A loss leaves the team weak, and the town's healer and clerk are at hand.
+                bot.Heal();
+                bot.StockUp();
+                bot.GoBackToTheGrass();
+            }
+            var wildBattles = Math.Max(
+                TrainingBattles + losses * TrainingBattlesAfterALoss,
+                FullTeam - MonMainInfoDispatch.dic_monInfo.Count
+            );
             for (var fought = 0; fought < wildBattles && bot.TrainOrCatch(); fought++) { }
             bot.FieldTheStrongest();
             var taker = MonMainInfoDispatch
@@ -293,6 +357,48 @@ public static class QuestMoves
             bot.EvolveWhoMay();
             bot.Heal();
             bot.LeadWithTheStrongest();
+        }
+
+        /// <summary>
+        /// Buys potions from the clerk across the counter of the region's Inglenook, as many as make up the stock and
+        /// the coins pay for: a player who has lost a battle goes back with more to drink.
+        /// </summary>
+        void StockUp()
+        {
+            var price = FDShopMCenter
+                .dic_shopMCBean.Values.First(row => row.itemId == Tonic && row.getAmount == 1)
+                .price;
+            var wanted = Math.Min(
+                TonicsStocked - BackPackDispatch.Instance.GetItemCount(Tonic),
+                RoleDispatch.Coins / price
+            );
+            if (wanted <= 0 || !Inglenooks.TryGetValue(MapPlayerDispatch.map_type, out var inglenook))
+                return;
+
+            var clerk = bot.Meet(Clerk, inglenook);
+            bot.UseFrom(clerk.tX - 2, clerk.tY, RoleDir.right);
+            bot.Tap("pnl_dialog/funcPrefab");
+            bot.Tap($"Panel_Shop_MCenter/{Tonic}/btnBuy");
+            for (var bought = 0; bought < wanted; bought++)
+                bot.Tap("Panel_Shop_MCenter/btnAccept");
+            bot.WaitForServer();
+            bot.Tap("Panel_Shop_MCenter/btnCancel");
+            bot.Tap("Panel_Shop_MCenter/btnBack");
+            for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                if (!new PopupInterruption().Handle(bot))
+                    bot.LeavePanels();
+        }
+
+        /// <summary>
+        /// Walks back to where grass was last met in this region, unless some stirs within reach already: a loss
+        /// sends the player to town, where there is none.
+        /// </summary>
+        void GoBackToTheGrass()
+        {
+            if (grassMet is not { } met || met.Map != MapPlayerDispatch.map_type || IsGrassInReach())
+                return;
+            bot.WalkUntil(spot => spot.Area == met.Area && spot.Tile == met.Tile, $"the grass at {met}");
+            for (var limit = Time.Now + GrassStirsSeconds; !IsGrassInReach() && Time.Now < limit; bot.Step()) { }
         }
 
         /// <summary>Drags the member of the highest level to the head of the team, so that it is first to fight.</summary>
@@ -319,7 +425,7 @@ public static class QuestMoves
         /// <summary>Heals a team that is hurt, at the region's Inglenook or whoever heals there.</summary>
         void Heal()
         {
-            if (!MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp()))
+            if (!IsTeamHurt)
                 return;
 
             if (Healers.TryGetValue(MapPlayerDispatch.map_type, out var healer))
@@ -336,15 +442,10 @@ public static class QuestMoves
         /// <returns>Whether a wild battle was fought.</returns>
         bool TrainOrCatch()
         {
-            if (!CatchingRegions.Contains(MapPlayerDispatch.map_type))
-                return false;
-            var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
-            if (
-                stirring.Count == 0
-                || Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is not [_, ..]
-            )
+            if (!CatchingRegions.Contains(MapPlayerDispatch.map_type) || !IsGrassInReach())
                 return false;
 
+            grassMet = Spot.OfPlayer;
             if (!bot.MeetWildMonster())
                 return false;
             bot.WaitForCommand();
@@ -368,8 +469,7 @@ public static class QuestMoves
         {
             for (var tries = 0; tries < WildTries && !bot.IsInBattle; tries++)
             {
-                var stirring = WildMonsterDispatch.Instance.ShownSpots.ToList();
-                if (Pathfinder.Plan(Spot.OfPlayer, spot => stirring.Contains(spot.Tile)) is [var step, ..])
+                if (PlanToStirringGrass() is [var step, ..])
                     bot.TakeStep(step.Dir);
                 else
                     bot.Wait(1);
@@ -428,6 +528,19 @@ public static class QuestMoves
                         bot.LeavePanels();
             }
         }
+    }
+
+    static bool IsTeamHurt => MonMainInfoDispatch.dic_monInfo.Values.Any(monster => monster.hp < monster.max_hp());
+
+    static bool IsGrassInReach() => PlanToStirringGrass() is [_, ..];
+
+    /// <summary>The way to the nearest grass that stirs, which is in the area the player is in.</summary>
+    static List<(RoleDir Dir, Spot To)>? PlanToStirringGrass()
+    {
+        var (stirring, area) = (WildMonsterDispatch.Instance.ShownSpots.ToList(), MapPlayerDispatch.area_type);
+        return stirring.Count == 0
+            ? null
+            : Pathfinder.Plan(Spot.OfPlayer, spot => spot.Area == area && stirring.Contains(spot.Tile));
     }
 
     /// <summary>

@@ -100,6 +100,12 @@ abstract class StoryJourney : Journey
 
     readonly Dictionary<string, int> battlesLost = [];
 
+    /// <summary>The battles lost on purpose, which the bot prepares for again as for any other loss.</summary>
+    readonly Dictionary<string, int> battlesThrown = [];
+
+    /// <summary>Notes a battle of the step lost on purpose, after which the bot gets ready as after a real loss.</summary>
+    protected void Thrown(string step) => battlesThrown[step] = battlesThrown.GetValueOrDefault(step) + 1;
+
     protected virtual void FightStoryBattle()
     {
         var step = Step;
@@ -107,7 +113,7 @@ abstract class StoryJourney : Journey
         if (FightWell() || MayLose(step))
             return;
 
-        // The loss puts the step back on its tile, and the way back there passes the grass again.
+        // The loss puts the step back on its tile; before going back there the bot heals, buys potions and trains.
         battlesLost[step] = battlesLost.GetValueOrDefault(step) + 1;
         Check.That(battlesLost[step] < TriesAtABattle, $"the battle of {step} is won by the team {team}");
         stepBegan = Time.Now;
@@ -124,6 +130,9 @@ abstract class StoryJourney : Journey
             tactician.Command();
         });
         Bot.LeaveBattle();
+        // The goods that the step's pay is counted from were noted before the potions were drunk.
+        if (tactician.Spent.Count > 0)
+            Remember(nameof(Goods), Ledger.Less(Recall(nameof(Goods)), tactician.Spent));
         return won;
     }
 
@@ -229,7 +238,7 @@ abstract class StoryJourney : Journey
         if (Server.Relay is null)
             Sitting.CompareWithServer();
         isSeeking = true;
-        Bot.SeekScene(Step);
+        Bot.SeekScene(Step, battlesLost.GetValueOrDefault(Step) + battlesThrown.GetValueOrDefault(Step));
         isSeeking = false;
         NoteGoods();
     }
