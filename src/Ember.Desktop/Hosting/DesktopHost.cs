@@ -55,6 +55,13 @@ public sealed class DesktopHost : IDisposable
     public Runtime Runtime { get; }
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <inheritdoc cref="FrameRenderer.JoinsSheets"/>
+    public bool JoinsSheets
+    {
+        get => renderer.JoinsSheets;
+        set => renderer.JoinsSheets = value;
+    }
+
     public Letterbox Frame => Letterbox.Fit(display.Window.ClientBounds.Width, display.Window.ClientBounds.Height);
 
     /// <summary>Returns when the game quits or the window is closed.</summary>

@@ -15,9 +15,13 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     readonly Batcher batcher = new();
     readonly Pipeline pipeline = new(device);
     readonly WarmUp warmUp = new(device);
+    readonly Sheets sheets = new(device);
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether sheets that repeat over the whole screen, one after the other, are drawn as one.</summary>
+    public bool JoinsSheets { get; set; } = true;
 
     public void Follow(AssetLibrary assets) => assets.UnloadingUnused += Unload;
 
@@ -35,8 +39,18 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
             backdrop--;
         if (backdrop >= 0 && CanBeCleared(quads[backdrop], frame))
             background = quads[backdrop++].A.Color;
-        foreach (ref readonly var quad in quads[Math.Max(backdrop, 0)..])
-            Add(quad, frame.Scale);
+        for (var i = Math.Max(backdrop, 0); i < quads.Length; i++)
+            if (JoinsSheets && Sheets.CanJoin(quads, i, frame))
+            {
+                var (under, over) = (
+                    textures.Find(quads[i].State, mayWait: false)!,
+                    textures.Find(quads[i + 1].State, mayWait: false)!
+                );
+                var (texture, joined) = sheets.Join(quads[i], under.Texture, quads[++i], over.Texture, frame, pipeline);
+                batcher.Add(texture, joined);
+            }
+            else
+                Add(quads[i], frame.Scale);
         glyphs.Upload();
 
         device.RasterizerState = RasterizerState.CullNone;
@@ -63,6 +77,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
         glyphs.Dispose();
         pipeline.Dispose();
         warmUp.Dispose();
+        sheets.Dispose();
     }
 
     static bool CanBeCleared(in DrawQuad backdrop, Letterbox frame) =>

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Ember.Desktop.Hosting;
+using Ember.Engine;
+using Ember.Engine.Effects;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
 
 namespace Ember.Dev.Windows;
 
@@ -19,6 +23,8 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
             $"a three-layer map under a busy panel takes {Host.DrawCalls} draw calls"
         );
 
+        await RainIsJoined();
+
         await Click(scene.ButtonPoint);
         await Expect(() => scene.Clicks == 1, "a click reaches a button");
 
@@ -36,6 +42,58 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
         await Expect(() => Host.Frame is { Width: 800, Y: 125 }, "a resized window is letterboxed");
         await Click(scene.ButtonPoint);
         await Expect(() => scene.Clicks == 2, "a click reaches the button in the resized window");
+    }
+
+    /// <summary>
+    /// The two sheets of rain are drawn in one pass over the screen, and show what they show when drawn one by one, but
+    /// for the rounding of the blends in another order. They stand still, between whole pixels, so that the frames
+    /// compared are alike.
+    /// </summary>
+    async Routine RainIsJoined()
+    {
+        const int MostDifference = 2;
+        var rain = new Node("Rain");
+        foreach (
+            var (name, offset) in ((string, Vector2)[])[("rainVeil", new(37.3f, 11.6f)), ("rain", new(101.7f, 59.2f))]
+        )
+            new Node(name, rain).Add(
+                new Overlay
+                {
+                    Sprite = Runtime.Current.Assets.FindSprite(name),
+                    Repeat = true,
+                    Offset = offset,
+                }
+            );
+
+        var apart = await Drawn(joinsSheets: false);
+        var joined = await Drawn(joinsSheets: true);
+        rain.DestroyNow();
+        var most = apart.Pixels.Zip(joined.Pixels, Difference).Max();
+        Report(
+            joined.DrawCalls == apart.DrawCalls - 1 && most <= MostDifference,
+            $"two sheets of rain take {apart.DrawCalls - joined.DrawCalls} draw call fewer as one, and differ from "
+                + $"the two apart by {most} at most in a channel"
+        );
+    }
+
+    async Routine<(uint[] Pixels, int DrawCalls)> Drawn(bool joinsSheets)
+    {
+        Host.JoinsSheets = joinsSheets;
+        await Wait.Frame;
+        uint[]? pixels = null;
+        void Read() => pixels ??= Host.ReadPixels();
+        Host.Drawn += Read;
+        await Wait.Until(() => pixels != null);
+        Host.Drawn -= Read;
+        return (pixels!, Host.DrawCalls);
+    }
+
+    static int Difference(uint one, uint other)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            most = Math.Max(most, Math.Abs((int)(one >> shift & 0xFF) - (int)(other >> shift & 0xFF)));
+        return most;
     }
 
     async Routine<long> MedianAllocation()
