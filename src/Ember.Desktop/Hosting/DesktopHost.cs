@@ -55,11 +55,14 @@ public sealed class DesktopHost : IDisposable
     public Runtime Runtime { get; }
     public int DrawCalls => renderer.DrawCalls;
 
-    /// <inheritdoc cref="FrameRenderer.JoinsSheets"/>
-    public bool JoinsSheets
+    /// <inheritdoc cref="FrameRenderer.Quads"/>
+    public int Quads => renderer.Quads;
+
+    /// <inheritdoc cref="FrameRenderer.LeavesOutClear"/>
+    public bool LeavesOutClear
     {
-        get => renderer.JoinsSheets;
-        set => renderer.JoinsSheets = value;
+        get => renderer.LeavesOutClear;
+        set => renderer.LeavesOutClear = value;
     }
 
     public Letterbox Frame => Letterbox.Fit(display.Window.ClientBounds.Width, display.Window.ClientBounds.Height);

@@ -15,13 +15,15 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     readonly Batcher batcher = new();
     readonly Pipeline pipeline = new(device);
     readonly WarmUp warmUp = new(device);
-    readonly Sheets sheets = new(device);
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Whether sheets that repeat over the whole screen, one after the other, are drawn as one.</summary>
-    public bool JoinsSheets { get; set; } = true;
+    /// <summary>Of the last frame.</summary>
+    public int Quads => batcher.VertexCount / 4;
+
+    /// <summary>Whether a repeating picture that is mostly clear is drawn only where it is not; see <see cref="ClearParts"/>.</summary>
+    public bool LeavesOutClear { get; set; } = true;
 
     public void Follow(AssetLibrary assets) => assets.UnloadingUnused += Unload;
 
@@ -39,18 +41,8 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
             backdrop--;
         if (backdrop >= 0 && CanBeCleared(quads[backdrop], frame))
             background = quads[backdrop++].A.Color;
-        for (var i = Math.Max(backdrop, 0); i < quads.Length; i++)
-            if (JoinsSheets && Sheets.CanJoin(quads, i, frame))
-            {
-                var (under, over) = (
-                    textures.Find(quads[i].State, mayWait: false)!,
-                    textures.Find(quads[i + 1].State, mayWait: false)!
-                );
-                var (texture, joined) = sheets.Join(quads[i], under.Texture, quads[++i], over.Texture, frame, pipeline);
-                batcher.Add(texture, joined);
-            }
-            else
-                Add(quads[i], frame.Scale);
+        foreach (ref readonly var quad in quads[Math.Max(backdrop, 0)..])
+            Add(quad, frame.Scale);
         glyphs.Upload();
 
         device.RasterizerState = RasterizerState.CullNone;
@@ -77,7 +69,6 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
         glyphs.Dispose();
         pipeline.Dispose();
         warmUp.Dispose();
-        sheets.Dispose();
     }
 
     static bool CanBeCleared(in DrawQuad backdrop, Letterbox frame) =>
@@ -132,7 +123,13 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
             (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
-            batcher.Add(entry.Texture, quad);
+            var isCut =
+                LeavesOutClear
+                && quad.State is { Repeats: true, Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }
+                && entry.Parts is { } parts
+                && ClearParts.Add(batcher, entry.Texture, quad, parts);
+            if (!isCut)
+                batcher.Add(entry.Texture, quad);
         }
     }
 }

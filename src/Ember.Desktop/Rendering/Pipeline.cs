@@ -16,7 +16,6 @@ internal sealed class Pipeline : IDisposable
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly Dictionary<(MaskRole, byte), DepthStencilState> stencils = [];
     DynamicVertexBuffer? vertices;
-    DynamicVertexBuffer? targetVertices;
 
     public Pipeline(GraphicsDevice device)
     {
@@ -33,19 +32,7 @@ internal sealed class Pipeline : IDisposable
     }
 
     /// <returns>The number of draw calls.</returns>
-    public int Draw(Batcher batcher) => Draw(batcher, ref vertices);
-
-    /// <summary>Draws into a target that is cleared first, and then goes back to the window.</summary>
-    /// <remarks>Its vertices have a buffer of their own, so that neither draw makes the other's buffer anew.</remarks>
-    public void DrawInto(RenderTarget2D target, Batcher batcher)
-    {
-        device.SetRenderTarget(target);
-        device.Clear(ClearOptions.Target, Vector4.Zero, 1, 0);
-        Draw(batcher, ref targetVertices);
-        device.SetRenderTarget(null);
-    }
-
-    int Draw(Batcher batcher, ref DynamicVertexBuffer? vertices)
+    public int Draw(Batcher batcher)
     {
         var batches = batcher.Finish();
         if (batches.IsEmpty)
@@ -77,8 +64,7 @@ internal sealed class Pipeline : IDisposable
     public void Dispose()
     {
         foreach (
-            var owned in (IDisposable?[])
-                [plain, cutout, indices, invisible, clipped, vertices, targetVertices, .. stencils.Values]
+            var owned in (IDisposable?[])[plain, cutout, indices, invisible, clipped, vertices, .. stencils.Values]
         )
             owned?.Dispose();
     }

@@ -110,7 +110,8 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
     Entry UploadAlone(Texture texture, Shade shade)
     {
         var target = new Texture2D(device, texture.Width, texture.Height);
-        return new(target, new(0, 0, 1, 1), uploader.Fill(target, texture, shade));
+        var isOpaque = uploader.Fill(target, texture, shade, out var parts);
+        return new(target, new(0, 0, 1, 1), isOpaque) { Parts = parts };
     }
 
     Entry UploadToPage(Texture texture, Shade shade)
@@ -137,6 +138,9 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
     public sealed record Entry(Texture2D Texture, Rect Area, bool IsOpaque)
     {
         public long UsedFrame { get; set; }
+
+        /// <summary>Of a texture that stands alone and is mostly clear; see <see cref="ClearParts"/>.</summary>
+        public Microsoft.Xna.Framework.Rectangle[]? Parts { get; init; }
 
         public Vector2 Locate(Vector2 uv) => Area.Min + uv * Area.Size;
     }

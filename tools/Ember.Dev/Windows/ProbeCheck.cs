@@ -23,7 +23,7 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
             $"a three-layer map under a busy panel takes {Host.DrawCalls} draw calls"
         );
 
-        await RainIsJoined();
+        await RainLeavesOutClear();
 
         await Click(scene.ButtonPoint);
         await Expect(() => scene.Clicks == 1, "a click reaches a button");
@@ -45,13 +45,13 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
     }
 
     /// <summary>
-    /// The two sheets of rain are drawn in one pass over the screen, and show what they show when drawn one by one, but
-    /// for the rounding of the blends in another order. They stand still, between whole pixels, so that the frames
-    /// compared are alike.
+    /// The near sheet of rain is drawn only where it is not clear, and shows what it shows when drawn whole but for the
+    /// rounding of its texture coordinates. It stands still, between whole pixels, so that the frames compared are
+    /// alike.
     /// </summary>
-    async Routine RainIsJoined()
+    async Routine RainLeavesOutClear()
     {
-        const int MostDifference = 2;
+        const int MostDifference = 1;
         var rain = new Node("Rain");
         foreach (
             var (name, offset) in ((string, Vector2)[])[("rainVeil", new(37.3f, 11.6f)), ("rain", new(101.7f, 59.2f))]
@@ -65,27 +65,27 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
                 }
             );
 
-        var apart = await Drawn(joinsSheets: false);
-        var joined = await Drawn(joinsSheets: true);
+        var whole = await Drawn(leavesOutClear: false);
+        var cut = await Drawn(leavesOutClear: true);
         rain.DestroyNow();
-        var most = apart.Pixels.Zip(joined.Pixels, Difference).Max();
+        var most = whole.Pixels.Zip(cut.Pixels, Difference).Max();
         Report(
-            joined.DrawCalls == apart.DrawCalls - 1 && most <= MostDifference,
-            $"two sheets of rain take {apart.DrawCalls - joined.DrawCalls} draw call fewer as one, and differ from "
-                + $"the two apart by {most} at most in a channel"
+            cut.Quads > whole.Quads && most <= MostDifference,
+            $"the near rain is cut into {cut.Quads - whole.Quads + 1} parts, and differs from the whole sheet by {most} "
+                + "at most in a channel"
         );
     }
 
-    async Routine<(uint[] Pixels, int DrawCalls)> Drawn(bool joinsSheets)
+    async Routine<(uint[] Pixels, int Quads)> Drawn(bool leavesOutClear)
     {
-        Host.JoinsSheets = joinsSheets;
+        Host.LeavesOutClear = leavesOutClear;
         await Wait.Frame;
         uint[]? pixels = null;
         void Read() => pixels ??= Host.ReadPixels();
         Host.Drawn += Read;
         await Wait.Until(() => pixels != null);
         Host.Drawn -= Read;
-        return (pixels!, Host.DrawCalls);
+        return (pixels!, Host.Quads);
     }
 
     static int Difference(uint one, uint other)
