@@ -30,7 +30,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     public void Draw(DrawList list, Letterbox frame)
     {
         warmUp.Continue(pipeline, batcher);
-        textures.BeginFrame();
+        textures.BeginFrame(list.IsCovered);
         glyphs.BeginFrame();
         batcher.Clear();
 

@@ -50,12 +50,14 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
         return entry;
     }
 
-    public void BeginFrame()
+    /// <param name="isCovered">Whether the frame is behind a loading screen; see <see cref="DrawList.IsCovered"/>.</param>
+    public void BeginFrame(bool isCovered)
     {
         // Making a page can take longer than a frame, so a blank one is made ready in a frame of its own while there are
-        // fewer than the usual number; from then on the oldest is emptied for reuse. A page is not made before it is
-        // likely to be needed, since each holds its share of memory.
-        if (frame > 0 && blank.Count == 0 && pages.Count < UsualPages)
+        // fewer than the usual number; from then on the oldest is emptied for reuse. In play a page is not made before
+        // it is likely to be needed, since each holds its share of memory; behind a loading screen, where no one
+        // watches the frames, the rest are made, one a frame, so that play seldom meets the making of one.
+        if (frame > 0 && (isCovered || blank.Count == 0) && pages.Count + blank.Count < UsualPages)
             blank.Enqueue(new(device));
         else if (blank.Count == 0 && PagesInUse() < pages.Count / 2f)
             EmptyOldestPage();
