@@ -55,6 +55,16 @@ public sealed class DesktopHost : IDisposable
     public Runtime Runtime { get; }
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <inheritdoc cref="FrameRenderer.Quads"/>
+    public int Quads => renderer.Quads;
+
+    /// <inheritdoc cref="FrameRenderer.LeavesOutClear"/>
+    public bool LeavesOutClear
+    {
+        get => renderer.LeavesOutClear;
+        set => renderer.LeavesOutClear = value;
+    }
+
     public Letterbox Frame => Letterbox.Fit(display.Window.ClientBounds.Width, display.Window.ClientBounds.Height);
 
     /// <summary>Returns when the game quits or the window is closed.</summary>

@@ -19,12 +19,18 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of the last frame.</summary>
+    public int Quads => batcher.VertexCount / 4;
+
+    /// <summary>Whether a repeating picture that is mostly clear is drawn only where it is not; see <see cref="ClearParts"/>.</summary>
+    public bool LeavesOutClear { get; set; } = true;
+
     public void Follow(AssetLibrary assets) => assets.UnloadingUnused += Unload;
 
     public void Draw(DrawList list, Letterbox frame)
     {
         warmUp.Continue(pipeline, batcher);
-        textures.BeginFrame();
+        textures.BeginFrame(list.IsCovered);
         glyphs.BeginFrame();
         batcher.Clear();
 
@@ -117,7 +123,13 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
             (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
-            batcher.Add(entry.Texture, quad);
+            var isCut =
+                LeavesOutClear
+                && quad.State is { Repeats: true, Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }
+                && entry.Parts is { } parts
+                && ClearParts.Add(batcher, entry.Texture, quad, parts);
+            if (!isCut)
+                batcher.Add(entry.Texture, quad);
         }
     }
 }

@@ -50,12 +50,14 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
         return entry;
     }
 
-    public void BeginFrame()
+    /// <param name="isCovered">Whether the frame is behind a loading screen; see <see cref="DrawList.IsCovered"/>.</param>
+    public void BeginFrame(bool isCovered)
     {
         // Making a page can take longer than a frame, so a blank one is made ready in a frame of its own while there are
-        // fewer than the usual number; from then on the oldest is emptied for reuse. A page is not made before it is
-        // likely to be needed, since each holds its share of memory.
-        if (frame > 0 && blank.Count == 0 && pages.Count < UsualPages)
+        // fewer than the usual number; from then on the oldest is emptied for reuse. In play a page is not made before
+        // it is likely to be needed, since each holds its share of memory; behind a loading screen, where no one
+        // watches the frames, the rest are made, one a frame, so that play seldom meets the making of one.
+        if (frame > 0 && (isCovered || blank.Count == 0) && pages.Count + blank.Count < UsualPages)
             blank.Enqueue(new(device));
         else if (blank.Count == 0 && PagesInUse() < pages.Count / 2f)
             EmptyOldestPage();
@@ -110,7 +112,8 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
     Entry UploadAlone(Texture texture, Shade shade)
     {
         var target = new Texture2D(device, texture.Width, texture.Height);
-        return new(target, new(0, 0, 1, 1), uploader.Fill(target, texture, shade));
+        var isOpaque = uploader.Fill(target, texture, shade, out var parts);
+        return new(target, new(0, 0, 1, 1), isOpaque) { Parts = parts };
     }
 
     Entry UploadToPage(Texture texture, Shade shade)
@@ -137,6 +140,9 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
     public sealed record Entry(Texture2D Texture, Rect Area, bool IsOpaque)
     {
         public long UsedFrame { get; set; }
+
+        /// <summary>Of a texture that stands alone and is mostly clear; see <see cref="ClearParts"/>.</summary>
+        public Microsoft.Xna.Framework.Rectangle[]? Parts { get; init; }
 
         public Vector2 Locate(Vector2 uv) => Area.Min + uv * Area.Size;
     }

@@ -19,17 +19,21 @@ internal sealed class Uploader
     readonly uint[] buffer = new uint[(LargestPlaced + 2 * Rim) * (LargestPlaced + 2 * Rim)];
 
     /// <summary>Fills a target of the texture's own size.</summary>
+    /// <param name="parts">Where a texture that fits the buffer whole is not clear, if it is mostly clear.</param>
     /// <returns>Whether every pixel is opaque.</returns>
-    public bool Fill(Texture2D target, Texture texture, Shade shade)
+    public bool Fill(Texture2D target, Texture texture, Shade shade, out Rectangle[]? parts)
     {
         using var stream = texture.OpenPixels();
         var (isOpaque, mostRows) = (true, buffer.Length / texture.Width);
+        parts = null;
         for (var top = 0; top < texture.Height; top += mostRows)
         {
             var rows = Math.Min(mostRows, texture.Height - top);
             var strip = buffer.AsSpan(0, rows * texture.Width);
             Read(stream, strip, shade);
             isOpaque &= !strip.ContainsAnyInRange(0u, LastTranslucent);
+            if (rows == texture.Height && !isOpaque)
+                parts = ClearParts.Find(strip, texture.Width, texture.Height);
             target.SetData(0, new(0, top, texture.Width, rows), buffer, 0, strip.Length);
         }
         return isOpaque;

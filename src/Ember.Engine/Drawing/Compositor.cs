@@ -20,6 +20,9 @@ public sealed class Compositor
 
     public static Compositor Current => Runtime.Current.Service<Compositor>();
 
+    /// <inheritdoc cref="DrawList.IsCovered"/>
+    public bool IsCovered { get; set; }
+
     public void Add(IDrawPass pass) => passes.Add(pass);
 
     public void Remove(IDrawPass pass) => passes.Remove(pass);
@@ -31,6 +34,7 @@ public sealed class Compositor
             (passes[j - 1], passes[j]) = (passes[j], passes[j - 1]);
 
         list.Clear();
+        list.IsCovered = IsCovered;
         for (var i = 0; i < passes.Count; i++)
         {
             Log.Guard((Pass: passes[i], List: list), static job => job.Pass.Draw(job.List));

@@ -21,6 +21,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawQuad> Quads => quads.AsSpan(0, count);
 
+    /// <summary>
+    /// Whether the picture is a loading screen, which covers a change and is not watched as play is: a host may do slow
+    /// work of its own in such a frame, so that later frames need not.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>From the coordinates that are passed in to UI space.</summary>
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Ember.Desktop.Hosting;
+using Ember.Engine;
+using Ember.Engine.Effects;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
+using Ember.Engine.Scenes;
 
 namespace Ember.Dev.Windows;
 
@@ -19,6 +23,8 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
             $"a three-layer map under a busy panel takes {Host.DrawCalls} draw calls"
         );
 
+        await RainLeavesOutClear();
+
         await Click(scene.ButtonPoint);
         await Expect(() => scene.Clicks == 1, "a click reaches a button");
 
@@ -36,6 +42,58 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
         await Expect(() => Host.Frame is { Width: 800, Y: 125 }, "a resized window is letterboxed");
         await Click(scene.ButtonPoint);
         await Expect(() => scene.Clicks == 2, "a click reaches the button in the resized window");
+    }
+
+    /// <summary>
+    /// The near sheet of rain is drawn only where it is not clear, and shows what it shows when drawn whole but for the
+    /// rounding of its texture coordinates. It stands still, between whole pixels, so that the frames compared are
+    /// alike.
+    /// </summary>
+    async Routine RainLeavesOutClear()
+    {
+        const int MostDifference = 1;
+        var rain = new Node("Rain");
+        foreach (
+            var (name, offset) in ((string, Vector2)[])[("rainVeil", new(37.3f, 11.6f)), ("rain", new(101.7f, 59.2f))]
+        )
+            new Node(name, rain).Add(
+                new Overlay
+                {
+                    Sprite = Runtime.Current.Assets.FindSprite(name),
+                    Repeat = true,
+                    Offset = offset,
+                }
+            );
+
+        var whole = await Drawn(leavesOutClear: false);
+        var cut = await Drawn(leavesOutClear: true);
+        rain.DestroyNow();
+        var most = whole.Pixels.Zip(cut.Pixels, Difference).Max();
+        Report(
+            cut.Quads > whole.Quads && most <= MostDifference,
+            $"the near rain is cut into {cut.Quads - whole.Quads + 1} parts, and differs from the whole sheet by {most} "
+                + "at most in a channel"
+        );
+    }
+
+    async Routine<(uint[] Pixels, int Quads)> Drawn(bool leavesOutClear)
+    {
+        Host.LeavesOutClear = leavesOutClear;
+        await Wait.Frame;
+        uint[]? pixels = null;
+        void Read() => pixels ??= Host.ReadPixels();
+        Host.Drawn += Read;
+        await Wait.Until(() => pixels != null);
+        Host.Drawn -= Read;
+        return (pixels!, Host.Quads);
+    }
+
+    static int Difference(uint one, uint other)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            most = Math.Max(most, Math.Abs((int)(one >> shift & 0xFF) - (int)(other >> shift & 0xFF)));
+        return most;
     }
 
     async Routine<long> MedianAllocation()

@@ -1,4 +1,5 @@
 using Ember.Engine;
+using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -28,6 +29,10 @@ public sealed class Panel_Loading : Component
     }
 
     public void SetValue(float v) => loadingCount.Value = v;
+
+    protected override void OnEnable() => Compositor.Current.IsCovered = true;
+
+    protected override void OnDisable() => Compositor.Current.IsCovered = false;
 
     public void PlayLoading(float v)
     {

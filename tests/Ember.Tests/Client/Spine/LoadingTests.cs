@@ -1,5 +1,6 @@
 using Ember.Client.Net;
 using Ember.Client.Spine.MyTool;
+using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -79,6 +80,20 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Single(host.TakeErrors());
         Assert.False(ui.loadMask.Active);
+    }
+
+    [Fact]
+    public void TheLoadingScreenMarksItsFramesAsCoveredWhileItShows()
+    {
+        var ui = NewRoot();
+        bool IsCovered() => Compositor.Current.Compose().IsCovered;
+        Assert.False(IsCovered());
+
+        ui.ShowLoading(true);
+        Assert.True(IsCovered());
+
+        ui.ShowLoading(false);
+        Assert.False(IsCovered());
     }
 
     [Theory]
