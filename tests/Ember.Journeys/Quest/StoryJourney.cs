@@ -119,16 +119,28 @@ abstract class StoryJourney : Journey
         stepBegan = Time.Now;
     }
 
+    /// <summary>The skills that each kind of enemy in a story battle was seen to use, remembered for the next try.</summary>
+    readonly Dictionary<string, HashSet<string>> enemySkills = [];
+
     /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
     /// <returns>Whether it was won.</returns>
     protected bool FightWell()
     {
-        var (step, tactician, given) = (Step, new Tactician(Bot), 0);
-        var won = Bot.Fight(() =>
+        var (step, tactician, given) = (Step, new Tactician(Bot, enemySkills), 0);
+        Sitting.Stepped += tactician.Watch;
+        bool won;
+        try
         {
-            BeforeCommand(step, given++);
-            tactician.Command();
-        });
+            won = Bot.Fight(() =>
+            {
+                BeforeCommand(step, given++);
+                tactician.Command();
+            });
+        }
+        finally
+        {
+            Sitting.Stepped -= tactician.Watch;
+        }
         Bot.LeaveBattle();
         // The goods that the step's pay is counted from were noted before the potions were drunk.
         if (tactician.Spent.Count > 0)
