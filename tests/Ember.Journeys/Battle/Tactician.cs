@@ -13,11 +13,20 @@ namespace Ember.Journeys.Battle;
 /// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, and
 /// the skills it is seen to use, sends out the member that fares best against it, strikes with the skill that hurts it
 /// most, and gives the member in play a potion from the bag when it is low. One instance lasts a battle; what each kind
-/// of enemy was seen to use is remembered in <paramref name="shown"/>, as a player remembers it for the next try.
+/// of enemy was seen to do is kept in <paramref name="foes"/>, as a player remembers it for the next try.
 /// </summary>
-/// <param name="shown">The skills seen used, by the species of the enemy that used them.</param>
-public sealed class Tactician(Bot bot, Dictionary<string, HashSet<string>> shown)
+public sealed class Tactician(Bot bot, Tactician.Foes foes)
 {
+    /// <summary>What each kind of enemy was seen to do, by its species.</summary>
+    public sealed class Foes
+    {
+        /// <summary>The skills that it used.</summary>
+        public Dictionary<string, HashSet<string>> Skills { get; } = [];
+
+        /// <summary>How hard it hits: the last hit it was seen to take off a member, over what was reckoned for it.</summary>
+        public Dictionary<string, float> Might { get; } = [];
+    }
+
     /// <summary>A member in play is only called back for one that fares this many times better.</summary>
     const float SwitchMargin = 2;
 
@@ -39,9 +48,6 @@ public sealed class Tactician(Bot bot, Dictionary<string, HashSet<string>> shown
 
     /// <summary>The member in play, the enemy it faced, and its health, at the last command.</summary>
     (MonsterInfo Member, MonsterInfo Enemy, int Hp)? seen;
-
-    /// <summary>The last hit that an enemy was seen to take off a member.</summary>
-    (MonsterInfo Member, MonsterInfo Enemy, int Hit)? struck;
 
     /// <summary>The potions drunk in this battle, by item.</summary>
     public IReadOnlyDictionary<string, int> Spent => spent;
@@ -72,7 +78,7 @@ public sealed class Tactician(Bot bot, Dictionary<string, HashSet<string>> shown
     readonly Dictionary<PVETeam, string> begun = [];
 
     HashSet<string> Shown(MonsterInfo enemy) =>
-        shown.TryGetValue(enemy.Species.hashId, out var skills) ? skills : shown[enemy.Species.hashId] = [];
+        foes.Skills.TryGetValue(enemy.Species.hashId, out var skills) ? skills : foes.Skills[enemy.Species.hashId] = [];
 
     public void Command()
     {
@@ -141,8 +147,7 @@ public sealed class Tactician(Bot bot, Dictionary<string, HashSet<string>> shown
         if (best is null)
             return null;
         // The member sent out takes the enemy's hit of this turn in place of the one called back.
-        var entering =
-            struck is var (member, foe, hit) && foe == enemy ? hit * Taken(best, enemy) / Taken(member, enemy) : 0;
+        var entering = foes.Might.GetValueOrDefault(enemy.Species.hashId) * Taken(best, enemy);
         return Fares(best, enemy, best.hp - entering) > SwitchMargin * Fares(me, enemy) ? best : null;
     }
 
@@ -154,8 +159,9 @@ public sealed class Tactician(Bot bot, Dictionary<string, HashSet<string>> shown
     {
         var hit = seen is var (member, foe, hp) && member == me && foe == enemy ? Math.Max(0, hp - me.hp) : 0;
         seen = enemy is null ? null : (me, enemy, me.hp);
-        if (hit > 0)
-            struck = (me, enemy!, hit);
+        // A hit that fells the member is cut short by the health it had left.
+        if (hit > 0 && (!me.IsFainted || hit / Taken(me, enemy!) > foes.Might.GetValueOrDefault(enemy!.Species.hashId)))
+            foes.Might[enemy!.Species.hashId] = hit / Taken(me, enemy!);
         return hit;
     }
 

@@ -119,14 +119,14 @@ abstract class StoryJourney : Journey
         stepBegan = Time.Now;
     }
 
-    /// <summary>The skills that each kind of enemy in a story battle was seen to use, remembered for the next try.</summary>
-    readonly Dictionary<string, HashSet<string>> enemySkills = [];
+    /// <summary>What each kind of enemy in a story battle was seen to do, remembered for the next try.</summary>
+    readonly Tactician.Foes foes = new();
 
     /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
     /// <returns>Whether it was won.</returns>
     protected bool FightWell()
     {
-        var (step, tactician, given) = (Step, new Tactician(Bot, enemySkills), 0);
+        var (step, tactician, given) = (Step, new Tactician(Bot, foes), 0);
         Sitting.Stepped += tactician.Watch;
         bool won;
         try
