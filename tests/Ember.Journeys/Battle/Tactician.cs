@@ -10,12 +10,23 @@ using Ember.Tables.Monster;
 namespace Ember.Journeys.Battle;
 
 /// <summary>
-/// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, sends
-/// out the member that fares best against it, strikes with the skill that hurts it most, and gives the member in play
-/// a potion from the bag when it is low. One instance lasts a battle.
+/// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, and
+/// the skills it is seen to use, sends out the member that fares best against it, strikes with the skill that hurts it
+/// most, and gives the member in play a potion from the bag when it is low. One instance lasts a battle; what each kind
+/// of enemy was seen to do is kept in <paramref name="foes"/>, as a player remembers it for the next try.
 /// </summary>
-public sealed class Tactician(Bot bot)
+public sealed class Tactician(Bot bot, Tactician.Foes foes)
 {
+    /// <summary>What each kind of enemy was seen to do, by its species.</summary>
+    public sealed class Foes
+    {
+        /// <summary>The skills that it used.</summary>
+        public Dictionary<string, HashSet<string>> Skills { get; } = [];
+
+        /// <summary>How hard it hits: the last hit it was seen to take off a member, over what was reckoned for it.</summary>
+        public Dictionary<string, float> Might { get; } = [];
+    }
+
     /// <summary>A member in play is only called back for one that fares this many times better.</summary>
     const float SwitchMargin = 2;
 
@@ -41,6 +52,34 @@ public sealed class Tactician(Bot bot)
     /// <summary>The potions drunk in this battle, by item.</summary>
     public IReadOnlyDictionary<string, int> Spent => spent;
 
+    /// <summary>
+    /// Called at every frame of the battle: notes the skill that each enemy is shown using, as it begins, for the one
+    /// that comes in after a fall takes the side over before the turn is over.
+    /// </summary>
+    public void Watch()
+    {
+        var playing = ActB_InProgress.Instance ? ActB_InProgress.Instance.dic_atk_skillId : [];
+        foreach (var (side, skillId) in playing)
+        {
+            if (
+                !side.IsOurs
+                && begun.GetValueOrDefault(side) != skillId
+                && side.Monster is { } enemy
+                && FixedDataSkills.Instance.GetBean(skillId) is not null
+            )
+                Shown(enemy).Add(skillId);
+        }
+        begun.Clear();
+        foreach (var (side, skillId) in playing)
+            begun[side] = skillId;
+    }
+
+    /// <summary>The skill that each side was using at the last frame.</summary>
+    readonly Dictionary<PVETeam, string> begun = [];
+
+    HashSet<string> Shown(MonsterInfo enemy) =>
+        foes.Skills.TryGetValue(enemy.Species.hashId, out var skills) ? skills : foes.Skills[enemy.Species.hashId] = [];
+
     public void Command()
     {
         var me = PVETeam.Me.Monster;
@@ -65,13 +104,35 @@ public sealed class Tactician(Bot bot)
     }
 
     /// <summary>How well a member fares against an enemy: the hits it lasts, times the harm it does in each.</summary>
-    static float Fares(MonsterInfo member, MonsterInfo enemy)
+    /// <param name="hp">Its health, if not what it has now.</param>
+    float Fares(MonsterInfo member, MonsterInfo enemy, float? hp = null)
     {
         if (member.IsFainted || BestSkill(member, enemy) is not { } skillId)
             return 0;
+        return Math.Max(0, hp ?? member.hp) * Harm(member, skillId, enemy) / Taken(member, enemy);
+    }
+
+    /// <summary>
+    /// What the enemy's strongest hit on a member takes, but for the enemy's strength: by the skills it has been seen
+    /// to use, each against the guard that it strikes at, or, before it has shown any, by its own elements.
+    /// </summary>
+    float Taken(MonsterInfo member, MonsterInfo enemy)
+    {
+        var strongest = Shown(enemy)
+            .Select(skillId => FixedDataSkills.Instance.GetBean(skillId)!)
+            .Where(skill => skill.power > 0)
+            .Select(skill =>
+                skill.power
+                * (Elements(enemy).Contains(skill.skillType) ? OwnElementBonus : 1)
+                * Effectiveness(skill.skillType, member)
+                / (skill.damageType == DamageType.Physical ? member.def() : member.sdef())
+            )
+            .DefaultIfEmpty(0)
+            .Max();
+        if (strongest > 0)
+            return strongest;
         var guard = (member.def() + member.sdef()) / 2f;
-        var taken = Elements(enemy).Max(element => Effectiveness(element, member)) * OwnElementBonus / guard;
-        return member.hp * Harm(member, skillId, enemy) / taken;
+        return Elements(enemy).Max(element => Effectiveness(element, member)) * OwnElementBonus / guard;
     }
 
     /// <summary>After the battle's first weighing, only a new enemy is reason to call the member in play back.</summary>
@@ -83,7 +144,11 @@ public sealed class Tactician(Bot bot)
         if (!CantLeaveMan.Instance.CanChangeMon(PVETeam.Me, log: false))
             return null;
         var best = Best(enemy, exceptInPlay: true);
-        return best is not null && Fares(best, enemy) > SwitchMargin * Fares(me, enemy) ? best : null;
+        if (best is null)
+            return null;
+        // The member sent out takes the enemy's hit of this turn in place of the one called back.
+        var entering = foes.Might.GetValueOrDefault(enemy.Species.hashId) * Taken(best, enemy);
+        return Fares(best, enemy, best.hp - entering) > SwitchMargin * Fares(me, enemy) ? best : null;
     }
 
     /// <summary>
@@ -94,13 +159,16 @@ public sealed class Tactician(Bot bot)
     {
         var hit = seen is var (member, foe, hp) && member == me && foe == enemy ? Math.Max(0, hp - me.hp) : 0;
         seen = enemy is null ? null : (me, enemy, me.hp);
+        // A hit that fells the member is cut short by the health it had left.
+        if (hit > 0 && (!me.IsFainted || hit / Taken(me, enemy!) > foes.Might.GetValueOrDefault(enemy!.Species.hashId)))
+            foes.Might[enemy!.Species.hashId] = hit / Taken(me, enemy!);
         return hit;
     }
 
     /// <summary>
     /// For a member in play that is low, the smallest potion held that makes up what it lacks, or else the largest,
-    /// if that gives back enough to be worth the turn: more than a share of its health, and more than the enemy's
-    /// last hit took, or the next hit only takes it away again.
+    /// if that gives back enough to be worth the turn: more than a share of its health, and enough over the enemy's
+    /// last hit that the member lasts a hit longer, or the turn drunk is only a turn not struck.
     /// </summary>
     static string? Potion(MonsterInfo member, int hit)
     {
@@ -109,8 +177,11 @@ public sealed class Tactician(Bot bot)
             return null;
         var held = (FixedDataItem.Instance.GetItemIds(ItemType.Consu6, ConSubType.HPPotion) ?? [])
             .Where(potion => BackPackDispatch.Instance.GetItemCount(potion) > 0)
-            .Select(potion => (Id: potion, Gives: (int)FDItemExtra.Instance.getBean(potion)!.val1))
-            .Where(potion => potion.Gives >= most * WorthwhileShare && Math.Min(potion.Gives, lacking) > hit)
+            .Select(potion => (Id: potion, Gives: Gives(potion)))
+            .Where(potion =>
+                potion.Gives >= most * WorthwhileShare
+                && HitsLasted(member.hp + Math.Min(potion.Gives, lacking) - hit, hit) > HitsLasted(member.hp, hit)
+            )
             .OrderBy(potion => potion.Gives)
             .ToList();
         return held.Count == 0 ? null : held.FirstOrDefault(potion => potion.Gives >= lacking, held[^1]).Id;
@@ -120,6 +191,9 @@ public sealed class Tactician(Bot bot)
     void Drink(MonsterInfo member, string potion)
     {
         var held = BackPackDispatch.Instance.GetItemCount(potion);
+        // The next hit is what the member has then short of what the potion gave back.
+        if (seen is var (_, enemy, hp))
+            seen = (member, enemy, Math.Min(member.max_hp(), hp + Gives(potion)));
         bot.UseItemInBattle(potion, member.m_order);
         bot.WaitUntil(
             () => BackPackDispatch.Instance.GetItemCount(potion) < held || bot.AwaitsCommand || !bot.IsInBattle,
@@ -129,6 +203,11 @@ public sealed class Tactician(Bot bot)
         if (BackPackDispatch.Instance.GetItemCount(potion) < held)
             spent[potion] = spent.GetValueOrDefault(potion) + held - BackPackDispatch.Instance.GetItemCount(potion);
     }
+
+    /// <summary>The hits of a size that a health lasts; against hits not yet seen, the health itself.</summary>
+    static int HitsLasted(int hp, int hit) => hit == 0 ? hp : Math.Max(0, (hp + hit - 1) / hit);
+
+    static int Gives(string potion) => (int)FDItemExtra.Instance.getBean(potion)!.val1;
 
     void SendOut(MonsterInfo member)
     {
@@ -142,7 +221,7 @@ public sealed class Tactician(Bot bot)
             .Select(side => side.Monster)
             .FirstOrDefault();
 
-    static MonsterInfo? Best(MonsterInfo enemy, bool exceptInPlay) =>
+    MonsterInfo? Best(MonsterInfo enemy, bool exceptInPlay) =>
         PVETeam
             .Me.Team.Where(member => !member.IsFainted && !(exceptInPlay && member == PVETeam.Me.Monster))
             .Where(member => Fares(member, enemy) > 0)
@@ -154,11 +233,16 @@ public sealed class Tactician(Bot bot)
             .Where(skillId => FixedDataSkills.Instance.GetBean(skillId)!.power > 0)
             .MaxBy(skillId => Harm(member, skillId, enemy));
 
-    /// <summary>The damage of a skill, but for the enemy's guard, which is the same whoever strikes.</summary>
+    /// <summary>
+    /// The damage of a skill, but for the enemy's level, which is the same whoever strikes. Its guard is reckoned from
+    /// its kind's strengths, which the guide shows.
+    /// </summary>
     static float Harm(MonsterInfo member, string skillId, MonsterInfo enemy)
     {
         var skill = FixedDataSkills.Instance.GetBean(skillId)!;
-        var strength = skill.damageType == DamageType.Physical ? member.atk() : member.satk();
+        var kind = FDSpeciesStrength.Instance.GetSpecStrength(enemy.Species.hashId);
+        var (strength, guard) =
+            skill.damageType == DamageType.Physical ? (member.atk(), kind?.def ?? 1) : (member.satk(), kind?.sdef ?? 1);
         var own = Elements(member).Contains(skill.skillType) ? OwnElementBonus : 1;
         // A flurry lands from two hits to its number, so half of both on average.
         var hits = skill
@@ -173,6 +257,7 @@ public sealed class Tactician(Bot bot)
             / 100f
             * (member.lv + 8)
             * strength
+            / Math.Max(1, guard)
             * own
             * Effectiveness(skill.skillType, enemy);
     }

@@ -17,7 +17,8 @@ namespace Ember.Journeys.Quest;
 /// <summary>Plays the story as a newcomer would, up to a step where it rests, and checks what every step pays.</summary>
 abstract class StoryJourney : Journey
 {
-    const float LongestStepSeconds = 1800;
+    /// <summary>The longest a step may take in game time: long enough for a lost battle to be trained for and fought again.</summary>
+    const float LongestStepSeconds = 3600;
     const string Cuts = "cuts";
 
     protected static string Step => MainQuestDispatch.QuestMain.sub_id;
@@ -96,7 +97,7 @@ abstract class StoryJourney : Journey
     protected virtual bool MayLose(string step) => step == MayBeLost;
 
     /// <summary>How often a story battle may be lost before it is won: a player who loses trains and comes back.</summary>
-    const int TriesAtABattle = 3;
+    const int TriesAtABattle = 5;
 
     readonly Dictionary<string, int> battlesLost = [];
 
@@ -119,16 +120,28 @@ abstract class StoryJourney : Journey
         stepBegan = Time.Now;
     }
 
+    /// <summary>What each kind of enemy in a story battle was seen to do, remembered for the next try.</summary>
+    readonly Tactician.Foes foes = new();
+
     /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
     /// <returns>Whether it was won.</returns>
     protected bool FightWell()
     {
-        var (step, tactician, given) = (Step, new Tactician(Bot), 0);
-        var won = Bot.Fight(() =>
+        var (step, tactician, given) = (Step, new Tactician(Bot, foes), 0);
+        Sitting.Stepped += tactician.Watch;
+        bool won;
+        try
         {
-            BeforeCommand(step, given++);
-            tactician.Command();
-        });
+            won = Bot.Fight(() =>
+            {
+                BeforeCommand(step, given++);
+                tactician.Command();
+            });
+        }
+        finally
+        {
+            Sitting.Stepped -= tactician.Watch;
+        }
         Bot.LeaveBattle();
         // The goods that the step's pay is counted from were noted before the potions were drunk.
         if (tactician.Spent.Count > 0)
