@@ -117,6 +117,8 @@ public sealed class PlayerControl : RoleBase
         base.OnFinishMove();
     }
 
+    protected override void OnStandStill() => AfterStep.OfferFishing(this);
+
     protected override void Awake()
     {
         Instance = this;

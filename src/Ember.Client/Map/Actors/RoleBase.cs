@@ -214,6 +214,9 @@ public class RoleBase : Component
         return true;
     }
 
+    /// <summary>The first frame in which the role stands after its steps.</summary>
+    protected virtual void OnStandStill() { }
+
     protected virtual void OnFinishMove()
     {
         (bMove, hasJustStepped) = (false, true);
@@ -259,7 +262,10 @@ public class RoleBase : Component
     protected override void Update()
     {
         if (hasJustStepped && !bMove)
+        {
             CheckEndMove();
+            OnStandStill();
+        }
         hasJustStepped = false;
 
         if (path is { IsStuck: true } stuck)
