@@ -16,21 +16,12 @@ public sealed class SEProperItem : Component
     Image toIcon = null!,
         icon = null!;
 
-    /// <summary>
-    /// The stats in the order of the panels that compare them, by stat index: in two columns, the plain stats on the
-    /// left and the special ones on the right.
-    /// </summary>
+    /// <summary>The stats in the order of the panels that compare them, by stat index.</summary>
     public static readonly int[] ShownOrder = [0, 3, 1, 4, 2, 5];
 
-    /// <summary>The same two columns read one after the other, for a list of one column.</summary>
-    static readonly int[] OneColumnOrder = [0, 1, 2, 3, 4, 5];
-
-    /// <summary>Fills a list whose pattern is such a row: each pair by stat index, in the panels' one order.</summary>
+    /// <summary>Fills a list whose pattern is such a row: each pair by stat index, shown in <see cref="ShownOrder"/>.</summary>
     public static void Fill(Layout list, int[] before, int[] after) =>
-        list.Fill(
-            list is Grid { Columns: 1 } ? OneColumnOrder : ShownOrder,
-            (SEProperItem row, int stat) => row.SetData(stat, before[stat], after[stat])
-        );
+        list.Fill(ShownOrder, (SEProperItem row, int stat) => row.SetData(stat, before[stat], after[stat]));
 
     public void SetData(int stat, int beforeValue, int afterValue)
     {

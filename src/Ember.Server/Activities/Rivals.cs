@@ -122,7 +122,7 @@ public static class Rivals
             var name =
                 i % 2 == 0
                     ? $"{FirstNames[i / 2 % FirstNames.Length]} {Epithets[epithet]}"
-                    : $"{ChineseEpithets[epithet]}{ChineseNames[i / 2 % ChineseNames.Length]}";
+                    : $"{ChineseEpithets[epithet % ChineseEpithets.Length]}{ChineseNames[i / 2 % ChineseNames.Length]}";
             rivals.Add(
                 new(
                     $"rival{i + 1:00}",

@@ -2,7 +2,7 @@ using Ember.Journeys.Map;
 
 namespace Ember.Journeys.Activities;
 
-/// <summary>Coming to rest by the water offers the rods; a walker waves the offer away.</summary>
+/// <summary>Walking along a bank offers the rods at every step; a walker waves the offer away.</summary>
 sealed class RodOffer : Interruption
 {
     public override bool Handle(Bot bot)

@@ -324,7 +324,7 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_EatFruits/applyBtn");
         Bot.WaitForServer();
         Check.Equal(10, MemberOf(Carillong).lv_intimacy);
-        // The record keeps no feed experience at the top, and the bar shows the top reached.
+        // At the top the record keeps its feed experience full, and the bar shows the top reached.
         Check.Equal(1f, Sight.Find("Panel_EatFruits/expRatio")!.Require<Bar>().Value, "the full intimacy bar");
         Bot.Shot("growth-feeding-full", after: 0.5f);
 

@@ -1,6 +1,4 @@
 using Ember.Client.Map;
-using Ember.Client.UI;
-using Ember.Engine.Platform;
 using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
 using Ember.Server.Core;
@@ -36,19 +34,6 @@ sealed class TownsfolkJourney() : TravellerJourney(new(95, 52, MapAreaType.TM_Wo
         Bot.GoTo(GameAreaType.In_WO_T2_H1_L1);
         Bot.UseFrom(140, 47, RoleDir.up);
         Bot.Shot("counter", after: 2);
-
-        // The back key declines the healer's offer, as it leaves every other choice: while her line is written, and after.
-        foreach (var seconds in new[] { 0, 3 })
-        {
-            if (seconds > 0)
-                Bot.UseFrom(140, 47, RoleDir.up);
-            Bot.Wait(seconds);
-            Bot.Press(Key.Back);
-            Bot.RegainControl();
-            Check.That(!Bot.SeesText(Localization.Get("k211")), "the healer's offer is gone");
-        }
-
-        Bot.UseFrom(140, 47, RoleDir.up);
         Bot.ChooseFunction("k211");
         Bot.Accept("k8296");
         Bot.Shot("healing", after: 0.5f);

@@ -159,14 +159,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
     void ShowIntimacy()
     {
         feedLeve.Text = $"{mon_info.lv_intimacy}";
-        ShowFeedExp(expRatio);
-    }
-
-    /// <summary>At the highest intimacy the record keeps no feed experience, but the bar is full, not empty.</summary>
-    void ShowFeedExp(Bar bar)
-    {
-        var isFull = mon_info.lv_intimacy >= MonsterLimits.MaxIntimacy;
-        bar.Show(isFull ? mon_info.max_feed_exp : mon_info.feed_exp, mon_info.max_feed_exp);
+        expRatio.Show(mon_info.feed_exp, mon_info.max_feed_exp);
     }
 
     void RefreshNextLVUpgrade() => SEProperItem.Fill(monsProperList, mon_info.Stats(), mon_info.StatsAtNextIntimacy());
@@ -200,7 +193,7 @@ public sealed class UIEatFruit : Component, IGrowthPanel
         monsIcon.Show(mon_info);
         (monsNameE.Text, levelValE.Text) = (mon_info.getNickName(), MonsterArt.Level(mon_info.lv));
         feedLevel2.Text = feedLeve.Text;
-        ShowFeedExp(expRatio2);
+        expRatio2.Show(mon_info.feed_exp, mon_info.max_feed_exp);
         (held, haveFruit.Text) = (row.amount, $"{row.amount}");
     }
 

@@ -28,14 +28,9 @@ static class AfterStep
             );
 
         map.CheckMapAnimShow(x, y);
-        if (!MapActivities.AllowsFishing(player))
-            UICore.Instance.DeletePanel(GameUIType.Panel_UseItemPopup);
+        OfferFishing(player);
     }
 
-    /// <summary>
-    /// Offers the rods where the player faces the water. After steps it waits until the player stands, so that a walk
-    /// along a quay or a pier is not stopped by the offer at every tile.
-    /// </summary>
     public static void OfferFishing(PlayerControl player)
     {
         var ui = UICore.Instance;

@@ -117,8 +117,6 @@ public sealed class PlayerControl : RoleBase
         base.OnFinishMove();
     }
 
-    protected override void OnStandStill() => AfterStep.OfferFishing(this);
-
     protected override void Awake()
     {
         Instance = this;

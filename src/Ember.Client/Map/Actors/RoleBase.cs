@@ -214,9 +214,6 @@ public class RoleBase : Component
         return true;
     }
 
-    /// <summary>The first frame in which the role stands after its steps.</summary>
-    protected virtual void OnStandStill() { }
-
     protected virtual void OnFinishMove()
     {
         (bMove, hasJustStepped) = (false, true);
@@ -262,10 +259,7 @@ public class RoleBase : Component
     protected override void Update()
     {
         if (hasJustStepped && !bMove)
-        {
             CheckEndMove();
-            OnStandStill();
-        }
         hasJustStepped = false;
 
         if (path is { IsStuck: true } stuck)

@@ -29,12 +29,6 @@ public static class Utils
 
     public static string SpecStr(string text) => Regex.Replace(text, @"\s", "");
 
-    /// <summary>
-    /// A name as typed, but without blanks at its ends or more than one between its words: the length rule counts no
-    /// blanks, so they must not be able to pad a name out.
-    /// </summary>
-    public static string Spaced(string text) => Regex.Replace(text.Trim(), @"\s+", " ");
-
     /// <summary>The width of a text, in which a character beyond ASCII counts twice.</summary>
     public static int GetLength(string? str) => str?.Sum(unit => unit > 128 ? 2 : 1) ?? 0;
 

@@ -52,8 +52,6 @@ public sealed class UIDialogMenu : UISingleton<UIDialogMenu>
 
     SpeakerSide Speaker => rightRoot.Node.Active ? rightRoot : leftRoot;
 
-    bool OffersMenu => entries.Count > 0 && root.Active;
-
     /// <param name="_callback">Runs when it closes; never for a conversation that is missing or has to be refused.</param>
     public void Open(DialogDataManager? _dialogMan, Action? _callback)
     {
@@ -167,15 +165,8 @@ public sealed class UIDialogMenu : UISingleton<UIDialogMenu>
 
     protected override void Update()
     {
-        // An NPC's menu is a choice, so the back key, which would otherwise ask to leave the game, declines it; the
-        // healing lesson waits for its entry. Enter, which the next button then leaves, still finishes the line.
-        var declinable = OffersMenu && AddHPTutorial.Running is null;
-        btnNext.Shortcut = declinable ? Key.Back : Key.Ok;
-        if (!OffersMenu)
+        if (entries.Count == 0 || !root.Active)
             return;
-        if (declinable && Speaker.IsWriting && Input.Pressed(Key.Ok))
-            Speaker.CompleteLine();
-
         if (Input.Pressed(Key.Up) || Input.Pressed(Key.Down))
         {
             var step = Input.Pressed(Key.Up) ? entries.Count - 1 : 1;
@@ -190,15 +181,14 @@ public sealed class UIDialogMenu : UISingleton<UIDialogMenu>
 
     void ClickBtnNext()
     {
-        var declined = btnNext.Shortcut == Key.Back && Input.Held(Key.Back);
-        if (Speaker.IsWriting && !declined)
+        if (Speaker.IsWriting)
         {
             Speaker.CompleteLine();
             return;
         }
 
         AudioManager.Instance.ClickPlay(SoundType.Click);
-        if (declined || dialogMan!.IsLastDialogItem(index))
+        if (dialogMan!.IsLastDialogItem(index))
             Close();
         else
             PlayDialog(dialogMan.GetDialogItem(++index));

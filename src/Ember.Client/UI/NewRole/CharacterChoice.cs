@@ -107,7 +107,7 @@ public sealed class CharacterChoice : Component
         else
         {
             Node.Active = false;
-            onNamed?.Invoke(Utils.Spaced(Input_Name.Text));
+            onNamed?.Invoke(Input_Name.Text.Trim());
         }
     }
 }

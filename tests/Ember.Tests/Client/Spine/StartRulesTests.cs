@@ -103,12 +103,4 @@ public sealed class StartRulesTests : IDisposable
     [InlineData("一二三四五六七", false, -1)]
     public void TypedTextsAreJudged(string text, bool isPassword, int asName) =>
         Assert.Equal((isPassword, asName), (Utils.isNumAndEnch(text), Utils.RoleNameCheck(text)));
-
-    [Theory]
-    [InlineData("Ash    b", "Ashb", "Ash b")]
-    [InlineData("  Jo Bo  ", "JoBo", "Jo Bo")]
-    [InlineData("Ash\t\t", "Ash", "Ash")]
-    [InlineData("小 满", "小满", "小 满")]
-    public void BlanksNeitherCountNorPadAName(string typed, string counted, string kept) =>
-        Assert.Equal((counted, kept), (Utils.SpecStr(typed), Utils.Spaced(typed)));
 }
