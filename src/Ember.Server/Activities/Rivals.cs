@@ -6,7 +6,8 @@ namespace Ember.Server.Activities;
 /// <summary>
 /// The other trainers of the local server, which has no other players. They are made from a fixed seed, so that the
 /// board reads the same at every login and on every machine: a spread of levels, teams of the region's species
-/// that fit them, and badges and combat power that go with both.
+/// that fit them, and badges and combat power that go with both. Like the players of a real server they name
+/// themselves in either of the game's languages, every other one in Chinese.
 /// </summary>
 public static class Rivals
 {
@@ -51,6 +52,44 @@ public static class Rivals
         "Sparkmender",
     ];
 
+    static readonly string[] ChineseNames =
+    [
+        "米拉",
+        "阿杰",
+        "小满",
+        "青禾",
+        "星河",
+        "若楠",
+        "阿远",
+        "小芸",
+        "石头",
+        "南风",
+        "乐乐",
+        "晓月",
+        "子墨",
+        "一帆",
+        "可可",
+        "安然",
+        "豆豆",
+        "阿福",
+        "木木",
+        "知秋",
+    ];
+
+    static readonly string[] ChineseEpithets =
+    [
+        "沙丘的",
+        "疾风",
+        "提灯人",
+        "放风筝的",
+        "慢性子",
+        "珍珠滩",
+        "荆棘心",
+        "大胆的",
+        "观潮人",
+        "修灯匠",
+    ];
+
     /// <summary>A rival: id, nickname, level, icon, VIP, combat power, badges, and team "species;level#…".</summary>
     public sealed record Rival(
         string Id,
@@ -79,7 +118,11 @@ public static class Rivals
                 )
                 .ToList();
             var combat = team.Sum(member => member.Level * (38 + random.Next(0, 14)));
-            var name = $"{FirstNames[i % FirstNames.Length]} {Epithets[random.Next(Epithets.Length)]}";
+            var epithet = random.Next(Epithets.Length);
+            var name =
+                i % 2 == 0
+                    ? $"{FirstNames[i / 2 % FirstNames.Length]} {Epithets[epithet]}"
+                    : $"{ChineseEpithets[epithet % ChineseEpithets.Length]}{ChineseNames[i / 2 % ChineseNames.Length]}";
             rivals.Add(
                 new(
                     $"rival{i + 1:00}",

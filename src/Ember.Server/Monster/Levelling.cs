@@ -33,6 +33,10 @@ public static class Levelling
         return new(levels, unused, bestiary.LearnDueSkills(monster));
     }
 
+    /// <summary>
+    /// Adds intimacy experience. At the highest intimacy the experience stays full, so that the bar reads as reached;
+    /// feeding refuses a monster there by its level, not by this.
+    /// </summary>
     public static void GainIntimacy(this MonsterRecord monster, int amount)
     {
         monster.IntimacyExp = Amounts.Add(monster.IntimacyExp, amount);
@@ -41,7 +45,7 @@ public static class Levelling
         )
             monster.IntimacyExp -= IntimacyExpToNext(monster.Intimacy++);
         if (monster.Intimacy == MonsterLimits.MaxIntimacy)
-            monster.IntimacyExp = 0;
+            monster.IntimacyExp = IntimacyExpToNext(MonsterLimits.MaxIntimacy);
     }
 
     /// <summary>

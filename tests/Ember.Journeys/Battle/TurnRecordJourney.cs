@@ -196,7 +196,7 @@ sealed class TurnRecordJourney : BattleJourney
             "70 100 100",
             "Slow Boil struck back at Podkin for 30 damage!"
         );
-        Case("1_3|1||1008|24|1:1||JJ|0", "100 100 100", "Cindlamb is shielded by Duck.");
+        Case("1_3|1||1008|24|1:1||JJ|0", "100 100 100", "Cindlamb is shielded by Sidestep.");
     }
 
     void Restrictions()

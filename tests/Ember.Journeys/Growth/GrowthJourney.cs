@@ -3,6 +3,7 @@ using Ember.Client.Items;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.Monster;
 using Ember.Server.Core;
 using Ember.Server.Items;
@@ -323,6 +324,9 @@ sealed class GrowthJourney : Journey
         Bot.Tap("Panel_EatFruits/applyBtn");
         Bot.WaitForServer();
         Check.Equal(10, MemberOf(Carillong).lv_intimacy);
+        // At the top the record keeps its feed experience full, and the bar shows the top reached.
+        Check.Equal(1f, Sight.Find("Panel_EatFruits/expRatio")!.Require<Bar>().Value, "the full intimacy bar");
+        Bot.Shot("growth-feeding-full", after: 0.5f);
 
         Bot.Tap("Panel_EatFruits/btnSuperEvo");
         Bot.WaitFor("Panel_SuperEvo");

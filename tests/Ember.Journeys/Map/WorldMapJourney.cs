@@ -56,6 +56,7 @@ sealed class WorldMapJourney() : TravellerJourney(new(25, 18, MapAreaType.TM_Woo
         Bot.Tap("Panel_Map/panel_desc_shadow");
 
         Bot.Tap("Panel_Map/bramblegate");
+        Bot.Shot("worldmap_unexplored");
         Bot.Tap("Panel_Map/btnEnter");
         Bot.Accept("k111004");
         Bot.Tap("Panel_Map/pollenRoad");

@@ -37,7 +37,7 @@ sealed class LostStoryBattlesJourney : LaterRegionsJourney
 
     protected override string RestingStep => WholeStoryJourney.ClosingStep;
 
-    protected override int BadgesAtRest => 8;
+    protected override int BadgesAtRest => 9;
 
     protected override string ShotPrefix => "lost";
 

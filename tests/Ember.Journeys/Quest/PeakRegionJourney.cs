@@ -19,7 +19,7 @@ class PeakRegionJourney : RegionJourney
     /// <summary>The step that the Champion's word leads to, after which nothing more is played.</summary>
     protected override string RestingStep => "2185";
 
-    protected override int BadgesAtRest => 8;
+    protected override int BadgesAtRest => 9;
 
     protected override string FirstStep => "2164";
 

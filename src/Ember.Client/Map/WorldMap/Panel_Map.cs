@@ -16,6 +16,9 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
     /// <summary>Marks two outlying areas that no record lists.</summary>
     const int FarIslesNode = 10;
 
+    const string OpenLook = "ui/btn_amber",
+        LockedLook = "ui/btn_cream";
+
     /// <summary>The tint of a place that has not been visited.</summary>
     public Color huise = Color.Black;
 
@@ -105,6 +108,7 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
         chosen.Position = node.Node.Position;
         BtnAreaDesc.Node.Active = areas.Contains(node);
         (btnEnter.Node.Active, lockIcon.Active, enter.Active) = (node.showEnter, node.IsLocked, !node.IsLocked);
+        btnEnter.Node.Get<Image>()?.SpriteName = node.IsLocked ? LockedLook : OpenLook;
         areaName.Text = LocalizationEx.Get("k2109").Replace("{0}", NameOf(node.gameArea));
 
         quickEnterItem.Active = node.quickEnterList.Count > 0;

@@ -235,6 +235,40 @@ public sealed class GrowthTests
         );
     }
 
+    /// <summary>A monster fed to the highest intimacy keeps its feeding experience full, and more fruit is refused.</summary>
+    [Fact]
+    public void TheHighestIntimacyKeepsAFullBar()
+    {
+        using var server = new TestServer();
+        server.Arrange(player =>
+        {
+            var monster = player.Monsters.Team[0];
+            (monster.Intimacy, monster.IntimacyExp, monster.Dawn) = (9, Levelling.IntimacyExpToNext(9) - 1, 99);
+            player.Grant("8_13", 20);
+        });
+        var starter = server.Player.Monsters.Team[0];
+        var full = $"{Levelling.IntimacyExpToNext(MonsterLimits.MaxIntimacy)}";
+
+        foreach (var outcome in new[] { Feeding.Outcome.LevelUp, Feeding.Outcome.AtMost })
+        {
+            var reply = server.Send(
+                ServerProtocol.Monster,
+                MonsterType.MDetails,
+                Area_MonEatFruitRequest,
+                starter.Id,
+                "8_13",
+                4
+            );
+            Assert.Equal(
+                (full, $"{MonsterLimits.MaxIntimacy}", full, $"{(int)outcome}"),
+                (reply.Entries[1], reply.Entries[2], reply.Entries[3], reply.Entries[4])
+            );
+        }
+
+        starter.GainIntimacy(50);
+        Assert.Equal((MonsterLimits.MaxIntimacy, full), (starter.Intimacy, $"{starter.IntimacyExp}"));
+    }
+
     [Theory]
     [InlineData(30, 0.5f, 50, 61, 2, 5, 45.5f)]
     [InlineData(50, 1f, 40, 100, 0, 5, 100f)]

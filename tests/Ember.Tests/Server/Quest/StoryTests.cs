@@ -109,10 +109,14 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(update.Split(' '), Send(Area_UpdateRequest).Entries);
     }
 
-    /// <summary>The Wardens of the sands and of the peak pay their quest's four gifts, the badge last, with the win.</summary>
+    /// <summary>
+    /// The Wardens of the sands and of the peak pay their quest's four gifts, the badge last, with the win; the Champion
+    /// gives the last badge with her word.
+    /// </summary>
     [Theory]
     [InlineData("2156", "5_12")]
     [InlineData("2183", "5_13")]
+    [InlineData("2184", "5_14")]
     public void AWardensWinPaysTheBadge(string step, string badge)
     {
         StandAt(step);
