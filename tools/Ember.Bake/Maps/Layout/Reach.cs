@@ -13,6 +13,7 @@ public sealed class Reach
     readonly World world;
     readonly Dictionary<MapAreaType, TerrainEvents> terrains = [];
     readonly HashSet<(Area Area, Cell Cell, int Layer)> reached = [];
+    readonly HashSet<Area> entered;
     readonly List<ContentException> openEdges = [];
 
     Reach(World world)
@@ -50,6 +51,7 @@ public sealed class Reach
                 )
                     open.Enqueue((floor.Area, floor.Cell, GroundLayer));
         }
+        entered = [.. reached.Select(spot => spot.Area)];
     }
 
     public static IEnumerable<ContentException> Problems(World world)
@@ -86,7 +88,7 @@ public sealed class Reach
 
     IEnumerable<ContentException> Unreached(Area area)
     {
-        if (!reached.Any(spot => spot.Area == area))
+        if (!entered.Contains(area))
             return [area.Source.Wrong("cannot be reached from the start")];
 
         var map = world.Maps[area.Map];
