@@ -26,6 +26,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     [Bind]
     Label labVers = null!;
 
+    /// <summary>What waits for the panel to be on the screen.</summary>
+    readonly List<Action> onScreen = [];
+
     /// <summary>The link and the login, once the start-up chain is awake.</summary>
     public static IStartLink Link { get; set; } = null!;
 
@@ -42,7 +45,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     {
         btnStart.Node.Active = true;
         btnStart.Enabled = true;
-        Run(OnceOnScreen(() => Log.Info(StartButtonLine)));
+        OnceOnScreen(() => Log.Info(StartButtonLine));
     }
 
     /// <summary>Leaves for the game world, once the role's map position has arrived.</summary>
@@ -69,11 +72,19 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         Run(StartChain());
     }
 
-    async Routine OnceOnScreen(Action action)
+    void OnceOnScreen(Action action)
     {
-        if (!Node.ActiveInHierarchy)
-            await Wait.Until(() => Node.ActiveInHierarchy);
-        action();
+        if (IsLive)
+            action();
+        else
+            onScreen.Add(action);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var action in onScreen)
+            action();
+        onScreen.Clear();
     }
 
     async Routine StartChain()
@@ -143,7 +154,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     {
         Link.Connect(host, port);
         btnPanel.Active = true;
-        Run(OnceOnScreen(() => AudioManager.Instance?.BGMAudioPlay(TitleMusic)));
+        OnceOnScreen(() => AudioManager.Instance?.BGMAudioPlay(TitleMusic));
     }
 
     void BtnGameStart()
