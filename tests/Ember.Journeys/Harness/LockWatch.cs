@@ -1,4 +1,5 @@
 using Ember.Client.BattleView;
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
@@ -19,6 +20,16 @@ sealed class LockWatch
 
     public void Look()
     {
+        // A player who may walk the map has something to do, however short the while; this look is cheap enough for
+        // every frame, and catches the map that shows between two battles that a journey stages back to back.
+        if (
+            PlayerControl.Instance
+            && !ControlLock.IsLocked
+            && !LoadSceneResource.bLoading
+            && AreaTransition.Instance is not { isPlaying: true }
+        )
+            lastFree = Time.Now;
+
         // A bot reads a conversation faster than two looks follow each other.
         if (Time.Frame % FramesBetweenLooks != 0 && UIDialogMenu.Instance is not { opening: true })
             return;

@@ -15,7 +15,9 @@ sealed class FirstStartJourney : Journey
         Bot.Shot("start-logo");
         Bot.WaitFor("ldPanel");
         Bot.Shot("start-loading");
-        Bot.WaitForStartButton();
+        // The way in is opened behind the loading screen, so the start button is there as soon as the screen goes.
+        Bot.WaitUntilGone("ldPanel");
+        Check.That(Bot.CanTap(CommonMoves.StartButton));
         Bot.Shot("start-screen");
         Check.That(RoleDispatch.NewRole && Bot.SeesText("1.7.6"));
 

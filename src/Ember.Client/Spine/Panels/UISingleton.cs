@@ -15,6 +15,9 @@ public abstract class UISingleton<T> : Component
 
     public static T? Instance => instance ? instance : instance = FindLive<T>();
 
+    /// <summary>Makes this the instance at once, for a panel that has work to do before it is first shown.</summary>
+    protected void ClaimInstance() => instance = this as T;
+
     /// <summary>Grows or shrinks a list of cells to <paramref name="len"/> copies of <paramref name="template"/>.</summary>
     public static void ModifyListSize<TCell>(
         int len,

@@ -26,6 +26,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     [Bind]
     Label labVers = null!;
 
+    /// <summary>What waits for the panel to be on the screen.</summary>
+    readonly List<Action> onScreen = [];
+
     /// <summary>The link and the login, once the start-up chain is awake.</summary>
     public static IStartLink Link { get; set; } = null!;
 
@@ -40,9 +43,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
 
     public void ShowStartBtn()
     {
-        Log.Info(StartButtonLine);
         btnStart.Node.Active = true;
         btnStart.Enabled = true;
+        OnceOnScreen(() => Log.Info(StartButtonLine));
     }
 
     /// <summary>Leaves for the game world, once the role's map position has arrived.</summary>
@@ -57,8 +60,11 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         });
     }
 
-    protected override void Start()
+    // The panel is made behind the loading screen, and its chain runs from then on, so that the way in is open by the
+    // time that screen goes. The title music and the start button's notice wait until the panel is on the screen.
+    protected override void Awake()
     {
+        ClaimInstance();
         btnStart.OnClick(BtnGameStart);
         btnNotice.OnClick(ShowUpdateNotice);
         labVers.Text = "";
@@ -66,12 +72,27 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         Run(StartChain());
     }
 
+    void OnceOnScreen(Action action)
+    {
+        if (IsLive)
+            action();
+        else
+            onScreen.Add(action);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var action in onScreen)
+            action();
+        onScreen.Clear();
+    }
+
     async Routine StartChain()
     {
         if (await ReadServerList() is not { } url)
             return;
 
-        await Wait.Until(() => Launch.Instance is { Version: not "" } && Node.ActiveInHierarchy);
+        await Wait.Until(() => Launch.Instance is { Version: not "" });
         var launch = Launch.Instance!;
         labVers.Text = Localization.Format("k5040", launch.Version);
         if (await CheckClientUpdate.VersionsCheck(url, launch.Version) is not { } verdict)
@@ -133,7 +154,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     {
         Link.Connect(host, port);
         btnPanel.Active = true;
-        AudioManager.Instance?.BGMAudioPlay(TitleMusic);
+        OnceOnScreen(() => AudioManager.Instance?.BGMAudioPlay(TitleMusic));
     }
 
     void BtnGameStart()

@@ -11,15 +11,23 @@ namespace Ember.Bake.Maps;
 public sealed class Reach
 {
     readonly World world;
-    readonly Dictionary<MapAreaType, TerrainEvents> terrains = [];
+    readonly Dictionary<MapAreaType, TerrainEvents> terrains;
+    readonly Dictionary<(Area Area, Cell Cell, RoleDir Leave), Link> exits = [];
     readonly HashSet<(Area Area, Cell Cell, int Layer)> reached = [];
+    readonly HashSet<Area> entered;
     readonly List<ContentException> openEdges = [];
 
     Reach(World world)
     {
         this.world = world;
-        foreach (var (type, map) in world.Maps)
-            (terrains[type] = new()).Load(map.EventRows);
+        terrains = world
+            .Maps.AsParallel()
+            .Select(map => (map.Key, Events: EventsOf(map.Value)))
+            .ToDictionary(map => map.Key, map => map.Events);
+        foreach (var area in world.Areas)
+        foreach (var link in area.Links)
+        foreach (var cell in link.Cells)
+            exits.TryAdd((area, cell, link.Leave), link);
 
         var open = new Queue<(Area Area, Cell Cell, int Layer)>(
             from area in world.Areas
@@ -50,6 +58,14 @@ public sealed class Reach
                 )
                     open.Enqueue((floor.Area, floor.Cell, GroundLayer));
         }
+        entered = [.. reached.Select(spot => spot.Area)];
+    }
+
+    static TerrainEvents EventsOf(MapLayout map)
+    {
+        var events = new TerrainEvents();
+        events.Load(map.EventRows);
+        return events;
     }
 
     public static IEnumerable<ContentException> Problems(World world)
@@ -60,7 +76,7 @@ public sealed class Reach
 
     (Area, Cell, int)? Step(Area area, Cell from, int layer, RoleDir dir)
     {
-        if (area.Links.FirstOrDefault(each => each.Leave == dir && each.Cells.Contains(from)) is { } link)
+        if (exits.GetValueOrDefault((area, from, dir)) is { } link)
         {
             var far = link.FarSide(world.Areas);
             return (far.Area, far.Cells[link.Cells.IndexOf(from)], TerrainEvents.GroundLayer);
@@ -86,7 +102,7 @@ public sealed class Reach
 
     IEnumerable<ContentException> Unreached(Area area)
     {
-        if (!reached.Any(spot => spot.Area == area))
+        if (!entered.Contains(area))
             return [area.Source.Wrong("cannot be reached from the start")];
 
         var map = world.Maps[area.Map];

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Ember.Bake.Art;
 using Ember.Bake.Core;
 using Ember.Tables.Map;
@@ -13,7 +14,11 @@ public sealed class World
     public World(Kit kit, IEnumerable<Area> areas)
     {
         Areas = [.. areas];
-        Maps = Areas.GroupBy(area => area.Map).ToDictionary(map => map.Key, map => new MapLayout([.. map], Areas, kit));
+        Maps = SideBySide(
+                Areas.GroupBy(area => area.Map),
+                map => (map.Key, Layout: new MapLayout([.. map], Areas, kit))
+            )
+            .ToDictionary(map => map.Key, map => map.Layout);
     }
 
     public IReadOnlyList<Area> Areas { get; }
@@ -26,12 +31,41 @@ public sealed class World
         var kit = new Kit(Read(kitFile), pictures.Select(picture => picture.Name).ToHashSet());
         return new(
             kit,
-            from file in content.Files(Folder, "*.yaml")
-            where Path.GetDirectoryName(file) != content.PathOf(Folder)
-            let source = Read(file)
-            select new Area(source.Named<MapAreaType>(content.GroupOf(file, Folder)), source, kit)
+            SideBySide(
+                content.Files(Folder, "*.yaml").Where(file => Path.GetDirectoryName(file) != content.PathOf(Folder)),
+                file =>
+                {
+                    var source = Read(file);
+                    return new Area(source.Named<MapAreaType>(content.GroupOf(file, Folder)), source, kit);
+                }
+            )
         );
     }
+
+    /// <summary>Makes the items' results side by side, in their order, and fails as a loop would: with the first fault.</summary>
+    static List<T> SideBySide<TItem, T>(IEnumerable<TItem> items, Func<TItem, T> make) =>
+        [
+            .. items
+                .AsParallel()
+                .AsOrdered()
+                .Select(item =>
+                {
+                    try
+                    {
+                        return (Made: make(item), Fault: (ExceptionDispatchInfo?)null);
+                    }
+                    catch (Exception fault)
+                    {
+                        return (Made: default(T)!, Fault: ExceptionDispatchInfo.Capture(fault));
+                    }
+                })
+                .ToList()
+                .Select(each =>
+                {
+                    each.Fault?.Throw();
+                    return each.Made;
+                }),
+        ];
 
     public static Dictionary<string, SvgPicture> Pictures(ContentTree content, string folder) =>
         content.Files(folder, "*.svg").SelectMany(SvgPicture.ReadAll).ToDictionary(picture => picture.Name);
