@@ -24,13 +24,15 @@ public static class FightScenes
             _ => FightSceneType.Field,
         };
 
-    /// <summary>Water while swimming, then the cave or the room that the player stands in, then the map's own ground.</summary>
+    /// <summary>
+    /// Water while swimming, then the cave that the player stands in, then the map's own ground; a house or a hall is
+    /// fought on the ground of its region, so that each hall has its region's backdrop.
+    /// </summary>
     public static FightSceneType OfTrainer(MapAreaType map, GameAreaType area, bool swimming) =>
         map switch
         {
             _ when swimming => FightSceneType.Water,
             _ when area.IsCave() => FightSceneType.Caves,
-            _ when area.IsIndoors() => FightSceneType.Indoor,
             MapAreaType.TM_naimei or MapAreaType.TM_Suidao or MapAreaType.TM_weizi => FightSceneType.Caves,
             MapAreaType.TM_Water => FightSceneType.Water,
             MapAreaType.TM_Wind => FightSceneType.Wind,

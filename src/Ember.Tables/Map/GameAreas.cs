@@ -5,9 +5,6 @@ public static class GameAreas
 {
     public static bool IsCave(this GameAreaType area) => area.Mentions("Ca");
 
-    /// <summary>A house, shop or gym, whose name leads with the mark of a room.</summary>
-    public static bool IsIndoors(this GameAreaType area) => area.ToString().StartsWith("In_", StringComparison.Ordinal);
-
     public static bool AllowsBicycle(this GameAreaType area) => area.Mentions("Tw", "Ra", "Ca");
 
     public static bool AllowsFlying(this GameAreaType area) => area.Mentions("Ra", "Tw", "Wa");

@@ -99,6 +99,19 @@ public sealed class WorldCheck : IContentCheck
             else if (named is MapAreaType map && map != MapAreaType.Undefined && !maps.Contains(map))
                 faults.Add(new(row.File, row.Line, $"there is no map {map}"));
 
+        // The world map marks the player on the pin whose row lists the area, and on the first pin when none does.
+        var pinned = new[] { GameTables.MapDataAreas, GameTables.MapDataRoads }
+            .SelectMany(table => TableCheck.RowsOf(table, content, baked))
+            .SelectMany(row => ((MapAreaNodeData)row.Value).gameAreasList)
+            .ToHashSet();
+        faults.AddRange(
+            areas
+                .Where(area => !area.Map.IsSystemMap() && !pinned.Contains(area.Id))
+                .Select(area =>
+                    area.Source.Wrong("is on no pin of the world map (the tables MapData.Areas and MapData.Roads)")
+                )
+        );
+
         faults.AddRange(Unreached(content, areas));
         return faults;
     }

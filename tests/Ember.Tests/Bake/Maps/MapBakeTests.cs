@@ -8,9 +8,9 @@ namespace Ember.Tests.Bake.Maps;
 public class MapBakeTests
 {
     const string KitSource = """
-        events: { water: { SwitchSwim: 26 }, ledge: { Ground: 52 }, west: { Ground: 20, Above: 20 }, east: { Ground: 21, Above: 21 } }
+        events: { water: { SwitchSwim: 26 }, ledge: { Ground: 52 }, west: { Ground: 20, Above: 20 }, east: { Ground: 21, Above: 21 }, talkRight: { Ask: 62 } }
         terrains: { grass: { color: 00ff00 }, water: { color: 0000ff, events: [water] }, woods: { color: 004400, blocks: true } }
-        props: { ledge: { stance: Flat, events: [ledge] }, bridge: { stance: Deck } }
+        props: { ledge: { stance: Flat, events: [ledge] }, bridge: { stance: Deck }, side: { events: [talkRight] } }
         legend:
           "#": { terrain: woods }
           "~": { terrain: water }
@@ -68,6 +68,31 @@ public class MapBakeTests
             problems.Add(problem);
         }
 
+        Assert.Equal(expected, string.Join('\n', problems.Select(each => $"{each.Line}: {each.What}")));
+    }
+
+    [Theory]
+    [InlineData("at: 23 12", "")]
+    [InlineData("at: 23 11", "11: npcs: 23 11 stands behind an end of the counter, not its middle")]
+    [InlineData("at: 23 13", "11: npcs: 23 13 stands behind an end of the counter, not its middle")]
+    public void AClerkStandsBehindTheCounterMiddle(string at, string expected)
+    {
+        const string shop = """
+            ground: grass
+            surround: "#"
+            origin: 20 10
+            grid: |
+              #####
+              #...#
+              #...#
+              #...#
+              #####
+            props: { side: [22 11, 22 12, 22 13] }
+            npcs: [{ key: clerk, at: 23 12, says: 1, offers: [1] }]
+            """;
+        var problems = Reach
+            .Problems(WorldOf(Town, ("In_WO_T1_H2_L1", shop.Replace("at: 23 12", at))))
+            .Where(each => each.What.Contains("counter"));
         Assert.Equal(expected, string.Join('\n', problems.Select(each => $"{each.Line}: {each.What}")));
     }
 
@@ -139,7 +164,7 @@ public class MapBakeTests
 
     static World WorldOf(string town, params (string Name, string Source)[] more)
     {
-        var kit = new Kit(Entry.Parse(KitSource, "kit"), new HashSet<string> { "ledge", "bridge" });
+        var kit = new Kit(Entry.Parse(KitSource, "kit"), new HashSet<string> { "ledge", "bridge", "side" });
         return new(
             kit,
             [

@@ -71,7 +71,38 @@ public sealed class Reach
     public static IEnumerable<ContentException> Problems(World world)
     {
         var reach = new Reach(world);
-        return reach.openEdges.Concat(world.Areas.SelectMany(reach.Unreached));
+        return reach
+            .openEdges.Concat(world.Areas.SelectMany(reach.Unreached))
+            .Concat(world.Areas.SelectMany(area => OffCentre(area, world.Maps[area.Map])));
+    }
+
+    /// <summary>
+    /// Whoever offers something across a counter stands behind the counter's middle, where the player is led to talk
+    /// (the bell of a side counter, the middle of a long one); standing behind an end leaves the middle mute.
+    /// </summary>
+    static IEnumerable<ContentException> OffCentre(Area area, MapLayout map) =>
+        from npc in area["npcs"]
+        where npc["offers"].Exists && npc["at"].Exists
+        let at = npc["at"].Cell
+        from counter in new[]
+        {
+            (Across: TileEvent.TalkRight, Dx: -1, Dy: 0),
+            (Across: TileEvent.TalkUp, Dx: 0, Dy: -1),
+        }
+        let front = at.Moved(counter.Dx, counter.Dy)
+        where map.Has(front, counter.Across)
+        let before = Run(map, front, counter.Across, counter.Dy, counter.Dx)
+        let after = Run(map, front, counter.Across, -counter.Dy, -counter.Dx)
+        where Math.Abs(before - after) > 1
+        select npc.Wrong($"{at} stands behind an end of the counter, not its middle");
+
+    /// <summary>How many counter tiles follow the given one in one direction along the counter.</summary>
+    static int Run(MapLayout map, Cell from, TileEvent across, int dx, int dy)
+    {
+        var count = 0;
+        while (map.Has(from.Moved(dx * (count + 1), dy * (count + 1)), across))
+            count++;
+        return count;
     }
 
     (Area, Cell, int)? Step(Area area, Cell from, int layer, RoleDir dir)
