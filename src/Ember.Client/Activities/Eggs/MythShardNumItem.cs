@@ -22,6 +22,6 @@ public sealed class MythShardNumItem : Component
     {
         icon.Show(bean.shardId);
         lab_name.Text = FDUtils.GetReward(bean.shardId).name;
-        lab_num.Text = LocalizationEx.Get("k1810") + " X" + BackPackDispatch.Instance.GetItemCount(bean.shardId);
+        lab_num.Text = LocalizationEx.Get("k1810") + " ×" + BackPackDispatch.Instance.GetItemCount(bean.shardId);
     }
 }
