@@ -8,9 +8,12 @@ public sealed class Bundle(string path)
     readonly Dictionary<(Type, string), Asset> loaded = [];
     BundleFile? file;
 
+    /// <summary>The file last opened; the next opening takes it again unless another file has taken its place.</summary>
+    BundleFile? last;
+
     public string Name { get; } = Path.GetFileName(path);
 
-    BundleFile File => file ??= new(path);
+    BundleFile File => file ??= last is { IsCurrent: true } ? last : last = new(path);
 
     public static string EntryName(AssetKind kind, string name) => $"{kind}/{name}";
 
@@ -51,8 +54,9 @@ public sealed class Bundle(string path)
     }
 
     /// <summary>
-    /// Lets go of the file, which is opened anew for the next asset: a new file in its place is read from then on. The
-    /// assets already read keep reading the file they came from. A thorough unload also forgets them.
+    /// Lets go of the file. The next asset is read from whatever file then lies at the path, which is opened anew only
+    /// if it is another; the assets already read keep reading the file they came from. A thorough unload also forgets
+    /// them.
     /// </summary>
     public void Unload(bool thorough)
     {

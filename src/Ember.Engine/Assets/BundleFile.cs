@@ -14,6 +14,7 @@ sealed class BundleFile
 
     readonly SafeFileHandle handle;
     readonly string path;
+    readonly (long Length, DateTime Written) opened;
     Dictionary<string, long>? starts;
 
     /// <exception cref="IOException">The file is missing or cannot be read.</exception>
@@ -24,6 +25,7 @@ sealed class BundleFile
         handle = File.OpenHandle(path);
         try
         {
+            opened = (RandomAccess.GetLength(handle), File.GetLastWriteTimeUtc(handle));
             Archive = new ZipArchive(Window(0), ZipArchiveMode.Read);
         }
         catch
@@ -34,6 +36,9 @@ sealed class BundleFile
     }
 
     public ZipArchive Archive { get; }
+
+    /// <summary>Whether the file at the path is still the one that this holds open, as far as its length and time tell.</summary>
+    public bool IsCurrent => new FileInfo(path) is { Exists: true } now && (now.Length, now.LastWriteTimeUtc) == opened;
 
     public ZipArchiveEntry? Find(AssetKind kind, string asset) => Archive.GetEntry(Bundle.EntryName(kind, asset));
 

@@ -42,6 +42,23 @@ public sealed class ReplacedBundleTests : IDisposable
         Assert.Equal([7, 7, 7], bundle.Load<Font>("face")!.Bytes.ToArray());
     }
 
+    /// <summary>Letting go of a file that stays as it was, and reading on, holds it open once, however often.</summary>
+    [Fact]
+    public void AnUnchangedFileIsOpenedOnce()
+    {
+        Write(Path, padding: 10, pixel: 1, [1, 2, 3], extra: true);
+        var bundle = new Bundle(Path);
+        var atlases = new List<Atlas>();
+        foreach (var thorough in Enumerable.Range(0, 20).Select(i => i % 2 == 0))
+        {
+            bundle.Unload(thorough);
+            atlases.Add(bundle.Load<Atlas>(thorough ? "atlas" : "extra")!);
+        }
+
+        Assert.Equal(1, Directory.GetFiles("/proc/self/fd").Count(fd => new FileInfo(fd).LinkTarget == Path));
+        Assert.All(atlases, atlas => Assert.Equal(1, PixelOf(atlas)));
+    }
+
     static int PixelOf(Atlas atlas)
     {
         using var pixels = atlas.Find("sprite")!.Texture.OpenPixels();
