@@ -62,8 +62,8 @@ public sealed class Panel_TemperModify : UISingleton<Panel_TemperModify>, IGrowt
 
     public void RefreshTemper()
     {
-        labTemper.Text = $"{mon_info.GetTemperName()} ({mon_info.getTemperDesc()})";
-        lab_Temper_tuijian.Text = $"{mon_info.getRecTemper()} ({mon_info.getRecTemperDesc()})";
+        labTemper.Text = $"{mon_info.GetTemperName()}({mon_info.getTemperDesc()})";
+        lab_Temper_tuijian.Text = $"{mon_info.getRecTemper()}({mon_info.getRecTemperDesc()})";
         stage.Show(mon_info);
     }
 
