@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using Microsoft.Win32.SafeHandles;
 
 namespace Ember.Engine.Assets;
 
@@ -13,9 +14,18 @@ public sealed unsafe class FixedBytes
     readonly byte* start;
     readonly int length;
 
-    internal FixedBytes(string path, long offset, int length)
+    internal FixedBytes(SafeFileHandle handle, long offset, int length)
     {
-        using (var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read))
+        using (
+            var file = MemoryMappedFile.CreateFromFile(
+                handle,
+                null,
+                0,
+                MemoryMappedFileAccess.Read,
+                HandleInheritability.None,
+                leaveOpen: true
+            )
+        )
             view = file.CreateViewAccessor(offset, length, MemoryMappedFileAccess.Read);
         byte* mapped = null;
         view.SafeMemoryMappedViewHandle.AcquirePointer(ref mapped);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Ember.Engine.Assets;
 
@@ -16,9 +17,8 @@ static class StoredEntries
     const uint Oversized = uint.MaxValue;
 
     /// <exception cref="InvalidDataException">The file's directory is damaged.</exception>
-    public static Dictionary<string, long> Read(string path)
+    public static Dictionary<string, long> Read(SafeFileHandle file, string path)
     {
-        using var file = File.OpenHandle(path);
         var length = RandomAccess.GetLength(file);
         var tail = new byte[(int)Math.Min(length, EndLength + ushort.MaxValue)];
         RandomAccess.Read(file, tail, length - tail.Length);

@@ -1,10 +1,11 @@
+using System.Text.Json.Serialization;
 using Ember.Server.Storage;
 using Ember.Tables.Monster;
 
 namespace Ember.Server.Monster;
 
 /// <summary>One monster as it is saved. Its stats follow from this and the tables: see <see cref="Bestiary"/>.</summary>
-public sealed class MonsterRecord
+public sealed class MonsterRecord : IJsonOnDeserialized
 {
     public const int MaxTalent = 31;
 
@@ -74,4 +75,14 @@ public sealed class MonsterRecord
     public string[] ExtraGains { get; } = ["0", "0", "0"];
 
     public bool IsFainted => Hp == 0;
+
+    /// <summary>
+    /// Saves made before the highest intimacy kept its experience full hold 0 there, and the bar would read empty
+    /// until the next gain.
+    /// </summary>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (Intimacy == MonsterLimits.MaxIntimacy)
+            IntimacyExp = Levelling.IntimacyExpToNext(MonsterLimits.MaxIntimacy);
+    }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using Ember.Client.Net;
 using Ember.Engine;
 using Ember.Engine.Platform;
+using Ember.Journeys.Faults;
 using Ember.Server;
 
 namespace Ember.Journeys.Harness;
@@ -22,6 +23,9 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
 
     public bool IsKilled { get; set; }
 
+    /// <summary>The seed of client's and server's dice: EMBER_SEED throws others, as it does for the fault journeys.</summary>
+    static int DiceSeed => 1 + Dice.Seed;
+
     public IAudioDevice Audio { get; init; } = new Hearing();
 
     /// <summary>Runs one frame of the client. A benchmark also draws it, and times it.</summary>
@@ -41,7 +45,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             Language = plan.Language,
             Clock = clock,
             Audio = Audio,
-            Seed = 1,
+            Seed = DiceSeed,
             IsStepped = true,
         };
 
@@ -99,7 +103,7 @@ sealed class Sitting(SittingPlan plan, Journey journey, Action<string> savePictu
             DataFolder = Path.Combine(plan.Folder, "server"),
             Tables = new(device.AssetsFolder),
             Clock = clock,
-            Random = new(1),
+            Random = new(DiceSeed),
             AwaitPasswordChecks = true,
             Log = (severity, line) => Faults.Write($"server: {line}", severity != Severity.Info),
         };

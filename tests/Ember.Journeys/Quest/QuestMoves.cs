@@ -162,6 +162,26 @@ public static class QuestMoves
     /// </summary>
     static Spot? grassMet;
 
+    /// <summary>How near stirring grass is when the bot notes where it passed it.</summary>
+    const int GrassPassedTiles = 4;
+
+    /// <summary>
+    /// Notes where the player, free to walk in the later regions, passes stirring grass: the nearest grass to a
+    /// battle ahead is the last passed on the way to it, where a player who lost goes back to train.
+    /// </summary>
+    public static void NoticeGrass()
+    {
+        if (!CatchingRegions.Contains(MapPlayerDispatch.map_type) || PlayerControl.Instance is not { } player)
+            return;
+        foreach (var (x, y) in WildMonsterDispatch.Instance.ShownSpots)
+        {
+            if (Math.Abs(x - player.tX) + Math.Abs(y - player.tY) > GrassPassedTiles)
+                continue;
+            grassMet = Spot.OfPlayer;
+            return;
+        }
+    }
+
     /// <summary>How often the bot asks a healer before it gives up.</summary>
     const int HealingTries = 3;
 
@@ -331,6 +351,14 @@ public static class QuestMoves
                 bot.StockUp();
                 bot.GoBackToTheGrass();
             }
+            else if (CatchingRegions.Contains(MapPlayerDispatch.map_type))
+            {
+                // A player who has met the later regions' trainers takes potions to the next, and one whose team is
+                // short goes back to the grass it passed to fill it.
+                bot.StockUp();
+                if (MonMainInfoDispatch.dic_monInfo.Count < FullTeam)
+                    bot.GoBackToTheGrass();
+            }
             var wildBattles = Math.Max(
                 TrainingBattles + losses * TrainingBattlesAfterALoss,
                 FullTeam - MonMainInfoDispatch.dic_monInfo.Count
@@ -390,12 +418,16 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Walks back to where grass was last met in this region, unless some stirs within reach already: a loss
-        /// sends the player to town, where there is none.
+        /// Walks back to where grass was last passed in this region, the nearest to the battle ahead, unless some stirs
+        /// within reach in that area already: a loss sends the player to town, which may have none, or other kinds.
         /// </summary>
         void GoBackToTheGrass()
         {
-            if (grassMet is not { } met || met.Map != MapPlayerDispatch.map_type || IsGrassInReach())
+            if (
+                grassMet is not { } met
+                || met.Map != MapPlayerDispatch.map_type
+                || (met.Area == MapPlayerDispatch.area_type && IsGrassInReach())
+            )
                 return;
             bot.WalkUntil(spot => spot.Area == met.Area && spot.Tile == met.Tile, $"the grass at {met}");
             for (var limit = Time.Now + GrassStirsSeconds; !IsGrassInReach() && Time.Now < limit; bot.Step()) { }
@@ -478,8 +510,9 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Puts the strongest stored monster of a kind that the team lacks in place of the weakest member, while it is
-        /// well above that member. The storage shows the strongest first.
+        /// Puts a stored monster grown further along a member's line in that member's place, and the strongest stored
+        /// monster of a kind that the team lacks in place of the weakest member, while it is well above that member.
+        /// The storage shows the strongest first.
         /// </summary>
         void FieldTheStrongest()
         {
@@ -490,8 +523,13 @@ public static class QuestMoves
                     .Instance.GetMonsters()
                     .Values.OrderByDescending(each => (each.lv, each.getRare()))
                     .ToList();
-                var place = stored.FindIndex(each => IsNewKind(each, besides: weakest));
-                if (place < 0 || stored[place].lv < weakest.lv + WellAbove)
+                var place = stored.FindIndex(each => Outgrown(each) is not null);
+                if (place >= 0)
+                    slot = Outgrown(stored[place])!.Value;
+                else if (
+                    (place = stored.FindIndex(each => IsNewKind(each, besides: weakest))) < 0
+                    || stored[place].lv < weakest.lv + WellAbove
+                )
                     return;
                 bot.OpenTeam();
                 bot.Tap("btnHandBook");
@@ -549,10 +587,25 @@ public static class QuestMoves
     /// </summary>
     static bool IsWanted(MonsterInfo wild) =>
         IsNewKind(wild)
-        && (
-            MonMainInfoDispatch.dic_monInfo.Count < FullTeam
-            || wild.lv >= MonMainInfoDispatch.dic_monInfo.Values.Min(each => each.lv) + WellAbove
-        );
+            && (
+                MonMainInfoDispatch.dic_monInfo.Count < FullTeam
+                || wild.lv >= MonMainInfoDispatch.dic_monInfo.Values.Min(each => each.lv) + WellAbove
+            )
+        || Outgrown(wild) is not null;
+
+    /// <summary>
+    /// The place of the member whose line the monster is of, when the monster has grown further along it and is of no
+    /// lower level: a player takes the grown form over the young one, as the handbook shows them.
+    /// </summary>
+    static int? Outgrown(MonsterInfo monster) =>
+        MonMainInfoDispatch
+            .dic_monInfo.Where(each =>
+                each.Value.Species.evolveGroupId == monster.Species.evolveGroupId
+                && each.Value.Species.evolved < monster.Species.evolved
+                && each.Value.lv <= monster.lv
+            )
+            .Select(each => (int?)each.Key)
+            .FirstOrDefault();
 
     /// <summary>Whether no other member is of the monster's line: a team of one kind falls to one kind of enemy.</summary>
     static bool IsNewKind(MonsterInfo monster, MonsterInfo? besides = null) =>

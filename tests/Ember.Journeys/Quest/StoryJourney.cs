@@ -1,10 +1,12 @@
 using Ember.Client.BattleView;
 using Ember.Client.Data;
+using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
+using Ember.Protocol;
 using Ember.Server.Items;
 using Ember.Server.Monster;
 using Ember.Server.Quest;
@@ -65,25 +67,40 @@ abstract class StoryJourney : Journey
         // The goods that were noted before a restart still hold.
         Sitting.Plan.Notes.TryAdd(nameof(Goods), Goods.ToString());
         (stepPlayed, stepBegan) = (Step, Time.Now);
-        for (; Step != RestingStep || !IsFree; Bot.Step())
+        Sitting.Stepped += NoticeGrass;
+        try
         {
-            TakeStock();
-            Check.That(Time.Now - stepBegan < LongestStepSeconds, $"step {stepPlayed} ends");
-            if (mustStop?.Invoke() == true)
-                return false;
-            if (!IsFree)
-                Attend();
-            else if (Step != RestingStep)
-                SeekScene();
+            for (; Step != RestingStep || !IsFree; Bot.Step())
+            {
+                TakeStock();
+                Check.That(Time.Now - stepBegan < LongestStepSeconds, $"step {stepPlayed} ends");
+                if (mustStop?.Invoke() == true)
+                    return false;
+                if (!IsFree)
+                    Attend();
+                else if (Step != RestingStep)
+                    SeekScene();
+            }
+        }
+        finally
+        {
+            Sitting.Stepped -= NoticeGrass;
         }
 
         Bot.WaitForServer();
+        SumUpLosses();
         if (Step != stepPlayed)
             Goods.CheckPaidOnce(stepPlayed, Recall(nameof(Goods)));
         else
             Goods.CheckNothingPaid(stepPlayed, Recall(nameof(Goods)));
         Check.Equal((BadgesAtRest, 1), (FDUtils.getBadgeNum(), Server.Player.Held(TravelItems.RunningShoes)));
         return true;
+    }
+
+    void NoticeGrass()
+    {
+        if (IsFree)
+            QuestMoves.NoticeGrass();
     }
 
     /// <summary>A story battle that the story goes on from when it is lost.</summary>
@@ -97,7 +114,7 @@ abstract class StoryJourney : Journey
     protected virtual bool MayLose(string step) => step == MayBeLost;
 
     /// <summary>How often a story battle may be lost before it is won: a player who loses trains and comes back.</summary>
-    const int TriesAtABattle = 5;
+    const int TriesAtABattle = 3;
 
     readonly Dictionary<string, int> battlesLost = [];
 
@@ -110,14 +127,42 @@ abstract class StoryJourney : Journey
     protected virtual void FightStoryBattle()
     {
         var step = Step;
-        var team = string.Join(" ", Server.Player.Monsters.Team.Select(each => $"{each.SpeciesId}:{each.Level}"));
+        Bot.WaitForBattle();
+        var (team, enemies) = (Lineup(PVETeam.Me), Lineup(PVETeam.PVEen1, PVETeam.PVEen2));
         if (FightWell() || MayLose(step))
             return;
 
         // The loss puts the step back on its tile; before going back there the bot heals, buys potions and trains.
         battlesLost[step] = battlesLost.GetValueOrDefault(step) + 1;
+        var loss = $"{step} in {MapPlayerDispatch.area_type}";
+        Console.WriteLine($"Lost the battle of {loss}, try {battlesLost[step]}: {team} against {enemies}");
+        Sitting.Plan.Notes.TryGetValue(Losses, out var earlier);
+        Remember(Losses, string.Join(", ", ((string[])[.. (earlier ?? "").Split(", ", Options), loss])));
         Check.That(battlesLost[step] < TriesAtABattle, $"the battle of {step} is won by the team {team}");
         stepBegan = Time.Now;
+    }
+
+    const string Losses = "story battles lost";
+    const StringSplitOptions Options = StringSplitOptions.RemoveEmptyEntries;
+
+    /// <summary>The species and level of each monster on the sides, as the battle shows them.</summary>
+    static string Lineup(params PVETeam[] sides) =>
+        string.Join(" ", sides.SelectMany(side => side.Team).Select(each => $"{each.Species.hashId}:{each.lv}"));
+
+    /// <summary>
+    /// Writes how often the story battles were lost over the journey, by step and place, once the story rests where the
+    /// whole story does, or wherever a battle was lost.
+    /// </summary>
+    void SumUpLosses()
+    {
+        var lost = Sitting.Plan.Notes.GetValueOrDefault(Losses, "").Split(", ", Options);
+        if (lost.Length == 0 && RestingStep != WholeStoryJourney.ClosingStep)
+            return;
+        var byPlace = lost.CountBy(each => each)
+            .Select(each => each.Value > 1 ? $"{each.Key} ×{each.Value}" : each.Key);
+        Console.WriteLine(
+            $"Story battles lost: {lost.Length}{(lost.Length > 0 ? $" ({string.Join(", ", byPlace)})" : "")}"
+        );
     }
 
     /// <summary>What each kind of enemy in a story battle was seen to do, remembered for the next try.</summary>

@@ -46,19 +46,6 @@ sealed class Line : IDisposable
             }
         );
 
-    /// <summary>Waits until the server closes the line, or the time is up.</summary>
-    public bool WaitForClose(TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        while (socket.IsOpen && clock.Elapsed < limit)
-        {
-            socket.Socket.Poll(10_000, SelectMode.SelectRead);
-            socket.Pump();
-            while (socket.TakeFrame() != null) { }
-        }
-        return !socket.IsOpen;
-    }
-
     public void Dispose() => socket.Dispose();
 
     MsgFormart Next(Func<MsgFormart, bool> wanted)

@@ -31,8 +31,6 @@ public sealed class FTreeCDTime : Component
     /// <summary>Seconds until the water next drops.</summary>
     public int totalTime2 { get; private set; }
 
-    public bool IsGrowing => cd1Coroutine is { IsRunning: true };
-
     /// <summary>A refresh that adds less than a minute keeps the running count.</summary>
     public void SetTotalTime1(int minutes)
     {

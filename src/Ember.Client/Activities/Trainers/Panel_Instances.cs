@@ -82,8 +82,6 @@ public sealed class Panel_Instances : UISingleton<Panel_Instances>
 
     public Fub1LocBean? GetLocation() => itemLoc;
 
-    public int HaveStar => have_star;
-
     public void ShowPanel(bool state)
     {
         Node.Active = state;

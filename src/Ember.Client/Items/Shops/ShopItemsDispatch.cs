@@ -19,8 +19,6 @@ public sealed class ShopItemsDispatch() : Dispatch<ShopItemsDispatch>(ServerProt
     /// <summary>Runs after a quick purchase has been confirmed.</summary>
     public Action? BuyAction { get; set; }
 
-    public void M_CenterBuyItemsRequest(int hashId) => Send(Area_M_CenterBuyItemsRequest, hashId);
-
     /// <summary>
     /// Reports a purchase that the shop has paid and credited, by the row bought; a refusal runs
     /// <paramref name="takeBack"/>.

@@ -204,10 +204,6 @@ public static class Framing
 
     static MoveCtrlData UpDown(int steps) => new(RoleDir.up, steps, StandSeconds);
 
-    /// <summary>Every tile that a walk steps on, one leg after another.</summary>
-    static IEnumerable<(int X, int Y)> Tiles((int X, int Y) from, IEnumerable<MoveCtrlData> legs) =>
-        Steps(from, legs).Select(step => step.To);
-
     /// <summary>Every step of a walk: the way it goes, and the tile it ends on.</summary>
     static IEnumerable<(RoleDir Dir, (int X, int Y) To)> Steps((int X, int Y) from, IEnumerable<MoveCtrlData> legs)
     {

@@ -269,6 +269,34 @@ public sealed class GrowthTests
         Assert.Equal((MonsterLimits.MaxIntimacy, full), (starter.Intimacy, $"{starter.IntimacyExp}"));
     }
 
+    /// <summary>A save made while the highest intimacy still dropped its experience to 0 reads full when loaded.</summary>
+    [Fact]
+    public void AnOldSaveAtTheHighestIntimacyLoadsFull()
+    {
+        var folder = Directory.CreateTempSubdirectory("ember-");
+        try
+        {
+            using (var server = new TestServer(folder.FullName))
+                server.Arrange(player =>
+                {
+                    player.Monsters.Team[0].Intimacy = MonsterLimits.MaxIntimacy;
+                    player.Monsters.Team[0].IntimacyExp = 0;
+                    player.Monsters.Storage.Add(new() { SpeciesId = player.Monsters.Team[0].SpeciesId, Intimacy = 9 });
+                });
+
+            using var loaded = new TestServer(folder.FullName);
+            var (top, below) = (loaded.Player.Monsters.Team[0], loaded.Player.Monsters.Storage[^1]);
+            Assert.Equal(
+                (Levelling.IntimacyExpToNext(MonsterLimits.MaxIntimacy), 0),
+                (top.IntimacyExp, below.IntimacyExp)
+            );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(30, 0.5f, 50, 61, 2, 5, 45.5f)]
     [InlineData(50, 1f, 40, 100, 0, 5, 100f)]
