@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Ember.Desktop.Hosting;
 
-/// <summary>A sound that the device is playing, whether it was loaded whole or is being streamed.</summary>
-internal class InstanceVoice(SoundEffectInstance instance) : IAudioVoice
+/// <summary>A short sound that the device is playing, loaded whole.</summary>
+internal sealed class InstanceVoice(SoundEffectInstance instance) : IAudioVoice
 {
     public float Volume
     {
@@ -22,7 +22,7 @@ internal class InstanceVoice(SoundEffectInstance instance) : IAudioVoice
         }
     }
 
-    public virtual void Dispose()
+    public void Dispose()
     {
         instance.Stop();
         instance.Dispose();
