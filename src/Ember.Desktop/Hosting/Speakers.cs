@@ -2,47 +2,36 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Ember.Engine;
 using Ember.Engine.Platform;
-using Microsoft.Xna.Framework.Audio;
 
 namespace Ember.Desktop.Hosting;
 
 /// <summary>
-/// The machine's audio device. Short sounds stay loaded and play through MonoGame; music is streamed through a context
-/// of its own on the same device, since MonoGame's streaming allocates for each chunk.
+/// The machine's sound device, driven directly: MonoGame's own sound allocates for each piece of music that it
+/// streams. Short sounds stay loaded in buffers of their own; music is streamed.
 /// </summary>
 internal sealed class Speakers : IAudioDevice
 {
     const float LongestKeptSeconds = 5;
 
-    /// <summary>Made once for the process, with the device; 0 where music cannot be streamed.</summary>
-    static nint musicContext;
-    static bool isMusicContextMade;
+    /// <summary>Whether the device was opened; it is opened once for the process.</summary>
+    static bool? isOpen;
 
-    readonly Dictionary<string, SoundEffect> kept = [];
+    readonly Dictionary<string, uint> kept = [];
     byte[] samples = [];
 
-    /// <inheritdoc cref="musicContext"/>
-    public static nint MusicContext => musicContext;
+    Speakers() { }
 
     /// <summary>The speakers, or silence on a machine that has none.</summary>
     public static IAudioDevice Open()
     {
-        try
+        if (isOpen is null)
         {
-            SoundEffect.Initialize();
-            if (!isMusicContextMade)
-            {
-                (musicContext, isMusicContextMade) = (OpenAl.CreateMusicContext(out var failure), true);
-                if (failure is not null)
-                    Log.Warning($"Music cannot be played: {failure}.");
-            }
-            return new Speakers();
+            var failure = OpenAl.Open();
+            isOpen = failure is null;
+            if (failure is not null)
+                Log.Info($"The game is silent: {failure}.");
         }
-        catch (Exception exception)
-            when (exception is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
-        {
-            return new SilentAudio();
-        }
+        return isOpen.Value ? new Speakers() : new SilentAudio();
     }
 
     /// <summary>
@@ -59,24 +48,41 @@ internal sealed class Speakers : IAudioDevice
         return Open();
     }
 
-    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
-    {
-        if (clip.Seconds > LongestKeptSeconds)
-            return (musicContext == 0 ? null : StreamedVoice.Start(musicContext, clip, volume, loop))
-                ?? (IAudioVoice)new SilentAudio();
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop) =>
+        (
+            clip.Seconds > LongestKeptSeconds ? StreamedVoice.Start(clip, volume, loop)
+            : Kept(clip) is not 0 and var buffer ? SourceVoice.Play(clip.Name, buffer, volume, loop)
+            : null
+        ) ?? (IAudioVoice)new SilentAudio();
 
-        if (!kept.TryGetValue(clip.Name, out var sound))
+    /// <summary>The buffer that holds a short clip, made on its first playing; 0, and logged, if it cannot be.</summary>
+    uint Kept(AudioClip clip)
+    {
+        if (kept.TryGetValue(clip.Name, out var buffer))
+            return buffer;
+        if (clip.Channels is not (1 or 2))
         {
-            if (samples.Length < clip.Length)
-                samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
-            clip.ReadSamples(samples);
-            kept[clip.Name] = sound = new(samples, 0, clip.Length, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
+            Log.Error($"The sound {clip.Name} has {clip.Channels} channels, and only one or two can be played.");
+            return 0;
         }
 
-        var instance = sound.CreateInstance();
-        (instance.Volume, instance.IsLooped) = (volume, loop);
-        instance.Play();
-        return new InstanceVoice(instance);
+        if (samples.Length < clip.Length)
+            samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
+        clip.ReadSamples(samples);
+        Span<uint> made = [0];
+        var format = clip.Channels == 1 ? OpenAl.FormatMono16 : OpenAl.FormatStereo16;
+        if (!OpenAl.GenBuffers(made))
+        {
+            Log.Warning($"The sound {clip.Name} is not played: the device has no room for it.");
+            return 0;
+        }
+        if (!OpenAl.BufferData(made[0], format, samples.AsSpan(0, clip.Length), clip.SampleRate))
+        {
+            Log.Warning($"The sound {clip.Name} is not played: the device does not take its samples.");
+            OpenAl.DeleteBuffers(made);
+            return 0;
+        }
+        return kept[clip.Name] = made[0];
     }
 
     [DllImport("libc.so.6", EntryPoint = "setenv")]

@@ -9,11 +9,11 @@ using Ember.Engine.Platform;
 namespace Ember.Tests.Desktop;
 
 /// <summary>
-/// Music through the real sound library, on its null device: it mixes in real time and sounds nowhere, so the frames
+/// Sound through the real sound library, on its null device: it mixes in real time and sounds nowhere, so the frames
 /// here wait for it. A chunk is a twentieth of a second, and a clip is eight of them.
 /// </summary>
 [SuppressMessage("ApiDesign", "RS0030", Justification = "The device plays in real time, and the test waits for it.")]
-public sealed class StreamedVoiceTests : IDisposable
+public sealed class SpeakersTests : IDisposable
 {
     const int SampleRate = 8000;
     const float ChunkSeconds = 0.05f;
@@ -23,15 +23,13 @@ public sealed class StreamedVoiceTests : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ember-");
     readonly HeadlessHost host;
     readonly AudioClip clip;
-    readonly nint context;
+    readonly IAudioDevice speakers = Speakers.OpenSilenced();
 
-    public StreamedVoiceTests()
+    public SpeakersTests()
     {
-        Assert.IsType<Speakers>(Speakers.OpenSilenced());
-        context = Speakers.MusicContext;
-        Assert.NotEqual(0, context);
+        Assert.IsType<Speakers>(speakers);
         host = new();
-        clip = WriteClip((int)(SampleRate * ChunkSeconds) * ClipChunks);
+        clip = WriteClip("tune", (int)(SampleRate * ChunkSeconds) * ClipChunks);
     }
 
     public void Dispose()
@@ -87,8 +85,32 @@ public sealed class StreamedVoiceTests : IDisposable
         Assert.False(voice.IsSounding);
     }
 
+    /// <summary>A short sound is loaded whole and played as it stands; one that is longer is streamed.</summary>
+    [Fact]
+    public void AShortSoundPlaysWholeAndALongOneIsStreamed()
+    {
+        using (var once = Assert.IsType<SourceVoice>(speakers.Play(clip, 1, loop: false)))
+        using (var looped = Assert.IsType<SourceVoice>(speakers.Play(clip, 1, loop: true)))
+        {
+            Assert.True(once.IsSounding);
+            Wait(ClipChunks * ChunkSeconds * 1.5f);
+            Assert.False(once.IsSounding);
+            Assert.True(looped.IsSounding);
+
+            looped.IsPaused = true;
+            Assert.False(looped.IsSounding);
+            looped.IsPaused = false;
+            Assert.True(looped.IsSounding);
+        }
+
+        using var streamed = Assert.IsType<StreamedVoice>(
+            speakers.Play(WriteClip("long", SampleRate * 6), 1, loop: false)
+        );
+        Assert.True(streamed.IsSounding);
+    }
+
     StreamedVoice Start(bool loop) =>
-        StreamedVoice.Start(context, clip, volume: 0.5f, loop, ChunkSeconds) ?? throw new InvalidOperationException();
+        StreamedVoice.Start(clip, volume: 0.5f, loop, ChunkSeconds) ?? throw new InvalidOperationException();
 
     /// <returns>How many bytes the frames allocated.</returns>
     long StepUntil(Func<bool> condition)
@@ -115,22 +137,22 @@ public sealed class StreamedVoiceTests : IDisposable
         }
     }
 
-    AudioClip WriteClip(int samples)
+    AudioClip WriteClip(string name, int samples)
     {
         var header = new byte[44];
         BitConverter.TryWriteBytes(header.AsSpan(22), (short)1);
         BitConverter.TryWriteBytes(header.AsSpan(24), SampleRate);
         BitConverter.TryWriteBytes(header.AsSpan(40), samples * 2);
-        var path = Path.Combine(folder.FullName, "bundle");
+        var path = Path.Combine(folder.FullName, name);
         using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
         {
             using var stream = archive
-                .CreateEntry(Bundle.EntryName(AssetKind.Audio, "tune"), CompressionLevel.NoCompression)
+                .CreateEntry(Bundle.EntryName(AssetKind.Audio, name), CompressionLevel.NoCompression)
                 .Open();
             stream.Write(header);
             for (var i = 0; i < samples; i++)
                 stream.Write(BitConverter.GetBytes((short)(i % 200 * 100 - 10_000)));
         }
-        return new Bundle(path).Load<AudioClip>("tune")!;
+        return new Bundle(path).Load<AudioClip>(name)!;
     }
 }
