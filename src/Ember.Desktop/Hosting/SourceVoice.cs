@@ -65,6 +65,15 @@ internal class SourceVoice : IAudioVoice
         Source = 0;
     }
 
+    /// <summary>The device's format for a clip's samples; 0, and logged, for one that it cannot play.</summary>
+    public static int FormatOf(AudioClip clip)
+    {
+        if (clip.Channels is 1 or 2)
+            return clip.Channels == 1 ? OpenAl.FormatMono16 : OpenAl.FormatStereo16;
+        Log.Error($"The sound {clip.Name} has {clip.Channels} channels, and only one or two can be played.");
+        return 0;
+    }
+
     /// <summary>A source that sounds from straight ahead; 0, and logged, when the device has none to spare.</summary>
     /// <param name="distance">
     /// Short sounds come from one step ahead, where they are heard at their own volume, and music from where the

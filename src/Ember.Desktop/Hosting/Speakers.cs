@@ -60,17 +60,14 @@ internal sealed class Speakers : IAudioDevice
     {
         if (kept.TryGetValue(clip.Name, out var buffer))
             return buffer;
-        if (clip.Channels is not (1 or 2))
-        {
-            Log.Error($"The sound {clip.Name} has {clip.Channels} channels, and only one or two can be played.");
+        var format = SourceVoice.FormatOf(clip);
+        if (format == 0)
             return 0;
-        }
 
         if (samples.Length < clip.Length)
             samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
         clip.ReadSamples(samples);
         Span<uint> made = [0];
-        var format = clip.Channels == 1 ? OpenAl.FormatMono16 : OpenAl.FormatStereo16;
         if (!OpenAl.GenBuffers(made))
         {
             Log.Warning($"The sound {clip.Name} is not played: the device has no room for it.");

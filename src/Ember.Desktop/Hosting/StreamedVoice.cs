@@ -26,11 +26,11 @@ internal sealed class StreamedVoice : SourceVoice
     readonly uint[] spare;
     int spareCount;
 
-    StreamedVoice(uint source, AudioClip clip, bool loop, uint[] buffers, float chunkSeconds)
+    StreamedVoice(uint source, AudioClip clip, int format, bool loop, uint[] buffers, float chunkSeconds)
         : base(source)
     {
-        (runtime, name, reader, sampleRate) = (Runtime.Current, clip.Name, new(clip, loop), clip.SampleRate);
-        format = clip.Channels == 1 ? OpenAl.FormatMono16 : OpenAl.FormatStereo16;
+        (runtime, name, reader) = (Runtime.Current, clip.Name, new(clip, loop));
+        (this.format, sampleRate) = (format, clip.SampleRate);
         (this.buffers, spare, spareCount) = (buffers, [.. buffers], buffers.Length);
         chunk = new byte[Math.Max((int)(clip.SampleRate * chunkSeconds), 1) * 2 * clip.Channels];
         feed = Feed;
@@ -43,12 +43,8 @@ internal sealed class StreamedVoice : SourceVoice
     /// <param name="chunkSeconds">How long a chunk plays; a shorter one only for a test that cannot wait.</param>
     public static StreamedVoice? Start(AudioClip clip, float volume, bool loop, float chunkSeconds = ChunkSeconds)
     {
-        if (clip.Channels is not (1 or 2))
-        {
-            Log.Error($"The sound {clip.Name} has {clip.Channels} channels, and only one or two can be played.");
-            return null;
-        }
-        var source = MakeSource(clip.Name, volume, distance: 0);
+        var format = FormatOf(clip);
+        var source = format == 0 ? 0 : MakeSource(clip.Name, volume, distance: 0);
         if (source == 0)
             return null;
         var buffers = new uint[QueuedChunks];
@@ -59,7 +55,7 @@ internal sealed class StreamedVoice : SourceVoice
             return null;
         }
 
-        var voice = new StreamedVoice(source, clip, loop, buffers, chunkSeconds);
+        var voice = new StreamedVoice(source, clip, format, loop, buffers, chunkSeconds);
         voice.Feed();
         voice.runtime.FrameStarting += voice.feed;
         return voice;
