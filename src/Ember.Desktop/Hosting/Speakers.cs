@@ -1,48 +1,87 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using Ember.Engine;
 using Ember.Engine.Platform;
-using Microsoft.Xna.Framework.Audio;
 
 namespace Ember.Desktop.Hosting;
 
-/// <summary>The machine's audio device. Short sounds stay loaded; music is streamed.</summary>
+/// <summary>
+/// The machine's sound device, driven directly: MonoGame's own sound allocates for each piece of music that it
+/// streams. Short sounds stay loaded in buffers of their own; music is streamed.
+/// </summary>
 internal sealed class Speakers : IAudioDevice
 {
     const float LongestKeptSeconds = 5;
 
-    readonly Dictionary<string, SoundEffect> kept = [];
+    /// <summary>Whether the device was opened; it is opened once for the process.</summary>
+    static bool? isOpen;
+
+    readonly Dictionary<string, uint> kept = [];
     byte[] samples = [];
+
+    Speakers() { }
 
     /// <summary>The speakers, or silence on a machine that has none.</summary>
     public static IAudioDevice Open()
     {
-        try
+        if (isOpen is null)
         {
-            SoundEffect.Initialize();
-            return new Speakers();
+            var failure = OpenAl.Open();
+            isOpen = failure is null;
+            if (failure is not null)
+                Log.Info($"The game is silent: {failure}.");
         }
-        catch (Exception exception)
-            when (exception is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
-        {
-            return new SilentAudio();
-        }
+        return isOpen.Value ? new Speakers() : new SilentAudio();
     }
 
-    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+    /// <summary>
+    /// <see cref="Open"/> on the sound library's null device, which plays in real time and sounds nowhere: for a run
+    /// that watches the feeding of the sound and not the sound. The library reads its choice of device from the
+    /// process's environment, which .NET does not write on Linux; it must not have opened a device before.
+    /// </summary>
+    public static IAudioDevice OpenSilenced()
     {
-        if (clip.Seconds > LongestKeptSeconds)
-            return new StreamedVoice(clip, volume, loop);
-
-        if (!kept.TryGetValue(clip.Name, out var sound))
-        {
-            if (samples.Length < clip.Length)
-                samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
-            clip.ReadSamples(samples);
-            kept[clip.Name] = sound = new(samples, 0, clip.Length, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
-        }
-
-        var instance = sound.CreateInstance();
-        (instance.Volume, instance.IsLooped) = (volume, loop);
-        instance.Play();
-        return new InstanceVoice(instance);
+        if (OperatingSystem.IsLinux())
+            _ = SetEnvironment([.. "ALSOFT_DRIVERS\0"u8], [.. "null\0"u8], overwrite: 1);
+        else
+            Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
+        return Open();
     }
+
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop) =>
+        (
+            clip.Seconds > LongestKeptSeconds ? StreamedVoice.Start(clip, volume, loop)
+            : Kept(clip) is not 0 and var buffer ? SourceVoice.Play(clip.Name, buffer, volume, loop)
+            : null
+        ) ?? (IAudioVoice)new SilentAudio();
+
+    /// <summary>The buffer that holds a short clip, made on its first playing; 0, and logged, if it cannot be.</summary>
+    uint Kept(AudioClip clip)
+    {
+        if (kept.TryGetValue(clip.Name, out var buffer))
+            return buffer;
+        var format = SourceVoice.FormatOf(clip);
+        if (format == 0)
+            return 0;
+
+        if (samples.Length < clip.Length)
+            samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
+        clip.ReadSamples(samples);
+        Span<uint> made = [0];
+        if (!OpenAl.GenBuffers(made))
+        {
+            Log.Warning($"The sound {clip.Name} is not played: the device has no room for it.");
+            return 0;
+        }
+        if (!OpenAl.BufferData(made[0], format, samples.AsSpan(0, clip.Length), clip.SampleRate))
+        {
+            Log.Warning($"The sound {clip.Name} is not played: the device does not take its samples.");
+            OpenAl.DeleteBuffers(made);
+            return 0;
+        }
+        return kept[clip.Name] = made[0];
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "setenv")]
+    static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
 }

@@ -4,7 +4,7 @@ namespace Ember.Engine.Platform;
 public sealed class ClipReader(AudioClip clip, bool loop) : IDisposable
 {
     readonly int frameBytes = 2 * clip.Channels;
-    Stream samples = clip.OpenSamples();
+    readonly Stream samples = clip.OpenSamples();
     int left = clip.Length;
 
     /// <summary>Once true, no more samples come.</summary>
@@ -38,9 +38,10 @@ public sealed class ClipReader(AudioClip clip, bool loop) : IDisposable
         samples.Dispose();
     }
 
+    /// <summary>Goes back over the whole clip, which has been read; a loop point then allocates nothing.</summary>
     void Rewind()
     {
-        samples.Dispose();
-        (samples, left) = (clip.OpenSamples(), clip.Length);
+        samples.Seek(-clip.Length, SeekOrigin.Current);
+        left = clip.Length;
     }
 }

@@ -28,6 +28,12 @@ public abstract class Journey
     /// <summary>Changes the save of <see cref="Role"/> before the first login, so that a journey can start mid-game.</summary>
     protected internal virtual void Seed(Player player) { }
 
+    /// <summary>
+    /// Whether the game plays through the machine's sound device where the process has one, silently, instead of
+    /// only being heard; what the device's feeding costs a frame is then counted with the rest.
+    /// </summary>
+    protected internal virtual bool PlaysThroughDevice => false;
+
     /// <summary>The game time that one frame takes.</summary>
     protected internal virtual float FrameSeconds => HeadlessHost.FrameSeconds;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Ember.Engine;
+using Ember.Engine.Platform;
 
 namespace Ember.Journeys.Harness;
 
@@ -66,14 +67,15 @@ public static class JourneyRunner
     }
 
     /// <param name="savePicture">Draws the running game into a PNG file.</param>
-    public static int PlaySitting(string folder, Action<string> savePicture)
+    /// <param name="openSoundDevice">Opens the machine's sound device, silenced, for a journey that plays through it.</param>
+    public static int PlaySitting(string folder, Action<string> savePicture, Func<IAudioDevice> openSoundDevice)
     {
         var plan = SittingPlan.TakeFrom(folder);
-        var sitting = new Sitting(
-            plan,
-            (Journey)Activator.CreateInstance(typeof(Journey).Assembly.GetType(plan.Journey)!)!,
-            savePicture
-        );
+        var journey = (Journey)Activator.CreateInstance(typeof(Journey).Assembly.GetType(plan.Journey)!)!;
+        var sitting = new Sitting(plan, journey, savePicture)
+        {
+            Audio = journey.PlaysThroughDevice ? openSoundDevice() : new Hearing(),
+        };
         try
         {
             sitting.Play();

@@ -1,5 +1,6 @@
 using Ember.Client.Map;
 using Ember.Engine;
+using Ember.Engine.Platform;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Server.Quest;
@@ -8,9 +9,9 @@ using Ember.Tables.Map;
 namespace Ember.Journeys.Map;
 
 /// <summary>
-/// Stands in the busiest town while its people walk their rounds and the latency probe goes to and fro: once all is
-/// warm, a standing frame allocates nothing, so that it never wakes the collector. The bot's own work between the
-/// frames is not counted.
+/// Stands in the busiest town while its people walk their rounds, the latency probe goes to and fro and the town's
+/// music is fed to the sound device: once all is warm, a standing frame allocates nothing, so that it never wakes the
+/// collector. The bot's own work between the frames is not counted.
 /// </summary>
 sealed class StandingJourney : Journey
 {
@@ -20,6 +21,8 @@ sealed class StandingJourney : Journey
     /// <summary>Long enough for each walker to have turned, and for the probe to have gone out more than once.</summary>
     const float WatchedSeconds = 12;
 
+    protected internal override bool PlaysThroughDevice => true;
+
     protected internal override void Seed(Player player)
     {
         player.Place = new(160, 60, MapAreaType.TM_Wind, GameAreaType.Tw_WI_T3_Re);
@@ -28,6 +31,7 @@ sealed class StandingJourney : Journey
 
     protected internal override void Play()
     {
+        Check.That(Runtime.Current.Device.Audio is not SilentAudio, "the sound device is open");
         Bot.EnterGame();
         Bot.Wait(WatchedSeconds);
 

@@ -12,5 +12,6 @@ public sealed class SittingCommand : ICommand
     public string Usage => $"{JourneyRunner.SittingCommand} FOLDER";
     public string? Summary => null;
 
-    public int Run(string[] args) => JourneyRunner.PlaySitting(args[0], path => (photographer ??= new()).Save(path));
+    public int Run(string[] args) =>
+        JourneyRunner.PlaySitting(args[0], path => (photographer ??= new()).Save(path), Speakers.OpenSilenced);
 }
