@@ -71,7 +71,7 @@ abstract class WindowTrial(Tour tour) : Trial
         );
         double Elapsed() => Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
-        // The window's own loop does this before each step; it feeds the music that is playing.
+        // The window's own loop does this before each step, so the trial does too; the game plays no sound through it.
         FrameworkDispatcher.Update();
         Ledger.Settle(allocated, Window, nameof(FrameworkDispatcher));
 
