@@ -22,6 +22,12 @@ public static class JourneyRunner
 
     static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(10);
 
+    /// <summary>
+    /// Where the last journey's data is kept, laid out as the game's own data folder (EMBER_HOME), instead of being
+    /// deleted. With EMBER_STOP_AT it gives a save from any step of the story.
+    /// </summary>
+    internal static readonly string? KeptFolder = Environment.GetEnvironmentVariable("EMBER_KEEP");
+
     static IEnumerable<string> All => Discover.Subclasses<Journey>().Select(type => type.FullName!);
 
     public static bool Knows(string name) => All.Any(journey => Matches(journey, name));
@@ -126,6 +132,8 @@ public static class JourneyRunner
         }
 
         var tookPictures = File.Exists(Path.Combine(folder, PicturesTaken));
+        if (KeptFolder != null)
+            Keep(folder, Path.GetFullPath(KeptFolder));
         Directory.Delete(folder, recursive: true);
         var details = string.Concat(
             output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n    {line}")
@@ -134,6 +142,20 @@ public static class JourneyRunner
             $"{(isPassed ? "ok  " : "FAIL")} {ShortName(journey)} ({language}, {watch.Elapsed.TotalSeconds:F1} s{(sittings > 1 ? $", {sittings} sittings" : "")}){details}"
         );
         return (isPassed, tookPictures && isPassed);
+    }
+
+    /// <summary>Moves the first device's folder and the server's beside it into a folder that the game opens.</summary>
+    static void Keep(string folder, string kept)
+    {
+        if (Directory.Exists(kept))
+        {
+            Console.Error.WriteLine($"{kept} already exists; the journey's data is not kept.");
+            return;
+        }
+
+        Directory.Move(Path.Combine(folder, "first"), kept);
+        Directory.Move(Path.Combine(folder, "server"), Path.Combine(kept, "server"));
+        Console.WriteLine($"EMBER_HOME={kept} ./play opens the game where the journey ended.");
     }
 
     static (bool IsPassed, string Output) RunSitting(string folder)

@@ -28,6 +28,12 @@ abstract class StoryJourney : Journey
     /// <summary>The step at which the journey stops, once the player is free.</summary>
     protected virtual string RestingStep => "2031";
 
+    /// <summary>
+    /// A step at which to break off, once the player is free, so that the story can be played on by hand from the
+    /// journey's data folder (see <see cref="JourneyRunner.KeptFolder"/>).
+    /// </summary>
+    static readonly string? StopAt = Environment.GetEnvironmentVariable("EMBER_STOP_AT");
+
     /// <summary>The badges that the player holds at the end: those of the story's quests that are over by then.</summary>
     protected virtual int BadgesAtRest
     {
@@ -74,6 +80,11 @@ abstract class StoryJourney : Journey
             {
                 TakeStock();
                 Check.That(Time.Now - stepBegan < LongestStepSeconds, $"step {stepPlayed} ends");
+                if (Step == StopAt && IsFree)
+                {
+                    Bot.WaitForServer();
+                    throw new JourneyException($"broken off at {StopAt}, as asked");
+                }
                 if (mustStop?.Invoke() == true)
                     return false;
                 if (!IsFree)
