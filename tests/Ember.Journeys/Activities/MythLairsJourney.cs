@@ -34,6 +34,7 @@ sealed class MythLairsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Tim
         Bot.Tap($"{Doors}/btnClose");
         Bot.WaitUntilGone(Doors);
         Visit(GameAreaType.Ra_SS_A1_Re_Qi, "myth-shrine");
+        CheckClearOfTheSides();
         Bot.GoTo(GameAreaType.Tw_Sys_TimeGate);
         Visit(GameAreaType.Ra_Tu7Myth_1_Re, "myth-dunes");
         Visit(GameAreaType.Ca_SU_D8_Re_Qi, "myth-starfall");
@@ -72,6 +73,18 @@ sealed class MythLairsJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Tim
         Bot.WaitForArrival();
         Check.Equal(Server.Player.Place.Area, MapPlayerDispatch.area_type, "the client's area");
         Check.Equal(null, Server.Player.Get<PlaceState>().Leave, "no way back into the Time Gate is kept");
+    }
+
+    /// <summary>
+    /// The shrine's door is on its east edge: the player who comes in there stands clear of the buttons down the screen's
+    /// right side, as the view looks a little past the edge.
+    /// </summary>
+    static void CheckClearOfTheSides()
+    {
+        var camera = RoleCameraControl.Instance;
+        var at = PlayerControl.Instance.Node.Position;
+        var fromCentre = (at.X - camera.Aim.X) * camera.mCamera.Zoom;
+        Check.That(Math.Abs(fromCentre) <= 640 - 160, $"the player stands {fromCentre:0} from the screen's middle");
     }
 
     /// <summary>Into a lair; every myth that the game has drawn stands on its dais.</summary>

@@ -20,6 +20,12 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     const float SettleSeconds = 0.4f;
     const float SpinSeconds = 0.05f;
     static readonly Vector2 HalfTile = new(Engine.TileMaps.TileMap.TileSize / 2);
+
+    /// <summary>
+    /// How far past an area's edge the view may look, in tiles, so that a walker on the edge stays clear of the buttons
+    /// along the screen's sides. The painted surround of every area reaches much further.
+    /// </summary>
+    const int EdgeTiles = 2;
     static readonly RoleDir[] SpinFacings = [RoleDir.left, RoleDir.down, RoleDir.right, RoleDir.up, RoleDir.up];
 
     [Bind]
@@ -29,6 +35,9 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
 
     /// <summary>The area's ground in the world, beyond which the view does not look.</summary>
     Rect? area;
+
+    /// <summary>What the view keeps within: the area and a little of its surround, where the area is wider than the view.</summary>
+    Rect? held;
 
     /// <summary>The area's ground in world units, walls included; null off a map.</summary>
     public Rect? Area => area;
@@ -88,7 +97,7 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
     /// <summary>Where the view's centre comes to be when the camera stands at a point, with a part of the screen in sight.</summary>
     public Vector2 AimAt(Vector2 point, Rect sight)
     {
-        var kept = area is { } ground && !roaming ? mCamera.Within(ground, point, sight.Size) : point;
+        var kept = held is { } ground && !roaming ? mCamera.Within(ground, point, sight.Size) : point;
         return kept - sight.Center / mCamera.Zoom;
     }
 
@@ -169,9 +178,24 @@ public sealed class RoleCameraControl : MapSingleton<RoleCameraControl>
                     Flat(map.GetMapNodeWorldPos(tiles.maxX, tiles.maxY, StepRules.DeckLayer)) + HalfTile
                 )
                 : null;
+        held = area is { } ground && map ? Held(ground, map.GetMapNodeWorldPos(0, 0, StepRules.DeckLayer)) : null;
 
         var at = Flat(Node.Position);
         mCamera.Offset = isMoveing ? Vector2.Lerp(pan.FromShift, pan.ToShift, Progress(at)) : Shift(at);
+    }
+
+    /// <summary>
+    /// The area grown by <see cref="EdgeTiles"/> along each side that is wider than the screen, but not beyond the map's
+    /// first tiles, where its painting ends. A narrower side keeps the area's own edges, so a small room stays centred.
+    /// </summary>
+    Rect Held(Rect ground, Vector3 firstTile)
+    {
+        var seen = Sight.Size / mCamera.Zoom;
+        var edge = new Vector2(EdgeTiles * Engine.TileMaps.TileMap.TileSize);
+        var start = Flat(firstTile) - HalfTile;
+        var grow = new Vector2(ground.Width > seen.X ? edge.X : 0, ground.Height > seen.Y ? edge.Y : 0);
+        var min = Vector2.Max(ground.Min - grow, Vector2.Min(start, ground.Min));
+        return Rect.Between(min, ground.Max + grow);
     }
 
     /// <summary>How far off a point the view looks so as to show it in the part in sight, which stays within the area.</summary>

@@ -107,6 +107,25 @@ public static class Stagecraft
         }
     }
 
+    /// <summary>
+    /// The first tile beside the actor, of the ways given, that the map lets them step onto and where the newcomer
+    /// stands apart from everyone; none when there is no such tile.
+    /// </summary>
+    public static (int X, int Y)? Beside(RoleBase actor, RoleBase newcomer, params RoleDir[] ways)
+    {
+        var at = (X: actor.tX, Y: actor.tY);
+        var others = Onlookers().Where(other => other != newcomer).Select(other => (other.tX, other.tY)).ToList();
+        foreach (var way in ways)
+        {
+            var (dx, dy) = way.Offset();
+            var to = (X: at.X + dx, Y: at.Y + dy);
+            if (IsOpen(actor, at, way) && others.All(one => Framing.StandApart(to, one)))
+                return to;
+        }
+
+        return null;
+    }
+
     /// <summary>Whether a prop of the map, such as a tree or a roof, stands before the actor.</summary>
     public static bool IsHidden(RoleBase actor) =>
         MapManager.Instance.currMap.showMap is { } map && Framing.IsHidden(map, actor.Node.Position);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ember.Client.Map;
+using Ember.Client.Quest;
 using Ember.Engine.Drawing;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
@@ -9,20 +10,24 @@ using Ember.Tables.Map;
 namespace Ember.Client.QuestScripts;
 
 /// <summary>
-/// How the little flyers of the Glimmerdeep come and go: they swell out of nothing beside the player, shrink away
-/// over their heads, and hop for joy. These move the picture only; the actor's tile stays where it was.
+/// How the little flyers of the Glimmerdeep come and go: they swell out of nothing on a free tile beside the player,
+/// shrink away upwards, and hop for joy. A flyer's tile is where it is seen, so that nobody is staged on it.
 /// </summary>
 static class Companion
 {
     static PlayerControl player => PlayerControl.Instance;
 
-    /// <summary>Shows the actor, and lets it grow and brighten while it glides to the tile left of the player.</summary>
+    /// <summary>
+    /// Puts the actor beside the player, left where that is free and else right, and lets it grow and brighten there.
+    /// It comes out of nothing where it stays, so it passes over nobody on its way.
+    /// </summary>
     public static async Routine Appear(NPCBase flyer)
     {
         Paint(flyer, Color.White with { A = 0 });
         flyer.Node.LocalScale = Vector3.Zero;
+        var (x, y) = Stagecraft.Beside(player, flyer, RoleDir.left, RoleDir.right) ?? (flyer.tX, flyer.tY);
+        flyer.SetRolePoint(x, y);
         flyer.Node.Active = true;
-        _ = flyer.Node.MoveTo(TileOf(flyer, player.tX - 1, player.tY), 0.7f);
         foreach (var picture in Pictures(flyer))
             _ = Tween
                 .Value(picture, 0, 1, 0.8f, alpha => picture.Color = Color.White with { A = alpha })
@@ -30,10 +35,10 @@ static class Companion
         await flyer.Node.ScaleTo(Vector3.One, 0.8f);
     }
 
-    /// <summary>The actor rises over the player's head, fading and shrinking to nothing. The scene then hides it.</summary>
+    /// <summary>The actor rises from its tile, fading and shrinking to nothing. The scene then hides it.</summary>
     public static async Routine Vanish(NPCBase flyer)
     {
-        _ = flyer.Node.MoveTo(TileOf(flyer, player.tX, player.tY + 1), 0.5f);
+        _ = flyer.Node.MoveTo(TileOf(flyer, flyer.tX, flyer.tY + 1), 0.5f);
         foreach (var picture in Pictures(flyer))
         {
             var from = picture.Color;

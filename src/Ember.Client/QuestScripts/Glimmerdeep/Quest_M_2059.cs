@@ -40,15 +40,10 @@ sealed class Quest_M_2059 : QuestBase
         await Find(NPCNameKey.Sinaike);
 
         await Mark(player);
-        fly209.SetRolePoint(player.tX, player.tY + 1);
         await Companion.Appear(fly209);
-        // Its tile goes where its picture has come to rest, left of the player. Left on the tile right above them, in
-        // their column, it would send the player a step back as the talk opens, and then jump a tile to hop beside them.
-        fly209.SetRolePoint(player.tX - 1, player.tY);
         await Dialog(0);
         await Mark(player);
         await Dialog(1);
-        fly209.SetRolePoint(player.tX - 1, player.tY);
         await Companion.DoubleHop(fly209);
         await Dialog(2);
         TransitionPanel(true);

@@ -8,9 +8,9 @@ namespace Ember.Tests.Bake.Maps;
 public class MapBakeTests
 {
     const string KitSource = """
-        events: { water: { SwitchSwim: 26 }, ledge: { Ground: 52 }, west: { Ground: 20, Above: 20 }, east: { Ground: 21, Above: 21 }, talkRight: { Ask: 62 } }
-        terrains: { grass: { color: 00ff00 }, water: { color: 0000ff, events: [water] }, woods: { color: 004400, blocks: true } }
-        props: { ledge: { stance: Flat, events: [ledge] }, bridge: { stance: Deck }, side: { events: [talkRight] } }
+        events: { wildGrass: { Wild: 201 }, solid: { Ground: 4 }, water: { SwitchSwim: 26 }, ledge: { Ground: 52 }, west: { Ground: 20, Above: 20 }, east: { Ground: 21, Above: 21 }, talkRight: { Ask: 62 } }
+        terrains: { grass: { color: 00ff00 }, water: { color: 0000ff, events: [water] }, woods: { color: 004400, blocks: true }, meadow: { color: 22cc22, events: [wildGrass] } }
+        props: { rock: {}, tuft: { stance: Soft }, ledge: { stance: Flat, events: [ledge] }, bridge: { stance: Deck }, side: { events: [talkRight] } }
         legend:
           "#": { terrain: woods }
           "~": { terrain: water }
@@ -18,6 +18,9 @@ public class MapBakeTests
           "(": { events: [west] }
           ")": { events: [east] }
           "_": { props: [ledge] }
+          ",": { terrain: meadow }
+          "o": { terrain: meadow, props: [rock] }
+          "v": { terrain: meadow, props: [tuft] }
         """;
 
     const string Town = """
@@ -129,6 +132,30 @@ public class MapBakeTests
     }
 
     [Fact]
+    public void AWildSpotIsLeftOnlyWhereTheGrassCanBeWalked()
+    {
+        const string meadow = """
+            ground: grass
+            surround: "#"
+            origin: 0 10
+            grid: |
+              #####
+              #,ov#
+              #,,,#
+              #####
+            events: { solid: [2 11] }
+            """;
+        var events = new TerrainEvents();
+        events.Load(WorldOf(Town, ("Tw_WO_T2_Re", meadow)).Maps[MapAreaType.TM_Wood].EventRows);
+
+        Assert.Equal(201, events.At(1, 12, TerrainLayer.Wild));
+        Assert.Equal(PassEvent.None, events.At(2, 12, TerrainLayer.Wild));
+        Assert.Equal(201, events.At(3, 12, TerrainLayer.Wild));
+        Assert.Equal(PassEvent.None, events.At(2, 11, TerrainLayer.Wild));
+        Assert.Equal(201, events.At(3, 11, TerrainLayer.Wild));
+    }
+
+    [Fact]
     public void AStepListsItsCastAndThoseWhoStayInReverse()
     {
         var step = new CF_QuestDataBean { hashId = "2", subType = 1 };
@@ -164,7 +191,10 @@ public class MapBakeTests
 
     static World WorldOf(string town, params (string Name, string Source)[] more)
     {
-        var kit = new Kit(Entry.Parse(KitSource, "kit"), new HashSet<string> { "ledge", "bridge", "side" });
+        var kit = new Kit(
+            Entry.Parse(KitSource, "kit"),
+            new HashSet<string> { "ledge", "bridge", "side", "rock", "tuft" }
+        );
         return new(
             kit,
             [

@@ -24,6 +24,7 @@ public sealed class MapLayout
             LaySurround(area);
             Ambience.AddRange(area.Marked("ambience").Select(each => (each.Entry.Name, each.Cell, area.Id)));
         }
+        KeepWildWhereWalked();
     }
 
     public OrderedDictionary<Cell, Terrain> Ground { get; } = [];
@@ -98,6 +99,19 @@ public sealed class MapLayout
                     events.Remove((cell, layer));
             Lay(cell, kind.Events);
         }
+    }
+
+    /// <summary>
+    /// A wild monster waits only where it can be met: grass under a rock, a house or a stall keeps no spot.
+    /// </summary>
+    void KeepWildWhereWalked()
+    {
+        var unmet = events.Keys.Where(key =>
+            key.Layer == TerrainLayer.Wild
+            && EventAt(key.Cell, TerrainLayer.Ground) is PassEvent.Blocked or PassEvent.BlockedToo
+        );
+        foreach (var key in unmet.ToList())
+            events.Remove(key);
     }
 
     void LayShoresAndRailings()
