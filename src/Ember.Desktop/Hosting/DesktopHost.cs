@@ -84,6 +84,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        Speakers.Close();
         renderer.Dispose();
         display.Dispose();
     }

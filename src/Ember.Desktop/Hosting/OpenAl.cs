@@ -23,6 +23,8 @@ internal static unsafe class OpenAl
     public const int BuffersQueued = 0x1015;
     public const int BuffersProcessed = 0x1016;
 
+    const int Connected = 0x313;
+
     public const int Playing = 0x1012;
     public const int Paused = 0x1013;
 
@@ -30,6 +32,9 @@ internal static unsafe class OpenAl
     static delegate* unmanaged[Cdecl]<nint, byte> closeDevice;
     static delegate* unmanaged[Cdecl]<nint, int*, nint> createContext;
     static delegate* unmanaged[Cdecl]<nint, byte> makeContextCurrent;
+    static delegate* unmanaged[Cdecl]<nint, void> destroyContext;
+    static delegate* unmanaged[Cdecl]<nint, byte*, byte> isExtensionPresent;
+    static delegate* unmanaged[Cdecl]<nint, int, int, int*, void> getIntegerv;
     static delegate* unmanaged[Cdecl]<int> getError;
     static delegate* unmanaged[Cdecl]<int, uint*, void> genSources;
     static delegate* unmanaged[Cdecl]<int, uint*, void> deleteSources;
@@ -45,6 +50,10 @@ internal static unsafe class OpenAl
     static delegate* unmanaged[Cdecl]<uint, void> sourcePlay;
     static delegate* unmanaged[Cdecl]<uint, void> sourcePause;
     static delegate* unmanaged[Cdecl]<uint, void> sourceStop;
+
+    static nint device;
+    static nint context;
+    static bool tellsDisconnection;
 
     static string[] FileNames =>
         OperatingSystem.IsWindows() ? ["openal.dll", "soft_oal.dll", "OpenAL32.dll"]
@@ -73,9 +82,37 @@ internal static unsafe class OpenAl
             return "there is no sound device";
         var context = createContext(device, null);
         if (context != 0 && makeContextCurrent(context) != 0)
+        {
+            (OpenAl.device, OpenAl.context) = (device, context);
+            fixed (byte* name = "ALC_EXT_disconnect\0"u8)
+                tellsDisconnection = isExtensionPresent(device, name) != 0;
             return null;
+        }
+        if (context != 0)
+            destroyContext(context);
         _ = closeDevice(device);
         return "the sound device cannot be used";
+    }
+
+    /// <summary>Lets go of the context and the device that <see cref="Open"/> made; everything made on them goes too.</summary>
+    public static void Close()
+    {
+        if (device == 0)
+            return;
+        _ = makeContextCurrent(0);
+        destroyContext(context);
+        _ = closeDevice(device);
+        (device, context) = (0, 0);
+    }
+
+    /// <summary>Whether the device still plays: false once it is gone, as when a headset is pulled out.</summary>
+    public static bool IsConnected()
+    {
+        if (device == 0 || !tellsDisconnection)
+            return device != 0;
+        var connected = 1;
+        getIntegerv(device, Connected, 1, &connected);
+        return connected != 0;
     }
 
     public static int GetError() => getError();
@@ -147,8 +184,16 @@ internal static unsafe class OpenAl
 
     public static void Stop(uint source) => sourceStop(source);
 
+    /// <summary>On Windows, only beside the game and in the system's own folder, never in the working folder.</summary>
     static nint Load(string name, Assembly assembly) =>
-        NativeLibrary.TryLoad(name, assembly, null, out var handle) ? handle : 0;
+        NativeLibrary.TryLoad(
+            name,
+            assembly,
+            OperatingSystem.IsWindows() ? DllImportSearchPath.AssemblyDirectory | DllImportSearchPath.System32 : null,
+            out var handle
+        )
+            ? handle
+            : 0;
 
     static void Bind(nint library)
     {
@@ -158,6 +203,9 @@ internal static unsafe class OpenAl
         closeDevice = (delegate* unmanaged[Cdecl]<nint, byte>)Export("alcCloseDevice");
         createContext = (delegate* unmanaged[Cdecl]<nint, int*, nint>)Export("alcCreateContext");
         makeContextCurrent = (delegate* unmanaged[Cdecl]<nint, byte>)Export("alcMakeContextCurrent");
+        destroyContext = (delegate* unmanaged[Cdecl]<nint, void>)Export("alcDestroyContext");
+        isExtensionPresent = (delegate* unmanaged[Cdecl]<nint, byte*, byte>)Export("alcIsExtensionPresent");
+        getIntegerv = (delegate* unmanaged[Cdecl]<nint, int, int, int*, void>)Export("alcGetIntegerv");
         getError = (delegate* unmanaged[Cdecl]<int>)Export("alGetError");
         genSources = (delegate* unmanaged[Cdecl]<int, uint*, void>)Export("alGenSources");
         deleteSources = (delegate* unmanaged[Cdecl]<int, uint*, void>)Export("alDeleteSources");

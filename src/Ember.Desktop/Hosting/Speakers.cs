@@ -13,25 +13,45 @@ internal sealed class Speakers : IAudioDevice
 {
     const float LongestKeptSeconds = 5;
 
-    /// <summary>Whether the device was opened; it is opened once for the process.</summary>
-    static bool? isOpen;
+    /// <summary>The speakers of the process, once the device is open; the device is opened once.</summary>
+    static Speakers? opened;
+    static bool isSilent;
 
+    /// <summary>The buffer of each short clip that has been played, or 0 for one that cannot be.</summary>
     readonly Dictionary<string, uint> kept = [];
     byte[] samples = [];
 
     Speakers() { }
 
-    /// <summary>The speakers, or silence on a machine that has none.</summary>
+    /// <summary>The speakers, or silence on a machine that has none; the same speakers on every call.</summary>
     public static IAudioDevice Open()
     {
-        if (isOpen is null)
+        if (opened is null && !isSilent)
         {
             var failure = OpenAl.Open();
-            isOpen = failure is null;
-            if (failure is not null)
+            if (failure is null)
+                opened = new();
+            else
+            {
+                isSilent = true;
                 Log.Info($"The game is silent: {failure}.");
+            }
         }
-        return isOpen.Value ? new Speakers() : new SilentAudio();
+        return opened ?? (IAudioDevice)new SilentAudio();
+    }
+
+    /// <summary>
+    /// Lets go of the device, with every short clip kept on it, once the game is over and its voices are disposed of.
+    /// </summary>
+    public static void Close()
+    {
+        if (opened is null)
+            return;
+        foreach (var buffer in opened.kept.Values)
+            if (buffer != 0)
+                OpenAl.DeleteBuffers([buffer]);
+        opened = null;
+        OpenAl.Close();
     }
 
     /// <summary>
@@ -55,29 +75,42 @@ internal sealed class Speakers : IAudioDevice
             : null
         ) ?? (IAudioVoice)new SilentAudio();
 
-    /// <summary>The buffer that holds a short clip, made on its first playing; 0, and logged, if it cannot be.</summary>
+    /// <summary>
+    /// The buffer that holds a short clip, made on its first playing; 0, and logged once, if it cannot be. A clip that
+    /// the device does not take is not tried again.
+    /// </summary>
     uint Kept(AudioClip clip)
     {
         if (kept.TryGetValue(clip.Name, out var buffer))
             return buffer;
         var format = SourceVoice.FormatOf(clip);
         if (format == 0)
-            return 0;
+            return kept[clip.Name] = 0;
 
+        // The device takes only whole frames.
+        var length = clip.Length - clip.Length % (2 * clip.Channels);
         if (samples.Length < clip.Length)
             samples = new byte[BitOperations.RoundUpToPowerOf2((uint)clip.Length)];
-        clip.ReadSamples(samples);
+        try
+        {
+            clip.ReadSamples(samples);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            Log.Error($"The sound {clip.Name} is not played: it cannot be read: {exception.Message}");
+            return kept[clip.Name] = 0;
+        }
         Span<uint> made = [0];
         if (!OpenAl.GenBuffers(made))
         {
             Log.Warning($"The sound {clip.Name} is not played: the device has no room for it.");
             return 0;
         }
-        if (!OpenAl.BufferData(made[0], format, samples.AsSpan(0, clip.Length), clip.SampleRate))
+        if (!OpenAl.BufferData(made[0], format, samples.AsSpan(0, length), clip.SampleRate))
         {
             Log.Warning($"The sound {clip.Name} is not played: the device does not take its samples.");
             OpenAl.DeleteBuffers(made);
-            return 0;
+            return kept[clip.Name] = 0;
         }
         return kept[clip.Name] = made[0];
     }

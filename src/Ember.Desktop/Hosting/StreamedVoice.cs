@@ -26,10 +26,16 @@ internal sealed class StreamedVoice : SourceVoice
     readonly uint[] spare;
     int spareCount;
 
-    StreamedVoice(uint source, AudioClip clip, int format, bool loop, uint[] buffers, float chunkSeconds)
+    /// <summary>Whether the device has gone, after which the voice is fed no more.</summary>
+    bool isUnheard;
+
+    /// <summary>Whether the going of the device has been logged, which is done once for the process.</summary>
+    static bool isGoneLogged;
+
+    StreamedVoice(uint source, AudioClip clip, ClipReader reader, int format, uint[] buffers, float chunkSeconds)
         : base(source)
     {
-        (runtime, name, reader) = (Runtime.Current, clip.Name, new(clip, loop));
+        (runtime, name, this.reader) = (Runtime.Current, clip.Name, reader);
         (this.format, sampleRate) = (format, clip.SampleRate);
         (this.buffers, spare, spareCount) = (buffers, [.. buffers], buffers.Length);
         chunk = new byte[Math.Max((int)(clip.SampleRate * chunkSeconds), 1) * 2 * clip.Channels];
@@ -44,18 +50,36 @@ internal sealed class StreamedVoice : SourceVoice
     public static StreamedVoice? Start(AudioClip clip, float volume, bool loop, float chunkSeconds = ChunkSeconds)
     {
         var format = FormatOf(clip);
-        var source = format == 0 ? 0 : MakeSource(clip.Name, volume, distance: 0);
-        if (source == 0)
+        if (format == 0)
             return null;
-        var buffers = new uint[QueuedChunks];
-        if (!OpenAl.GenBuffers(buffers))
+        // The samples are opened before anything is asked of the device, so that a clip that cannot be read leaves
+        // nothing behind.
+        ClipReader reader;
+        try
         {
-            Log.Warning($"The sound {clip.Name} is not played: the device has no room for it.");
-            OpenAl.DeleteSource(source);
+            reader = new(clip, loop);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            Log.Error($"The sound {clip.Name} is not played: it cannot be read: {exception.Message}");
             return null;
         }
 
-        var voice = new StreamedVoice(source, clip, format, loop, buffers, chunkSeconds);
+        var source = MakeSource(clip.Name, volume, distance: 0);
+        var buffers = new uint[QueuedChunks];
+        if (source != 0 && !OpenAl.GenBuffers(buffers))
+        {
+            Log.Warning($"The sound {clip.Name} is not played: the device has no room for it.");
+            OpenAl.DeleteSource(source);
+            source = 0;
+        }
+        if (source == 0)
+        {
+            reader.Dispose();
+            return null;
+        }
+
+        var voice = new StreamedVoice(source, clip, reader, format, buffers, chunkSeconds);
         voice.Feed();
         voice.runtime.FrameStarting += voice.feed;
         return voice;
@@ -74,8 +98,13 @@ internal sealed class StreamedVoice : SourceVoice
     /// <summary>Takes back the chunks that have been played, refills them, and starts the sound again if it ran dry.</summary>
     void Feed()
     {
+        if (isUnheard)
+            return;
         try
         {
+            // The state is read before the refill: a source that ran dry while the frame was being made is started
+            // again, and one that is still sounding its last chunk is left alone.
+            var state = OpenAl.GetSource(Source, OpenAl.SourceState);
             var played = OpenAl.GetSource(Source, OpenAl.BuffersProcessed);
             for (; played > 0 && spareCount < spare.Length; played--)
                 spare[spareCount++] = OpenAl.UnqueueBuffer(Source);
@@ -89,18 +118,29 @@ internal sealed class StreamedVoice : SourceVoice
                     Fed++;
                 }
 
-            // A stall longer than the queue stops the source; it goes on with what has been queued since.
-            if (
-                !IsPaused
-                && OpenAl.GetSource(Source, OpenAl.BuffersQueued) > 0
-                && OpenAl.GetSource(Source, OpenAl.SourceState) != OpenAl.Playing
-            )
-                OpenAl.Play(Source);
+            // A stall longer than the queue stops the source; it goes on with what has been queued since. A device
+            // that has gone stops it at once, so it is fed no more.
+            if (!IsPaused && state != OpenAl.Playing && OpenAl.GetSource(Source, OpenAl.BuffersQueued) > 0)
+            {
+                if (OpenAl.IsConnected())
+                    OpenAl.Play(Source);
+                else
+                    FallSilent();
+            }
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             reader.Dispose();
             Log.Error($"The sound {name} cannot be read on: {exception.Message}");
         }
+    }
+
+    void FallSilent()
+    {
+        isUnheard = true;
+        if (isGoneLogged)
+            return;
+        isGoneLogged = true;
+        Log.Warning($"The music stops: the sound device is gone ({name} was playing).");
     }
 }

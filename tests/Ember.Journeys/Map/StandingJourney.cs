@@ -13,6 +13,13 @@ namespace Ember.Journeys.Map;
 /// music is fed to the sound device: once all is warm, a standing frame allocates nothing, so that it never wakes the
 /// collector. The bot's own work between the frames is not counted.
 /// </summary>
+/// <remarks>
+/// The frames run far faster than the null device plays, which is in real time: the watched seconds of game time pass
+/// in about one second, while a chunk of music lasts a second, so no chunk is played through in that window. Of the
+/// music, this proves only the feeding that every frame does (asking after the source, finding nothing to refill);
+/// the refilling of played chunks and the going round a loop point are proved without allocating by the tests of the
+/// speakers, which wait for the device.
+/// </remarks>
 sealed class StandingJourney : Journey
 {
     /// <summary>After the story, so that no scene plays.</summary>
