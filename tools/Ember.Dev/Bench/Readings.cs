@@ -34,9 +34,16 @@ sealed class Readings(ProcessStartInfo program)
         if (process.ExitCode != 0)
             throw new BenchException($"{name} failed.");
 
-        values = lines
-            .Select(line => line.Split(' '))
-            .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
+        // A reading is a name and a number; whatever else the trial's journey says is passed on as it stands.
+        values = [];
+        foreach (var line in lines)
+            if (
+                line.Split(' ') is [var reading, var number]
+                && double.TryParse(number, CultureInfo.InvariantCulture, out var value)
+            )
+                values[reading] = value;
+            else
+                Console.Error.WriteLine($"  {name} says: {line}");
         turn = ++runs;
         Console.Error.WriteLine(
             $"  {name}: {string.Join(", ", values.Select(each => $"{each.Key} {each.Value:0.##}"))}"
