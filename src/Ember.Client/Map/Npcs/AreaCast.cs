@@ -19,7 +19,6 @@ public sealed class AreaCast(GameAreaType area, List<NPCCData> table, QuestSubDa
     public List<NPCCData> Build()
     {
         var cast = FDUtils.Clone(table).FindAll(TakesPart);
-        ChooseActions(cast);
         foreach (var entry in CastEntry.Of(step?.npc_data ?? "", area))
         {
             if (Actor(cast, entry.NameKey) is not { } npc)
@@ -28,8 +27,10 @@ public sealed class AreaCast(GameAreaType area, List<NPCCData> table, QuestSubDa
             entry.Move(npc);
         }
 
-        var bystanders = table.Where(npc => npc.roleFunType == RoleFunType.Task && Actor(cast, npc.nameKey) == null);
-        cast.AddRange([.. bystanders.Where(StaysOn)]);
+        // Those whom a past step left standing are copies too, so that talk chosen for today leaves the table whole.
+        var bystanders = table.FindAll(npc => npc.roleFunType == RoleFunType.Task && Actor(cast, npc.nameKey) == null);
+        cast.AddRange(FDUtils.Clone(bystanders).FindAll(StaysOn));
+        ChooseActions(cast);
         return cast;
     }
 
@@ -38,8 +39,7 @@ public sealed class AreaCast(GameAreaType area, List<NPCCData> table, QuestSubDa
     {
         foreach (var npc in cast)
         {
-            // A bystander is the table's own record, whose other actions later steps still need.
-            if (table.Find(row => row.nameKey == npc.nameKey) is not { } written || written == npc)
+            if (table.Find(row => row.nameKey == npc.nameKey) is not { } written)
                 continue;
 
             npc.questActions = [];

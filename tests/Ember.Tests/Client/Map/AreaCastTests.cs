@@ -57,9 +57,23 @@ public sealed class AreaCastTests : WithTables
         var npc = new NPCCData { questActions = [Says("2001", 1), Says("2004", 2)] };
 
         Assert.Equal(dialogs, Build(now, npc).Single().questActions.Select(action => action.subAction._defDialog));
+    }
 
-        static QuestAction Says(string after, int dialog) =>
-            new() { questId = Id(after), subAction = { _defDialog = dialog } };
+    [Fact]
+    public void AnActorLeftStandingTalksOfTheStepTheStoryIsAt()
+    {
+        var actor = new NPCCData
+        {
+            nameKey = "a",
+            roleFunType = RoleFunType.Task,
+            questActions = [Says("2001", 1), Says("2003", 2), Says("2005", 3)],
+        };
+        actor.extendData!._mainSubQuestIds = [Id("2002")];
+        Step("2002").npc_data2 = "7:a_1_4.8.9";
+
+        Assert.Equal([2], Build("2004", actor).Single().questActions.Select(action => action.subAction._defDialog));
+        Assert.Equal([3], Build("2006", actor).Single().questActions.Select(action => action.subAction._defDialog));
+        Assert.Equal((3, 0, 0), (actor.questActions.Count, actor.tX, actor.tY));
     }
 
     [Fact]
@@ -82,6 +96,9 @@ public sealed class AreaCastTests : WithTables
                 extendData = new() { _beforeBattle = 7 },
             };
     }
+
+    static QuestAction Says(string after, int dialog) =>
+        new() { questId = Id(after), subAction = { _defDialog = dialog } };
 
     static QuestData QuestOf(string step) =>
         FixedDataQuest.dic_QuestData.Values.First(quest => quest.dic_subData.ContainsKey(step));
