@@ -16,14 +16,16 @@ sealed class Quest_M_2005a : QuestBase
 
         assistant.TowardToRole(player);
         await Mark(player);
-        await Walk(player, Right(1), assistant.tY < player.tY ? Down(1) : null, Right(2));
+        // She waits at the Inglenook's door, so that the player is left below its sign, clear of the area's name.
+        await WalkTo(player, assistant.tX - 1, assistant.tY);
+        FaceEachOther(player, assistant);
         await Dialog(0);
-        await CameraTo(assistant.tX + 2, assistant.tY + 5, seconds: 1);
+        await CameraTo(assistant.tX, assistant.tY + 4, seconds: 1);
         await Wait.Seconds(1);
         await CameraTo(player, seconds: 0.5f);
-        PointAt(assistant.tX + 2, assistant.tY + 5);
+        PointAt(assistant.tX, assistant.tY + 4);
         await Dialog(1);
-        await Walk(assistant, Right(2), Up(2));
+        await Walk(assistant, Up(1));
         Hide(assistant);
         await Finish(awaiting: "2006");
     }
