@@ -10,6 +10,9 @@ public sealed class RollText : Component
 {
     const float speed = 24;
 
+    /// <summary>The least room between the end of one copy and the start of the next, as a share of the line.</summary>
+    const float spacing = 0.2f;
+
     [Bind]
     Label lab_text = null!;
 
@@ -60,19 +63,23 @@ public sealed class RollText : Component
         if (!loop)
             return;
 
-        if (Advance(lab_text) < jianqu)
+        if (Advance(lab_text, lab_text_copy.Node.Active ? lab_text_copy : null) < jianqu)
             lab_text_copy.Node.Active = true;
         if (lab_text_copy.Node.Active)
-            Advance(lab_text_copy);
+            Advance(lab_text_copy, lab_text);
     }
 
     static void Put(Label label, float x) => label.Node.LocalXY = label.Node.LocalXY with { X = x };
 
-    /// <summary>Gives the distance that is left to the end.</summary>
-    float Advance(Label label)
+    /// <summary>
+    /// Gives the distance that is left to the end. A line that leaves enters again at the start, or further back when the
+    /// other copy is still so close to the start that the two would run into each other.
+    /// </summary>
+    float Advance(Label label, Label? other)
     {
         var x = Math.Max(end, label.Node.LocalXY.X - speed * Time.Delta);
-        Put(label, x > end ? x : start2);
+        var behind = other is null ? start2 : other.Node.LocalXY.X + (1 + spacing) * label.TextSize.X;
+        Put(label, x > end ? x : Math.Max(start2, behind));
         return x - end;
     }
 }
