@@ -1,5 +1,6 @@
 using Ember.Client.Activities;
 using Ember.Client.Map;
+using Ember.Client.Spine;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Journeys.Battle;
@@ -31,6 +32,9 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
         Bot.Shot("timegate-hall");
         Bot.OpenTowerDoor();
         Bot.Shot("timegate-entry");
+        Bot.Tap($"{TimeGateMoves.Entry}/door2");
+        Bot.WaitForText(Localization.Format("tg_door_locked", 6));
+        Check.Equal(GameAreaType.Tw_Sys_TimeGate, MapPlayerDispatch.area_type, "a locked door leads nowhere");
         RefusedEntry();
         Bot.OpenTowerDoor();
         Bot.Tap($"{TimeGateMoves.Entry}/door1");

@@ -111,15 +111,22 @@ sealed class HudJourney : Journey
         Check.That(!Bot.Sees("Panel_Money/root"));
     }
 
-    /// <summary>The help popup has no button in the first region yet, so it is opened as its callers will.</summary>
+    /// <summary>
+    /// The help popup has no button in the first region yet, so it is opened as its callers will. The back key closes
+    /// it as well, instead of asking whether to leave the game.
+    /// </summary>
     void ReadHelp()
     {
-        foreach (var closer in new[] { "btnConfirm", "shadow" })
+        foreach (var closer in new[] { "btnConfirm", "shadow", "back" })
         {
             Panel_HelpTips.Open("monster_help_lead");
             Bot.Shot("help-tips", after: 2);
-            Bot.Tap($"Panel_HelpTips/{closer}");
+            if (closer == "back")
+                Bot.Press(Key.Back);
+            else
+                Bot.Tap($"Panel_HelpTips/{closer}");
             Bot.Wait(0.15f);
+            Check.That(UIConfirmationBox.Instance is not { opening: true }, $"no box after closing with {closer}");
             Check.Equal(
                 ["Click"],
                 Hearing.Sounds.Select(sound => sound.Clip),
