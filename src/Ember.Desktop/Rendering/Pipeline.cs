@@ -9,7 +9,7 @@ namespace Ember.Desktop.Rendering;
 internal sealed class Pipeline : IDisposable
 {
     readonly GraphicsDevice device;
-    readonly ClipSpaceEffect plain;
+    readonly BasicEffect plain;
     readonly AlphaTestEffect cutout;
     readonly IndexBuffer indices;
     readonly BlendState invisible = new() { ColorWriteChannels = ColorWriteChannels.None };
@@ -20,7 +20,7 @@ internal sealed class Pipeline : IDisposable
     public Pipeline(GraphicsDevice device)
     {
         this.device = device;
-        plain = new(device);
+        plain = new(device) { TextureEnabled = true, VertexColorEnabled = true };
         cutout = new(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.GreaterEqual };
 
         ushort[] corners = [0, 1, 2, 0, 2, 3];
