@@ -5,25 +5,23 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Ember.Desktop.Rendering;
 
 /// <summary>
-/// Where a repeating picture that is mostly clear has anything to show, as the near sheet of rain: columns of blocks
-/// that hold every pixel that is not wholly clear, with a pixel's margin for filtering. A quad that repeats it over the
-/// screen is drawn as those parts alone, and the pixels between them, which it would leave as they were, are not
-/// blended at all.
+/// Where a repeating picture that is mostly clear has anything to show, as the near sheet of rain: the boxes around
+/// each patch of pixels that are not wholly clear, with a pixel's margin for filtering, joined wherever two would
+/// overlap. A quad that repeats it over the screen is drawn as those parts alone, and the pixels between them, which it
+/// would leave as they were, are not blended at all.
 /// </summary>
 internal static class ClearParts
 {
-    const int Block = 16;
-
     /// <summary>A picture whose parts cover more than this share of it is drawn whole.</summary>
     const float MostCovered = 0.5f;
+
+    /// <summary>A picture of more patches than this is drawn whole, since each costs a quad at every repeat.</summary>
+    const int MostParts = 64;
 
     /// <summary>Of a picture whose pixels are given from its top row; none if too little of it is clear.</summary>
     public static Rectangle[]? Find(ReadOnlySpan<uint> pixels, int width, int height)
     {
-        if (width % Block != 0 || height % Block != 0)
-            return null;
-        var (across, down) = (width / Block, height / Block);
-        var isUsed = new bool[across * down];
+        var isUsed = new bool[width * height];
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
         {
@@ -32,26 +30,56 @@ internal static class ClearParts
             // The pixel and its neighbours, which filtering draws it into, around the edges too as the picture repeats.
             for (var dy = -1; dy <= 1; dy++)
             for (var dx = -1; dx <= 1; dx++)
-            {
-                var (column, row) = ((x + dx + width) % width / Block, (y + dy + height) % height / Block);
-                isUsed[row * across + column] = true;
-            }
+                isUsed[(y + dy + height) % height * width + (x + dx + width) % width] = true;
         }
-        if (isUsed.Count(used => used) > MostCovered * isUsed.Length)
-            return null;
 
         List<Rectangle> parts = [];
-        for (var column = 0; column < across; column++)
-        for (var row = 0; row < down; row++)
+        Stack<int> patch = [];
+        for (var start = 0; start < isUsed.Length; start++)
         {
-            if (!isUsed[row * across + column])
+            if (!isUsed[start])
                 continue;
-            var top = row;
-            while (row + 1 < down && isUsed[(row + 1) * across + column])
-                row++;
-            parts.Add(new(column * Block, top * Block, Block, (row + 1 - top) * Block));
+            if (parts.Count == MostParts)
+                return null;
+            var (left, top, right, bottom) = (width, height, 0, 0);
+            isUsed[start] = false;
+            patch.Push(start);
+            while (patch.TryPop(out var at))
+            {
+                var (x, y) = (at % width, at / width);
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x),
+                    Math.Max(bottom, y)
+                );
+                for (var ny = Math.Max(y - 1, 0); ny <= Math.Min(y + 1, height - 1); ny++)
+                for (var nx = Math.Max(x - 1, 0); nx <= Math.Min(x + 1, width - 1); nx++)
+                    if (isUsed[ny * width + nx])
+                    {
+                        isUsed[ny * width + nx] = false;
+                        patch.Push(ny * width + nx);
+                    }
+            }
+            parts.Add(new(left, top, right + 1 - left, bottom + 1 - top));
         }
-        return [.. parts];
+
+        // Where two boxes overlap, the pixels that they share would be blended twice.
+        for (var isJoined = true; isJoined; )
+        {
+            isJoined = false;
+            for (var i = 0; i < parts.Count; i++)
+            for (var j = parts.Count - 1; j > i; j--)
+                if (parts[i].Intersects(parts[j]))
+                {
+                    parts[i] = Rectangle.Union(parts[i], parts[j]);
+                    parts.RemoveAt(j);
+                    isJoined = true;
+                }
+        }
+
+        var covered = parts.Sum(part => part.Width * part.Height);
+        return covered > MostCovered * width * height ? null : [.. parts];
     }
 
     /// <summary>
