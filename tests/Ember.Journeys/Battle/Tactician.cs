@@ -196,7 +196,11 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
             seen = (member, enemy, Math.Min(member.max_hp(), hp + Gives(potion)));
         bot.UseItemInBattle(potion, member.m_order);
         bot.WaitUntil(
-            () => BackPackDispatch.Instance.GetItemCount(potion) < held || bot.AwaitsCommand || !bot.IsInBattle,
+            () =>
+                BackPackDispatch.Instance.GetItemCount(potion) < held
+                || bot.AwaitsCommand
+                || bot.SeesResult
+                || !bot.IsInBattle,
             seconds: TurnSeconds,
             what: $"{potion} to be drunk"
         );
