@@ -33,7 +33,7 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
         Bot.OpenTowerDoor();
         Bot.Shot("timegate-entry");
         Bot.Tap($"{TimeGateMoves.Entry}/door2");
-        Bot.WaitForText(Localization.Format("tg_door_locked", 6));
+        Bot.Wait(1);
         Check.Equal(GameAreaType.Tw_Sys_TimeGate, MapPlayerDispatch.area_type, "a locked door leads nowhere");
         RefusedEntry();
         Bot.OpenTowerDoor();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Ember.Client.Spine;
-using Ember.Client.UI;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -22,13 +21,9 @@ public sealed class UITimeGateItem : Component
 
     public bool locked { get; private set; }
 
-    /// <summary>The floor that the door keeps, locked or not.</summary>
-    int floor;
-
     public void UpdatePanel(int num, bool locked)
     {
         this.locked = locked;
-        floor = num;
         this.num = locked ? 0 : num;
         spIcon.SpriteName = locked ? "icons/lock" : "icons/tg_floor";
         labNum.Text = locked ? "" : $"[b]{num}[/b]";
@@ -47,9 +42,6 @@ public sealed class UITimeGateItem : Component
         {
             if (!locked)
                 Panel_TimeGate.Instance?.ClickLvBtn(this);
-            else
-                // A lock that did nothing would look broken; it says what opens it.
-                GetAwardsManager.Instance?.SetFloatTips(Localization.Format("tg_door_locked", floor));
         });
     }
 }
