@@ -31,7 +31,8 @@ public sealed class MonsterSkillNode : Component
         (Node.Name, Node.Active) = (skillId, true);
         attIcon.SpriteName = MonsterDef.AttIconName.names[skillType];
         skillName.Text = skill.getName() + Category(skill.damageType);
-        skillPower.Text = $"{skill.power}";
+        // A skill without power shows a dash, as its row in the monster's details does.
+        skillPower.Text = EquipSkillItem.Power(skill);
         skillPP.Text = $"{ppValue}/{skill.ppMax}";
         skillPP.Color = ppValue < 1 ? Spent : Ready;
         relationIcon.ShowAdvantage(skillType);

@@ -34,8 +34,12 @@ public sealed class QuestBean
             _ => "Error",
         };
 
-    public string GetTitleWithState(Color color) =>
-        $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}]({GetStateDesc()})[-]";
+    /// <summary>The title and its state in brackets: spaced off in English, full-width among Chinese letters.</summary>
+    public string GetTitleWithState(Color color)
+    {
+        var state = Localization.Language == Localization.Chinese ? $"（{GetStateDesc()}）" : $" ({GetStateDesc()})";
+        return $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}]{state}[-]";
+    }
 
     public string GetTargetIconName() => GetSubData()?.targetIcon ?? "";
 
