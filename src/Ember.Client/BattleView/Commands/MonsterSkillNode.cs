@@ -31,8 +31,7 @@ public sealed class MonsterSkillNode : Component
         (Node.Name, Node.Active) = (skillId, true);
         attIcon.SpriteName = MonsterDef.AttIconName.names[skillType];
         skillName.Text = skill.getName() + Category(skill.damageType);
-        // A skill without power shows a dash, as its row in the monster's details does.
-        skillPower.Text = EquipSkillItem.Power(skill);
+        skillPower.Text = $"{skill.power}";
         skillPP.Text = $"{ppValue}/{skill.ppMax}";
         skillPP.Color = ppValue < 1 ? Spent : Ready;
         relationIcon.ShowAdvantage(skillType);

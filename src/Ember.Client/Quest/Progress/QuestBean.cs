@@ -34,12 +34,8 @@ public sealed class QuestBean
             _ => "Error",
         };
 
-    /// <summary>The title and its state in brackets: spaced off in English, full-width among Chinese letters.</summary>
-    public string GetTitleWithState(Color color)
-    {
-        var state = Localization.Language == Localization.Chinese ? $"（{GetStateDesc()}）" : $" ({GetStateDesc()})";
-        return $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}]{state}[-]";
-    }
+    public string GetTitleWithState(Color color) =>
+        $"{GetTitle(color)}[{(status == M_State.PickUped ? PickUpedColor : notPickUpedColor)}]({GetStateDesc()})[-]";
 
     public string GetTargetIconName() => GetSubData()?.targetIcon ?? "";
 
