@@ -63,7 +63,11 @@ public sealed class Canvas : IDrawPass
     {
         var items = Sorted<Hitbox>();
         for (var i = items.Length - 1; i >= 0; i--)
-            if (items[i].Component is Hitbox box && box.Shortcut == key && TapPoint(box, items) is not null)
+            if (
+                items[i].Component is Hitbox box
+                && (box.Shortcut == key || key == Key.Back && box.Closes)
+                && TapPoint(box, items) is not null
+            )
                 return box;
         return null;
     }

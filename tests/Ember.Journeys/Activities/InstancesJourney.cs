@@ -1,5 +1,6 @@
 using Ember.Client.Activities;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Journeys.Battle;
@@ -94,8 +95,10 @@ sealed class InstancesJourney : Journey
         if (Bot.Sees("Panel_RoleLevelUp/btn_Confirm"))
             Bot.Tap("Panel_RoleLevelUp/btn_Confirm");
         Bot.Shot("instances_sweep_more");
-        Bot.Tap("Panel_SaodangRewards/btn_ok_more");
+        // The back key takes the results' only way out, and does not ask whether to leave the game.
+        Bot.Press(Key.Back);
         Bot.WaitUntilGone("Panel_SaodangRewards");
+        Check.That(UIConfirmationBox.Instance is not { opening: true }, "no quit box over the results");
         Bot.WaitForServer();
         Check.Equal(Server.Player.Role.Stamina, RoleDispatch.Instance.physical);
         Check.That(RoleDispatch.Instance.physical < stamina || Server.Player.Role.Level > 1, "the sweeps cost stamina");

@@ -17,6 +17,9 @@ public class Hitbox : Component
     /// <summary>A key that clicks it while the pointer could.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>The back key clicks it too: it is the one way out of the box it sits in, as a result's OK is.</summary>
+    public bool Closes { get; set; }
+
     public Action? Clicked { get; set; }
 
     /// <summary>True when the pointer goes down on it, and false when that press ends in whatever way.</summary>

@@ -98,6 +98,41 @@ public sealed class PointerTests : WidgetFixture
     }
 
     [Fact]
+    public void BackConfirmsAResultThroughItsOnlyWayOutButNeverAPlainOk()
+    {
+        var window = Kit("Window");
+        window.Find("btnClose")!.OnClick(window.Destroy);
+        Hitbox Result(bool closes)
+        {
+            var box = new Node("result", Root).Add(new Panel { Depth = 10 });
+            var ok = new Node("ok", box.Node).Add(
+                new Hitbox
+                {
+                    Size = new(200),
+                    Shortcut = Key.Ok,
+                    Closes = closes,
+                }
+            );
+            ok.OnClick(box.Node.Destroy);
+            return ok;
+        }
+
+        Result(closes: true);
+        Input.Feed.Tap(Key.Back);
+        Host.Step();
+        Assert.Equal([window], Root.Children);
+        Assert.False(Input.Pressed(Key.Back));
+
+        var insisting = Result(closes: false);
+        window.Destroy();
+        Host.Step();
+        Input.Feed.Tap(Key.Back);
+        Host.Step();
+        Assert.Equal([insisting.Node.Parent!], Root.Children);
+        Assert.True(Input.Pressed(Key.Back));
+    }
+
+    [Fact]
     public void TabsAndSlidersReportOnlyThePlayersChanges()
     {
         var gallery = Kit("KitGallery");
