@@ -38,9 +38,12 @@ public sealed class RollText : Component
 
         StopRoll();
         var (view, width) = (Node.Require<Panel>().Width, lab_text.TextSize.X);
+        // A long name sets its copy off half a lap behind it, from the copy's own place, so that the two keep an even
+        // gap for ever. Setting off at half the name's width left from the exit, the copy ran into the name's tail on
+        // the second lap for any name a little wider than the strip.
         (end, jianqu, start2) =
             view <= width
-                ? (rest_pos - 1.2f * width, 0.5f * width, rest_pos + 1.2f * width)
+                ? (rest_pos - 1.2f * width, rest_pos_copy - rest_pos, rest_pos + 1.2f * width)
                 : (rest_pos - (view + 0.5f * width), width + (view - width) * 0.5f, rest_pos + view);
         loop = true;
     }
