@@ -22,10 +22,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     /// <summary>Of the last frame.</summary>
     public int Quads => batcher.VertexCount / 4;
 
-    /// <summary>
-    /// Whether a repeating picture that is mostly clear is drawn only where it is not (see <see cref="ClearParts"/>), and
-    /// a sprite only in the box round what it shows.
-    /// </summary>
+    /// <summary>Whether a repeating picture that is mostly clear is drawn only where it is not; see <see cref="ClearParts"/>.</summary>
     public bool LeavesOutClear { get; set; } = true;
 
     public void Follow(AssetLibrary assets) => assets.UnloadingUnused += Unload;
@@ -128,7 +125,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
             (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
             var isCut =
                 LeavesOutClear
-                && quad.State is { Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }
+                && quad.State is { Repeats: true, Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }
                 && entry.Parts is { } parts
                 && ClearParts.Add(batcher, entry.Texture, quad, parts);
             if (!isCut)

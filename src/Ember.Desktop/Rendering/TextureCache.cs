@@ -126,17 +126,14 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
         }
 
         var target = pages[^1].Texture;
-        var shown = uploader.Place(target, place, texture, shade);
+        uploader.Place(target, place, texture, shade);
         var corner = new Vector2(place.X + Uploader.Rim, place.Y + Uploader.Rim);
         var size = new Vector2(target.Width, target.Height);
         return new(
             target,
             Rect.Between(corner / size, (corner + new Vector2(texture.Width, texture.Height)) / size),
             IsOpaque: false
-        )
-        {
-            Parts = shown is { } box ? [box with { X = box.X + (int)corner.X, Y = box.Y + (int)corner.Y }] : null,
-        };
+        );
     }
 
     /// <param name="IsOpaque">Known only of a texture that stands alone.</param>
@@ -144,10 +141,7 @@ internal sealed class TextureCache(GraphicsDevice device, bool spreadsUploads = 
     {
         public long UsedFrame { get; set; }
 
-        /// <summary>
-        /// In the texture's pixels, what is drawn of it: of a texture that stands alone and is mostly clear, its parts
-        /// (see <see cref="ClearParts"/>); of a sprite on a page, the box round what it shows, if it is clear around that.
-        /// </summary>
+        /// <summary>Of a texture that stands alone and is mostly clear; see <see cref="ClearParts"/>.</summary>
         public Microsoft.Xna.Framework.Rectangle[]? Parts { get; init; }
 
         public Vector2 Locate(Vector2 uv) => Area.Min + uv * Area.Size;

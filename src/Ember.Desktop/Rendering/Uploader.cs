@@ -16,9 +16,6 @@ internal sealed class Uploader
 
     const uint LastTranslucent = 0xFEFFFFFF;
 
-    /// <summary>A sprite whose box covers more than this share of it is drawn whole.</summary>
-    const float MostShown = 0.9f;
-
     readonly uint[] buffer = new uint[(LargestPlaced + 2 * Rim) * (LargestPlaced + 2 * Rim)];
 
     /// <summary>Fills a target of the texture's own size.</summary>
@@ -43,18 +40,13 @@ internal sealed class Uploader
     }
 
     /// <summary>Fills a part of a page with the texture and its rim.</summary>
-    /// <returns>
-    /// The box round every pixel that is not wholly clear, with a pixel's margin for filtering, in the texture's own
-    /// pixels; none if there is too little clear around it to leave out.
-    /// </returns>
-    public Rectangle? Place(Texture2D page, Rectangle place, Texture texture, Shade shade)
+    public void Place(Texture2D page, Rectangle place, Texture texture, Shade shade)
     {
         // It is read into the buffer's end, and each row moves down to its place before another can overwrite it.
         var whole = buffer.AsSpan(0, place.Width * place.Height);
         var packed = whole[^(texture.Width * texture.Height)..];
         using (var stream = texture.OpenPixels())
             Read(stream, packed, shade);
-        var shown = Shown(packed, texture.Width, texture.Height);
 
         for (var y = 0; y < texture.Height; y++)
         {
@@ -65,27 +57,6 @@ internal sealed class Uploader
         whole.Slice(place.Width, place.Width).CopyTo(whole);
         whole[^(2 * place.Width)..^place.Width].CopyTo(whole[^place.Width..]);
         page.SetData(0, place, buffer, 0, whole.Length);
-        return shown;
-    }
-
-    static Rectangle? Shown(ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        var (left, top, right, bottom) = (width, height, -1, -1);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
-                continue;
-            (top, bottom) = (Math.Min(top, y), y);
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
-        }
-        if (bottom < 0)
-            return null;
-        var shown = Rectangle.Intersect(
-            new(left - 1, top - 1, right - left + 3, bottom - top + 3),
-            new(0, 0, width, height)
-        );
-        return shown.Width * shown.Height <= MostShown * width * height ? shown : null;
     }
 
     static void Read(Stream stream, Span<uint> target, Shade shade)
