@@ -33,6 +33,10 @@ internal static class ClearParts
                 isUsed[(y + dy + height) % height * width + (x + dx + width) % width] = true;
         }
 
+        // The boxes hold at least these pixels, so a picture that is mostly drawn is known before they are sought.
+        if (isUsed.AsSpan().Count(true) > MostCovered * isUsed.Length)
+            return null;
+
         List<Rectangle> parts = [];
         Stack<int> patch = [];
         for (var start = 0; start < isUsed.Length; start++)
