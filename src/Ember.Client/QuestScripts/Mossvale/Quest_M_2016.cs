@@ -44,9 +44,9 @@ sealed class Quest_M_2016 : QuestBase
         }
 
         await DialogWon();
-        // Below the two who stand a row apart from them, and away.
-        _ = Walk(martha, Left(1), Down(4), Right(5), Down(4)).Then(() => Hide(martha));
-        await Walk(darkelu, Left(2), Down(4), Right(5), Down(4));
+        // Along their own row to the path's two sides, and down it, clear of the two who stand below them.
+        _ = Walk(martha, Right(3), Down(8)).Then(() => Hide(martha));
+        await Walk(darkelu, Right(4), Down(8));
         Hide(darkelu);
         rival.AddTaskSign(TaskSignType.AcceptM);
         await AwardQuest();
