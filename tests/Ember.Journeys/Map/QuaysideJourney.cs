@@ -3,15 +3,18 @@ using Ember.Client.Map;
 using Ember.Engine;
 using Ember.Engine.Platform;
 using Ember.Journeys.Activities;
+using Ember.Journeys.Quest;
 using Ember.Server.Core;
 using Ember.Server.Map;
+using Ember.Server.Quest;
 using Ember.Tables.Map;
 
 namespace Ember.Journeys.Map;
 
 /// <summary>
 /// On Tockton's quay, facing the canal, the rods are offered; the keys and the cross still walk on under the offer,
-/// and the first step away from the water takes it down.
+/// and the first step away from the water takes it down. On the isle's pier a talk with the pilot, who stands at the
+/// water, is not covered by the offer.
 /// </summary>
 sealed class QuaysideJourney()
     : TravellerJourney(new(182, 155, MapAreaType.TM_Machinery, GameAreaType.Tw_MA_T1_Re, RoleDir.up))
@@ -26,6 +29,7 @@ sealed class QuaysideJourney()
     protected internal override void Seed(Player player)
     {
         base.Seed(player);
+        player.Get<StoryState>().Step = "2134";
         player.Bag.Add("5_1", 1);
     }
 
@@ -34,10 +38,7 @@ sealed class QuaysideJourney()
         Bot.EnterGame();
         foreach (var (way, column) in new[] { ("keys", 183), ("cross", 182) })
         {
-            Bot.RegainControl();
-            Bot.Face(RoleDir.up);
-            Bot.Tap(WalkingMoves.OkButton);
-            Bot.WaitFor($"{Rods}/5_1");
+            OfferTheRods();
             if (column == 183)
                 Bot.Shot("quay-rods");
             if (way == "keys")
@@ -56,5 +57,21 @@ sealed class QuaysideJourney()
             Bot.WaitUntil(() => !Player.bMove);
             Bot.WaitUntilGone(Rods);
         }
+
+        Bot.GoTo(GameAreaType.Tw_PA_T1_Re);
+        OfferTheRods();
+        Bot.Face(RoleDir.left);
+        Bot.Tap(WalkingMoves.OkButton);
+        Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next), what: "the pilot's welcome");
+        Check.That(!Bot.Sees(Rods), "the rods are offered over the talk");
+        Bot.ReadDialog();
+    }
+
+    void OfferTheRods()
+    {
+        Bot.RegainControl();
+        Bot.Face(RoleDir.up);
+        Bot.Tap(WalkingMoves.OkButton);
+        Bot.WaitFor($"{Rods}/5_1");
     }
 }
