@@ -2,7 +2,7 @@ using Ember.Journeys.Map;
 
 namespace Ember.Journeys.Activities;
 
-/// <summary>Walking along a bank offers the rods at every step; a walker waves the offer away.</summary>
+/// <summary>An item popup that covers the map, such as a fruit land's seeds, is waved away by a walker.</summary>
 sealed class RodOffer : Interruption
 {
     public override bool Handle(Bot bot)

@@ -45,6 +45,9 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
             return false;
         }
 
+        // The rods are offered unasked at every step that ends facing the water, so that offer leaves the map to be
+        // walked on and goes with the first step away. The seeds and fertilizers, which the player asked for, close on a tap.
+        closeBgBtn.Active = optCmd != OptCmd.FishingRod;
         BGroud.Width = uITable.Cell.X * offered.Count;
         uITable.Fill(
             offered,

@@ -16,7 +16,8 @@ static class OkAction
         Player.GetForwardPoint(out var x, out var y);
         Panel_AskOpenUI.Instance.AskOffset(ref x, ref y);
         Panel_AskOpenUI.Instance.OpenUI(x, y);
-        if (MapActivities.AllowsFishing(Player))
+        // The rods are not offered over a person that the player has turned to speak to.
+        if (MapActivities.AllowsFishing(Player) && RoleManager.Instance.GetRoleInPoint(x, y) is not NPCBase)
             Player.ShowFishRod();
         if (MapManager.Instance.AskMutualObject(x, y, null))
             return;
@@ -29,6 +30,8 @@ static class OkAction
 
     static void TalkTo(NPCBase npc, Panel_Control panel)
     {
+        // An offer of the rods from the last step would stand over the talk.
+        UICore.Instance.DeletePanel(GameUIType.Panel_UseItemPopup);
         Hold(npc);
         panel.ShowUI(false);
         if (HandsOverToQuest(npc) || npc.Node.Get<BattleSearch>()?.InterruptInterceptByDialog() == true)
