@@ -10,7 +10,7 @@ namespace Ember.Tests.Client.Quest;
 public sealed class StoryTriggerTests : WithTables
 {
     /// <summary>The steps of these maps that a talk begins as well as a tile.</summary>
-    static readonly HashSet<string> AlsoByTalk = ["2141", "2147"];
+    static readonly HashSet<string> AlsoByTalk = ["2136", "2141", "2147"];
 
     [Theory]
     [InlineData(MapAreaType.TM_Pasai)]
