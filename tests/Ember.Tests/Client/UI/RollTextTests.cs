@@ -1,21 +1,15 @@
 using Ember.Bake.Core;
 using Ember.Client;
 using Ember.Client.UI;
-using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
+using Ember.Tests.Engine;
 
 namespace Ember.Tests.Client.UI;
 
-public sealed class RollTextTests : IDisposable
+public sealed class RollTextTests() : WithComponents(typeof(GameClient).Assembly)
 {
-    readonly HeadlessHost host = new();
-
-    public RollTextTests() => ComponentTypes.Add(typeof(GameClient).Assembly);
-
-    public void Dispose() => host.Dispose();
-
     /// <summary>
     /// The HUD's strip of the area's name, as it is laid out: a name a little wider than the strip once ran into its
     /// own copy from the second round on.
@@ -43,14 +37,14 @@ public sealed class RollTextTests : IDisposable
         var roll = strip.Require<RollText>();
         var (text, copy) = (strip.Find("lab_text")!.Require<Label>(), strip.Find("lab_text_copy")!.Require<Label>());
         roll.SetText(name);
-        host.Step();
+        Host.Step();
         roll.StartRoll();
 
         var (width, rounds, closest) = (text.TextSize.X, 0, float.MaxValue);
         for (var frame = 0; frame < 60 * 120; frame++)
         {
             var before = text.Node.LocalXY.X;
-            host.Step();
+            Host.Step();
             if (text.Node.LocalXY.X > before)
                 rounds++;
             if (copy.Node.Active)

@@ -1,18 +1,11 @@
 using Ember.Bake.Core;
-using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 
 namespace Ember.Tests.Engine.Templates;
 
-public sealed class TemplateTests : IDisposable
+public sealed class TemplateTests() : WithComponents(typeof(TemplateTests).Assembly)
 {
-    readonly HeadlessHost host = new();
-
-    public TemplateTests() => ComponentTypes.Add(typeof(TemplateTests).Assembly);
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void FieldsAreBoundBeforeWakingAndACloneRefersToItsOwnNodes()
     {
