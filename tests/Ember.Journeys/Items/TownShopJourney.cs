@@ -1,6 +1,7 @@
 using Ember.Client.UI;
 using Ember.Engine.Platform;
 using Ember.Journeys.Map;
+using Ember.Journeys.Quest;
 using Ember.Journeys.UI;
 using Ember.Server.Core;
 using Ember.Server.Map;
@@ -46,6 +47,7 @@ sealed class TownShopJourney : Journey
         Bot.Tap("Panel_Backpack/btnBack");
         Bot.FoldMenu();
 
+        DeclineTheClerk();
         AskTheClerkByKeys();
         ChooseTheBook();
         Bot.Shot("shop-book", after: 3);
@@ -64,6 +66,24 @@ sealed class TownShopJourney : Journey
         Bot.UseFrom(142, 42, RoleDir.right);
         Bot.Tap("pnl_dialog/funcPrefab");
         Bot.WaitFor("Panel_Shop_MCenter");
+    }
+
+    /// <summary>The back key finishes the clerk's line, and then closes the talk without the shop or asking to leave.</summary>
+    void DeclineTheClerk()
+    {
+        Bot.UseFrom(142, 42, RoleDir.right);
+        Bot.WaitFor("pnl_dialog/funcPrefab");
+        for (var press = 0; press < 2 && Bot.CanTap(DialogMoves.Next); press++)
+        {
+            Bot.Press(Key.Back);
+            Bot.Wait(0.5f);
+        }
+        Check.That(
+            !Bot.CanTap(DialogMoves.Next)
+                && !Bot.Sees("Panel_Shop_MCenter")
+                && UIConfirmationBox.Instance is not { opening: true },
+            "the clerk's talk is closed by the back key alone"
+        );
     }
 
     /// <summary>Enter finishes the clerk's line, and then takes the highlighted entry of the menu.</summary>

@@ -1,5 +1,6 @@
 using Ember.Client.Monster;
 using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Server.Core;
 using Ember.Server.Items;
@@ -30,12 +31,15 @@ sealed class FullStorageJourney : Journey
         var list = Bot.WaitFor("Panel_MonStorage/scrollView").Require<ListView>();
         Bot.Shot("roster-storage-full");
         Input.Feed.PointerMove(list.WorldRect.Center);
+        var shrunk = new SortedSet<string>(StringComparer.Ordinal);
         Bot.WaitUntil(() =>
         {
             Input.Feed.Wheel(-1);
+            shrunk.UnionWith(ShrunkNames());
             return list.CellOf(Stored - 1) != null;
         });
         Check.That(Sight.Live<StoreItem>().Count() <= MostCells);
+        Check.That(shrunk.Count == 0, $"every kind's name shows at its size, but not {string.Join(", ", shrunk)}");
 
         Bot.Tap("Panel_MonStorage/btnBack");
         Bot.Tap("Panel_Monster/btnBack");
@@ -44,4 +48,12 @@ sealed class FullStorageJourney : Journey
         Bot.Tap("btnComponed");
         Bot.WaitForTip("k2019");
     }
+
+    static IEnumerable<string> ShrunkNames() =>
+        Sight
+            .Live<StoreItem>()
+            .Select(cell => cell.Node.FindDeep("lab_name")?.Get<Label>())
+            .OfType<Label>()
+            .Where(name => name.Node.ActiveInHierarchy && name.ShownFontSize < name.FontSize)
+            .Select(name => $"{name.Text} ({name.TextSize.X:0} wide at {name.ShownFontSize:0.#})");
 }

@@ -16,10 +16,11 @@ sealed class Quest_M_2184 : QuestBase
 
         Unsign(leagueChampion);
         await Mark(leagueChampion);
-        await Walk(leagueChampion, Up(player.tY - leagueChampion.tY - 1));
+        await WalkUp(leagueChampion, Up(player.tY - leagueChampion.tY - 1));
         FaceEachOther(leagueChampion, player);
         await Dialog(0);
-        await Walk(leagueChampion, Down(9));
+        // Back down the lane to the field, short of the wall below it.
+        await Walk(leagueChampion, Down(8));
         Hide(leagueChampion);
         await AwardQuest();
         // Nothing is played after this reply: the player walks on freely.

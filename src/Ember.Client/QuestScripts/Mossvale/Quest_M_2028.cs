@@ -40,7 +40,8 @@ sealed class Quest_M_2028 : QuestBase
         await Walk(yaoyao, Left(1));
         FaceEachOther(yaoyao, player);
         await Dialog(3);
-        await Walk(yaoyao, Down(3), Left(5), Up(3));
+        // In at the Inglenook's door.
+        await Walk(yaoyao, Down(3), Left(5), Up(2));
         Hide(yaoyao);
         await AwardQuest();
         Place(colline, 95, 100);
