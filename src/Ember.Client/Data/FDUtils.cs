@@ -135,8 +135,7 @@ public sealed class FDUtils : MonoSingleton<FDUtils>
 
     public static TerrainType GetTerrain(int eventId) => FightScenes.TerrainOf(eventId);
 
-    public static FightSceneType GetFightSceneByWild(TerrainType terrainType, MapAreaType map) =>
-        FightScenes.OfWild(terrainType, map);
+    public static FightSceneType GetFightSceneByWild(TerrainType terrainType) => FightScenes.OfWild(terrainType);
 
     public static FightSceneType GetFightSceneByMyths(int mythsId) => FightScenes.OfMyth(mythsId);
 

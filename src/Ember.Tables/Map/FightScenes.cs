@@ -15,14 +15,13 @@ public static class FightScenes
             _ => TerrainType.None,
         };
 
-    /// <summary>A wild monster in the grass is met before the ground of its region, as a trainer there is.</summary>
-    public static FightSceneType OfWild(TerrainType terrain, MapAreaType map) =>
+    public static FightSceneType OfWild(TerrainType terrain) =>
         terrain switch
         {
             TerrainType.Cave => FightSceneType.Caves,
             TerrainType.Water => FightSceneType.Water,
             TerrainType.ShenSha => FightSceneType.Soil,
-            _ => OfGround(map),
+            _ => FightSceneType.Field,
         };
 
     /// <summary>
@@ -30,13 +29,10 @@ public static class FightScenes
     /// fought on the ground of its region, so that each hall has its region's backdrop.
     /// </summary>
     public static FightSceneType OfTrainer(MapAreaType map, GameAreaType area, bool swimming) =>
-        swimming ? FightSceneType.Water
-        : area.IsCave() ? FightSceneType.Caves
-        : OfGround(map);
-
-    static FightSceneType OfGround(MapAreaType map) =>
         map switch
         {
+            _ when swimming => FightSceneType.Water,
+            _ when area.IsCave() => FightSceneType.Caves,
             MapAreaType.TM_naimei or MapAreaType.TM_Suidao or MapAreaType.TM_weizi => FightSceneType.Caves,
             MapAreaType.TM_Water => FightSceneType.Water,
             MapAreaType.TM_Wind => FightSceneType.Wind,

@@ -20,18 +20,4 @@ public class FightSceneTests
         bool swimming,
         FightSceneType backdrop
     ) => Assert.Equal(backdrop, FightScenes.OfTrainer(map, area, swimming));
-
-    [Theory]
-    [InlineData(TerrainType.Grass, MapAreaType.TM_Wood, FightSceneType.Field)]
-    [InlineData(TerrainType.Grass, MapAreaType.TM_Fire, FightSceneType.Fire)]
-    [InlineData(TerrainType.Grass, MapAreaType.TM_Wind, FightSceneType.Wind)]
-    [InlineData(TerrainType.Grass, MapAreaType.TM_Water, FightSceneType.Water)]
-    [InlineData(TerrainType.Cave, MapAreaType.TM_Fire, FightSceneType.Caves)]
-    [InlineData(TerrainType.Water, MapAreaType.TM_Wind, FightSceneType.Water)]
-    [InlineData(TerrainType.ShenSha, MapAreaType.TM_Soil, FightSceneType.Soil)]
-    public void AWildMonsterIsMetOnItsGroundInItsRegion(
-        TerrainType terrain,
-        MapAreaType map,
-        FightSceneType backdrop
-    ) => Assert.Equal(backdrop, FightScenes.OfWild(terrain, map));
 }

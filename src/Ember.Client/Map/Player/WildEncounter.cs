@@ -14,7 +14,7 @@ public static class WildEncounter
         public void EncoMonRequest(string monAIID, TerrainType TerrType)
         {
             BattleResultHandler.lostBattle = player.Lose;
-            FDUtils.StartBattleAnim(monAIID, FDUtils.GetFightSceneByWild(TerrType, MapPlayerDispatch.map_type));
+            FDUtils.StartBattleAnim(monAIID, FDUtils.GetFightSceneByWild(TerrType));
             CheckPlayerPosMan.Instance.DelayRequest(
                 ServerProtocol.Sence,
                 SenceType.BattleReq,
