@@ -36,6 +36,10 @@ sealed class IsleAndHeightsJourney : RegionJourney
 
     protected override void Travel()
     {
+        // Straight after her badge's scene, Lady Peal answers OK where she stands.
+        PlayOn(() => Step == "2143a" && IsFree);
+        Bot.TalkTo(NPCNameKey.Lani, GameAreaType.In_TH_GYM_L1_Re);
+        Bot.ReadDialog();
         base.Travel();
 
         // The world map marks the heights on Pealing's pin, and the isle that was passed on the way can be flown to.
