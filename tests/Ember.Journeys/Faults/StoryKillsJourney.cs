@@ -32,8 +32,18 @@ class StoryKillsJourney : StoryJourney
 
     protected internal override void Seed(Player player) => Save?.Invoke(player);
 
-    /// <summary>A battle that a kill broke off is fought again with the team as hurt as it was, and may be lost.</summary>
-    protected override void FightStoryBattle() => Bot.FightToTheEnd();
+    /// <summary>
+    /// A battle that a kill broke off is fought again with the team as hurt as it was, and may be lost, however well it
+    /// is fought. A player who loses heals and trains before going back, as after any loss.
+    /// </summary>
+    protected override void FightStoryBattle()
+    {
+        var step = Step;
+        if (FightWell() || IsRivalsBattle(step))
+            return;
+        Console.WriteLine($"Lost the battle of {step} in {MapPlayerDispatch.area_type}; the team heals and trains");
+        Thrown(step);
+    }
 
     protected internal override void Play()
     {

@@ -134,10 +134,13 @@ abstract class StoryJourney : Journey
 
     readonly Dictionary<string, int> battlesLost = [];
 
-    /// <summary>The battles lost on purpose, which the bot prepares for again as for any other loss.</summary>
+    /// <summary>
+    /// The battles lost that do not count against the tries, as those lost on purpose, which the bot prepares for again
+    /// as for any other loss.
+    /// </summary>
     readonly Dictionary<string, int> battlesThrown = [];
 
-    /// <summary>Notes a battle of the step lost on purpose, after which the bot gets ready as after a real loss.</summary>
+    /// <summary>Notes a battle of the step lost outside the tries, after which the bot gets ready as after a real loss.</summary>
     protected void Thrown(string step) => battlesThrown[step] = battlesThrown.GetValueOrDefault(step) + 1;
 
     protected virtual void FightStoryBattle()
