@@ -17,13 +17,6 @@ sealed class ConversationsJourney : Journey
     {
         Bot.EnterGame();
 
-        // The back key does not ask to leave the game while a scene holds the player.
-        Screenplay.Begin();
-        Bot.Press(Key.Back);
-        Bot.Wait(0.2f);
-        Check.That(UIConfirmationBox.Instance is not { opening: true }, "a scene is not asked to leave");
-        Screenplay.Release();
-
         // Every other conversation is turned by the back key, which turns a talk as OK does, and asks nothing.
         var byBack = false;
         foreach (var (id, lines) in FixedDataDialogMain.dic_MainData)

@@ -27,7 +27,7 @@ abstract class NewcomerJourney : StoryJourney
         Bot.CreateRole();
         PlayOn();
         Check.Equal(string.Join(" ", Lessons), string.Join(" ", lessons), "the lessons");
-        Check.That(badlyStaged.Count + Walks.Faults.Count == 0, string.Join("\n", badlyStaged.Concat(Walks.Faults)));
+        Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
         Bot.Shot($"{ShotPrefix}-end", after: 3);
     }
 

@@ -67,9 +67,8 @@ abstract class RegionJourney : StoryJourney
         Restart(LogInAgain);
     }
 
-    /// <summary>Every conversation pictured so far had its speakers staged well, and every walk of a scene kept clear.</summary>
-    protected void CheckStaging() =>
-        Check.That(badlyStaged.Count + Walks.Faults.Count == 0, string.Join("\n", badlyStaged.Concat(Walks.Faults)));
+    /// <summary>Every conversation pictured so far had its speakers staged well.</summary>
+    protected void CheckStaging() => Check.That(badlyStaged.Count == 0, string.Join("\n", badlyStaged));
 
     /// <summary>Plays the region through.</summary>
     protected virtual void Travel() => PlayOn();

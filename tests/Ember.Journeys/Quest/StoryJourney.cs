@@ -65,9 +65,6 @@ abstract class StoryJourney : Journey
     /// <summary>Whether the bot is on its way to a scene, on which the goods may change.</summary>
     bool isSeeking;
 
-    /// <summary>The scenes' walks, watched while the story is played on.</summary>
-    protected StagingCheck.Walks Walks { get; } = new();
-
     /// <summary>Plays on from wherever the story stands.</summary>
     /// <param name="mustStop">Asked between any two moves.</param>
     /// <returns>Whether the badge is won.</returns>
@@ -77,7 +74,6 @@ abstract class StoryJourney : Journey
         Sitting.Plan.Notes.TryAdd(nameof(Goods), Goods.ToString());
         (stepPlayed, stepBegan) = (Step, Time.Now);
         Sitting.Stepped += NoticeGrass;
-        Sitting.Stepped += Walks.Look;
         try
         {
             for (; Step != RestingStep || !IsFree; Bot.Step())
@@ -100,7 +96,6 @@ abstract class StoryJourney : Journey
         finally
         {
             Sitting.Stepped -= NoticeGrass;
-            Sitting.Stepped -= Walks.Look;
         }
 
         Bot.WaitForServer();

@@ -1,5 +1,4 @@
 using Ember.Client.UI;
-using Ember.Engine.Platform;
 using Ember.Server.Monster;
 using Ember.Server.Role;
 
@@ -15,14 +14,7 @@ sealed class CreateRoleJourney : Journey
         Bot.Tap(CommonMoves.StartButton);
         Bot.Tap("Dialog_Box");
         Check.Equal(LocalizationEx.Get("newrole_line0"), Bot.TextOf("Dialog_Conten"));
-        // The back key turns the line, as a tap does, and does not ask to leave the game.
-        Bot.Press(Key.Back);
-        Bot.Wait(0.2f);
-        Check.That(
-            Bot.TextOf("Dialog_Conten") != LocalizationEx.Get("newrole_line0")
-                && UIConfirmationBox.Instance is not { opening: true },
-            "the back key turns the professor's line"
-        );
+        Bot.Tap("Dialog_Box");
         Bot.Shot("newrole-welcome", after: 6);
         Bot.ListenToProfessor();
 

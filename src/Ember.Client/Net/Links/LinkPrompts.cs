@@ -11,13 +11,10 @@ static class LinkPrompts
     const int ReconnectAttempts = 3;
     const float AttemptSeconds = 3;
 
-    /// <summary>
-    /// A box that is already open is left alone: replacing it would lose what its buttons do. Nor is it asked while a
-    /// story scene holds the player: the box would stand over what the scene shows, and the window still closes.
-    /// </summary>
+    /// <summary>A box that is already open is left alone: replacing it would lose what its buttons do.</summary>
     public static void AskToQuit()
     {
-        if (!ControlLock.HeldByStory() && UIConfirmationBox.Instance is { opening: false } box)
+        if (UIConfirmationBox.Instance is { opening: false } box)
             box.Show(LocalizationEx.Get("k2075", true), Runtime.Current.Quit, null);
     }
 

@@ -104,8 +104,7 @@ public static class Framing
     /// A way to a tile that passes nobody's: across and then up or down, or the other way round, or round by the row
     /// above or below. When the map is known (<paramref name="canStep"/> tells whether a step from a tile that way is
     /// open) and none of those is clear, the shortest clear way with the fewest turns; with none at all, across and then
-    /// up or down. A way that also passes nobody right before or behind them, where one body would cover the other, is
-    /// taken before one that only keeps off their tiles.
+    /// up or down.
     /// </summary>
     public static MoveCtrlData[] Route(
         (int X, int Y) from,
@@ -123,38 +122,22 @@ public static class Framing
             [UpDown(-1), Across(dx), UpDown(dy + 1)],
         ];
         var walked = ways.Select(way => way.Where(leg => leg.step != 0).ToArray()).ToList();
-        foreach (var keepsApart in (ReadOnlySpan<bool>)[true, false])
-        {
-            var clear =
-                walked.FirstOrDefault(way => IsClear(from, to, way, others, canStep, keepsApart))
-                ?? (canStep is null ? null : Search(from, to, others, canStep, keepsApart));
-            if (clear is not null)
-                return clear;
-        }
-        return walked.First();
+        return walked.FirstOrDefault(way => IsClear(from, way, others, canStep))
+            ?? (canStep is null ? null : Search(from, to, others, canStep))
+            ?? walked.First();
     }
-
-    /// <summary>Whether a tile on the way, short of its end, is one to pass.</summary>
-    static bool IsPassable(
-        (int X, int Y) tile,
-        (int X, int Y) to,
-        IReadOnlyCollection<(int X, int Y)> others,
-        bool keepsApart
-    ) => !others.Contains(tile) && (!keepsApart || tile == to || others.All(other => StandApart(tile, other)));
 
     static bool IsClear(
         (int X, int Y) from,
-        (int X, int Y) to,
         MoveCtrlData[] way,
         IReadOnlyCollection<(int X, int Y)> others,
-        Func<(int X, int Y), RoleDir, bool>? canStep,
-        bool keepsApart
+        Func<(int X, int Y), RoleDir, bool>? canStep
     )
     {
         var at = from;
         foreach (var (dir, next) in Steps(from, way))
         {
-            if (!IsPassable(next, to, others, keepsApart) || (canStep is not null && !canStep(at, dir)))
+            if (others.Contains(next) || (canStep is not null && !canStep(at, dir)))
                 return false;
             at = next;
         }
@@ -162,16 +145,12 @@ public static class Framing
         return true;
     }
 
-    /// <summary>
-    /// The fewest steps, and of those the fewest turns, over open tiles that nobody stands on, nor, when it keeps apart,
-    /// right before or behind.
-    /// </summary>
+    /// <summary>The fewest steps, and of those the fewest turns, over open tiles that nobody stands on.</summary>
     static MoveCtrlData[]? Search(
         (int X, int Y) from,
         (int X, int Y) to,
         IReadOnlyCollection<(int X, int Y)> others,
-        Func<(int X, int Y), RoleDir, bool> canStep,
-        bool keepsApart
+        Func<(int X, int Y), RoleDir, bool> canStep
     )
     {
         const int Reach = 24;
@@ -195,7 +174,7 @@ public static class Framing
                 var beyond = (X: next.At.X + x, Y: next.At.Y + y);
                 if (
                     Math.Abs(beyond.X - from.X) + Math.Abs(beyond.Y - from.Y) > Reach
-                    || !IsPassable(beyond, to, others, keepsApart)
+                    || others.Contains(beyond)
                     || before.ContainsKey((beyond, dir))
                     || !canStep(next.At, dir)
                 )

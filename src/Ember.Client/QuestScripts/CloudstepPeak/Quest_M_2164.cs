@@ -20,7 +20,7 @@ sealed class Quest_M_2164 : QuestBase
 
         await Mark(xinDi);
         var across = player.tX - xinDi.tX;
-        var walk = await WalkUp(
+        var walk = await Walk(
             xinDi,
             across > 0 ? Right(across) : null,
             across < 0 ? Left(-across) : null,

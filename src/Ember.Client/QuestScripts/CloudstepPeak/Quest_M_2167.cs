@@ -19,7 +19,7 @@ sealed class Quest_M_2167 : QuestBase
         var assistant = await Find(NPCNameKey.Betsy);
 
         await Mark(assistant);
-        await WalkUp(assistant, Up(player.tY - assistant.tY - 1));
+        await Walk(assistant, Up(player.tY - assistant.tY - 1));
         FaceEachOther(assistant, player);
         await Dialog(0);
         await Mark(player);

@@ -20,7 +20,7 @@ sealed class Quest_M_2173 : QuestBase
 
         Unsign(fightMan);
         await Mark(fightMan);
-        await WalkUp(fightMan, Down(fightMan.tY - player.tY - 1));
+        await Walk(fightMan, Down(fightMan.tY - player.tY - 1));
         FaceEachOther(fightMan, player);
         await Dialog(0);
         await Walk(fightMan, Up(4));

@@ -22,7 +22,7 @@ sealed class Quest_M_2174 : QuestBase
 
         await Mark(minister);
         var across = player.tX - minister.tX;
-        await WalkUp(minister, across > 0 ? Right(across) : null, Down(minister.tY - player.tY - 1));
+        await Walk(minister, across > 0 ? Right(across) : null, Down(minister.tY - player.tY - 1));
         FaceEachOther(minister, player);
         await Dialog(0);
         if (!await BattleWith(minister, FightSceneType.Fight))

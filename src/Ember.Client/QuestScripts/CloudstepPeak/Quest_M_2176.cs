@@ -52,8 +52,7 @@ sealed class Quest_M_2176 : QuestBase
         FaceEachOther(fightMan, player);
         await Dialog(0);
         fightMan.SetDirection(RoleDir.right);
-        // Round him a row further down, and a column past him, not right below him.
-        await Walk(player, Down(2), Right(2));
+        await Walk(player, Down(1), Right(1));
         await CameraTo(boss.tX, boss.tY - 3, 1);
         await Wait.Seconds(0.8f);
         await CameraTo(boss);

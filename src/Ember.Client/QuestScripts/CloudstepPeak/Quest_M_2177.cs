@@ -17,8 +17,10 @@ sealed class Quest_M_2177 : QuestBase
         Unsign(fightMan);
         FaceEachOther(fightMan, player);
         await Dialog(0);
-        // East along the road, round the player wherever they stand.
-        await WalkTo(fightMan, fightMan.tX + 8, fightMan.tY);
+        if (player.tX <= fightMan.tX)
+            await Walk(fightMan, Right(8));
+        else
+            await Walk(fightMan, Down(1), Right(9));
         Hide(fightMan);
         await Finish(awaiting: "2178");
     }

@@ -25,7 +25,7 @@ sealed class Quest_M_2178 : QuestBase
 
         await Mark(player);
         var across = boss.tX - player.tX;
-        await WalkUp(
+        await Walk(
             player,
             Up(1),
             across > 0 ? Right(across) : null,

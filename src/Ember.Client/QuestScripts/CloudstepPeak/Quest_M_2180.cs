@@ -18,10 +18,6 @@ sealed class Quest_M_2180 : QuestBase
 
     const int Tile = 130;
 
-    /// <summary>The foot of the lane up to the gate, by which the doctor leaves.</summary>
-    const int ExitX = 56;
-    const int ExitY = 205;
-
     protected override async Routine Play()
     {
         BeginHere();
@@ -38,7 +34,7 @@ sealed class Quest_M_2180 : QuestBase
             Show(monster);
         await Mark(player);
         var across = regimenDoctor.tX - player.tX;
-        await WalkUp(
+        await Walk(
             player,
             Up(1),
             across > 0 ? Right(across) : null,
@@ -67,8 +63,7 @@ sealed class Quest_M_2180 : QuestBase
         }
 
         await DialogWon();
-        // Off by the lane to the gate, not into the kiln's wall.
-        await WalkTo(regimenDoctor, ExitX, ExitY);
+        await Walk(regimenDoctor, Up(6));
         Hide(regimenDoctor);
         await Advance(awaiting: "2180b");
         Release();

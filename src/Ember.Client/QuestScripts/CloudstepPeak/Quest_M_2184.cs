@@ -16,11 +16,10 @@ sealed class Quest_M_2184 : QuestBase
 
         Unsign(leagueChampion);
         await Mark(leagueChampion);
-        await WalkUp(leagueChampion, Up(player.tY - leagueChampion.tY - 1));
+        await Walk(leagueChampion, Up(player.tY - leagueChampion.tY - 1));
         FaceEachOther(leagueChampion, player);
         await Dialog(0);
-        // Back down the lane to the field, short of the wall below it.
-        await Walk(leagueChampion, Down(8));
+        await Walk(leagueChampion, Down(9));
         Hide(leagueChampion);
         await AwardQuest();
         // Nothing is played after this reply: the player walks on freely.

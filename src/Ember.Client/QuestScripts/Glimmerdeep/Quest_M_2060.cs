@@ -22,16 +22,20 @@ sealed class Quest_M_2060 : QuestBase
         // The wipe plays on its panel, which this scene has not shown: the grotto stays in view.
         await Transition(closes: true);
         await CameraTo(player);
-        // To the tile below him and to his right, where neither covers the other: from there the player later steps up
-        // beside where he stood, and turns to Flit.
-        await WalkTo(player, sinaike.tX + 1, sinaike.tY - 1);
-        player.SetDirection(RoleDir.up);
+        var across = sinaike.tX - player.tX;
+        // To the tile below him: from there the player later steps up through where he stood, and turns to Flit.
+        await Walk(
+            player,
+            Up(sinaike.tY - player.tY - 1),
+            across < 0 ? Left(-across) : null,
+            across > 0 ? Right(across) : null,
+            Up(0)
+        );
         await Dialog(0);
         sinaike.SetDirection(RoleDir.down);
         await Mark(sinaike);
         await Dialog(1);
-        // Down beside the player and west along that row, clear of Flit.
-        await Walk(sinaike, Down(1), Left(7));
+        await Walk(sinaike, Left(8));
         Hide(sinaike);
         await Walk(player, Up(1));
         await Mark(player);

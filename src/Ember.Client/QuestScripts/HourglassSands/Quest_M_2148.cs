@@ -21,9 +21,14 @@ sealed class Quest_M_2148 : QuestBase
         var darkelu = await Find(NPCNameKey.Darkelu);
 
         await Mark(player);
-        // Two rows below him, where neither covers the other.
-        await WalkTo(player, darkelu.tX, darkelu.tY - 2);
-        player.SetDirection(RoleDir.up);
+        var across = darkelu.tX - player.tX;
+        await Walk(
+            player,
+            Up(2),
+            across > 0 ? Right(across) : null,
+            across < 0 ? Left(-across) : null,
+            across != 0 ? Up(0) : null
+        );
         await Dialog(0);
         await Mark(player);
         await Dialog(1);

@@ -24,8 +24,7 @@ sealed class Quest_M_2149 : QuestBase
 
         await Mark(player);
         Show(xila);
-        // She stops a row short of the tile right above the player's.
-        var up = MeetY + 2 - xila.tY;
+        var up = MeetY + 1 - xila.tY;
         if (player.tX == MeetX)
             await Walk(xila, Right(1), Up(up), Left(1));
         else

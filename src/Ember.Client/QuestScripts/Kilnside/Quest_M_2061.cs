@@ -24,8 +24,7 @@ sealed class Quest_M_2061 : QuestBase
         await Dialog(1);
         await Mark(rival);
         await Dialog(2);
-        // Round to the player's other side, by a way that passes neither right before nor behind them.
-        await WalkTo(rival, player.tX - 2, old_ty == player.tY ? player.tY - 1 : old_ty);
+        await Walk(rival, old_ty == player.tY ? Down(1) : Rows(old_ty - player.tY), Left(3));
         await Mark(rival);
         var rec_node = await Walk(rival, Rows(player.tY - rival.tY), Right(1));
         player.SetDirection(RoleDir.left);

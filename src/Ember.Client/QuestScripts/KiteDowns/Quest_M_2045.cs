@@ -44,7 +44,7 @@ sealed class Quest_M_2045 : QuestBase
         _ = Mark(player);
         await Mark(mark);
         Show(muhang);
-        await WalkUp(muhang, Up(player.tY - muhang.tY - 1));
+        await Walk(muhang, Up(player.tY - muhang.tY - 1));
         await Dialog(1);
         await Walk(mark, Down(1));
         FaceEachOther(mark, muhang);

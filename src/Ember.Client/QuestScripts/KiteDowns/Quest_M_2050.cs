@@ -16,8 +16,7 @@ sealed class Quest_M_2050 : QuestBase
         var granSalen = await Find(NPCNameKey.GranSalen);
 
         await Mark(player);
-        // Between the two, a row down, where neither covers the player nor the player them.
-        await WalkTo(player, granSalen.tX - 1, granSalen.tY - 1);
+        await Walk(player, Up(2), Right(granSalen.tX - player.tX));
         FaceEachOther(granSalen, player);
         await Dialog(0);
         await Mark(player);

@@ -23,8 +23,8 @@ sealed class Quest_M_2052 : QuestBase
 
         // The walks are the scene's, not the player's: a step taken meanwhile would leave the player short of the gate.
         Begin();
-        // He goes out straight up from his post, not by the gate's tile, which may be right behind the player.
-        await Walk(rook, Up(1));
+        await WalkTo(rook, gate.X, gate.Y);
+        rook.SetDirection(RoleDir.up);
         Hide(rook);
         await WalkTo(player, gate.X, gate.Y);
         player.MoveRole(RoleDir.up);

@@ -15,7 +15,7 @@ sealed class Quest_M_2054 : QuestBase
         var rival = await Find(NPCNameKey.Rival);
 
         await Mark(rival);
-        await WalkUp(rival, Up(2));
+        await Walk(rival, Up(2));
         await Dialog(0);
         var won = await BattleWith(rival, FightSceneType.Water);
         RestoreMonster();

@@ -33,8 +33,7 @@ sealed class Quest_M_2007 : QuestBase
         FaceEachOther(assistant, player);
         await Dialog(3);
 
-        // Out by the door, beside the wall's end.
-        await Walk(assistant, Left(1), Down(1));
+        await Walk(assistant, Left(2), Down(2));
         Hide(assistant);
         await Finish(awaiting: "2010");
     }

@@ -30,8 +30,7 @@ sealed class Quest_M_2026 : QuestBase
         await CameraTo(player);
         await Dialog(3);
 
-        // Along the yard's fence, short of the maple at its corner.
-        await Walk(zoe, Down(3), Right(7));
+        await Walk(zoe, Down(3), Right(8));
         Place(zoe, 85, 97);
         zoe.SetDirection(RoleDir.down);
         darkelu.SetDirection(RoleDir.up);

@@ -40,8 +40,7 @@ sealed class Quest_M_2028 : QuestBase
         await Walk(yaoyao, Left(1));
         FaceEachOther(yaoyao, player);
         await Dialog(3);
-        // In at the Inglenook's door.
-        await Walk(yaoyao, Down(3), Left(5), Up(2));
+        await Walk(yaoyao, Down(3), Left(5), Up(3));
         Hide(yaoyao);
         await AwardQuest();
         Place(colline, 95, 100);

@@ -20,7 +20,7 @@ sealed class Quest_M_2145 : QuestBase
 
         await Mark(player);
         await Walk(player, Down(2));
-        FaceEachOther(doctor, player);
+        doctor.TowardToRole(player);
         await Dialog(0);
         await Mark(player);
         await Dialog(1);

@@ -19,8 +19,7 @@ sealed class Quest_M_2039 : QuestBase
         await Walk(player, Down(1), across > 0 ? Left(1) : IfAny(Right(-across)));
         FaceEachOther(player, rival);
         await Dialog(0);
-        // Up the beach to the east, by a way that keeps clear of the player.
-        await WalkTo(rival, rival.tX + 8, rival.tY + 5);
+        await Walk(rival, Left(1), Up(5), Right(9));
         Hide(rival);
         await AwardQuest();
         await Finish();

@@ -19,7 +19,7 @@ sealed class Quest_M_2106 : QuestBase
         await CameraTo(kevin, 1);
         await Wait.Seconds(1);
         await CameraTo(player, 0.5f);
-        await WalkUp(player, Up(kevin.tY - player.tY - 1));
+        await Walk(player, Up(kevin.tY - player.tY - 1));
         rival.SetDirection(RoleDir.down);
         kevin.SetDirection(RoleDir.down);
         await Dialog(0);

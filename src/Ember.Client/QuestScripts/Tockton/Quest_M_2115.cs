@@ -41,17 +41,16 @@ sealed class Quest_M_2115 : QuestBase
         var rival = await Find(NPCNameKey.Rival);
 
         Hide(door);
-        // To the player's side a row down, short of the tile right before them.
-        await Walk(kevin, Down(1), Right(1), Up(0));
+        await Walk(kevin, Down(1), Right(3), Up(0));
         move_status = true;
         player.SetDirection(RoleDir.down);
         await Dialog(2);
         await Walk(kevin, Down(1), Up(0));
-        // Below the door, clear of Sprocket and the player, and in by it.
-        await Walk(rival, Right(1));
+        // A column short of Sprocket, whom he would stand right below.
+        await Walk(rival, Right(3));
         rival.SetDirection(RoleDir.up);
         await Dialog(3);
-        await Walk(rival, Up(1));
+        await Walk(rival, Left(2), Up(1));
         Hide(rival);
         await Finish();
     }

@@ -23,7 +23,7 @@ sealed class Quest_M_2123 : QuestBase
         var rival = await Find(NPCNameKey.Rival);
 
         await Mark(player);
-        await WalkUp(player, Down(2));
+        await Walk(player, Down(2));
         await Dialog(0);
         await BattleWith(rival, FightSceneType.Machine);
         await DialogWon();

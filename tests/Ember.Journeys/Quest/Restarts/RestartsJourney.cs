@@ -21,15 +21,9 @@ abstract class RestartsJourney : StoryJourney
 
     /// <summary>
     /// A battle that a kill broke off is fought again with the team as hurt as it was, and may be lost; the story is
-    /// taken up again from the last town, as after any loss, and the bot gets ready for it as a player would, so that a
-    /// hard battle lost once is not lost over and over.
+    /// taken up again from the last town, as after any loss.
     /// </summary>
-    protected override void FightStoryBattle()
-    {
-        var step = Step;
-        if (!FightWell())
-            Thrown(step);
-    }
+    protected override void FightStoryBattle() => FightWell();
 
     protected internal override void Play()
     {

@@ -69,31 +69,6 @@ public sealed class FramingTests
     }
 
     [Fact]
-    public void AWayGoesRoundSomeoneRatherThanRightBeforeThem()
-    {
-        // Straight across would pass before the one who stands a row up, and the row above is theirs.
-        var legs = Framing.Route((0, 0), (4, 0), [(2, 1)]);
-        Assert.Equal(
-            [(RoleDir.up, -1), (RoleDir.right, 4), (RoleDir.up, 1)],
-            legs.Select(leg => (leg.roleDir, leg.step))
-        );
-
-        // With the map known and the row below walled off, the search goes round behind them instead.
-        HashSet<(int, int)> wall = [(1, -1), (2, -1), (3, -1)];
-        var round = Framing.Route((0, 0), (4, 0), [(2, 1)], (at, dir) => !wall.Contains(Next(at, dir)));
-        var at = (X: 0, Y: 0);
-        foreach (var leg in round)
-            for (var step = 0; step < leg.step; step++)
-            {
-                at = Next(at, leg.roleDir);
-                Assert.True(Framing.StandApart(at, (2, 1)), $"{at} stands clear");
-            }
-        Assert.Equal((4, 0), at);
-
-        static (int X, int Y) Next((int X, int Y) at, RoleDir dir) => (at.X + dir.Offset().X, at.Y + dir.Offset().Y);
-    }
-
-    [Fact]
     public void AWayRoundAWallThatTheMapBlocksIsFoundWhenNoPlainWayIsClear()
     {
         // A wall three tiles high stands between, and someone waits by its upper end.
