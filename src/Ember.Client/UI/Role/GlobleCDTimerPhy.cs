@@ -1,6 +1,6 @@
-using Ember.Client.Battle;
 using Ember.Client.Data;
 using Ember.Client.Net;
+using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Protocol;
 
@@ -49,7 +49,7 @@ public sealed class GlobleCDTimerPhy : Countdown<GlobleCDTimerPhy>
     /// </summary>
     protected override void OnZero()
     {
-        if (BattleManager.Instance is { isBattle: true })
+        if (ControlLock.HeldByBattle())
             Count(1);
         else
             RoleDispatch.Instance.PhyTimerRevRequest();
