@@ -23,9 +23,9 @@ sealed class WardensJourney : Journey
         ("k10021", GameAreaType.In_WA_GMY_L1, GameAreaType.Tw_WA_T1_Re, "2036", 31036),
         ("k10031", GameAreaType.Tw_FI_T1_Re, GameAreaType.In_FI_T1_H1_L1, "2100", 33052),
         ("k10059", GameAreaType.In_MA_GYM_L1_Re, GameAreaType.Tw_MA_T1_Re, "2123", 33053),
+        (NPCNameKey.Lani, GameAreaType.In_TH_GYM_L1_Re, GameAreaType.Tw_TH_T1_Re, "2143a", 34023),
         ("k10059", GameAreaType.In_MA_GYM_L1_Re, GameAreaType.Tw_MA_T1_Re, "2146", 33053),
         ("k10078", GameAreaType.In_SO_GYM_L1_Re, GameAreaType.Tw_SO_T1_Re, "2158", 35043),
-        (NPCNameKey.Lani, GameAreaType.In_TH_GYM_L1_Re, GameAreaType.Tw_TH_T1_Re, "2143a", 34023),
         (NPCNameKey.Lani, GameAreaType.In_TH_GYM_L1_Re, GameAreaType.Tw_TH_T1_Re, "2176", 34023),
     ];
 

@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Net;
+using Ember.Client.Spine;
 using Ember.Engine;
 using Ember.Protocol;
 
@@ -41,5 +42,16 @@ public sealed class GlobleCDTimerPhy : Countdown<GlobleCDTimerPhy>
     protected override void OnStep() =>
         Panel_Money.Instance?.RefreshTimer($"{totalTime / 60 % 60:00}:{totalTime % 60:00}");
 
-    protected override void OnZero() => RoleDispatch.Instance.PhyTimerRevRequest();
+    /// <summary>
+    /// Asks for the stamina, but not during a battle: the server takes a battle's stamina as the last turn is played,
+    /// and the result panel takes it again from the client's copy, so an answer that came in between would be charged
+    /// twice. The question waits, a step at a time, until the battle is left.
+    /// </summary>
+    protected override void OnZero()
+    {
+        if (ControlLock.HeldByBattle())
+            Count(1);
+        else
+            RoleDispatch.Instance.PhyTimerRevRequest();
+    }
 }
