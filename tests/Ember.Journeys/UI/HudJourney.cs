@@ -1,7 +1,9 @@
 using Ember.Client.Data;
+using Ember.Client.Quest;
 using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Platform;
+using Ember.Journeys.Quest;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Map;
@@ -162,7 +164,15 @@ sealed class HudJourney : Journey
 
     void LevelUp()
     {
+        // A level that comes while someone talks, as a scene's award does before its last words, waits for their end.
+        Screenplay.LockControl();
+        UIDialogMenu.Instance!.Open2("2164-1", null);
+        Bot.WaitFor(DialogMoves.Next);
         Server.Arrange(player => player.Grant(ItemIds.PlayerExp, 170));
+        Bot.WaitUntil(() => RoleDispatch.Instance.Level == 3, what: "the new level");
+        Bot.Wait(1);
+        Check.That(!Bot.Sees("Panel_RoleLevelUp"), "the card waits for the end of the talk");
+        Bot.ReadDialog();
         Bot.WaitFor("Panel_RoleLevelUp");
         string[] figures = ["level/before", "level/after", "stamina/before", "stamina/after"];
         Check.Equal(["1", "3", "60", "62"], figures.Select(Bot.TextOf));

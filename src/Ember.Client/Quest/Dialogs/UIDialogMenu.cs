@@ -1,5 +1,6 @@
 using Ember.Client.Data;
 using Ember.Client.Map;
+using Ember.Client.UI;
 using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
@@ -112,6 +113,7 @@ public sealed class UIDialogMenu : UISingleton<UIDialogMenu>
 
     protected override void Awake()
     {
+        HeldCards.Talking = () => this && opening;
         root.Active = false;
         btnNext.OnClick(ClickBtnNext);
     }

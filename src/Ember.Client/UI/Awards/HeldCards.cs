@@ -9,10 +9,13 @@ public static class HeldCards
     static Node? shown;
     static bool isOpening;
 
+    /// <summary>Whether a conversation runs, which the conversation fills in: a card waits for its end, as it would lie over those who talk.</summary>
+    public static Func<bool> Talking { get; set; } = () => false;
+
     /// <summary>Whether a card is up, or on its way.</summary>
     public static bool IsShowing => isOpening || (shown is { } card && card && card.Active);
 
-    /// <summary>Opens the card now, or after those before it have been closed.</summary>
+    /// <summary>Opens the card now, or after those before it have been closed and the talk has ended.</summary>
     public static void Show<T>(GameUIType type, Action<T> fill)
         where T : Component
     {
@@ -20,10 +23,10 @@ public static class HeldCards
         Next();
     }
 
-    /// <summary>Opens the next card once none is up; the awards' routine asks again and again.</summary>
+    /// <summary>Opens the next card once none is up and nobody talks; the awards' routine asks again and again.</summary>
     public static void Next()
     {
-        if (!IsShowing && waiting.TryDequeue(out var card))
+        if (!IsShowing && !Talking() && waiting.TryDequeue(out var card))
             Open(card.Type, card.Fill);
     }
 
