@@ -38,9 +38,10 @@ public static class TimeGateMoves
         /// <summary>OK at a stand, facing it from below.</summary>
         public void TapStand(int index) => bot.UseFrom(Stands[index], StandRow, RoleDir.up);
 
+        /// <summary>Up the carpet and onto the ring, which carries a player up as they step on it.</summary>
         public void ClimbUp()
         {
-            bot.WalkTo(130, 222);
+            bot.WalkTo(130, 221);
             bot.TakeStep(RoleDir.up);
         }
 
