@@ -13,8 +13,8 @@ namespace Ember.Journeys.Map;
 
 /// <summary>
 /// On Tockton's quay, facing the canal, the rods are offered; the keys and the cross still walk on under the offer,
-/// and the first step away from the water takes it down. On the isle's pier a talk with the pilot, who stands at the
-/// water, is not covered by the offer.
+/// and the first step away from the water takes it down. At the end of the isle's pier, facing the sea, a talk with the
+/// pilot beside the player is not covered by the offer.
 /// </summary>
 sealed class QuaysideJourney()
     : TravellerJourney(new(182, 155, MapAreaType.TM_Machinery, GameAreaType.Tw_MA_T1_Re, RoleDir.up))
@@ -58,8 +58,11 @@ sealed class QuaysideJourney()
             Bot.WaitUntilGone(Rods);
         }
 
+        // The pilot waits at the pier's end, beside its last board.
         Bot.GoTo(GameAreaType.Tw_PA_T1_Re);
-        OfferTheRods();
+        Bot.RegainControl();
+        Bot.WalkTo(161, 56);
+        OfferTheRods(RoleDir.right);
         Bot.Face(RoleDir.left);
         Bot.Tap(WalkingMoves.OkButton);
         Bot.WaitUntil(() => Bot.CanTap(DialogMoves.Next), what: "the pilot's welcome");
@@ -67,10 +70,10 @@ sealed class QuaysideJourney()
         Bot.ReadDialog();
     }
 
-    void OfferTheRods()
+    void OfferTheRods(RoleDir toWater = RoleDir.up)
     {
         Bot.RegainControl();
-        Bot.Face(RoleDir.up);
+        Bot.Face(toWater);
         Bot.Tap(WalkingMoves.OkButton);
         Bot.WaitFor($"{Rods}/5_1");
     }
