@@ -1,4 +1,5 @@
 using Ember.Client.Quest;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Journeys.Activities;
@@ -38,7 +39,9 @@ class AnglerLessonJourney : Journey
         Bot.WaitFor("Panel_fish_tutorial");
         Check.That(QuestBase.storying is { IsPlaying: true }, "the lesson waits for the cast");
         CheckTheTipLeavesInSight("Panel_UseItemPopup/5_1");
-        Bot.Tap("Panel_UseItemPopup/5_1");
+        // With the map's controls held by the lesson, OK is the keys' way to the rod it points at.
+        Bot.Press(Key.Ok);
+        Bot.WaitUntilGone("Panel_UseItemPopup");
         Bot.WaitForBite();
         Bot.Wait(3);
         Bot.PullIn();
