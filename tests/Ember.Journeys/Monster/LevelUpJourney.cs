@@ -37,7 +37,7 @@ sealed class LevelUpJourney : Journey
         Bot.WaitFor("Panel_LevelUp");
         Bot.Shot("roster-level-up", after: 0.7f);
         Check.Equal(11, Member(1).lv);
-        Bot.Tap("btn_Confirm");
+        Bot.Press(Key.Back);
         DecideOnSkills();
 
         Bot.Tap("BtnShowAllotExp");
