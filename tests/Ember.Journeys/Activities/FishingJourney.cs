@@ -87,7 +87,7 @@ sealed class FishingJourney() : ExplorerJourney(new(220, 41, MapAreaType.TM_Wood
         Bot.Shot("fishing-too-early");
         Bot.ReadDialog();
 
-        Bot.Cast(Rod);
+        Bot.Cast(Rod, byName: true);
         Bot.WaitForBite();
         Bot.Shot("fishing-bite", after: 0.3f);
         Bot.WaitForText(Localization.Get("fishTooLate"), seconds: 5);

@@ -10,12 +10,12 @@ public static class FishingMoves
 
     extension(Bot bot)
     {
-        /// <summary>OK at the water's edge offers the rods; the one tapped is cast.</summary>
-        public void Cast(string rodId)
+        /// <summary>OK at the water's edge offers the rods; the one tapped, on its picture or its name, is cast.</summary>
+        public void Cast(string rodId, bool byName = false)
         {
             bot.RegainControl();
             bot.Tap(WalkingMoves.OkButton);
-            bot.Tap($"{RodPopup}/{rodId}");
+            bot.Tap(byName ? $"{RodPopup}/{rodId}/labName" : $"{RodPopup}/{rodId}");
             bot.WaitUntilGone(RodPopup);
         }
 

@@ -2,6 +2,7 @@ using Ember.Client.Growth;
 using Ember.Client.Items;
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Widgets;
 using Ember.Journeys.Monster;
@@ -409,11 +410,12 @@ sealed class GrowthJourney : Journey
         );
         Bot.Settle();
         Bot.Shot("growth-merge-result", after: 1);
+        // Either outcome's one button takes the back key too.
         if (Bot.Sees("Panel_MonMerge/GetNewMonsterPanel"))
-            Bot.Tap("Panel_MonMerge/BtnComfirm");
+            Bot.Press(Key.Back);
         else
         {
-            Bot.Tap("Panel_MonMerge/CloseFailedPanel");
+            Bot.Press(Key.Back);
             Bot.Tap("Panel_MonMerge/btnBack");
         }
         Bot.WaitUntilGone("Panel_MonMerge");

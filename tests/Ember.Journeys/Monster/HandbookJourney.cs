@@ -1,5 +1,6 @@
 using Ember.Client.Items;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Server.Core;
 using Ember.Server.Items;
 using Ember.Server.Monster;
@@ -43,7 +44,8 @@ sealed class HandbookJourney : Journey
         Bot.Tap("btnComponed");
         Bot.WaitForText(Localization.Get("k5013"));
         Bot.Shot("roster-new-monster", after: 0.7f);
-        Bot.Tap("Panel_GetMonsterTips/btnAccept");
+        Bot.Press(Key.Back);
+        Bot.WaitUntilGone("Panel_GetMonsterTips");
         Bot.Tap("btnComponed");
         Bot.WaitForTip("k2002");
 

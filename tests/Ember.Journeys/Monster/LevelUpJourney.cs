@@ -1,5 +1,6 @@
 using Ember.Client.Monster;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Server.Core;
 using Ember.Server.Monster;
 using static Ember.Journeys.Monster.MonsterMoves;
@@ -36,7 +37,7 @@ sealed class LevelUpJourney : Journey
         Bot.WaitFor("Panel_LevelUp");
         Bot.Shot("roster-level-up", after: 0.7f);
         Check.Equal(11, Member(1).lv);
-        Bot.Tap("btn_Confirm");
+        Bot.Press(Key.Back);
         DecideOnSkills();
 
         Bot.Tap("BtnShowAllotExp");
@@ -68,8 +69,11 @@ sealed class LevelUpJourney : Journey
     {
         Bot.WaitFor("btn_OK");
         Bot.Shot("roster-new-skill", after: 1);
-        Bot.Tap("btn_OK");
-        Bot.Tap("btn_Cancel");
+        // The back key takes the panel's only way on when there is room, and declines when there is not; it never asks to quit.
+        Bot.Press(Key.Back);
+        Bot.WaitFor("btn_Cancel");
+        Bot.Press(Key.Back);
+        Check.That(UIConfirmationBox.Instance is not { opening: true }, "no quit box over the new skill");
         Bot.Tap("Panel_GetNewSkills/skill[2]");
         Bot.Shot("roster-new-skill-full", after: 1);
         Bot.Tap("btn_Replace");

@@ -1,4 +1,7 @@
 using Ember.Client.Quest;
+using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Journeys.Activities;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
@@ -35,7 +38,10 @@ class AnglerLessonJourney : Journey
         // At the edge the lesson points at the rod and holds the player until it is cast; the bite waits for the pull.
         Bot.WaitFor("Panel_fish_tutorial");
         Check.That(QuestBase.storying is { IsPlaying: true }, "the lesson waits for the cast");
-        Bot.Tap("Panel_UseItemPopup/5_1");
+        CheckTheTipLeavesInSight("Panel_UseItemPopup/5_1");
+        // With the map's controls held by the lesson, OK is the keys' way to the rod it points at.
+        Bot.Press(Key.Ok);
+        Bot.WaitUntilGone("Panel_UseItemPopup");
         Bot.WaitForBite();
         Bot.Wait(3);
         Bot.PullIn();
@@ -58,6 +64,18 @@ class AnglerLessonJourney : Journey
     {
         Check.That(Bot.FightToTheEnd());
         Bot.ReadDialog();
+    }
+
+    /// <summary>The tip that points at the rod does not stand over it, nor over its name.</summary>
+    static void CheckTheTipLeavesInSight(string path)
+    {
+        var tip = Sight.Find("Panel_fish_tutorial/tips/rod")!.Require<Widget>().WorldRect;
+        var rod = Sight.Find(path)!;
+        foreach (var part in (Node[])[rod, rod.FindDeep("labName")!])
+            Check.That(
+                !tip.Overlaps(part.Require<Widget>().WorldRect),
+                $"the lesson's tip leaves {part.Name} in sight"
+            );
     }
 
     void LogInAgain()

@@ -177,7 +177,10 @@ sealed class HudJourney : Journey
         string[] figures = ["level/before", "level/after", "stamina/before", "stamina/after"];
         Check.Equal(["1", "3", "60", "62"], figures.Select(Bot.TextOf));
         Bot.Shot("level-up", after: 0.6f);
-        Bot.Tap("btn_Confirm");
+        // The card's one button is also the back key's, which would otherwise ask to leave the game.
+        Bot.Press(Key.Back);
+        Bot.WaitUntilGone("Panel_RoleLevelUp");
+        Check.That(UIConfirmationBox.Instance is not { opening: true }, "no box over the new level");
         Check.Equal("[b]62/62", Bot.TextOf("ui_bar_physical"));
     }
 

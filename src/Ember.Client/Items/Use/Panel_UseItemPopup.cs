@@ -55,12 +55,15 @@ public sealed class Panel_UseItemPopup : UISingleton<Panel_UseItemPopup>
             {
                 cell.Node.Name = id;
                 cell.Show(id, $"x{bag.GetItemCount(id)}");
-                cell.Node.Find("labName")!.Require<Label>().Text = FDUtils.GetReward(id).name;
-                cell.OnClick(() =>
+                var name = cell.Node.Find("labName")!;
+                name.Require<Label>().Text = FDUtils.GetReward(id).name;
+                Action pick = () =>
                 {
                     use(id);
                     Close();
-                });
+                };
+                cell.OnClick(pick);
+                name.OnClick(pick);
             }
         );
         if (Offered.TryGetValue(optCmd, out var offeredNow))

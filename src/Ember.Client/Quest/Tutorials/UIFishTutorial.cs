@@ -1,5 +1,6 @@
 using Ember.Client.Battle;
 using Ember.Client.Map;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
 using Ember.Engine.Widgets;
@@ -27,6 +28,9 @@ public sealed class UIFishTutorial : TutorialOverlay<UIFishTutorial>
     public void StartShow(Node target)
     {
         target_tran = target;
+        // The lesson takes the map's controls away, so OK casts with the rod it points at, as a tap on it does.
+        if (target.Get<Hitbox>() is { } rod)
+            rod.Shortcut = Key.Ok;
         Node.Active = true;
         ShowTips(RodTip);
     }

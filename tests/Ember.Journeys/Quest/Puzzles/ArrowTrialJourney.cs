@@ -1,5 +1,7 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
+using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
 using Ember.Journeys.Harness;
 using Ember.Journeys.Map;
@@ -42,7 +44,10 @@ sealed class ArrowTrialJourney : Journey
         Check.Equal(board, Board(), "a jammed board");
         Bot.Tap($"{Panel}/BtnRuleInfo");
         Bot.Shot("arrow-trial-rules");
-        Bot.Tap($"{Panel}/BtnRuleInfoConfirm");
+        // The back key puts the rules away, and leaves the board open.
+        Bot.Press(Key.Back);
+        Bot.WaitUntilGone($"{Panel}/RuleInfoTip");
+        Check.That(UIConfirmationBox.Instance is not { opening: true } && Bot.Sees(Panel), "the board after the rules");
 
         Bot.Tap($"{Panel}/BtnReturn");
         Bot.WaitUntilGone(Panel);
