@@ -52,6 +52,11 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
     /// <summary>The potions drunk in this battle, by item.</summary>
     public IReadOnlyDictionary<string, int> Spent => spent;
 
+    readonly List<MonsterInfo> met = [];
+
+    /// <summary>The enemies that came into play in this battle, in their order.</summary>
+    public IReadOnlyList<MonsterInfo> Met => met;
+
     /// <summary>
     /// Called at every frame of the battle: notes the skill that each enemy is shown using, as it begins, for the one
     /// that comes in after a fall takes the side over before the turn is over.
@@ -84,6 +89,8 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
     {
         var me = PVETeam.Me.Monster;
         var enemy = Enemy();
+        if (enemy is not null && !met.Contains(enemy))
+            met.Add(enemy);
         var hit = LastHit(me, enemy);
         if (!bot.Sees(BattleMoves.FightTab))
             bot.Tap($"{BattleMoves.TargetBox}/target1");
@@ -102,6 +109,36 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
         else
             bot.GiveBestCommand();
     }
+
+    /// <summary>
+    /// The monsters of a pool to field against a lineup seen before, as a player who lost to it chooses a team: first,
+    /// for each enemy in its order, the one that fares best against it, and then those that fare best against all, each
+    /// weighed against the best of the pool for every enemy, the higher level first between equals.
+    /// </summary>
+    public List<MonsterInfo> Choose(IReadOnlyCollection<MonsterInfo> pool, IReadOnlyList<MonsterInfo> lineup, int count)
+    {
+        var best = lineup.Select(enemy => pool.Max(member => Fresh(member, enemy))).ToList();
+        float Share(MonsterInfo member, int enemy) => best[enemy] > 0 ? Fresh(member, lineup[enemy]) / best[enemy] : 0;
+        var chosen = new List<MonsterInfo>();
+        for (var enemy = 0; enemy < lineup.Count && chosen.Count < count; enemy++)
+        {
+            if (pool.Where(member => !chosen.Contains(member)).MaxBy(member => Share(member, enemy)) is { } answer)
+                chosen.Add(answer);
+        }
+        chosen.AddRange(
+            pool.Except(chosen)
+                .OrderByDescending(member => Enumerable.Range(0, lineup.Count).Sum(enemy => Share(member, enemy)))
+                .ThenByDescending(member => member.lv)
+                .Take(count - chosen.Count)
+        );
+        return chosen;
+    }
+
+    /// <summary>How well a member at full health fares against an enemy.</summary>
+    public float Fresh(MonsterInfo member, MonsterInfo enemy) =>
+        BestSkill(member, enemy) is { } skillId
+            ? member.max_hp() * Harm(member, skillId, enemy) / Taken(member, enemy)
+            : 0;
 
     /// <summary>How well a member fares against an enemy: the hits it lasts, times the harm it does in each.</summary>
     /// <param name="hp">Its health, if not what it has now.</param>
