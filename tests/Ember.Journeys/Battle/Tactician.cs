@@ -12,8 +12,9 @@ namespace Ember.Journeys.Battle;
 /// <summary>
 /// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, and
 /// the skills it is seen to use, sends out the member that fares best against it, strikes with the skill that hurts it
-/// most, and gives the member in play a potion from the bag when it is low. One instance lasts a battle; what each kind
-/// of enemy was seen to do is kept in <paramref name="foes"/>, as a player remembers it for the next try.
+/// most, gives the member in play a potion from the bag when it is low, and, when it stands alone, brings back a fallen
+/// member with a revive. One instance lasts a battle; what each kind of enemy was seen to do is kept in
+/// <paramref name="foes"/>, as a player remembers it for the next try.
 /// </summary>
 public sealed class Tactician(Bot bot, Tactician.Foes foes)
 {
@@ -49,7 +50,7 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
     /// <summary>The member in play, the enemy it faced, and its health, at the last command.</summary>
     (MonsterInfo Member, MonsterInfo Enemy, int Hp)? seen;
 
-    /// <summary>The potions drunk in this battle, by item.</summary>
+    /// <summary>The potions drunk and revives used in this battle, by item.</summary>
     public IReadOnlyDictionary<string, int> Spent => spent;
 
     readonly List<MonsterInfo> met = [];
@@ -102,6 +103,8 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
             bot.GiveBestCommand();
         else if (ShouldCallBack(me, enemy) is { } better)
             SendOut(better);
+        else if (Revival(me, enemy) is var (fallen, revive))
+            Use(revive, fallen);
         else if (Potion(me, hit) is { } potion)
             Drink(me, potion);
         else if (BestSkill(me, enemy) is { } skillId)
@@ -224,25 +227,50 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
         return held.Count == 0 ? null : held.FirstOrDefault(potion => potion.Gives >= lacking, held[^1]).Id;
     }
 
-    /// <summary>Counts the potion once the bag shows it gone, which comes before the turn is played.</summary>
+    /// <summary>Gives the member in play a potion.</summary>
     void Drink(MonsterInfo member, string potion)
     {
-        var held = BackPackDispatch.Instance.GetItemCount(potion);
         // The next hit is what the member has then short of what the potion gave back.
         if (seen is var (_, enemy, hp))
             seen = (member, enemy, Math.Min(member.max_hp(), hp + Gives(potion)));
-        bot.UseItemInBattle(potion, member.m_order);
+        Use(potion, member);
+    }
+
+    /// <summary>
+    /// When the member in play is the last standing and a revive is held: the fallen member that fares best against the
+    /// enemy, and the revive. A member that comes back is one more to fight where the battle would end with the next
+    /// fall, which is worth the turn.
+    /// </summary>
+    (MonsterInfo Fallen, string Revive)? Revival(MonsterInfo me, MonsterInfo enemy)
+    {
+        var revive = (FixedDataItem.Instance.GetItemIds(ItemType.Consu6, ConSubType.Revive) ?? []).FirstOrDefault(
+            item => BackPackDispatch.Instance.GetItemCount(item) > 0
+        );
+        if (revive is null || PVETeam.Me.Team.Any(member => member != me && !member.IsFainted))
+            return null;
+        var fallen = PVETeam.Me.Team.Where(member => member.IsFainted).MaxBy(member => Fresh(member, enemy));
+        return fallen is null || Fresh(fallen, enemy) == 0 ? null : (fallen, revive);
+    }
+
+    /// <summary>
+    /// Uses an item of the bag on a member, and counts it once the bag shows it gone, which comes before the turn is
+    /// played.
+    /// </summary>
+    void Use(string item, MonsterInfo member)
+    {
+        var held = BackPackDispatch.Instance.GetItemCount(item);
+        bot.UseItemInBattle(item, member.m_order);
         bot.WaitUntil(
             () =>
-                BackPackDispatch.Instance.GetItemCount(potion) < held
+                BackPackDispatch.Instance.GetItemCount(item) < held
                 || bot.AwaitsCommand
                 || bot.SeesResult
                 || !bot.IsInBattle,
             seconds: TurnSeconds,
-            what: $"{potion} to be drunk"
+            what: $"{item} to be used"
         );
-        if (BackPackDispatch.Instance.GetItemCount(potion) < held)
-            spent[potion] = spent.GetValueOrDefault(potion) + held - BackPackDispatch.Instance.GetItemCount(potion);
+        if (BackPackDispatch.Instance.GetItemCount(item) < held)
+            spent[item] = spent.GetValueOrDefault(item) + held - BackPackDispatch.Instance.GetItemCount(item);
     }
 
     /// <summary>The hits of a size that a health lasts; against hits not yet seen, the health itself.</summary>

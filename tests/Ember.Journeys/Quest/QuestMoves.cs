@@ -34,6 +34,17 @@ public static class QuestMoves
     const string Tonic = "6_7";
 
     const int TonicsStocked = 10;
+
+    /// <summary>What brings a fallen member back in battle, which the bot buys with the coins that the tonics leave.</summary>
+    const string Revive = "6_11";
+
+    const int RevivesStocked = 3;
+
+    /// <summary>The most that the bot drags the shop's list to find an item.</summary>
+    const int ShopDrags = 8;
+
+    /// <summary>What the bot keeps in the bag, in the order that the coins go to it.</summary>
+    static readonly (string Item, int Count)[] Stock = [(Tonic, TonicsStocked), (Revive, RevivesStocked)];
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
 
@@ -430,29 +441,40 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Buys potions from the clerk across the counter of the region's Inglenook, as many as make up the stock and
-        /// the coins pay for: a player who has lost a battle goes back with more to drink.
+        /// Buys potions and revives from the clerk across the counter of the region's Inglenook, as many as make up the
+        /// stock and the coins pay for: a player who has lost a battle goes back with more to drink.
         /// </summary>
         void StockUp()
         {
-            var price = FDShopMCenter
-                .dic_shopMCBean.Values.First(row => row.itemId == Tonic && row.getAmount == 1)
-                .price;
-            var wanted = Math.Min(
-                TonicsStocked - BackPackDispatch.Instance.GetItemCount(Tonic),
-                RoleDispatch.Coins / price
-            );
-            if (wanted <= 0 || !Inglenooks.TryGetValue(MapPlayerDispatch.map_type, out var inglenook))
+            var (coins, wanted) = (RoleDispatch.Coins, new List<(string Item, int Count)>());
+            foreach (var (item, stock) in Stock)
+            {
+                var price = FDShopMCenter
+                    .dic_shopMCBean.Values.First(row => row.itemId == item && row.getAmount == 1)
+                    .price;
+                var count = Math.Min(stock - BackPackDispatch.Instance.GetItemCount(item), coins / price);
+                if (count <= 0)
+                    continue;
+                wanted.Add((item, count));
+                coins -= count * price;
+            }
+            if (wanted.Count == 0 || !Inglenooks.TryGetValue(MapPlayerDispatch.map_type, out var inglenook))
                 return;
 
             var clerk = bot.Meet(Clerk, inglenook);
             bot.UseFrom(clerk.tX - 2, clerk.tY, RoleDir.right);
             bot.Tap("pnl_dialog/funcPrefab");
-            bot.Tap($"Panel_Shop_MCenter/{Tonic}/btnBuy");
-            for (var bought = 0; bought < wanted; bought++)
-                bot.Tap("Panel_Shop_MCenter/btnAccept");
-            bot.WaitForServer();
-            bot.Tap("Panel_Shop_MCenter/btnCancel");
+            foreach (var (item, count) in wanted)
+            {
+                // The list shows a few rows at a time, and the revives lie below the tonics.
+                for (var drag = 0; drag < ShopDrags && !bot.CanTap($"Panel_Shop_MCenter/{item}/btnBuy"); drag++)
+                    bot.Drag("Panel_Shop_MCenter/scrollView", new(0, 200));
+                bot.Tap($"Panel_Shop_MCenter/{item}/btnBuy");
+                for (var bought = 0; bought < count; bought++)
+                    bot.Tap("Panel_Shop_MCenter/btnAccept");
+                bot.WaitForServer();
+                bot.Tap("Panel_Shop_MCenter/btnCancel");
+            }
             bot.Tap("Panel_Shop_MCenter/btnBack");
             for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
                 if (!new PopupInterruption().Handle(bot))

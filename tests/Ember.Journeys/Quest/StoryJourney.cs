@@ -209,6 +209,7 @@ abstract class StoryJourney : Journey
     protected bool FightWell()
     {
         var (step, tactician, given) = (Step, new Tactician(Bot, foes), 0);
+        var goods = Recall(nameof(Goods));
         Sitting.Stepped += tactician.Watch;
         bool won;
         try
@@ -225,9 +226,10 @@ abstract class StoryJourney : Journey
         }
         NoteLineup(step, tactician.Met);
         Bot.LeaveBattle();
-        // The goods that the step's pay is counted from were noted before the potions were drunk.
-        if (tactician.Spent.Count > 0)
-            Remember(nameof(Goods), Ledger.Less(Recall(nameof(Goods)), tactician.Spent));
+        // The goods that the step's pay is counted from were noted before the potions were drunk, unless a login that
+        // took the battle up again went on noting them meanwhile, with what was drunk and what the battle paid.
+        if (tactician.Spent.Count > 0 && Recall(nameof(Goods)) == goods)
+            Remember(nameof(Goods), Ledger.Less(goods, tactician.Spent));
         return won;
     }
 
