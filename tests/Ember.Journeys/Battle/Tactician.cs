@@ -12,8 +12,9 @@ namespace Ember.Journeys.Battle;
 /// <summary>
 /// Gives the commands of a hard battle as a thoughtful player does: reads each enemy's elements as it comes in, and
 /// the skills it is seen to use, sends out the member that fares best against it, strikes with the skill that hurts it
-/// most, and gives the member in play a potion from the bag when it is low. One instance lasts a battle; what each kind
-/// of enemy was seen to do is kept in <paramref name="foes"/>, as a player remembers it for the next try.
+/// most, gives the member in play a potion from the bag when it is low, and, when it stands alone, brings back a fallen
+/// member with a revive. One instance lasts a battle; what each kind of enemy was seen to do is kept in
+/// <paramref name="foes"/>, as a player remembers it for the next try.
 /// </summary>
 public sealed class Tactician(Bot bot, Tactician.Foes foes)
 {
@@ -49,8 +50,13 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
     /// <summary>The member in play, the enemy it faced, and its health, at the last command.</summary>
     (MonsterInfo Member, MonsterInfo Enemy, int Hp)? seen;
 
-    /// <summary>The potions drunk in this battle, by item.</summary>
+    /// <summary>The potions drunk and revives used in this battle, by item.</summary>
     public IReadOnlyDictionary<string, int> Spent => spent;
+
+    readonly List<MonsterInfo> met = [];
+
+    /// <summary>The enemies that came into play in this battle, in their order.</summary>
+    public IReadOnlyList<MonsterInfo> Met => met;
 
     /// <summary>
     /// Called at every frame of the battle: notes the skill that each enemy is shown using, as it begins, for the one
@@ -84,6 +90,8 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
     {
         var me = PVETeam.Me.Monster;
         var enemy = Enemy();
+        if (enemy is not null && !met.Contains(enemy))
+            met.Add(enemy);
         var hit = LastHit(me, enemy);
         if (!bot.Sees(BattleMoves.FightTab))
             bot.Tap($"{BattleMoves.TargetBox}/target1");
@@ -95,6 +103,8 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
             bot.GiveBestCommand();
         else if (ShouldCallBack(me, enemy) is { } better)
             SendOut(better);
+        else if (Revival(me, enemy) is var (fallen, revive))
+            Use(revive, fallen);
         else if (Potion(me, hit) is { } potion)
             Drink(me, potion);
         else if (BestSkill(me, enemy) is { } skillId)
@@ -102,6 +112,36 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
         else
             bot.GiveBestCommand();
     }
+
+    /// <summary>
+    /// The monsters of a pool to field against a lineup seen before, as a player who lost to it chooses a team: first,
+    /// for each enemy in its order, the one that fares best against it, and then those that fare best against all, each
+    /// weighed against the best of the pool for every enemy, the higher level first between equals.
+    /// </summary>
+    public List<MonsterInfo> Choose(IReadOnlyCollection<MonsterInfo> pool, IReadOnlyList<MonsterInfo> lineup, int count)
+    {
+        var best = lineup.Select(enemy => pool.Max(member => Fresh(member, enemy))).ToList();
+        float Share(MonsterInfo member, int enemy) => best[enemy] > 0 ? Fresh(member, lineup[enemy]) / best[enemy] : 0;
+        var chosen = new List<MonsterInfo>();
+        for (var enemy = 0; enemy < lineup.Count && chosen.Count < count; enemy++)
+        {
+            if (pool.Where(member => !chosen.Contains(member)).MaxBy(member => Share(member, enemy)) is { } answer)
+                chosen.Add(answer);
+        }
+        chosen.AddRange(
+            pool.Except(chosen)
+                .OrderByDescending(member => Enumerable.Range(0, lineup.Count).Sum(enemy => Share(member, enemy)))
+                .ThenByDescending(member => member.lv)
+                .Take(count - chosen.Count)
+        );
+        return chosen;
+    }
+
+    /// <summary>How well a member at full health fares against an enemy.</summary>
+    public float Fresh(MonsterInfo member, MonsterInfo enemy) =>
+        BestSkill(member, enemy) is { } skillId
+            ? member.max_hp() * Harm(member, skillId, enemy) / Taken(member, enemy)
+            : 0;
 
     /// <summary>How well a member fares against an enemy: the hits it lasts, times the harm it does in each.</summary>
     /// <param name="hp">Its health, if not what it has now.</param>
@@ -187,25 +227,50 @@ public sealed class Tactician(Bot bot, Tactician.Foes foes)
         return held.Count == 0 ? null : held.FirstOrDefault(potion => potion.Gives >= lacking, held[^1]).Id;
     }
 
-    /// <summary>Counts the potion once the bag shows it gone, which comes before the turn is played.</summary>
+    /// <summary>Gives the member in play a potion.</summary>
     void Drink(MonsterInfo member, string potion)
     {
-        var held = BackPackDispatch.Instance.GetItemCount(potion);
         // The next hit is what the member has then short of what the potion gave back.
         if (seen is var (_, enemy, hp))
             seen = (member, enemy, Math.Min(member.max_hp(), hp + Gives(potion)));
-        bot.UseItemInBattle(potion, member.m_order);
+        Use(potion, member);
+    }
+
+    /// <summary>
+    /// When the member in play is the last standing and a revive is held: the fallen member that fares best against the
+    /// enemy, and the revive. A member that comes back is one more to fight where the battle would end with the next
+    /// fall, which is worth the turn.
+    /// </summary>
+    (MonsterInfo Fallen, string Revive)? Revival(MonsterInfo me, MonsterInfo enemy)
+    {
+        var revive = (FixedDataItem.Instance.GetItemIds(ItemType.Consu6, ConSubType.Revive) ?? []).FirstOrDefault(
+            item => BackPackDispatch.Instance.GetItemCount(item) > 0
+        );
+        if (revive is null || PVETeam.Me.Team.Any(member => member != me && !member.IsFainted))
+            return null;
+        var fallen = PVETeam.Me.Team.Where(member => member.IsFainted).MaxBy(member => Fresh(member, enemy));
+        return fallen is null || Fresh(fallen, enemy) == 0 ? null : (fallen, revive);
+    }
+
+    /// <summary>
+    /// Uses an item of the bag on a member, and counts it once the bag shows it gone, which comes before the turn is
+    /// played.
+    /// </summary>
+    void Use(string item, MonsterInfo member)
+    {
+        var held = BackPackDispatch.Instance.GetItemCount(item);
+        bot.UseItemInBattle(item, member.m_order);
         bot.WaitUntil(
             () =>
-                BackPackDispatch.Instance.GetItemCount(potion) < held
+                BackPackDispatch.Instance.GetItemCount(item) < held
                 || bot.AwaitsCommand
                 || bot.SeesResult
                 || !bot.IsInBattle,
             seconds: TurnSeconds,
-            what: $"{potion} to be drunk"
+            what: $"{item} to be used"
         );
-        if (BackPackDispatch.Instance.GetItemCount(potion) < held)
-            spent[potion] = spent.GetValueOrDefault(potion) + held - BackPackDispatch.Instance.GetItemCount(potion);
+        if (BackPackDispatch.Instance.GetItemCount(item) < held)
+            spent[item] = spent.GetValueOrDefault(item) + held - BackPackDispatch.Instance.GetItemCount(item);
     }
 
     /// <summary>The hits of a size that a health lasts; against hits not yet seen, the health itself.</summary>

@@ -34,6 +34,17 @@ public static class QuestMoves
     const string Tonic = "6_7";
 
     const int TonicsStocked = 10;
+
+    /// <summary>What brings a fallen member back in battle, which the bot buys with the coins that the tonics leave.</summary>
+    const string Revive = "6_11";
+
+    const int RevivesStocked = 3;
+
+    /// <summary>The most that the bot drags the shop's list to find an item.</summary>
+    const int ShopDrags = 8;
+
+    /// <summary>What the bot keeps in the bag, in the order that the coins go to it.</summary>
+    static readonly (string Item, int Count)[] Stock = [(Tonic, TonicsStocked), (Revive, RevivesStocked)];
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
     static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
 
@@ -162,8 +173,17 @@ public static class QuestMoves
     /// </summary>
     static Spot? grassMet;
 
-    /// <summary>How near stirring grass is when the bot notes where it passed it.</summary>
-    const int GrassPassedTiles = 4;
+    /// <summary>
+    /// Whether the bot is getting ready for the battle ahead, when the grass it passes on the way to the healer and back
+    /// is not the nearest to the battle.
+    /// </summary>
+    static bool isGettingReady;
+
+    /// <summary>
+    /// How near stirring grass is when the bot notes where it passed it: within sight of a path that runs between
+    /// fields of grass, as a player sees the grass stir on either side.
+    /// </summary>
+    const int GrassPassedTiles = 8;
 
     /// <summary>
     /// Notes where the player, free to walk in the later regions, passes stirring grass: the nearest grass to a
@@ -171,7 +191,11 @@ public static class QuestMoves
     /// </summary>
     public static void NoticeGrass()
     {
-        if (!CatchingRegions.Contains(MapPlayerDispatch.map_type) || PlayerControl.Instance is not { } player)
+        if (
+            isGettingReady
+            || !CatchingRegions.Contains(MapPlayerDispatch.map_type)
+            || PlayerControl.Instance is not { } player
+        )
             return;
         foreach (var (x, y) in WildMonsterDispatch.Instance.ShownSpots)
         {
@@ -188,8 +212,11 @@ public static class QuestMoves
     /// <summary>How long a healer's offer and its answer may take to show.</summary>
     const float OfferSeconds = 10;
 
-    /// <summary>How long the bot waits, back where it met grass, for some to stir.</summary>
-    const float GrassStirsSeconds = 5;
+    /// <summary>
+    /// How long the bot waits, where it met grass, for some to stir: the grass in view stirs anew every few seconds,
+    /// and now and then nowhere.
+    /// </summary>
+    const float GrassStirsSeconds = 30;
 
     /// <summary>
     /// The regions whose Wardens and bosses field kinds that a team of the first region's monsters cannot face alone,
@@ -217,10 +244,11 @@ public static class QuestMoves
     {
         /// <summary>Goes to the story tile of a step, or talks to whoever starts it.</summary>
         /// <param name="losses">How often the step's battle has been lost: each loss is met with more training.</param>
-        public void SeekScene(string step, int losses = 0)
+        /// <param name="rematch">The step's battle as it was lost before, which the team is chosen for.</param>
+        public void SeekScene(string step, int losses = 0, Rematch? rematch = null)
         {
             if (StepsNearTheHealer.Contains(step))
-                bot.GetReady(losses);
+                bot.GetReady(losses, rematch);
 
             if (step == "2029")
                 bot.TalkTo(
@@ -335,13 +363,28 @@ public static class QuestMoves
         }
 
         /// <summary>
-        /// Fights in nearby grass, catching to fill a short team or to field a stronger monster, gives all spare
-        /// experience to the first monster that may still take it, evolves those that are ready, heals a team that is
-        /// hurt, and puts the strongest first. A monster far ahead of its trainer takes no experience, so a second one
+        /// Fights in nearby grass (in the later regions, the grass last passed on the way, which the bot walks back to),
+        /// catching to fill a short team or to field a stronger monster, gives all spare experience to the first monster
+        /// that may still take it, evolves those that are ready, heals a team that is hurt, and puts the strongest
+        /// first. A monster far ahead of its trainer takes no experience, so a second one
         /// grows once the first is that far ahead. After the battle ahead has been lost, the bot first heals, buys
-        /// potions, and walks back out to the grass, where it trains longer.
+        /// potions, and walks back out to the grass, where it trains longer; and, knowing the lineup that beat it, it
+        /// fields the monsters that fare best against it, and leads with the best against the first to come in.
         /// </summary>
-        void GetReady(int losses)
+        void GetReady(int losses, Rematch? rematch)
+        {
+            isGettingReady = true;
+            try
+            {
+                bot.GetReadyFor(losses, rematch);
+            }
+            finally
+            {
+                isGettingReady = false;
+            }
+        }
+
+        void GetReadyFor(int losses, Rematch? rematch)
         {
             // The grass is outside, and the healer in: the catching and training come first.
             if (losses > 0)
@@ -353,11 +396,10 @@ public static class QuestMoves
             }
             else if (CatchingRegions.Contains(MapPlayerDispatch.map_type))
             {
-                // A player who has met the later regions' trainers takes potions to the next, and one whose team is
-                // short goes back to the grass it passed to fill it.
+                // A player who has met the later regions' trainers takes potions to the next, and goes back to the
+                // grass it passed to fill the team and to train.
                 bot.StockUp();
-                if (MonMainInfoDispatch.dic_monInfo.Count < FullTeam)
-                    bot.GoBackToTheGrass();
+                bot.GoBackToTheGrass();
             }
             var wildBattles = Math.Max(
                 TrainingBattles + losses * TrainingBattlesAfterALoss,
@@ -384,33 +426,55 @@ public static class QuestMoves
 
             bot.EvolveWhoMay();
             bot.Heal();
-            bot.LeadWithTheStrongest();
+            // The skills are weighed with their uses made up, and a stored monster that comes in may be hurt.
+            if (rematch is not null)
+            {
+                bot.FieldAgainst(rematch);
+                bot.Heal();
+            }
+            var team = MonMainInfoDispatch.dic_monInfo;
+            bot.Lead(
+                rematch?.Lead(team.Values) is { } answer
+                    ? team.First(each => each.Value == answer).Key
+                    : team.MaxBy(each => (each.Value.lv, -each.Key)).Key
+            );
         }
 
         /// <summary>
-        /// Buys potions from the clerk across the counter of the region's Inglenook, as many as make up the stock and
-        /// the coins pay for: a player who has lost a battle goes back with more to drink.
+        /// Buys potions and revives from the clerk across the counter of the region's Inglenook, as many as make up the
+        /// stock and the coins pay for: a player who has lost a battle goes back with more to drink.
         /// </summary>
         void StockUp()
         {
-            var price = FDShopMCenter
-                .dic_shopMCBean.Values.First(row => row.itemId == Tonic && row.getAmount == 1)
-                .price;
-            var wanted = Math.Min(
-                TonicsStocked - BackPackDispatch.Instance.GetItemCount(Tonic),
-                RoleDispatch.Coins / price
-            );
-            if (wanted <= 0 || !Inglenooks.TryGetValue(MapPlayerDispatch.map_type, out var inglenook))
+            var (coins, wanted) = (RoleDispatch.Coins, new List<(string Item, int Count)>());
+            foreach (var (item, stock) in Stock)
+            {
+                var price = FDShopMCenter
+                    .dic_shopMCBean.Values.First(row => row.itemId == item && row.getAmount == 1)
+                    .price;
+                var count = Math.Min(stock - BackPackDispatch.Instance.GetItemCount(item), coins / price);
+                if (count <= 0)
+                    continue;
+                wanted.Add((item, count));
+                coins -= count * price;
+            }
+            if (wanted.Count == 0 || !Inglenooks.TryGetValue(MapPlayerDispatch.map_type, out var inglenook))
                 return;
 
             var clerk = bot.Meet(Clerk, inglenook);
             bot.UseFrom(clerk.tX - 2, clerk.tY, RoleDir.right);
             bot.Tap("pnl_dialog/funcPrefab");
-            bot.Tap($"Panel_Shop_MCenter/{Tonic}/btnBuy");
-            for (var bought = 0; bought < wanted; bought++)
-                bot.Tap("Panel_Shop_MCenter/btnAccept");
-            bot.WaitForServer();
-            bot.Tap("Panel_Shop_MCenter/btnCancel");
+            foreach (var (item, count) in wanted)
+            {
+                // The list shows a few rows at a time, and the revives lie below the tonics.
+                for (var drag = 0; drag < ShopDrags && !bot.CanTap($"Panel_Shop_MCenter/{item}/btnBuy"); drag++)
+                    bot.Drag("Panel_Shop_MCenter/scrollView", new(0, 200));
+                bot.Tap($"Panel_Shop_MCenter/{item}/btnBuy");
+                for (var bought = 0; bought < count; bought++)
+                    bot.Tap("Panel_Shop_MCenter/btnAccept");
+                bot.WaitForServer();
+                bot.Tap("Panel_Shop_MCenter/btnCancel");
+            }
             bot.Tap("Panel_Shop_MCenter/btnBack");
             for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
                 if (!new PopupInterruption().Handle(bot))
@@ -430,21 +494,27 @@ public static class QuestMoves
             )
                 return;
             bot.WalkUntil(spot => spot.Area == met.Area && spot.Tile == met.Tile, $"the grass at {met}");
-            for (var limit = Time.Now + GrassStirsSeconds; !IsGrassInReach() && Time.Now < limit; bot.Step()) { }
+            bot.WaitForGrass();
         }
 
-        /// <summary>Drags the member of the highest level to the head of the team, so that it is first to fight.</summary>
-        void LeadWithTheStrongest()
+        /// <summary>Waits a while for grass in reach to stir, where grass was met in this area.</summary>
+        /// <returns>Whether some stirs.</returns>
+        bool WaitForGrass()
         {
-            var strongest = MonMainInfoDispatch.dic_monInfo.MaxBy(each => (each.Value.lv, -each.Key)).Key;
-            if (
-                strongest == 1
-                || MonMainInfoDispatch.dic_monInfo[1].lv >= MonMainInfoDispatch.dic_monInfo[strongest].lv
-            )
+            if (grassMet is not { } met || met.Area != MapPlayerDispatch.area_type)
+                return IsGrassInReach();
+            for (var limit = Time.Now + GrassStirsSeconds; !IsGrassInReach() && Time.Now < limit; bot.Step()) { }
+            return IsGrassInReach();
+        }
+
+        /// <summary>Drags the member in a place to the head of the team, so that it is first to fight.</summary>
+        void Lead(int slot)
+        {
+            if (slot == 1)
                 return;
             bot.OpenTeam();
             var (from, to) = (
-                Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(strongest)))!.Value,
+                Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(slot)))!.Value,
                 Sight.TapPoint(bot.WaitFor(MonsterMoves.SlotPath(1)))!.Value
             );
             bot.Drag(from, to - from);
@@ -474,7 +544,7 @@ public static class QuestMoves
         /// <returns>Whether a wild battle was fought.</returns>
         bool TrainOrCatch()
         {
-            if (!CatchingRegions.Contains(MapPlayerDispatch.map_type) || !IsGrassInReach())
+            if (!CatchingRegions.Contains(MapPlayerDispatch.map_type) || !bot.WaitForGrass())
                 return false;
 
             grassMet = Spot.OfPlayer;
@@ -519,10 +589,7 @@ public static class QuestMoves
             for (var swaps = 0; swaps < FullTeam && MonMainInfoDispatch.dic_monInfo.Count == FullTeam; swaps++)
             {
                 var (slot, weakest) = MonMainInfoDispatch.dic_monInfo.MinBy(each => (each.Value.lv, -each.Key));
-                var stored = MonStorageDispatch
-                    .Instance.GetMonsters()
-                    .Values.OrderByDescending(each => (each.lv, each.getRare()))
-                    .ToList();
+                var stored = Stored();
                 var place = stored.FindIndex(each => Outgrown(each) is not null);
                 if (place >= 0)
                     slot = Outgrown(stored[place])!.Value;
@@ -531,16 +598,40 @@ public static class QuestMoves
                     || stored[place].lv < weakest.lv + WellAbove
                 )
                     return;
-                bot.OpenTeam();
-                bot.Tap("btnHandBook");
-                bot.Tap($"Panel_MonStorage/place[{place}]");
-                bot.Tap("BtnReturnStore");
-                bot.PickMember(slot);
-                bot.WaitForServer();
-                for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
-                    if (!new PopupInterruption().Handle(bot))
-                        bot.LeavePanels();
+                bot.Store(place, slot);
             }
+        }
+
+        /// <summary>
+        /// Puts the stored monsters that fare best against a lineup that beat the team in the places of members that fare
+        /// worse, one at a time.
+        /// </summary>
+        void FieldAgainst(Rematch rematch)
+        {
+            for (var swaps = 0; swaps < FullTeam && MonMainInfoDispatch.dic_monInfo.Count == FullTeam; swaps++)
+            {
+                var stored = Stored();
+                var chosen = rematch.Choose([.. MonMainInfoDispatch.dic_monInfo.Values, .. stored], FullTeam);
+                var place = stored.FindIndex(chosen.Contains);
+                if (place < 0)
+                    return;
+                var slot = MonMainInfoDispatch.dic_monInfo.First(each => !chosen.Contains(each.Value)).Key;
+                bot.Store(place, slot);
+            }
+        }
+
+        /// <summary>Puts the monster in a place of the storage in a place of the team, and the member there in storage.</summary>
+        void Store(int place, int slot)
+        {
+            bot.OpenTeam();
+            bot.Tap("btnHandBook");
+            bot.Tap($"Panel_MonStorage/place[{place}]");
+            bot.Tap("BtnReturnStore");
+            bot.PickMember(slot);
+            bot.WaitForServer();
+            for (bot.Wait(0.5f); !bot.CanWalk; bot.Wait(0.5f))
+                if (!new PopupInterruption().Handle(bot))
+                    bot.LeavePanels();
         }
 
         /// <summary>
@@ -592,6 +683,10 @@ public static class QuestMoves
                 || wild.lv >= MonMainInfoDispatch.dic_monInfo.Values.Min(each => each.lv) + WellAbove
             )
         || Outgrown(wild) is not null;
+
+    /// <summary>The stored monsters in the order that the storage shows them: the strongest first.</summary>
+    static List<MonsterInfo> Stored() =>
+        [.. MonStorageDispatch.Instance.GetMonsters().Values.OrderByDescending(each => (each.lv, each.getRare()))];
 
     /// <summary>
     /// The place of the member whose line the monster is of, when the monster has grown further along it and is of no

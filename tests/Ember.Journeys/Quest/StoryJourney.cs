@@ -1,6 +1,7 @@
 using Ember.Client.BattleView;
 using Ember.Client.Data;
 using Ember.Client.Map;
+using Ember.Client.Monster;
 using Ember.Client.Quest;
 using Ember.Engine;
 using Ember.Journeys.Battle;
@@ -182,11 +183,33 @@ abstract class StoryJourney : Journey
     /// <summary>What each kind of enemy in a story battle was seen to do, remembered for the next try.</summary>
     readonly Tactician.Foes foes = new();
 
+    /// <summary>The enemies that came into play in each step's story battle, in their order, for the next try.</summary>
+    readonly Dictionary<string, List<MonsterInfo>> lineups = [];
+
+    /// <summary>The battle of the step as it was lost before, if it was, to get ready for.</summary>
+    Rematch? RematchOf(string step) =>
+        lineups.TryGetValue(step, out var lineup) && lineup.Count > 0 ? new(new Tactician(Bot, foes), lineup) : null;
+
+    /// <summary>
+    /// Notes the enemies met in a battle of the step: those of this try in their order, then any met only before, as
+    /// a try cut short by a loss may not have seen them all.
+    /// </summary>
+    void NoteLineup(string step, IReadOnlyList<MonsterInfo> met)
+    {
+        var earlier = lineups.GetValueOrDefault(step, []);
+        lineups[step] =
+        [
+            .. met,
+            .. earlier.Where(each => met.All(other => other.Species.hashId != each.Species.hashId)),
+        ];
+    }
+
     /// <summary>Fights the battle that has begun as a thoughtful player does, and leaves it.</summary>
     /// <returns>Whether it was won.</returns>
     protected bool FightWell()
     {
         var (step, tactician, given) = (Step, new Tactician(Bot, foes), 0);
+        var goods = Recall(nameof(Goods));
         Sitting.Stepped += tactician.Watch;
         bool won;
         try
@@ -201,10 +224,12 @@ abstract class StoryJourney : Journey
         {
             Sitting.Stepped -= tactician.Watch;
         }
+        NoteLineup(step, tactician.Met);
         Bot.LeaveBattle();
-        // The goods that the step's pay is counted from were noted before the potions were drunk.
-        if (tactician.Spent.Count > 0)
-            Remember(nameof(Goods), Ledger.Less(Recall(nameof(Goods)), tactician.Spent));
+        // The goods that the step's pay is counted from were noted before the potions were drunk, unless a login that
+        // took the battle up again went on noting them meanwhile, with what was drunk and what the battle paid.
+        if (tactician.Spent.Count > 0 && Recall(nameof(Goods)) == goods)
+            Remember(nameof(Goods), Ledger.Less(goods, tactician.Spent));
         return won;
     }
 
@@ -310,7 +335,11 @@ abstract class StoryJourney : Journey
         if (Server.Relay is null)
             Sitting.CompareWithServer();
         isSeeking = true;
-        Bot.SeekScene(Step, battlesLost.GetValueOrDefault(Step) + battlesThrown.GetValueOrDefault(Step));
+        Bot.SeekScene(
+            Step,
+            battlesLost.GetValueOrDefault(Step) + battlesThrown.GetValueOrDefault(Step),
+            RematchOf(Step)
+        );
         isSeeking = false;
         NoteGoods();
     }
