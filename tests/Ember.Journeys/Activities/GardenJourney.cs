@@ -1,6 +1,7 @@
 using Ember.Client.Activities;
 using Ember.Client.Items;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Journeys.Battle;
 using Ember.Journeys.Map;
 using Ember.Journeys.Quest;
@@ -199,7 +200,8 @@ sealed class GardenJourney() : ExplorerJourney(new(38, 81, MapAreaType.TM_Wind, 
         Bot.Tap("Panel_Fruit_Exchange/tipsRoot/btnAccept");
         Bot.WaitForServer();
         Check.Equal(fruit - 4, BackPackDispatch.Instance.GetItemCount(Fruit), "four fruit for the compost");
-        Bot.Tap("Panel_Fruit_Exchange/tipsRoot/btnCancel");
+        Bot.Press(Key.Back);
+        Bot.WaitUntilGone("Panel_Fruit_Exchange/tipsRoot");
         Bot.Tap("Panel_Fruit_Exchange/btnBack");
         Bot.WaitUntilGone("Panel_Fruit_Exchange");
     }

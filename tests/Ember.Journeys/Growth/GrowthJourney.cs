@@ -202,7 +202,7 @@ sealed class GrowthJourney : Journey
         Bot.WaitForText(Localization.Format("growth_evo_failed", MemberOf(Podkin).getNickName()));
         Bot.Settle();
         Bot.Shot("growth-evolution-refused");
-        Bot.Tap("Panel_MonEvo/mask");
+        Bot.Press(Key.Back);
         Bot.WaitFor("Panel_MDetails");
         Check.Equal(Podkin, MemberOf(Podkin).mon_id);
         Server.Arrange(player => player.Grant("7_21", 2));

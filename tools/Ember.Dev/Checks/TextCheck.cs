@@ -2,6 +2,8 @@ using System.Text.RegularExpressions;
 using Ember.Bake.Core;
 using Ember.Bake.Text;
 using Ember.Engine.Widgets;
+using Ember.Tables;
+using Ember.Tables.Items;
 
 namespace Ember.Dev.Checks;
 
@@ -26,7 +28,26 @@ public sealed class TextCheck : IContentCheck
                 "text"
             ),
             .. Mentions.Missing(content.Files("text", "*.csv"), "#(k[0-9]+)#", first.ContainsKey, "text"),
+            .. UnheldBadges(lines, first, content),
         ];
+    }
+
+    /// <summary>A badge that a text calls by its name is named so on the badge that the player is given.</summary>
+    static IEnumerable<ContentException> UnheldBadges(
+        IEnumerable<TextLine> lines,
+        Dictionary<string, TextLine> first,
+        ContentTree content
+    )
+    {
+        var badges = new TableStore(content.Assets)
+            .Rows(GameTables.Items)
+            .Where(item => ItemIds.Badges.Contains(item.hashId) && first.ContainsKey(item.nameKey))
+            .Select(item => first[item.nameKey].English)
+            .ToHashSet();
+        foreach (var line in lines)
+        foreach (Match badge in Regex.Matches(line.English, @"\b[A-Z][a-z]+ Badge\b"))
+            if (!badges.Contains(badge.Value))
+                yield return new(line.File, line.Line, $"{line.Key} names the {badge.Value}, which no badge is called");
     }
 
     static IEnumerable<string> FaultsOf(TextLine line, TextLine first, ContentTree content)
