@@ -90,6 +90,9 @@ sealed class FloorGameJourney : Journey
         );
         Check.Equal(1, pursesChecked, "purses turned on the way");
         Check.Equal((Floors[1], Step), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
+        Bot.RegainControl();
+        // The vanes set the player down before the floor's wind rose, facing it, one step from its box.
+        Check.Equal(RoleDir.up, PlayerControl.Instance.roleDir, "facing the wind rose on arrival");
         Restart(LoseAFloor);
     }
 
