@@ -6,7 +6,7 @@ using static Ember.Client.Quest.Stagecraft;
 
 namespace Ember.Client.QuestScripts;
 
-/// <summary>At the old lookout the friend decides to cut the Snuffers off by the rocks, and runs.</summary>
+/// <summary>By the net rack at the west landing the friend decides to cut the Snuffers off by the rocks, and runs.</summary>
 sealed class Quest_M_2039 : QuestBase
 {
     protected override async Routine Play()

@@ -1,6 +1,7 @@
 using Ember.Client.Map;
 using Ember.Client.Quest;
 using Ember.Client.UI;
+using Ember.Engine.Platform;
 using Ember.Journeys.Harness;
 using Ember.Journeys.Map;
 using Ember.Server.Core;
@@ -73,6 +74,12 @@ sealed class FloorGameJourney : Journey
         coinsAtTheBox = Server.Player.Held(ItemIds.Coins);
         Bot.OpenBox();
         Bot.Shot("tower-grid");
+        // The rules say that most tiles are empty; the back key puts them away again.
+        Bot.Tap($"{Panel}/btnRule");
+        Bot.Shot("tower-rules", after: 0.5f);
+        Bot.Press(Key.Back);
+        Bot.WaitUntilGone($"{Panel}/RuleTips");
+        Check.That(Bot.Sees(Panel), "the grid after the rules");
         // The purse is turned first, wherever the deal put it, so that its payment is seen whatever else the dice did.
         Bot.WaitForServer();
         var purse = Server.Player.Get<TrialState>().Grid.IndexOf(FloorGame.Coins);
@@ -83,6 +90,9 @@ sealed class FloorGameJourney : Journey
         );
         Check.Equal(1, pursesChecked, "purses turned on the way");
         Check.Equal((Floors[1], Step), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
+        Bot.RegainControl();
+        // The vanes set the player down before the floor's wind rose, facing it, one step from its box.
+        Check.Equal(RoleDir.up, PlayerControl.Instance.roleDir, "facing the wind rose on arrival");
         Restart(LoseAFloor);
     }
 
