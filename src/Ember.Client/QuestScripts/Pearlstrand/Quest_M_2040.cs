@@ -44,9 +44,8 @@ sealed class Quest_M_2040 : QuestBase
         }
 
         await DialogWon();
-        // They run off down the path a step clear of the player on either side, not brushing past.
-        _ = Walk(darkelu, Left(1), Down(7)).Then(() => Hide(darkelu));
-        await Walk(martha, Right(2), Down(7));
+        _ = Walk(darkelu, Down(8)).Then(() => Hide(darkelu));
+        await Walk(martha, Right(1), Down(8));
         Hide(martha);
         player.SetDirection(RoleDir.down);
         await Dialog(3);
