@@ -108,13 +108,15 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     {
         if (quad.Font is not null)
         {
+            // Upright text of the usual sizes is set on whole pixels, one texel to a pixel.
             var page = glyphs.Shape(ref quad, scale);
-            batcher.Add(page, quad);
+            batcher.Add(page, quad, TexelGrid.Holds(quad, page, scale));
         }
         else if (quad.State.Texture is null)
         {
+            // Every pixel of the quad shows the middle of a white patch, whichever way it is sampled.
             quad.A.UV = quad.B.UV = quad.C.UV = quad.D.UV = GlyphPage.WhiteUV;
-            batcher.Add(glyphs.White, quad);
+            batcher.Add(glyphs.White, quad, isOnTexels: true);
         }
         // A mask's shape is never left out, since what it cuts would show whole.
         else if (textures.Find(quad.State, mayWait: quad.State.MaskRole != MaskRole.Shape) is { } entry)
@@ -123,13 +125,14 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
             (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
+            var isOnTexels = TexelGrid.Holds(quad, entry.Texture, scale);
             var isCut =
                 LeavesOutClear
                 && quad.State is { Repeats: true, Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }
                 && entry.Parts is { } parts
-                && ClearParts.Add(batcher, entry.Texture, quad, parts);
+                && ClearParts.Add(batcher, entry.Texture, quad, parts, isOnTexels);
             if (!isCut)
-                batcher.Add(entry.Texture, quad);
+                batcher.Add(entry.Texture, quad, isOnTexels);
         }
     }
 }

@@ -48,14 +48,14 @@ internal sealed class Pipeline : IDisposable
         device.Indices = indices;
 
         var isStencilClear = false;
-        foreach (var (texture, state, first, count) in batches)
+        foreach (var (texture, state, isOnTexels, first, count) in batches)
         {
             if (state.MaskRole != MaskRole.None && !isStencilClear)
             {
                 device.Clear(ClearOptions.Stencil | ClearOptions.DepthBuffer, Vector4.Zero, 1, 0);
                 isStencilClear = true;
             }
-            Apply(texture, state);
+            Apply(texture, state, isOnTexels);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, first * 4, 0, count * 2);
         }
         return batches.Length;
@@ -69,7 +69,7 @@ internal sealed class Pipeline : IDisposable
             owned?.Dispose();
     }
 
-    void Apply(Texture2D texture, in DrawState state)
+    void Apply(Texture2D texture, in DrawState state, bool isOnTexels)
     {
         device.BlendState =
             state.MaskRole == MaskRole.Shape ? invisible
@@ -77,7 +77,13 @@ internal sealed class Pipeline : IDisposable
             : BlendState.AlphaBlend;
         device.DepthStencilState =
             state.MaskRole == MaskRole.None ? DepthStencilState.None : Stencil(state.MaskRole, state.Mask);
-        device.SamplerStates[0] = state.Repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+        device.SamplerStates[0] = (state.Repeats, isOnTexels) switch
+        {
+            (true, true) => SamplerState.PointWrap,
+            (true, false) => SamplerState.LinearWrap,
+            (false, true) => SamplerState.PointClamp,
+            (false, false) => SamplerState.LinearClamp,
+        };
         device.RasterizerState = state.Clip == DrawList.Screen ? RasterizerState.CullNone : clipped;
         device.ScissorRectangle = PixelsOf(state.Clip.Intersect(DrawList.Screen));
 
