@@ -42,6 +42,9 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
         },
     ];
 
+    /// <summary>Sampling at the nearest texel, and mixing in a tint, count as other ways.</summary>
+    const int Looks = 4;
+
     /// <summary>Whether a texture's sides are powers of two counts as another way.</summary>
     readonly Texture2D[] textures = [new(device, 4, 4), new(device, 3, 3)];
     int next = -1;
@@ -50,21 +53,25 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
     public void Continue(Pipeline pipeline, Batcher batcher)
     {
         var way = next;
-        if (way == States.Length * textures.Length || next++ < 0)
+        if (way == States.Length * textures.Length * Looks || next++ < 0)
             return;
 
+        var (look, state) = Math.DivRem(way / textures.Length, States.Length);
         batcher.Clear();
         batcher.Add(
-            textures[way / States.Length],
+            textures[way % textures.Length],
             new()
             {
                 A = new(new(0, 0), default, Color.White),
                 B = new(new(8, 0), default, Color.White),
                 C = new(new(8, 8), default, Color.White),
                 D = new(new(0, 8), default, Color.White),
-                State = States[way % States.Length],
-            }
+                State = States[state],
+            },
+            isOnTexels: look % 2 == 1,
+            isTinted: look >= 2
         );
+        pipeline.Tint = look >= 2 ? Color.Black with { A = 0.5f } : null;
         pipeline.Draw(batcher);
     }
 
