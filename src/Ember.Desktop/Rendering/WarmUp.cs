@@ -13,17 +13,20 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
     static readonly DrawState Plain = new() { Clip = DrawList.Screen };
 
     /// <summary>
-    /// Each state, with whether it is sampled at the nearest texel and whether a tint is mixed in: quads drawn with
-    /// or without a mask meet all four looks in play, and masks only the first.
+    /// Each state, with whether it is sampled at the nearest texel: quads drawn without a mask meet both in play, and
+    /// masks only filtering.
     /// </summary>
-    static readonly (DrawState State, bool IsOnTexels, bool IsTinted)[] Ways =
+    static readonly (DrawState State, bool IsOnTexels)[] Ways =
     [
-        .. Looks(Plain),
-        .. Looks(Plain with { Blend = Blend.Opaque }),
-        .. Looks(Plain with { Repeats = true }),
-        (Plain with { MaskRole = MaskRole.Shape, Mask = 1, Cutoff = 1 }, false, false),
-        (Plain with { MaskRole = MaskRole.Inside, Mask = 1 }, false, false),
-        (Plain with { MaskRole = MaskRole.Inside, Mask = 1, Repeats = true }, false, false),
+        (Plain, false),
+        (Plain, true),
+        (Plain with { Blend = Blend.Opaque }, false),
+        (Plain with { Blend = Blend.Opaque }, true),
+        (Plain with { Repeats = true }, false),
+        (Plain with { Repeats = true }, true),
+        (Plain with { MaskRole = MaskRole.Shape, Mask = 1, Cutoff = 1 }, false),
+        (Plain with { MaskRole = MaskRole.Inside, Mask = 1 }, false),
+        (Plain with { MaskRole = MaskRole.Inside, Mask = 1, Repeats = true }, false),
     ];
 
     /// <summary>Whether a texture's sides are powers of two counts as another way.</summary>
@@ -37,7 +40,11 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
         if (way == Ways.Length * textures.Length || next++ < 0)
             return;
 
-        var (state, isOnTexels, isTinted) = Ways[way / textures.Length];
+        // What is drawn one texel to a pixel, as the pages of sprites and glyphs and the rain, has sides of powers of
+        // two; each way that is met costs memory for as long as the game runs.
+        var (state, isOnTexels) = Ways[way / textures.Length];
+        if (isOnTexels && way % textures.Length == 1)
+            return;
         batcher.Clear();
         batcher.Add(
             textures[way % textures.Length],
@@ -49,15 +56,10 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
                 D = new(new(0, 8), default, Color.White),
                 State = state,
             },
-            isOnTexels,
-            isTinted
+            isOnTexels
         );
-        pipeline.Tint = isTinted ? Color.Black with { A = 0.5f } : null;
         pipeline.Draw(batcher);
     }
-
-    static IEnumerable<(DrawState, bool, bool)> Looks(DrawState state) =>
-        [(state, false, false), (state, true, false), (state, false, true), (state, true, true)];
 
     public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());
 }
