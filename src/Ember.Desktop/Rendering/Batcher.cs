@@ -6,7 +6,9 @@ using Blend = Ember.Engine.Drawing.Blend;
 namespace Ember.Desktop.Rendering;
 
 /// <summary>The quads of one draw call: a range of the sorted vertices.</summary>
-internal record struct Batch(Texture2D Texture, DrawState State, int First, int Count);
+/// <param name="IsOnTexels">Whether its quads are sampled at the nearest texel; see <see cref="TexelGrid"/>.</param>
+/// <param name="IsTinted">Whether the frame's tint is mixed into its quads; see <see cref="Pipeline.Tint"/>.</param>
+internal record struct Batch(Texture2D Texture, DrawState State, bool IsOnTexels, bool IsTinted, int First, int Count);
 
 /// <summary>
 /// Groups quads into few draw calls. A quad joins an earlier batch of its kind whenever nothing drawn since lies under
@@ -38,7 +40,9 @@ internal sealed class Batcher
         unsorted.Clear();
     }
 
-    public void Add(Texture2D texture, in DrawQuad quad)
+    /// <param name="isOnTexels">Whether it shows one texel to a pixel, centred on it; see <see cref="TexelGrid"/>.</param>
+    /// <param name="isTinted">Whether the frame's tint is mixed into it.</param>
+    public void Add(Texture2D texture, in DrawQuad quad, bool isOnTexels = false, bool isTinted = false)
     {
         var area = quad.Bounds.Intersect(quad.State.Clip.Intersect(DrawList.Screen));
         if (area.IsEmpty)
@@ -59,7 +63,7 @@ internal sealed class Batcher
         for (var row = bottom; row <= top; row++)
             foreach (var below in topmost.AsSpan(row * Columns + left, right - left + 1))
                 earliest = Math.Max(earliest, below);
-        var batch = Join(earliest, texture, state);
+        var batch = Join(earliest, texture, state, isOnTexels, isTinted);
         for (var row = bottom; row <= top; row++)
             topmost.AsSpan(row * Columns + left, right - left + 1).Fill(batch);
 
@@ -88,16 +92,22 @@ internal sealed class Batcher
         return all;
     }
 
-    int Join(int earliest, Texture2D texture, in DrawState state)
+    int Join(int earliest, Texture2D texture, in DrawState state, bool isOnTexels, bool isTinted)
     {
         var all = CollectionsMarshal.AsSpan(batches);
         for (var i = earliest; i < all.Length; i++)
-            if (all[i].Texture == texture && all[i].Count < MostQuads && all[i].State == state)
+            if (
+                all[i].Texture == texture
+                && all[i].Count < MostQuads
+                && all[i].IsOnTexels == isOnTexels
+                && all[i].IsTinted == isTinted
+                && all[i].State == state
+            )
             {
                 all[i].Count++;
                 return i;
             }
-        batches.Add(new(texture, state, 0, 1));
+        batches.Add(new(texture, state, isOnTexels, isTinted, 0, 1));
         return batches.Count - 1;
     }
 }

@@ -90,12 +90,16 @@ internal static class ClearParts
     /// Adds the parts of the repeats that lie in an upright quad of one colour, with the texture coordinates that the
     /// whole quad gives their corners.
     /// </summary>
+    /// <param name="isOnTexels">Whether the quad shows one texel to a pixel, and so do its parts; see <see cref="TexelGrid"/>.</param>
+    /// <param name="isTinted">Whether the quad lies under a tint that is mixed into it.</param>
     /// <returns>Whether the quad was such, and nothing else needs drawing for it.</returns>
     public static bool Add(
         Batcher batcher,
         Microsoft.Xna.Framework.Graphics.Texture2D texture,
         in DrawQuad quad,
-        Rectangle[] parts
+        Rectangle[] parts,
+        bool isOnTexels,
+        bool isTinted
     )
     {
         if (
@@ -136,7 +140,7 @@ internal static class ClearParts
                 (part.B.UV, part.A.UV) = (high, new(low.X, high.Y));
                 (part.D.Position, part.C.Position) = (At(part.D.UV), At(part.C.UV));
                 (part.B.Position, part.A.Position) = (At(part.B.UV), At(part.A.UV));
-                batcher.Add(texture, part);
+                batcher.Add(texture, part, isOnTexels, isTinted);
             }
         return true;
     }

@@ -41,8 +41,21 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
             backdrop--;
         if (backdrop >= 0 && CanBeCleared(quads[backdrop], frame))
             background = quads[backdrop++].A.Color;
-        foreach (ref readonly var quad in quads[Math.Max(backdrop, 0)..])
-            Add(quad, frame.Scale);
+        backdrop = Math.Max(backdrop, 0);
+
+        // A tint over the whole screen, as the wet sky's, is mixed into each quad below it as that is drawn (in the
+        // graphics library's words, fog), instead of being blended over every pixel once they are all drawn.
+        var tint = FoldedTint(quads, backdrop);
+        pipeline.Tint = tint >= 0 ? quads[tint].A.Color : null;
+        if (pipeline.Tint is { } sky)
+            background = new(
+                float.Lerp(background.R, sky.R, sky.A),
+                float.Lerp(background.G, sky.G, sky.A),
+                float.Lerp(background.B, sky.B, sky.A)
+            );
+        for (var i = backdrop; i < quads.Length; i++)
+            if (i != tint)
+                Add(quads[i], frame.Scale, isTinted: i < tint);
         glyphs.Upload();
 
         device.RasterizerState = RasterizerState.CullNone;
@@ -76,7 +89,32 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
         && backdrop.A.Color == backdrop.C.Color
         && (backdrop.A.Color == Color.Black || frame is { X: 0, Y: 0 });
 
-    bool HidesEverything(in DrawQuad quad) =>
+    /// <summary>
+    /// The first quad from <paramref name="start"/> on that tints the whole screen with one translucent colour, if the
+    /// quads before it are all flat, as fog is worked out from their depth; otherwise -1.
+    /// </summary>
+    internal static int FoldedTint(ReadOnlySpan<DrawQuad> quads, int start)
+    {
+        for (var i = start; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            if (quad is not { A.Distance: 1, B.Distance: 1, C.Distance: 1, D.Distance: 1 })
+                return -1;
+            if (
+                Covers(quad)
+                && quad is { Font: null, State.Texture: null, State.Blend: Blend.Alpha, A.Color.A: > 0 and < 1 }
+                && quad.A.Color == quad.B.Color
+                && quad.A.Color == quad.C.Color
+                && quad.A.Color == quad.D.Color
+            )
+                return i;
+        }
+        return -1;
+    }
+
+    bool HidesEverything(in DrawQuad quad) => Covers(quad) && IsSolid(quad);
+
+    static bool Covers(in DrawQuad quad) =>
         quad.A.Position.X <= DrawList.Screen.X
         && quad.A.Position.Y <= DrawList.Screen.Y
         && quad.B.Position.X >= DrawList.Screen.MaxX
@@ -86,8 +124,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
         && quad.D.Position.X <= DrawList.Screen.X
         && quad.D.Position.Y >= DrawList.Screen.MaxY
         && quad.State.Clip == DrawList.Screen
-        && quad.State.MaskRole == MaskRole.None
-        && IsSolid(quad);
+        && quad.State.MaskRole == MaskRole.None;
 
     bool IsSolid(in DrawQuad quad) =>
         quad.State.Blend == Blend.Opaque
@@ -104,17 +141,20 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
             && (quad.State.Texture is null || textures[quad.State].IsOpaque)
         );
 
-    void Add(DrawQuad quad, float scale)
+    /// <param name="isTinted">Whether it lies under the tint that is mixed into what it covers; see <see cref="FoldedTint"/>.</param>
+    void Add(DrawQuad quad, float scale, bool isTinted)
     {
         if (quad.Font is not null)
         {
+            // Upright text of the usual sizes is set on whole pixels, one texel to a pixel.
             var page = glyphs.Shape(ref quad, scale);
-            batcher.Add(page, quad);
+            batcher.Add(page, quad, TexelGrid.Holds(quad, page, scale), isTinted);
         }
         else if (quad.State.Texture is null)
         {
+            // Every pixel of the quad shows the middle of a white patch, whichever way it is sampled.
             quad.A.UV = quad.B.UV = quad.C.UV = quad.D.UV = GlyphPage.WhiteUV;
-            batcher.Add(glyphs.White, quad);
+            batcher.Add(glyphs.White, quad, isOnTexels: true, isTinted);
         }
         // A mask's shape is never left out, since what it cuts would show whole.
         else if (textures.Find(quad.State, mayWait: quad.State.MaskRole != MaskRole.Shape) is { } entry)
@@ -123,13 +163,14 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
             (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
+            var isOnTexels = TexelGrid.Holds(quad, entry.Texture, scale);
             var isCut =
                 LeavesOutClear
                 && quad.State is { Repeats: true, Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }
                 && entry.Parts is { } parts
-                && ClearParts.Add(batcher, entry.Texture, quad, parts);
+                && ClearParts.Add(batcher, entry.Texture, quad, parts, isOnTexels, isTinted);
             if (!isCut)
-                batcher.Add(entry.Texture, quad);
+                batcher.Add(entry.Texture, quad, isOnTexels, isTinted);
         }
     }
 }

@@ -17,6 +17,12 @@ internal sealed class Pipeline : IDisposable
     readonly Dictionary<(MaskRole, byte), DepthStencilState> stencils = [];
     DynamicVertexBuffer? vertices;
 
+    /// <summary>
+    /// The translucent colour that is mixed into the quads of the batches that lie under it, as it would be if it
+    /// were blended over them.
+    /// </summary>
+    public Ember.Engine.Drawing.Color? Tint { get; set; }
+
     public Pipeline(GraphicsDevice device)
     {
         this.device = device;
@@ -48,14 +54,14 @@ internal sealed class Pipeline : IDisposable
         device.Indices = indices;
 
         var isStencilClear = false;
-        foreach (var (texture, state, first, count) in batches)
+        foreach (var (texture, state, isOnTexels, isTinted, first, count) in batches)
         {
             if (state.MaskRole != MaskRole.None && !isStencilClear)
             {
                 device.Clear(ClearOptions.Stencil | ClearOptions.DepthBuffer, Vector4.Zero, 1, 0);
                 isStencilClear = true;
             }
-            Apply(texture, state);
+            Apply(texture, state, isOnTexels, isTinted);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, first * 4, 0, count * 2);
         }
         return batches.Length;
@@ -69,7 +75,7 @@ internal sealed class Pipeline : IDisposable
             owned?.Dispose();
     }
 
-    void Apply(Texture2D texture, in DrawState state)
+    void Apply(Texture2D texture, in DrawState state, bool isOnTexels, bool isTinted)
     {
         device.BlendState =
             state.MaskRole == MaskRole.Shape ? invisible
@@ -77,7 +83,13 @@ internal sealed class Pipeline : IDisposable
             : BlendState.AlphaBlend;
         device.DepthStencilState =
             state.MaskRole == MaskRole.None ? DepthStencilState.None : Stencil(state.MaskRole, state.Mask);
-        device.SamplerStates[0] = state.Repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+        device.SamplerStates[0] = (state.Repeats, isOnTexels) switch
+        {
+            (true, true) => SamplerState.PointWrap,
+            (true, false) => SamplerState.LinearWrap,
+            (false, true) => SamplerState.PointClamp,
+            (false, false) => SamplerState.LinearClamp,
+        };
         device.RasterizerState = state.Clip == DrawList.Screen ? RasterizerState.CullNone : clipped;
         device.ScissorRectangle = PixelsOf(state.Clip.Intersect(DrawList.Screen));
 
@@ -89,6 +101,13 @@ internal sealed class Pipeline : IDisposable
         else
         {
             plain.Texture = texture;
+            plain.FogEnabled = isTinted && Tint is not null;
+            if (plain.FogEnabled && Tint is { } tint)
+            {
+                // Fog is worked out from a flat quad's depth, which is one, as the share of the tint.
+                plain.FogColor = new(tint.R, tint.G, tint.B);
+                (plain.FogStart, plain.FogEnd) = (tint.A, tint.A - 1);
+            }
             plain.CurrentTechnique.Passes[0].Apply();
         }
     }

@@ -12,34 +12,18 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
 {
     static readonly DrawState Plain = new() { Clip = DrawList.Screen };
 
-    static readonly DrawState[] States =
+    /// <summary>
+    /// Each state, with whether it is sampled at the nearest texel and whether a tint is mixed in: quads drawn with
+    /// or without a mask meet all four looks in play, and masks only the first.
+    /// </summary>
+    static readonly (DrawState State, bool IsOnTexels, bool IsTinted)[] Ways =
     [
-        Plain,
-        Plain with
-        {
-            Blend = Blend.Opaque,
-        },
-        Plain with
-        {
-            Repeats = true,
-        },
-        Plain with
-        {
-            MaskRole = MaskRole.Shape,
-            Mask = 1,
-            Cutoff = 1,
-        },
-        Plain with
-        {
-            MaskRole = MaskRole.Inside,
-            Mask = 1,
-        },
-        Plain with
-        {
-            MaskRole = MaskRole.Inside,
-            Mask = 1,
-            Repeats = true,
-        },
+        .. Looks(Plain),
+        .. Looks(Plain with { Blend = Blend.Opaque }),
+        .. Looks(Plain with { Repeats = true }),
+        (Plain with { MaskRole = MaskRole.Shape, Mask = 1, Cutoff = 1 }, false, false),
+        (Plain with { MaskRole = MaskRole.Inside, Mask = 1 }, false, false),
+        (Plain with { MaskRole = MaskRole.Inside, Mask = 1, Repeats = true }, false, false),
     ];
 
     /// <summary>Whether a texture's sides are powers of two counts as another way.</summary>
@@ -50,23 +34,30 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
     public void Continue(Pipeline pipeline, Batcher batcher)
     {
         var way = next;
-        if (way == States.Length * textures.Length || next++ < 0)
+        if (way == Ways.Length * textures.Length || next++ < 0)
             return;
 
+        var (state, isOnTexels, isTinted) = Ways[way / textures.Length];
         batcher.Clear();
         batcher.Add(
-            textures[way / States.Length],
+            textures[way % textures.Length],
             new()
             {
                 A = new(new(0, 0), default, Color.White),
                 B = new(new(8, 0), default, Color.White),
                 C = new(new(8, 8), default, Color.White),
                 D = new(new(0, 8), default, Color.White),
-                State = States[way % States.Length],
-            }
+                State = state,
+            },
+            isOnTexels,
+            isTinted
         );
+        pipeline.Tint = isTinted ? Color.Black with { A = 0.5f } : null;
         pipeline.Draw(batcher);
     }
+
+    static IEnumerable<(DrawState, bool, bool)> Looks(DrawState state) =>
+        [(state, false, false), (state, true, false), (state, false, true), (state, true, true)];
 
     public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());
 }

@@ -63,8 +63,10 @@ public sealed class Camera : Component, IDrawPass
 
     View Orthographic()
     {
-        // The depth stays the world's own, so that a moving camera cannot reorder sprites through rounding.
-        var centre = new Vector3(Aim, 0);
+        // The depth stays the world's own, so that a moving camera cannot reorder sprites through rounding. The view
+        // moves in whole screen units, so that a picture drawn at its own size, as the ground is, keeps each texel on
+        // a pixel in a window of the game's size.
+        var centre = new Vector3(Vector2.Round(Aim * Zoom) / Zoom, 0);
         return new(Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Zoom, Zoom, 1), Zoom, 1 / DefaultZoom);
     }
 

@@ -29,9 +29,10 @@ public sealed class Overlay : ScreenEffect
             list.Sprite(Sprite, DrawList.Screen, Color);
         else
         {
+            // It moves in whole screen units, so that in a window of the game's size each texel lies on a pixel.
             var count = DrawList.Screen.Size / Sprite.Size;
-            var x = -(Offset.X + Drift.X * Time.Now) / Sprite.Size.X % 1;
-            var y = -(Offset.Y + Drift.Y * Time.Now) / Sprite.Size.Y % 1;
+            var x = -Math.Round(Offset.X + Drift.X * Time.Now) / Sprite.Size.X % 1;
+            var y = -Math.Round(Offset.Y + Drift.Y * Time.Now) / Sprite.Size.Y % 1;
             list.Tiled(Sprite.Texture, DrawList.Screen, new((float)x, (float)y, count.X, count.Y), Color);
         }
     }

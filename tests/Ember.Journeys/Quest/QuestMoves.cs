@@ -46,7 +46,7 @@ public static class QuestMoves
     /// <summary>What the bot keeps in the bag, in the order that the coins go to it.</summary>
     static readonly (string Item, int Count)[] Stock = [(Tonic, TonicsStocked), (Revive, RevivesStocked)];
     static readonly string[] Gardeners = ["npcClary", "npcHoe", "npcAphid"];
-    static readonly string[] Pupils = ["npcTully", "npcBrill", "npcWynn"];
+    static readonly string[] Pupils = ["npcTully", "npcBrill", "npcLyn"];
 
     /// <summary>The monsters penned on Starfall Terrace; each goes off once it has been talked to.</summary>
     static readonly string[] Penned = [Qb16107, Qb16108, Qb16109];

@@ -154,8 +154,14 @@ sealed class HudJourney : Journey
         Bot.Tap("Panel_GetItemTips/btn");
 
         FDUtils.showGetAwardPanel(ItemIds.Badges[0], null, false);
+        // An OK pressed to turn the last words of a talk may come just as the card opens; it does not close it unseen.
+        Bot.WaitFor("Panel_GetItemTips/btn");
+        Bot.Press(Key.Ok);
+        Bot.Wait(0.3f);
+        Check.That(Bot.Sees("Panel_GetItemTips/btn"), "the card outlasts an OK pressed as it opens");
         Bot.Shot("award-item", after: 3);
-        Bot.Tap("Panel_GetItemTips/btn");
+        Bot.Press(Key.Ok);
+        Bot.WaitUntilGone("Panel_GetItemTips");
         GetAwardsManager.Instance.SetAwardsItem(1200, "money- (3)", FDUtils.GetReward(ItemIds.Coins).name);
         GetAwardsManager.Instance.SetAwardsItem(3, FDUtils.GetReward("6_2").icon, FDUtils.GetReward("6_2").name);
         Bot.Shot("award-lines", after: 1.2f);

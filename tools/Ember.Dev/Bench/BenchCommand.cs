@@ -9,7 +9,7 @@ namespace Ember.Dev.Bench;
 /// </summary>
 public sealed class BenchCommand : ICommand
 {
-    /// <summary>The town's frames are taken this often, each between two runs of the bare window.</summary>
+    /// <summary>The town's frames are taken this often, each leg between two runs of the bare window.</summary>
     const int TownRounds = 3;
 
     /// <summary>
@@ -57,7 +57,7 @@ public sealed class BenchCommand : ICommand
     static Figure[] Figures()
     {
         var bare = new Yardstick();
-        var towns = Enumerable.Range(0, TownRounds).Select(_ => bare.Around(Readings.Of<TownTrial>())).ToList();
+        var towns = Enumerable.Range(0, TownRounds).Select(_ => bare.Within(Readings.Of<TownTrial>())).ToList();
         var cave = bare.Around(Readings.Of<CaveTrial>());
         var story = Readings.Of<StoryTrial>();
         var wholeStory = Readings.Of<WholeStoryTrial>();
@@ -65,7 +65,14 @@ public sealed class BenchCommand : ICommand
         var launches = new Launches();
         var builds = new Builds();
         var windows = towns.Append(cave);
-        double Median(Func<Yardstick.Beside, double> ratio) => new Samples(towns.Select(ratio)).Median;
+        double Median(string figure, Func<Yardstick.Beside, double> ratio)
+        {
+            var rounds = new Samples(towns.Select(ratio));
+            Console.Error.WriteLine(
+                $"  {figure} by round: {string.Join(", ", rounds.Select(each => $"{each:0.###}"))}"
+            );
+            return rounds.Median;
+        }
 
         return
         [
@@ -73,13 +80,21 @@ public sealed class BenchCommand : ICommand
                 "map_frame_ratio",
                 "x",
                 Reach.AtMost(1),
-                () => Median(town => town.Over(TownTrial.WalkingFrame, BareGame.FrameReading))
+                () =>
+                    Median(
+                        "map_frame_ratio",
+                        town => town.Over(TownTrial.WalkingFrame, BareGame.FrameReading, TownTour.Walking)
+                    )
             ),
             new(
                 "battle_frame_ratio",
                 "x",
                 Reach.AtMost(1),
-                () => Median(town => town.Over(TownTrial.SkillFrame, BareGame.FrameReading))
+                () =>
+                    Median(
+                        "battle_frame_ratio",
+                        town => town.Over(TownTrial.SkillFrame, BareGame.FrameReading, TownTour.Fighting)
+                    )
             ),
             new("update_p99_ms", "ms", Reach.AtMost(1), () => story[StoryTrial.SlowUpdate]),
             new("worst_frame_ms", "ms", Reach.AtMost(50), () => windows.Max(window => window[WindowTrial.WorstFrame])),

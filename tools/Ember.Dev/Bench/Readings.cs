@@ -18,6 +18,9 @@ sealed class Readings(ProcessStartInfo program)
     /// <summary>Whether it has been run, and nothing else has run since.</summary>
     public bool IsLatest => values != null && turn == runs;
 
+    /// <summary>Does what the program asks for with <see cref="Trial.HoldLine"/>, given the rest of its line, while it waits.</summary>
+    public Action<string> Holding { get; set; } = _ => { };
+
     public static Readings Of<T>()
         where T : Trial => new(Programs.Dev(TrialCommand.Name, typeof(T).Name));
 
@@ -27,9 +30,18 @@ sealed class Readings(ProcessStartInfo program)
             return values;
 
         var name = Path.GetFileNameWithoutExtension(program.ArgumentList[^1]);
-        program.RedirectStandardOutput = true;
+        (program.RedirectStandardOutput, program.RedirectStandardInput) = (true, true);
         using var process = Process.Start(program)!;
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        List<string> lines = [];
+        while (process.StandardOutput.ReadLine() is { } line)
+            if (line.Split(' ', 2) is [Trial.HoldLine, var leg])
+            {
+                Holding(leg);
+                process.StandardInput.WriteLine();
+                process.StandardInput.Flush();
+            }
+            else if (line.Length > 0)
+                lines.Add(line);
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new BenchException($"{name} failed.");

@@ -17,6 +17,18 @@ abstract class Tour(Place start) : BattleJourney
     /// <summary>The moments on the way whose frames are watched most.</summary>
     public Moments Moments { get; } = new();
 
+    /// <summary>Is told of a leg that the bare window is to be run just before and just after; see <see cref="Trial.Hold"/>.</summary>
+    public Action<string> Holding { get; set; } = _ => { };
+
+    /// <summary>Plays a leg between two runs of the bare window, while the game waits.</summary>
+    protected void Beside(string leg, Action play)
+    {
+        Holding(leg);
+        Leg = leg;
+        play();
+        Holding(leg);
+    }
+
     protected internal override void Seed(Player player)
     {
         player.Place = start;

@@ -51,9 +51,14 @@ sealed class TownTour() : Tour(new(160, 60, MapAreaType.TM_Wind, Town))
         Leg = Standing;
         Bot.Wait(2);
 
-        Leg = Walking;
-        Bot.WalkTo(182, 59);
-        Bot.WalkTo(150, 68);
+        Beside(
+            Walking,
+            () =>
+            {
+                Bot.WalkTo(182, 59);
+                Bot.WalkTo(150, 68);
+            }
+        );
 
         Leg = "the changes of area";
         foreach (var area in (GameAreaType[])[GameAreaType.In_WI_T3_H2_L1, Town, GameAreaType.Ra_WI_F1_A1, Town])
@@ -113,12 +118,17 @@ sealed class TownTour() : Tour(new(160, 60, MapAreaType.TM_Wind, Town))
         Field(Make(Cindlamb, 30, HeaviestSkills));
         Stage(new(BattleKind.Wild, [Make(Drizzlet, 100, LimberUp)]));
 
-        Leg = Fighting;
-        foreach (var skill in BattleMoves.Usable(MonsterMoves.Member(1)))
-        {
-            Bot.UseSkill(skill);
-            Bot.WaitForCommand();
-        }
+        Beside(
+            Fighting,
+            () =>
+            {
+                foreach (var skill in BattleMoves.Usable(MonsterMoves.Member(1)))
+                {
+                    Bot.UseSkill(skill);
+                    Bot.WaitForCommand();
+                }
+            }
+        );
 
         Leg = "the battle's end";
         Bot.Fight(() => Bot.Tap(BattleMoves.RunTab));

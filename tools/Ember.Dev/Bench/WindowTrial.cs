@@ -24,8 +24,16 @@ abstract class WindowTrial(Tour tour) : Trial
     readonly List<Frame> loading = [];
     readonly Microsoft.Xna.Framework.Color[] pixel = new Microsoft.Xna.Framework.Color[1];
 
+    /// <summary>Whether the game has waited for the bare window since its last frame.</summary>
+    bool hasHeld;
+
     public override void Run()
     {
+        tour.Holding = leg =>
+        {
+            Hold(leg);
+            hasHeld = true;
+        };
         using var display = Display.Open(waitsForScreen: false);
         using var renderer = new FrameRenderer(display.GraphicsDevice, spreadsUploads: true);
         display.Stepping += () =>
@@ -91,7 +99,10 @@ abstract class WindowTrial(Tour tour) : Trial
         display.GraphicsDevice.Present();
         var whole = Elapsed();
 
-        if (SceneLoad.ActiveScene != SceneName.GamePlay || LoadSceneResource.bLoading)
+        // The first frame after a wait meets caches that the bare window has used; a player never sees one such.
+        var isAfterHold = hasHeld;
+        hasHeld = false;
+        if (SceneLoad.ActiveScene != SceneName.GamePlay || LoadSceneResource.bLoading || isAfterHold)
             return;
         var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
         var frame = new Frame(tour.Leg, tour.Moments.After(), whole, logic, sent - logic, collecting, bytes);

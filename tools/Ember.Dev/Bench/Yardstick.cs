@@ -1,17 +1,19 @@
-using Ember.BareWindow;
-
 namespace Ember.Dev.Bench;
 
 /// <summary>
-/// The bare window, run just before and just after each window trial, so that the two meet the machine in the same
-/// state. Two trials in a row share the run between them.
+/// The bare window, run beside each window trial so that the two meet the machine in the same state: just before and
+/// just after a trial, two trials in a row sharing the run between them, or, for a trial that holds for it, just
+/// before and just after each leg that it measures, while the game waits.
 /// </summary>
 sealed class Yardstick
 {
     Readings? latest;
 
     /// <summary>A trial that is compared with the runs of the bare window on either side of it.</summary>
-    public Beside Around(Readings trial) => new(this, trial);
+    public Beside Around(Readings trial) => new(this, trial, holds: false);
+
+    /// <summary>A trial that is compared with the runs of the bare window that it holds for; see <see cref="Trial.Hold"/>.</summary>
+    public Beside Within(Readings trial) => new(this, trial, holds: true);
 
     Readings Run()
     {
@@ -23,32 +25,64 @@ sealed class Yardstick
         return latest;
     }
 
-    public sealed class Beside(Yardstick yardstick, Readings trial)
+    public sealed class Beside(Yardstick yardstick, Readings trial, bool holds)
     {
-        (Readings Before, Readings After)? bare;
+        readonly Dictionary<string, List<Readings>> legs = [];
+        List<Readings>? bare;
 
-        public double this[string name] => Take().Trial[name];
+        public double this[string name] => Take()[name];
 
-        /// <summary>The trial's reading over the mean of the bare window's two.</summary>
+        /// <summary>The trial's reading over the mean of all the bare window's runs beside it.</summary>
         public double Over(string reading, string bareReading)
         {
-            var (trial, before, after) = Take();
-            var yard = (before[bareReading] + after[bareReading]) / 2;
+            var value = Take()[reading];
+            var runs = bare!.ConvertAll(run => run[bareReading]);
             Console.Error.WriteLine(
-                $"  {reading} {trial[reading]:0.##} over the bare window's {bareReading} {before[bareReading]:0.##} before and {after[bareReading]:0.##} after"
+                $"  {reading} {value:0.##} over the bare window's {bareReading} {string.Join(", ", runs.Select(run => $"{run:0.##}"))}"
             );
-            return trial[reading] / yard;
+            return value / runs.Average();
         }
 
-        (Dictionary<string, double> Trial, Readings Before, Readings After) Take()
+        /// <summary>The trial's reading over the mean of the bare window's runs just before and just after the leg.</summary>
+        public double Over(string reading, string bareReading, string leg)
+        {
+            var value = Take()[reading];
+            if (!legs.TryGetValue(leg, out var beside))
+                return Over(reading, bareReading);
+            var runs = beside.ConvertAll(run => run[bareReading]);
+            Console.Error.WriteLine(
+                $"  {reading} {value:0.##} over the bare window's {bareReading} {string.Join(" and ", runs.Select(run => $"{run:0.##}"))}, just before and after {leg}"
+            );
+            return value / runs.Average();
+        }
+
+        Dictionary<string, double> Take()
         {
             if (bare == null)
             {
-                var before = yardstick.Run();
-                trial.Take();
-                bare = (before, yardstick.Run());
+                if (holds)
+                {
+                    bare = [];
+                    trial.Holding = leg =>
+                    {
+                        var run = new Readings(Programs.BareWindow);
+                        run.Take();
+                        bare.Add(run);
+                        legs.TryAdd(leg, []);
+                        legs[leg].Add(run);
+                    };
+                    trial.Take();
+                    if (bare.Count == 0)
+                        throw new BenchException("The trial never held for the bare window.");
+                }
+                else
+                {
+                    var before = yardstick.Run();
+                    trial.Take();
+                    bare = [before, yardstick.Run()];
+                }
             }
-            return (trial.Take(), bare.Value.Before, bare.Value.After);
+            return trial.Take();
         }
     }
 }

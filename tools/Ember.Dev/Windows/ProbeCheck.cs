@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ember.Desktop.Hosting;
 using Ember.Engine;
+using Ember.Engine.Drawing;
 using Ember.Engine.Effects;
 using Ember.Engine.Platform;
 using Ember.Engine.Routines;
@@ -45,21 +46,20 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
     }
 
     /// <summary>
-    /// The near sheet of rain is drawn only where it is not clear, and shows what it shows when drawn whole but for the
-    /// rounding of its texture coordinates. It stands still, between whole pixels, so that the frames compared are
-    /// alike.
+    /// The sheets of rain, the far one fainter, are drawn only where they are not clear, and show what they show when
+    /// drawn whole but for the rounding of their texture coordinates. They stand still, so that the frames compared
+    /// are alike.
     /// </summary>
     async Routine RainLeavesOutClear()
     {
         const int MostDifference = 1;
         var rain = new Node("Rain");
-        foreach (
-            var (name, offset) in ((string, Vector2)[])[("rainVeil", new(37.3f, 11.6f)), ("rain", new(101.7f, 59.2f))]
-        )
-            new Node(name, rain).Add(
+        foreach (var (alpha, offset) in ((float, Vector2)[])[(112 / 255f, new(37.3f, 11.6f)), (1, new(101.7f, 59.2f))])
+            new Node("sheet", rain).Add(
                 new Overlay
                 {
-                    Sprite = Runtime.Current.Assets.FindSprite(name),
+                    Sprite = Runtime.Current.Assets.FindSprite("rain"),
+                    Color = Color.White with { A = alpha },
                     Repeat = true,
                     Offset = offset,
                 }
@@ -71,7 +71,7 @@ sealed class ProbeCheck(DesktopHost host) : WindowCheck(host)
         var most = whole.Pixels.Zip(cut.Pixels, Difference).Max();
         Report(
             cut.Quads > whole.Quads && most <= MostDifference,
-            $"the near rain is cut into {cut.Quads - whole.Quads + 1} parts, and differs from the whole sheet by {most} "
+            $"the rain is cut into {cut.Quads - whole.Quads + 2} parts, and differs from the whole sheets by {most} "
                 + "at most in a channel"
         );
     }

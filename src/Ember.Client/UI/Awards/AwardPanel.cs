@@ -1,4 +1,5 @@
 using Ember.Client.Data;
+using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -11,6 +12,12 @@ namespace Ember.Client.UI;
 public sealed class AwardPanel : Component
 {
     const float LookSeconds = 0.5f;
+
+    /// <summary>
+    /// How long after it opens the card ignores the OK key: a player who presses OK to turn the last words of a talk
+    /// may press it again just as the card comes, and would close it unseen. A tap on its button is taken at once.
+    /// </summary>
+    const float SettleSeconds = 0.8f;
 
     [Bind]
     Node root = null!,
@@ -43,6 +50,11 @@ public sealed class AwardPanel : Component
         while (Panel_GetAwards.Instance?.VisibleLines > 1);
 
         AudioManager.Instance.PlaySound(SoundType.GameRewarded);
+        var ok = btn.Require<Button>();
+        var shortcut = ok.Shortcut;
+        ok.Shortcut = Key.None;
         root.Active = true;
+        await Wait.Seconds(SettleSeconds);
+        ok.Shortcut = shortcut;
     }
 }

@@ -90,9 +90,8 @@ sealed class FloorGameJourney : Journey
         );
         Check.Equal(1, pursesChecked, "purses turned on the way");
         Check.Equal((Floors[1], Step), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
-        Bot.RegainControl();
-        // The vanes set the player down before the floor's wind rose, facing it, one step from its box.
-        Check.Equal(RoleDir.up, PlayerControl.Instance.roleDir, "facing the wind rose on arrival");
+        Bot.CheckTheRoseInSight();
+        Bot.Shot("tower-vane-floor");
         Restart(LoseAFloor);
     }
 
@@ -106,6 +105,7 @@ sealed class FloorGameJourney : Journey
         Bot.OpenBox();
         Check.Equal(DownKey, Climb(Backwards), "the first way off the middle floor");
         Check.Equal((Floors[0], Step), (MapPlayerDispatch.area_type, MainQuestDispatch.QuestMain.sub_id));
+        Bot.CheckTheRoseInSight();
         Restart(ClimbToTheTop);
     }
 

@@ -69,6 +69,20 @@ static class FloorGameMoves
             throw new JourneyException("no way off the floor");
         }
 
+        /// <summary>
+        /// The vanes set the player down facing the floor's wind rose and clear of it. A figure is taller than its tile,
+        /// and its head hides the tile ahead: a rose there is hidden, and she seems to stand on a rose that does not open.
+        /// </summary>
+        public void CheckTheRoseInSight()
+        {
+            var (player, terrain) = (PlayerControl.Instance, FDTerrainEvent.Instance);
+            Check.Equal(RoleDir.up, player.roleDir, "facing the wind rose on arrival");
+            var ahead = Enumerable
+                .Range(1, 8)
+                .First(k => terrain.GetStoryEventId(player.tX, player.tY + k) == StepEvent.CheckPoint);
+            Check.That(ahead > 1, "the wind rose stands clear of the player's figure on arrival");
+        }
+
         /// <summary>Onto the wind rose of the floor, or of the Hall below, where the box opens.</summary>
         public void StepOntoBox()
         {

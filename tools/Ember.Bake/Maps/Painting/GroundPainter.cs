@@ -13,15 +13,21 @@ public sealed class GroundPainter(ContentTree content)
 
     const float Side = TileMap.TileUnits;
 
+    /// <summary>
+    /// Pixels per screen unit. The ground covers the whole screen under everything else, so it is painted at the size
+    /// that a window of the game's own size shows it: one texel to a pixel, which the renderer draws the fastest.
+    /// </summary>
+    const float Density = 1;
+
     readonly Dictionary<string, SvgPicture> grainSources = World.Pictures(content, GrainFolder);
     readonly ConcurrentDictionary<string, SKImage> grains = [];
 
     public Picture Paint(GroundTile tile)
     {
-        var pixels = (int)(Side * SvgPicture.DefaultDensity);
+        var pixels = (int)(Side * Density);
         var bitmap = Picture.NewBitmap(pixels, pixels);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(SvgPicture.DefaultDensity);
+        canvas.Scale(Density);
         canvas.Translate(Side / 2, Side / 2);
 
         var terrains = tile.Corners.Distinct().OrderBy(terrain => terrain.Order).ToList();
@@ -57,7 +63,7 @@ public sealed class GroundPainter(ContentTree content)
     SKImage Rasterize(Entry name)
     {
         var source = grainSources.GetValueOrDefault(name.Text) ?? throw name.Wrong($"there is no grain '{name.Text}'");
-        return SKImage.FromBitmap(source.Rasterize().Bitmap);
+        return SKImage.FromBitmap(source.Rasterize(Density).Bitmap);
     }
 
     static void Stroke(SKCanvas canvas, SKPath outline, Terrain terrain, IEnumerable<Terrain.Band> bands)
