@@ -1,5 +1,4 @@
 using Ember.Client.Data;
-using Ember.Engine.Platform;
 using Ember.Engine.Routines;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -14,8 +13,8 @@ public sealed class AwardPanel : Component
     const float LookSeconds = 0.5f;
 
     /// <summary>
-    /// How long after it opens the card ignores the OK key: a player who presses OK to turn the last words of a talk
-    /// may press it again just as the card comes, and would close it unseen. A tap on its button is taken at once.
+    /// How long after it opens the card's button does nothing: a player who presses OK or back to turn the last words of
+    /// a talk may press it again just as the card comes, and would close it unseen.
     /// </summary>
     const float SettleSeconds = 0.8f;
 
@@ -51,10 +50,11 @@ public sealed class AwardPanel : Component
 
         AudioManager.Instance.PlaySound(SoundType.GameRewarded);
         var ok = btn.Require<Button>();
-        var shortcut = ok.Shortcut;
-        ok.Shortcut = Key.None;
+        // The button keeps its keys meanwhile, so that they reach nothing behind the card either, but does nothing.
+        var clicked = ok.Clicked;
+        ok.Clicked = null;
         root.Active = true;
         await Wait.Seconds(SettleSeconds);
-        ok.Shortcut = shortcut;
+        ok.Clicked = clicked;
     }
 }
