@@ -154,11 +154,12 @@ sealed class HudJourney : Journey
         Bot.Tap("Panel_GetItemTips/btn");
 
         FDUtils.showGetAwardPanel(ItemIds.Badges[0], null, false);
-        // An OK pressed to turn the last words of a talk may come just as the card opens; it does not close it unseen.
+        // An OK or back pressed to turn the last words of a talk may come just as the card opens; neither closes it unseen.
         Bot.WaitFor("Panel_GetItemTips/btn");
         Bot.Press(Key.Ok);
-        Bot.Wait(0.3f);
-        Check.That(Bot.Sees("Panel_GetItemTips/btn"), "the card outlasts an OK pressed as it opens");
+        Bot.Press(Key.Back);
+        Bot.Wait(0.2f);
+        Check.That(Bot.Sees("Panel_GetItemTips/btn"), "the card outlasts an OK and a back pressed as it opens");
         Bot.Shot("award-item", after: 3);
         Bot.Press(Key.Ok);
         Bot.WaitUntilGone("Panel_GetItemTips");

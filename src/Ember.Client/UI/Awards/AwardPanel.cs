@@ -14,8 +14,9 @@ public sealed class AwardPanel : Component
     const float LookSeconds = 0.5f;
 
     /// <summary>
-    /// How long after it opens the card ignores the OK key: a player who presses OK to turn the last words of a talk
-    /// may press it again just as the card comes, and would close it unseen. A tap on its button is taken at once.
+    /// How long after it opens the card ignores the OK and back keys: a player who presses either to turn the last words
+    /// of a talk may press it again just as the card comes, and would close it unseen. A tap on its button is taken at
+    /// once.
     /// </summary>
     const float SettleSeconds = 0.8f;
 
@@ -51,10 +52,19 @@ public sealed class AwardPanel : Component
 
         AudioManager.Instance.PlaySound(SoundType.GameRewarded);
         var ok = btn.Require<Button>();
-        var shortcut = ok.Shortcut;
-        ok.Shortcut = Key.None;
+        // The button keeps its keys meanwhile, so that they reach nothing behind the card either, but a click that a key
+        // made does nothing; a tap is taken at once.
+        var clicked = ok.Clicked;
+        Action guarded = () =>
+        {
+            if (!Input.Held(Key.Ok) && !Input.Held(Key.Back))
+                clicked?.Invoke();
+        };
+        ok.Clicked = guarded;
         root.Active = true;
         await Wait.Seconds(SettleSeconds);
-        ok.Shortcut = shortcut;
+        // A card filled anew meanwhile has bound its own button.
+        if (ok.Clicked == guarded)
+            ok.Clicked = clicked;
     }
 }
