@@ -101,18 +101,10 @@ internal static class ClearParts
     )
     {
         if (
-            quad.A.Position.X != quad.D.Position.X
-            || quad.B.Position.X != quad.C.Position.X
-            || quad.A.Position.Y != quad.B.Position.Y
-            || quad.C.Position.Y != quad.D.Position.Y
-            || quad.A.UV.X != quad.D.UV.X
-            || quad.B.UV.X != quad.C.UV.X
-            || quad.A.UV.Y != quad.B.UV.Y
-            || quad.C.UV.Y != quad.D.UV.Y
+            !TexelGrid.IsUpright(quad)
             || quad.A.Color != quad.B.Color
             || quad.A.Color != quad.C.Color
             || quad.A.Color != quad.D.Color
-            || quad is not { A.Distance: 1, B.Distance: 1, C.Distance: 1, D.Distance: 1 }
             || quad.A.UV.X >= quad.B.UV.X
             || quad.D.UV.Y >= quad.A.UV.Y
         )

@@ -25,17 +25,7 @@ internal static class TexelGrid
     /// <param name="scale">Pixels per screen unit.</param>
     public static bool Holds(in DrawQuad quad, Vector2 texels, float scale)
     {
-        if (
-            quad.A.Position.X != quad.D.Position.X
-            || quad.B.Position.X != quad.C.Position.X
-            || quad.A.Position.Y != quad.B.Position.Y
-            || quad.C.Position.Y != quad.D.Position.Y
-            || quad.A.UV.X != quad.D.UV.X
-            || quad.B.UV.X != quad.C.UV.X
-            || quad.A.UV.Y != quad.B.UV.Y
-            || quad.C.UV.Y != quad.D.UV.Y
-            || quad is not { A.Distance: 1, B.Distance: 1, C.Distance: 1, D.Distance: 1 }
-        )
+        if (!IsUpright(quad))
             return false;
 
         // Pixels count rightwards and downwards from the screen's top left corner, as texels do from the texture's.
@@ -44,6 +34,21 @@ internal static class TexelGrid
         var (start, end) = (quad.A.UV * texels, quad.C.UV * texels);
         return Lines(from.X, to.X, start.X, end.X) && Lines(from.Y, to.Y, start.Y, end.Y);
     }
+
+    /// <summary>
+    /// Whether the quad is a flat rectangle on the screen's axes, with its texture laid on it the same way: corners A, B,
+    /// C and D go round it, at a distance of one.
+    /// </summary>
+    public static bool IsUpright(in DrawQuad quad) =>
+        quad.A.Position.X == quad.D.Position.X
+        && quad.B.Position.X == quad.C.Position.X
+        && quad.A.Position.Y == quad.B.Position.Y
+        && quad.C.Position.Y == quad.D.Position.Y
+        && quad.A.UV.X == quad.D.UV.X
+        && quad.B.UV.X == quad.C.UV.X
+        && quad.A.UV.Y == quad.B.UV.Y
+        && quad.C.UV.Y == quad.D.UV.Y
+        && quad is { A.Distance: 1, B.Distance: 1, C.Distance: 1, D.Distance: 1 };
 
     /// <summary>Whether texels from <paramref name="start"/> to <paramref name="end"/> fall on the pixels between two edges.</summary>
     static bool Lines(float from, float to, float start, float end)
