@@ -194,6 +194,21 @@ sealed class GrowthJourney : Journey
         Bot.Settle();
         Bot.Shot("growth-evolution-stones");
 
+        // A stone short, Evolve stays lit: its press says where stones are found, and nothing is sent.
+        Server.Arrange(player => player.Bag.Take("7_21", 1));
+        Bag.UpdateItem("7_21", -1, false);
+        Bot.Press(Key.Back);
+        Bot.Raise(Podkin, Entry.Evolve);
+        Bot.WaitFor("Panel_MonEvo");
+        Bot.Tap("Panel_MonEvo/BtnEvo");
+        Bot.WaitForTip("k19040");
+        Check.That(!Bot.Sees("Panel_MonEvo/pnl_evo"), "no evolution without its stones");
+        Server.Arrange(player => player.Grant("7_21", 1));
+        Bag.UpdateItem("7_21", 1, false);
+        Bot.Press(Key.Back);
+        Bot.Raise(Podkin, Entry.Evolve);
+        Bot.WaitFor("Panel_MonEvo");
+
         // When the server refuses, the effect ends on the refusal, not on a success.
         Server.Arrange(player => player.Bag.Take("7_21", 2));
         Expect("Refused (3, 10, 0)");
