@@ -2,7 +2,7 @@ using Ember.Tables.Map;
 
 namespace Ember.Journeys.Map;
 
-/// <summary>A scripted walk that runs into a wall is reported, and its scene goes on from the path's end.</summary>
+/// <summary>A scripted walk that runs into a wall is reported, and its scene goes on, the player turned as the path ends.</summary>
 sealed class BlockedPathJourney() : TravellerJourney(new(19, 17, MapAreaType.TM_shsh, GameAreaType.Tw_WI_T2_Re))
 {
     protected internal override void Play()

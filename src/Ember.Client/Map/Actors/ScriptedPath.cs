@@ -27,6 +27,11 @@ sealed class ScriptedPath(RoleBase actor, MoveCtrlNode legs, Action? finished)
 
     public void Finish() => finished?.Invoke();
 
+    /// <summary>
+    /// Puts an actor at the path's end at once, turned as its last leg, except that the player only turns, and stays
+    /// where the last step taken left them: the server hears of every step and would hear of no leap, so the two would
+    /// no longer agree on the tile.
+    /// </summary>
     public void SkipToEnd()
     {
         Log.Error($"{actor.Node.Name} is blocked going {actor.roleDir} from {actor.tX}, {actor.tY} on a scripted path");
@@ -37,7 +42,8 @@ sealed class ScriptedPath(RoleBase actor, MoveCtrlNode legs, Action? finished)
             actor.SetDirection(dir);
         }
 
-        actor.SetRolePoint(x, y);
+        if (!actor.isPlayer)
+            actor.SetRolePoint(x, y);
         Finish();
     }
 }

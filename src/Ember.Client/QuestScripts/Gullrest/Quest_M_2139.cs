@@ -22,9 +22,9 @@ sealed class Quest_M_2139 : QuestBase
     {
         BeginHere();
 
-        // Both counts are taken where the walk starts, so it ends three tiles past the cove's column.
-        var (x, y) = (player.tX, player.tY);
-        await Walk(player, Right(3), Up(CoveY - y), Right(CoveX - x));
+        // Three tiles past the cove's column, by a way round the windsock and the wreck, from wherever on the point
+        // the player came.
+        await WalkTo(player, CoveX + 3, CoveY);
         if (!await BattleWith(FixedDataMonster.dic_monsterBean[Culprit], FightSceneType.Water))
         {
             Rearm(Tile);
