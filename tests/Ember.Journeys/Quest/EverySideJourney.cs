@@ -74,7 +74,7 @@ sealed class EverySideJourney : Journey
         foreach (var place in tiles.ToList())
         {
             Log.Info($"Trying {step.Id} from {place}");
-            Rewind(step, place);
+            Bot.Rewind(Server, step, place);
             PlayScene(step);
         }
     }
@@ -97,7 +97,7 @@ sealed class EverySideJourney : Journey
         {
             Log.Info($"Trying {step.Id} from {side} of {key}");
             SetScene();
-            Put(entrance with { X = tile.X, Y = tile.Y, Dir = side.Opposite() });
+            Bot.Put(Server, entrance with { X = tile.X, Y = tile.Y, Dir = side.Opposite() });
             Bot.Tap(WalkingMoves.OkButton);
             PlayScene(step);
             Check.That(Step != step.Id, $"{step.Id} ends");
@@ -105,7 +105,7 @@ sealed class EverySideJourney : Journey
 
         void SetScene()
         {
-            Rewind(step, afterDefeat ? entrance with { X = 84, Y = 100 } : entrance);
+            Bot.Rewind(Server, step, afterDefeat ? entrance with { X = 84, Y = 100 } : entrance);
             if (afterDefeat)
                 Lose();
         }
@@ -151,36 +151,5 @@ sealed class EverySideJourney : Journey
         Bot.WaitForBattle();
         Server.Arrange(player => player.OutclassInBattle());
         PlayScene();
-    }
-
-    /// <summary>By way of the bedroom, so that the cast is placed anew.</summary>
-    void Rewind(StoryStep step, Place place)
-    {
-        Server.Arrange(player =>
-        {
-            var story = player.Get<StoryState>();
-            (story.Step, story.IsBattleOver) = (step.Id, false);
-            player.Push(
-                ServerProtocol.Quest,
-                QuestType.Main,
-                QuestProtocol.Area_InitResponse,
-                QuestProtocol.Init_Succeed,
-                step.Quest.hashId,
-                step.Id,
-                0
-            );
-        });
-        QuestBase.RestoreMonster();
-        Put(Server.Player.Geography.Find(PlaceKind.Start)!);
-        QuestBase.ForgetScene();
-        Put(place);
-    }
-
-    void Put(Place place)
-    {
-        Server.Arrange(player => player.Get<PlaceState>().RecentTown = place);
-        MapPlayerDispatch.Instance.BackToRecPlace();
-        Bot.Step(2);
-        Bot.WaitForArrival();
     }
 }
