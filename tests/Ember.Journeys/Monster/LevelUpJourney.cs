@@ -1,9 +1,9 @@
-using Ember.Engine.Scenes;
 using Ember.Client.Data;
-using Ember.Engine.Widgets;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Server.Core;
 using Ember.Server.Monster;
 using static Ember.Journeys.Monster.MonsterMoves;
@@ -83,7 +83,10 @@ sealed class LevelUpJourney : Journey
         var (used, left) = Member(1).dic_skills.GetAt(0);
         var full = FixedDataSkills.Instance.dic_skillInfoBean[used].ppMax;
         Check.Equal($"{full - 3}/{full}", $"{left}/{full}");
-        Check.Equal($"{left}/{full}", Bot.WaitFor("Panel_GetNewSkills/skill[0]").FindDeep("skillPP")!.Get<Label>()!.Text);
+        Check.Equal(
+            $"{left}/{full}",
+            Bot.WaitFor("Panel_GetNewSkills/skill[0]").FindDeep("skillPP")!.Get<Label>()!.Text
+        );
         Bot.Tap("Panel_GetNewSkills/skill[2]");
         Bot.Shot("roster-new-skill-full", after: 1);
         Bot.Tap("btn_Replace");
