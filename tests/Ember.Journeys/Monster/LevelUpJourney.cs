@@ -1,6 +1,9 @@
+using Ember.Client.Data;
 using Ember.Client.Monster;
 using Ember.Client.UI;
 using Ember.Engine.Platform;
+using Ember.Engine.Scenes;
+using Ember.Engine.Widgets;
 using Ember.Server.Core;
 using Ember.Server.Monster;
 using static Ember.Journeys.Monster.MonsterMoves;
@@ -17,7 +20,10 @@ sealed class LevelUpJourney : Journey
     protected internal override void Seed(Player player)
     {
         (player.Role.FreeExp, player.Role.Diamonds) = (2500, 15);
+        // A skill used in battle, so the rows that offer it up must show what is left of it.
         player.Adopt("10004", 5);
+        var first = player.Monsters.Team[0].Skills;
+        first.SetAt(0, first.GetAt(0).Value - 3);
     }
 
     protected internal override void Play()
@@ -74,6 +80,13 @@ sealed class LevelUpJourney : Journey
         Bot.WaitFor("btn_Cancel");
         Bot.Press(Key.Back);
         Check.That(UIConfirmationBox.Instance is not { opening: true }, "no quit box over the new skill");
+        var (used, left) = Member(1).dic_skills.GetAt(0);
+        var full = FixedDataSkills.Instance.dic_skillInfoBean[used].ppMax;
+        Check.Equal($"{full - 3}/{full}", $"{left}/{full}");
+        Check.Equal(
+            $"{left}/{full}",
+            Bot.WaitFor("Panel_GetNewSkills/skill[0]").FindDeep("skillPP")!.Get<Label>()!.Text
+        );
         Bot.Tap("Panel_GetNewSkills/skill[2]");
         Bot.Shot("roster-new-skill-full", after: 1);
         Bot.Tap("btn_Replace");

@@ -73,7 +73,12 @@ public sealed class Panel_GetNewSkills : UISingleton<Panel_GetNewSkills>
 
         var isFull = monster.dic_skills.Count >= MonsterLimits.MaxSkills;
         lab_question.Key = isFull ? "new_skill_full" : "new_skill_room";
-        equipped.Show(monster.dic_skills.Keys, isFull ? monster.dic_skills.Keys.First() : null, canPick: isFull);
+        equipped.Show(
+            monster.dic_skills.Keys,
+            isFull ? monster.dic_skills.Keys.First() : null,
+            canPick: isFull,
+            pp: monster.dic_skills
+        );
         (btn_Replace.Node.Active, btn_Cancel.Node.Active, btn_OK.Node.Active) = (isFull, isFull, !isFull);
         return Wait.For<string?>(answer =>
         {

@@ -53,7 +53,7 @@ public sealed class Panel_RecoverSkill : UISingleton<Panel_RecoverSkill>
 
     void UpdatePanel()
     {
-        left.Show(monsterInfo.dic_skills.Keys);
+        left.Show(monsterInfo.dic_skills.Keys, pp: monsterInfo.dic_skills);
         right.Show(monsterInfo.learned_skills.Except(monsterInfo.dic_skills.Keys));
         right.Node.GetInChildren<ScrollView>()?.ResetPosition();
     }

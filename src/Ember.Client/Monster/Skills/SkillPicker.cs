@@ -18,24 +18,31 @@ public sealed class SkillPicker : Component
     Node? emptyNote = null;
 
     List<string> skills = [];
+    IReadOnlyDictionary<string, int>? ppLeft;
 
     public string? Picked { get; private set; }
 
     /// <param name="skillIds">The rows.</param>
     /// <param name="picked">The one picked at first.</param>
     /// <param name="canPick">False makes it a plain list.</param>
-    public void Show(IEnumerable<string> skillIds, string? picked = null, bool canPick = true)
+    /// <param name="pp">The PP each skill has left, for skills the monster has equipped; without it a row shows its skill full.</param>
+    public void Show(
+        IEnumerable<string> skillIds,
+        string? picked = null,
+        bool canPick = true,
+        IReadOnlyDictionary<string, int>? pp = null
+    )
     {
-        (skills, Picked) = ([.. skillIds], picked);
+        (skills, Picked, ppLeft) = ([.. skillIds], picked, pp);
         emptyNote?.Active = skills.Count == 0;
         description.Text = FixedDataSkills.Instance.GetBean(picked ?? "")?.getDesc() ?? "";
         content.Fill(
             skills,
             (EquipSkillItem row, string skillId) =>
             {
-                row.Show(skillId);
+                row.Show(skillId, ppLeft is not null && ppLeft.TryGetValue(skillId, out var left) ? left : null);
                 row.IsSelected = skillId == picked;
-                row.OnClick(canPick ? () => Show(skills, skillId) : null);
+                row.OnClick(canPick ? () => Show(skills, skillId, pp: ppLeft) : null);
             }
         );
     }
