@@ -25,8 +25,6 @@ public sealed class StoryTileCheck : IContentCheck
         ["2032"] = "Pearlstrand's landing: the way up to Cork goes round the tile; not mended yet",
         ["2037"] = "the coast road: the way to the friend goes round the tile; not mended yet",
         ["2044"] = "Kite Downs: the way east to Vanehill goes round the flyer's tile; not mended yet",
-        ["2053"] = "Ferryman's Reach: the towpath passes beside the tile; not mended yet",
-        ["2054"] = "Ferryman's Reach: the way to the gallery passes beside the tile; not mended yet",
         ["2062"] = "Kilnside: the way to the Warden passes beside the tile; not mended yet",
         ["2100"] = "Kilnside: the way to the east gate passes beside the tile; not mended yet",
         ["2106"] = "Tockton: the way to the Works goes round the tile; not mended yet",
