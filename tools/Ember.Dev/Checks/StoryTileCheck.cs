@@ -22,7 +22,6 @@ public sealed class StoryTileCheck : IContentCheck
     /// <summary>Steps whose tile is known to be walked round, and why it is let be.</summary>
     static readonly Dictionary<string, string> MayBePassed = new()
     {
-        ["2044"] = "Kite Downs: the way east to Vanehill goes round the flyer's tile; not mended yet",
         ["2062"] = "Kilnside: the way to the Warden passes beside the tile; not mended yet",
         ["2100"] = "Kilnside: the way to the east gate passes beside the tile; not mended yet",
         ["2106"] = "Tockton: the way to the Works goes round the tile; not mended yet",
