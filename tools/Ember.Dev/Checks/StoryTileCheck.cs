@@ -22,8 +22,6 @@ public sealed class StoryTileCheck : IContentCheck
     /// <summary>Steps whose tile is known to be walked round, and why it is let be.</summary>
     static readonly Dictionary<string, string> MayBePassed = new()
     {
-        ["2062"] = "Kilnside: the way to the Warden passes beside the tile; not mended yet",
-        ["2100"] = "Kilnside: the way to the east gate passes beside the tile; not mended yet",
         ["2106"] = "Tockton: the way to the Works goes round the tile; not mended yet",
         ["2136"] = "Gullrest Isle: the way to Hake passes beside the tile; not mended yet",
         ["2139"] = "Gullrest Isle: the way to Dory passes beside the tile; not mended yet",
