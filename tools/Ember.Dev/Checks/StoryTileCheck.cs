@@ -22,7 +22,6 @@ public sealed class StoryTileCheck : IContentCheck
     /// <summary>Steps whose tile is known to be walked round, and why it is let be.</summary>
     static readonly Dictionary<string, string> MayBePassed = new()
     {
-        ["2106"] = "Tockton: the way to the Works goes round the tile; not mended yet",
         ["2136"] = "Gullrest Isle: the way to Hake passes beside the tile; not mended yet",
         ["2139"] = "Gullrest Isle: the way to Dory passes beside the tile; not mended yet",
         ["2141"] = "Pealing: the way to the Bell Hall goes round the butler's tile; not mended yet",
