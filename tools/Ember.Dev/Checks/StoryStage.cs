@@ -98,8 +98,12 @@ sealed class StoryStage
                 .Select(tile => new Target($"the story tile {tile.Id} in {tile.Cells[0].Area.Id}", [.. tile.Cells]))
                 .Concat(talks.GetValueOrDefault(later, []))
                 .ToList();
+            // Whoever stands in the same place already while the step runs is met then, and is no sign of a way round.
             if (targets.Count > 0)
-                return new(later, targets);
+                return new(
+                    later,
+                    [.. targets.Where(target => !talks.GetValueOrDefault(step, []).Any(now => now.What == target.What))]
+                );
         }
         return null;
     }

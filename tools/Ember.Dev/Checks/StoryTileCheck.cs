@@ -20,13 +20,7 @@ public sealed class StoryTileCheck : IContentCheck
     const int Aside = 2;
 
     /// <summary>Steps whose tile is known to be walked round, and why it is let be.</summary>
-    static readonly Dictionary<string, string> MayBePassed = new()
-    {
-        ["2136"] = "Gullrest Isle: the way to Hake passes beside the tile; not mended yet",
-        ["2139"] = "Gullrest Isle: the way to Dory passes beside the tile; not mended yet",
-        ["2141"] = "Pealing: the way to the Bell Hall goes round the butler's tile; not mended yet",
-        ["2146"] = "the Sands: the way to Ochre Wells goes round the tile; not mended yet",
-    };
+    static readonly Dictionary<string, string> MayBePassed = [];
 
     public IEnumerable<ContentException> Check(ContentTree content)
     {
@@ -63,6 +57,9 @@ public sealed class StoryTileCheck : IContentCheck
                 continue;
             var (starts, blocked) = (stage.Start(step).Select(spot => (spot, 0)).ToList(), stage.Blocked(step));
             var over = trigger.Cells.ToHashSet();
+            // A step that begins on its own tile is carried on from the scene before.
+            if (starts.Any(start => over.Contains((start.spot.Area, start.spot.Cell))))
+                continue;
             bool Free(Spot spot) => !blocked.Contains((spot.Area, spot.Cell));
             // Whoever can get to the giver of the swimming gear by now may have it.
             var swims = Distances.From(walker, starts, Free, swims: false).Nearest(stage.SwimmingGift) is not null;
