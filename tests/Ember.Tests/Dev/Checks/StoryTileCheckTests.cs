@@ -55,23 +55,14 @@ public class StoryTileCheckTests
         Assert.Equal(expected.Length > 0 ? 1 : 0, Found(lane).Count());
     }
 
-    [Fact]
-    public void ATileIsNotWalkedRoundToWhatLiesBehindThePlayer()
-    {
-        var lane = Lane.Replace("<", ".").Replace(">", ".").Replace("at: 3 5, says", "at: 5 1, says");
-
-        Assert.Empty(Found(lane));
-    }
-
-    [Fact]
-    public void AStepThatTheStoryCarriesThePlayerToHasNoWayToBeWalked()
-    {
-        var lane = Lane.Replace("<", ".")
-            .Replace(">", ".")
-            .Replace("places: [", "places: [{ kind: Quest, step: 3, at: 3 4 }, ");
-
-        Assert.Empty(Found(lane));
-    }
+    /// <summary>Each lane has a gap beside the tile, which is no fault where the tile is not on the way to the next step.</summary>
+    [Theory]
+    [InlineData("at: 3 5, says", "at: 5 1, says")] // the one who starts the next step stands behind the player
+    [InlineData("places: [", "places: [{ kind: Quest, step: 3, at: 3 4 }, ")] // the story carries the player on
+    [InlineData("step: 2, at: 3 1", "step: 2, at: 3 3")] // the step begins on its own tile, as the scene before goes on
+    [InlineData("steps: [{ step: 3 }]", "steps: [{ step: 2 }, { step: 3 }]")] // who is met next already stands there
+    public void AGapBesideTheTileIsNoFaultOffTheWayToTheNextStep(string written, string changed) =>
+        Assert.Empty(Found(Lane.Replace("<", ".").Replace(">", ".").Replace(written, changed)));
 
     static IEnumerable<string> Found(string lane)
     {
