@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Bake.Maps;
 using Ember.Tables.Map;
 
@@ -45,7 +46,7 @@ sealed class StoryStage
         var laid =
             from area in world.Areas
             from marked in area.Marked("story")
-            let id = int.Parse(marked.Entry.Name, System.Globalization.CultureInfo.InvariantCulture)
+            let id = int.Parse(marked.Entry.Name, CultureInfo.InvariantCulture)
             where tiles.GetValueOrDefault(area.Map)?.ContainsKey(id) == true
             group (area, marked.Entry, marked.Cell) by (area.Map, id);
         foreach (var trigger in laid)
