@@ -37,6 +37,9 @@ sealed class StoryStage
     readonly Dictionary<string, List<Target>> talks = [];
     readonly Dictionary<string, Spot> places = [];
 
+    /// <summary>Where a new game begins.</summary>
+    readonly Spot? newGame;
+
     public StoryStage(World world, Story story, Dictionary<MapAreaType, Dictionary<int, List<string>>> tiles)
     {
         this.world = world;
@@ -71,6 +74,8 @@ sealed class StoryStage
                 SwimmingGift.Add((area, cell));
             foreach (var place in area["places"].Where(place => place["kind"].As<PlaceKind>() == PlaceKind.Quest))
                 places[place["step"].Text] = Spot.OnGround(area, place["at"].Cell);
+            foreach (var place in area["places"].Where(place => place["kind"].As<PlaceKind>() == PlaceKind.Start))
+                newGame = Spot.OnGround(area, place["at"].Cell);
         }
     }
 
@@ -111,7 +116,7 @@ sealed class StoryStage
 
     /// <summary>
     /// Where the player is as a step begins: the place that the story carries them to, or else where the last step
-    /// before it that the player walked to was started: its tiles, or beside its cast.
+    /// before it that the player walked to was started: its tiles, or beside its cast; or else where a new game begins.
     /// </summary>
     public List<Spot> Start(string step)
     {
@@ -132,7 +137,7 @@ sealed class StoryStage
             if (places.TryGetValue(before, out place))
                 return [place];
         }
-        return [];
+        return newGame is { } start ? [start] : [];
     }
 
     /// <summary>The tiles that someone or something stands on while the step runs.</summary>
