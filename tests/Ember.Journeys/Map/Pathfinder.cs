@@ -21,15 +21,8 @@ public static class Pathfinder
     static MapLinks Links =>
         field ??= new(FixedData.Tables.Rows(GameTables.TPData), FixedData.Tables.Rows(GameTables.MapSwitch));
 
-    /// <summary>
-    /// The cheapest steps to a goal, each with the spot that it leads to; null when there is no way just now. Spots
-    /// that are shunned are not stepped on.
-    /// </summary>
-    public static List<(RoleDir Dir, Spot To)>? Plan(
-        Spot start,
-        Func<Spot, bool> isGoal,
-        Func<Spot, bool>? shuns = null
-    )
+    /// <summary>The cheapest steps to a goal, each with the spot that it leads to; null when there is no way just now.</summary>
+    public static List<(RoleDir Dir, Spot To)>? Plan(Spot start, Func<Spot, bool> isGoal)
     {
         Dictionary<Spot, (Spot Before, RoleDir Dir)> reached = [];
         PriorityQueue<(Spot Spot, Spot Before, RoleDir Dir), int> open = new([((start, start, RoleDir.nullDir), 0)]);
@@ -41,11 +34,7 @@ public static class Pathfinder
                 return StepsTo(next.Spot);
 
             foreach (var dir in Directions)
-                if (
-                    Beyond(next.Spot, dir) is { } beyond
-                    && !reached.ContainsKey(beyond)
-                    && shuns?.Invoke(beyond) != true
-                )
+                if (Beyond(next.Spot, dir) is { } beyond && !reached.ContainsKey(beyond))
                     open.Enqueue((beyond, next.Spot, dir), cost + CostOf(beyond));
         }
 

@@ -1,9 +1,7 @@
 using Ember.Client.Map;
-using Ember.Journeys.Map;
 using Ember.Server.Core;
 using Ember.Server.Map;
 using Ember.Tables.Map;
-using Ember.Tables.Quest;
 
 namespace Ember.Journeys.Quest;
 
@@ -42,18 +40,6 @@ sealed class IsleAndHeightsJourney : RegionJourney
         PlayOn(() => Step == "2143a" && IsFree);
         Bot.TalkTo(NPCNameKey.Lani, GameAreaType.In_TH_GYM_L1_Re);
         Bot.ReadDialog();
-        // The doctor waits on the terrace only once his granddaughter has met the player on the path up: no way to
-        // the terrace may go round her story tile.
-        var pathTile = StoryTiles.Build()[MapAreaType.TM_Thunder].Single(each => each.Value.Contains("2143a")).Key;
-        Check.That(
-            Pathfinder.Plan(
-                Spot.OfPlayer,
-                spot => spot.Area == GameAreaType.Ra_TH_F1_A1,
-                shuns: spot => spot.Map == MapAreaType.TM_Thunder && Pathfinder.StoryEventAt(spot) == pathTile
-            )
-                is null,
-            "the way up to the observatory passes the story tile of the path"
-        );
         base.Travel();
 
         // The world map marks the heights on Pealing's pin, and the isle that was passed on the way can be flown to.

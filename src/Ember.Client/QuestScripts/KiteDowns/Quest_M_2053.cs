@@ -17,9 +17,10 @@ sealed class Quest_M_2053 : QuestBase
         var rook = await Find(NPCNameKey.Rook);
 
         await Mark(player);
-        await Walk(player, Up(rook.tY - player.tY), Left(player.tX - rook.tX - 1));
+        // The row that starts the scene spans the meadow, so the player is led to Reed from wherever it was crossed.
+        await WalkTo(player, rook.tX + 1, rook.tY);
         rook.RemoveTaskSign();
-        rook.TowardToRole(player);
+        FaceEachOther(player, rook);
         await Dialog(0);
         await Mark(player);
         await Dialog(1);

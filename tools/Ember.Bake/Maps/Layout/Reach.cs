@@ -1,6 +1,5 @@
 using Ember.Bake.Core;
 using Ember.Tables.Map;
-using static Ember.Tables.Map.TerrainEvents;
 
 namespace Ember.Bake.Maps;
 
@@ -11,29 +10,20 @@ namespace Ember.Bake.Maps;
 public sealed class Reach
 {
     readonly World world;
-    readonly Dictionary<MapAreaType, TerrainEvents> terrains;
-    readonly Dictionary<(Area Area, Cell Cell, RoleDir Leave), Link> exits = [];
-    readonly HashSet<(Area Area, Cell Cell, int Layer)> reached = [];
+    readonly Walker walker;
+    readonly HashSet<Spot> reached = [];
     readonly HashSet<Area> entered;
     readonly List<ContentException> openEdges = [];
 
     Reach(World world)
     {
         this.world = world;
-        terrains = world
-            .Maps.AsParallel()
-            .Select(map => (map.Key, Events: EventsOf(map.Value)))
-            .ToDictionary(map => map.Key, map => map.Events);
-        foreach (var area in world.Areas)
-        foreach (var link in area.Links)
-        foreach (var cell in link.Cells)
-            exits.TryAdd((area, cell, link.Leave), link);
-
-        var open = new Queue<(Area Area, Cell Cell, int Layer)>(
+        walker = new(world);
+        var open = new Queue<Spot>(
             from area in world.Areas
             from place in area["places"]
             where place["kind"].As<PlaceKind>() == (area.Map.IsSystemMap() ? PlaceKind.Town : PlaceKind.Start)
-            select (area, place["at"].Cell, TerrainEvents.GroundLayer)
+            select Spot.OnGround(area, place["at"].Cell)
         );
         var floors = (
             from area in world.Areas
@@ -46,26 +36,19 @@ public sealed class Reach
             while (open.TryDequeue(out var spot))
                 if (reached.Add(spot))
                     foreach (var dir in Cell.Directions)
-                        if (Step(spot.Area, spot.Cell, spot.Layer, dir) is { } next)
+                        if (Step(spot, dir) is { } next)
                             open.Enqueue(next);
 
             // Whoever stands on one floor of a trial may be carried to every other floor of it.
-            foreach (var floor in floors.Where(floor => !reached.Contains((floor.Area, floor.Cell, GroundLayer))))
+            foreach (var floor in floors.Where(floor => !reached.Contains(Spot.OnGround(floor.Area, floor.Cell))))
                 if (
                     floors.Any(other =>
-                        other.Area.Map == floor.Area.Map && reached.Contains((other.Area, other.Cell, GroundLayer))
+                        other.Area.Map == floor.Area.Map && reached.Contains(Spot.OnGround(other.Area, other.Cell))
                     )
                 )
-                    open.Enqueue((floor.Area, floor.Cell, GroundLayer));
+                    open.Enqueue(Spot.OnGround(floor.Area, floor.Cell));
         }
         entered = [.. reached.Select(spot => spot.Area)];
-    }
-
-    static TerrainEvents EventsOf(MapLayout map)
-    {
-        var events = new TerrainEvents();
-        events.Load(map.EventRows);
-        return events;
     }
 
     public static IEnumerable<ContentException> Problems(World world)
@@ -105,27 +88,12 @@ public sealed class Reach
         return count;
     }
 
-    (Area, Cell, int)? Step(Area area, Cell from, int layer, RoleDir dir)
+    Spot? Step(Spot from, RoleDir dir)
     {
-        if (exits.GetValueOrDefault((area, from, dir)) is { } link)
-        {
-            var far = link.FarSide(world.Areas);
-            return (far.Area, far.Cells[link.Cells.IndexOf(from)], TerrainEvents.GroundLayer);
-        }
-
-        var terrain = terrains[area.Map];
-        var step = terrain.StepFrom(new(from.X, from.Y, layer, Swims: false), dir);
-        var to = new Cell(step.To.X, step.To.Y);
-        if (step.Kind == StepKind.Blocked)
-            return null;
-
-        if (!area.Grid.ContainsKey(to))
-            openEdges.Add(InGrid(area, from, $"{from} is open to the {dir} side, where the area ends"));
-        else if (terrain.OwnEvent(to.X, to.Y, step.To.Layer) is PassEvent.Blocked or PassEvent.BlockedToo)
-            openEdges.Add(InGrid(area, from, $"the ledge beside {from} drops onto something solid"));
-        else
-            return (area, to, step.To.Layer);
-        return null;
+        var (to, fault) = walker.Step(from, dir);
+        if (fault is not null)
+            openEdges.Add(InGrid(from.Area, from.Cell, fault));
+        return to;
     }
 
     static ContentException InGrid(Area area, Cell cell, string what) =>
@@ -151,11 +119,8 @@ public sealed class Reach
         var read = area["signs"].Select(sign => (Entry: sign, sign["at"].Cell)).Where(each => !CanFace(each.Cell));
         return stoodOn.Concat(faced).Concat(read).Select(each => each.Entry.Wrong($"{each.Cell} cannot be reached"));
 
-        bool Stands(Cell cell) => reached.Contains((area, cell, TerrainEvents.GroundLayer));
+        bool Stands(Cell cell) => reached.Contains(Spot.OnGround(area, cell));
 
-        bool CanFace(Cell cell) =>
-            cell.Neighbours.Any(Stands)
-            || map.Has(cell.Moved(0, -1), TileEvent.TalkUp) && Stands(cell.Moved(0, -2))
-            || map.Has(cell.Moved(-1, 0), TileEvent.TalkRight) && Stands(cell.Moved(-2, 0));
+        bool CanFace(Cell cell) => Walker.TalkedFrom(map, cell).Any(Stands);
     }
 }

@@ -23,6 +23,9 @@ public sealed class Story
 
     public IReadOnlyList<CF_QuestDataBean> Rows { get; }
 
+    /// <summary>The steps' own ids, in the order in which the story walks them.</summary>
+    public IEnumerable<string> Ids => steps.Select(each => each.Row.hashId);
+
     /// <summary>The step that is over before the game begins, after which everything applies that always applies.</summary>
     public string Prologue => steps[0].FullId;
 
