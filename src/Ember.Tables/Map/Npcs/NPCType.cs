@@ -67,6 +67,7 @@ public enum NPCType
     Dune = 217,
     Saffron = 218,
     Loam = 219,
+    WellDrawer = 220,
     Tansy = 230,
     Drear = 231,
     Ashby = 232,
