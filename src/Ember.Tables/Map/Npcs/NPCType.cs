@@ -68,6 +68,7 @@ public enum NPCType
     Saffron = 218,
     Loam = 219,
     WellDrawer = 220,
+    Stargazer = 221,
     Tansy = 230,
     Drear = 231,
     Ashby = 232,
