@@ -17,8 +17,9 @@ sealed class Quest_M_2160 : QuestBase
         var sinke = await Find(NPCNameKey.Sinaike);
 
         Unsign(sinke);
-        if (StepIntoPlace(player.tY - sinke.tY, houtu) is { } legs)
-            await Walk(player, legs);
+        // The player stands down and to the left of the captain, Loam down and to his right: side by side, with
+        // nobody's head before the captain's body.
+        await WalkTo(player, sinke.tX - 1, sinke.tY - 1);
         player.SetDirection(RoleDir.up);
         sinke.SetDirection(RoleDir.down);
         houtu.SetDirection(RoleDir.up);
@@ -43,15 +44,4 @@ sealed class Quest_M_2160 : QuestBase
         await AwardQuest();
         await Finish(awaiting: "2161");
     }
-
-    /// <summary>The player's way to the tile below the captain, by how far above him the player stands.</summary>
-    MoveCtrlData?[]? StepIntoPlace(int above, NPCBase houtu) =>
-        above switch
-        {
-            >= 1 => [Left(1), Down(2), Up(0)],
-            0 => [Down(1), Up(0)],
-            _ when houtu.tY > player.tY => [Left(1), Up(1)],
-            _ when houtu.tY == player.tY && player.tX - houtu.tX >= 1 => [Down(1), Left(2), Up(1)],
-            _ => null,
-        };
 }

@@ -101,8 +101,10 @@ sealed class Attack(SkillUse use)
         shielded += soaked;
 
         var hit = damage - soaked;
-        turnedBack += target.Blocked(hit);
-        target.Hurt(hit - target.Blocked(hit));
+        var blocked = target.Blocked(hit);
+        // No more is turned back than the blocker had to lose, so that a blow far past its HP is not paid back in full.
+        turnedBack += Math.Min(blocked, target.Monster.Hp);
+        target.Hurt(hit - blocked);
         return hit;
     }
 

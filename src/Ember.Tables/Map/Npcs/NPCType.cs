@@ -67,6 +67,8 @@ public enum NPCType
     Dune = 217,
     Saffron = 218,
     Loam = 219,
+    WellDrawer = 220,
+    Stargazer = 221,
     Tansy = 230,
     Drear = 231,
     Ashby = 232,

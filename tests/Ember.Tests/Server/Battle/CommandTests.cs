@@ -68,6 +68,22 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
+    public void AParryTurnsBackNoMoreThanTheBlockerHadToLose()
+    {
+        const string Parry = "1258";
+        var attacker = arena.Plain("10006", 60, Bump);
+        var blocker = arena.Plain("10027", 5, Parry);
+        var blockerHp = blocker.Hp;
+        arena.Field(attacker);
+        arena.Start(new(BattleKind.Wild, [blocker]));
+
+        arena.Use(Bump);
+
+        var lead = arena.Team[0];
+        Assert.Equal((BattleOutcome.Won, blockerHp), (story.Ended?.Item1, arena.Player.Bestiary.MaxHp(lead) - lead.Hp));
+    }
+
+    [Fact]
     public void ACatchRepliesWithTheMonsterAndPushesNone()
     {
         arena.Start(new(BattleKind.Wild, [arena.Plain("10043", 3)]));
