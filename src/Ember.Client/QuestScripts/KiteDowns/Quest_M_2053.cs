@@ -17,7 +17,7 @@ sealed class Quest_M_2053 : QuestBase
         var rook = await Find(NPCNameKey.Rook);
 
         await Mark(player);
-        await Walk(player, Up(rook.tY - player.tY), Left(player.tX - rook.tX - 1));
+        await WalkOrRound(player, Up(rook.tY - player.tY), Left(player.tX - rook.tX - 1));
         rook.RemoveTaskSign();
         rook.TowardToRole(player);
         await Dialog(0);
