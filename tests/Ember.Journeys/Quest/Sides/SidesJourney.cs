@@ -207,7 +207,11 @@ abstract class SidesJourney : Journey
 
     void PlayScene()
     {
-        for (var looks = 0; looks < 2 || QuestBase.move_status || Bot.IsInTutorial; looks++)
+        for (
+            var looks = 0;
+            looks < 2 || QuestBase.move_status || QuestBase.storying is { IsPlaying: true } || Bot.IsInTutorial;
+            looks++
+        )
         {
             Check.That(looks < MostLooks, "the scene ends");
             Bot.Wait(0.5f);
