@@ -127,7 +127,8 @@ public static class Framing
             ?? walked.First();
     }
 
-    static bool IsClear(
+    /// <summary>Whether every step of the legs lands on a tile that nobody stands on, and the map lets it be taken.</summary>
+    public static bool IsClear(
         (int X, int Y) from,
         MoveCtrlData[] way,
         IReadOnlyCollection<(int X, int Y)> others,
@@ -217,7 +218,7 @@ public static class Framing
         }
     }
 
-    static (int X, int Y) End((int X, int Y) from, IEnumerable<MoveCtrlData> legs) =>
+    public static (int X, int Y) End((int X, int Y) from, IEnumerable<MoveCtrlData> legs) =>
         legs.Aggregate(
             from,
             (at, leg) => (at.X + leg.roleDir.Offset().X * leg.step, at.Y + leg.roleDir.Offset().Y * leg.step)

@@ -55,6 +55,24 @@ public static class Stagecraft
         );
     }
 
+    /// <summary>
+    /// Walks the legs where the map and the cast leave them clear; from a tile where they do not, walks by a way round
+    /// to the tile where they would have ended, turned as their last leg.
+    /// </summary>
+    public static async Routine<MoveCtrlNode> WalkOrRound(RoleBase actor, params MoveCtrlData?[] legs)
+    {
+        MoveCtrlData[] given = [.. legs.OfType<MoveCtrlData>()];
+        var from = (actor.tX, actor.tY);
+        if (given.Length == 0 || Framing.IsClear(from, given, [.. Others(actor)], (at, dir) => IsOpen(actor, at, dir)))
+            return await Follow(actor, given);
+
+        var (x, y) = Framing.End(from, given);
+        var path = await WalkTo(actor, x, y);
+        var last = given[^1];
+        actor.SetDirection(last.step < 0 ? last.roleDir.Opposite() : last.roleDir);
+        return path;
+    }
+
     /// <summary>Walks to a tile by a way that passes nobody (<see cref="Framing.Route"/>).</summary>
     public static Routine<MoveCtrlNode> WalkTo(RoleBase actor, int x, int y) => Follow(actor, WayTo(actor, x, y));
 
@@ -62,15 +80,29 @@ public static class Stagecraft
     public static MoveCtrlData[] WayTo(RoleBase actor, int x, int y) =>
         Framing.Route((actor.tX, actor.tY), (x, y), [.. Others(actor)], (at, dir) => IsOpen(actor, at, dir));
 
-    /// <summary>Whether the map lets the actor take a plain step from the tile that way, onto the very next tile.</summary>
+    /// <summary>
+    /// Whether the map lets the actor take a plain step from the tile that way, onto the very next tile; for the player,
+    /// one that does not lead out of the area instead, as a step up from a road's last row does.
+    /// </summary>
     static bool IsOpen(RoleBase actor, (int X, int Y) at, RoleDir dir)
     {
         var step = FDTerrainEvent.Instance.TerrainEvent.StepFrom(new(at.X, at.Y, actor.inLayer, false), dir);
         var (dx, dy) = dir.Offset();
         return step.Kind == StepKind.Plain
             && (step.To.X, step.To.Y) == (at.X + dx, at.Y + dy)
-            && !MapManager.Instance.CheckMutObjCollision(at.X + dx, at.Y + dy, bPush: false);
+            && !MapManager.Instance.CheckMutObjCollision(at.X + dx, at.Y + dy, bPush: false)
+            && !(actor.isPlayer && LeadsOut(at, dir));
     }
+
+    /// <summary>Whether a step of the player's that way from the tile is taken by a link or gate out of the area.</summary>
+    static bool LeadsOut((int X, int Y) at, RoleDir dir) =>
+        FDTerrainEvent.Instance.GetEventId(at.X, at.Y) switch
+        {
+            StepEvent.TimeGate => true,
+            StepEvent.MapSwitch => FDMapSwitch.Instance.CanSwitch(at.X, at.Y, dir),
+            StepEvent.Teleport => FDTPoints.Instance.CanSwitch(at.X, at.Y, dir),
+            _ => false,
+        };
 
     /// <summary>
     /// The player steps away from whoever stands right before or behind them in their column, where a head would cover

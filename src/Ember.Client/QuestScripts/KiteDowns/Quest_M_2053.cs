@@ -17,8 +17,8 @@ sealed class Quest_M_2053 : QuestBase
         var rook = await Find(NPCNameKey.Rook);
 
         await Mark(player);
-        // The row that starts the scene spans the meadow, so the player is led to Reed from wherever it was crossed.
-        await WalkTo(player, rook.tX + 1, rook.tY);
+        // The row that starts the scene spans the meadow; from where its legs are blocked, the player goes round to Reed.
+        await WalkOrRound(player, Up(rook.tY - player.tY), Left(player.tX - rook.tX - 1));
         rook.RemoveTaskSign();
         FaceEachOther(player, rook);
         await Dialog(0);

@@ -26,7 +26,8 @@ sealed class Quest_M_2143b : QuestBase
 
         Unsign(doctor);
         await Mark(player);
-        await Walk(player, Up(doctor.tY - player.tY), Left(player.tX - doctor.tX - 1));
+        // Up and across to the doctor's right; from the tile below him, where that would run into him, by a way round.
+        await WalkOrRound(player, Up(doctor.tY - player.tY), Left(player.tX - doctor.tX - 1));
         doctor.TowardToRole(player);
         await Dialog(0);
         await LookAtTower();
