@@ -74,6 +74,7 @@ public enum NPCType
     Ashby = 232,
     Vitre = 233,
     Aurelia = 234,
+    Pilgrim = 235,
     Clinker = 300,
     Tinder = 301,
     Flit = 302,
