@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ember.Engine;
 using Ember.Engine.Drawing;
 using Ember.Engine.Platform;
 using Ember.Engine.Scenes;
@@ -105,20 +106,35 @@ public sealed class LayoutTests : WidgetFixture
     [Fact]
     public void TheGalleryFitsItsTextsAndAnIdleFrameAllocatesNothing()
     {
+        // The ledger names what allocated, should an idle frame ever do so; it allocates nothing itself once made,
+        // and the frames that warm the gallery up go through it as well.
+        var ledger = Host.Runtime.Ledger = new AllocationLedger();
         var gallery = Kit("KitGallery");
         Frames();
         Assert.DoesNotContain(gallery.GetAllInChildren<Label>(), label => label.Overflows);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        ledger.Clear();
+        var before = AllocationLedger.Bytes;
         Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var allocated = AllocationLedger.Bytes - before;
+        Host.Runtime.Ledger = null;
+        Assert.True(
+            allocated == 0,
+            $"{allocated} bytes in idle frames: "
+                + string.Join(
+                    ", ",
+                    ledger.Charges.Select(each => $"frame {each.Frame} {each.Kind} {each.Name} {each.Bytes}")
+                )
+        );
 
         void Frames()
         {
             for (var i = 0; i < 5; i++)
             {
                 Host.Step();
+                var composing = AllocationLedger.Bytes;
                 Compositor.Current.Compose();
+                ledger.Settle(composing, nameof(Compositor), nameof(Compositor));
             }
         }
     }
