@@ -9,7 +9,10 @@ namespace Ember.Dev.Bench;
 /// </summary>
 public sealed class BenchCommand : ICommand
 {
-    /// <summary>The town's frames are taken this often, each leg between two runs of the bare window.</summary>
+    /// <summary>
+    /// The town's frames are taken this often, each leg between two runs of the bare window beside the waiting game,
+    /// each round between two runs of it alone.
+    /// </summary>
     const int TownRounds = 3;
 
     /// <summary>
@@ -73,6 +76,13 @@ public sealed class BenchCommand : ICommand
             );
             return rounds.Median;
         }
+        double Mean(string what, Func<List<double>> measured)
+        {
+            towns.ForEach(town => _ = town[TownTrial.WalkingFrame]);
+            var runs = measured();
+            Console.Error.WriteLine($"  {what}, by run: {string.Join(", ", runs.Select(run => $"{run:0.##}"))}");
+            return runs.Count > 0 ? runs.Average() : throw new BenchException($"There was no run of {what}.");
+        }
 
         return
         [
@@ -94,6 +104,22 @@ public sealed class BenchCommand : ICommand
                     Median(
                         "battle_frame_ratio",
                         town => town.Over(TownTrial.SkillFrame, BareGame.FrameReading, TownTour.Fighting)
+                    )
+            ),
+            new(
+                "bare_frame_alone_ms",
+                "ms",
+                Reach.None,
+                () => Mean("the bare window's frame alone", () => bare.Alone(BareGame.FrameReading))
+            ),
+            new(
+                "bare_frame_beside_ms",
+                "ms",
+                Reach.None,
+                () =>
+                    Mean(
+                        "the bare window's frame beside a waiting game",
+                        () => bare.BesideWaiting(BareGame.FrameReading)
                     )
             ),
             new("update_p99_ms", "ms", Reach.AtMost(1), () => story[StoryTrial.SlowUpdate]),
@@ -141,6 +167,9 @@ public sealed class BenchCommand : ICommand
     /// <summary>The bound that a figure should keep to.</summary>
     sealed record Reach(double Bound, bool IsCeiling)
     {
+        /// <summary>For a figure that is shown so that the others can be judged, and has no bound of its own.</summary>
+        public static readonly Reach None = AtLeast(double.NegativeInfinity);
+
         public static Reach AtMost(double bound) => new(bound, IsCeiling: true);
 
         public static Reach AtLeast(double bound) => new(bound, IsCeiling: false);

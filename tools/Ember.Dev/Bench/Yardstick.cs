@@ -1,33 +1,69 @@
+using System.Diagnostics;
+
 namespace Ember.Dev.Bench;
 
 /// <summary>
 /// The bare window, run beside each window trial so that the two meet the machine in the same state: just before and
-/// just after a trial, two trials in a row sharing the run between them, or, for a trial that holds for it, just
+/// just after a trial, two trials in a row sharing the run between them, and, for a trial that holds for it, also just
 /// before and just after each leg that it measures, while the game waits.
 /// </summary>
-sealed class Yardstick
+/// <remarks>
+/// A trial's frames are drawn with nothing beside them. The runs inside a trial are made beside a game that waits,
+/// drawing and stepping nothing but with its window open and its memory held; the runs alone on either side of it are
+/// made as the trial's frames are, but a minute or more away from its legs. Both kinds are reported, as the bench's
+/// <c>bare_frame_alone_ms</c> and <c>bare_frame_beside_ms</c>, and each leg's ratio over the runs alone is shown beside
+/// the one that counts, so that every bench shows whether the waiting game moves the yardstick. A leg is measured
+/// against the runs beside it: a game that waits takes nothing from the bare window's frames, as the two kinds agree
+/// within their spread, while the load of a shared machine changes from one minute to the next, so the runs seconds
+/// from the leg are the fairer.
+/// </remarks>
+sealed class Yardstick(ProcessStartInfo bareWindow)
 {
+    readonly List<Readings> alone = [];
+    readonly List<Readings> beside = [];
     Readings? latest;
+
+    public Yardstick()
+        : this(Programs.BareWindow) { }
 
     /// <summary>A trial that is compared with the runs of the bare window on either side of it.</summary>
     public Beside Around(Readings trial) => new(this, trial, holds: false);
 
-    /// <summary>A trial that is compared with the runs of the bare window that it holds for; see <see cref="Trial.Hold"/>.</summary>
+    /// <summary>
+    /// A trial that is compared with the runs of the bare window that it holds for; see <see cref="Trial.Hold"/>. The
+    /// bare window runs alone on either side of it as well.
+    /// </summary>
     public Beside Within(Readings trial) => new(this, trial, holds: true);
+
+    /// <summary>The bare window's <paramref name="reading"/> in each run so far with no game beside it.</summary>
+    public List<double> Alone(string reading) => alone.ConvertAll(run => run[reading]);
+
+    /// <summary>The bare window's <paramref name="reading"/> in each run so far beside a game that waited for it.</summary>
+    public List<double> BesideWaiting(string reading) => beside.ConvertAll(run => run[reading]);
 
     Readings Run()
     {
         if (latest is not { IsLatest: true })
         {
-            latest = new(Programs.BareWindow);
+            latest = new(bareWindow);
             latest.Take();
+            alone.Add(latest);
         }
         return latest;
+    }
+
+    Readings RunBeside()
+    {
+        var run = new Readings(bareWindow);
+        run.Take();
+        beside.Add(run);
+        return run;
     }
 
     public sealed class Beside(Yardstick yardstick, Readings trial, bool holds)
     {
         readonly Dictionary<string, List<Readings>> legs = [];
+        readonly List<Readings> alone = [];
         List<Readings>? bare;
 
         public double this[string name] => Take()[name];
@@ -43,15 +79,22 @@ sealed class Yardstick
             return value / runs.Average();
         }
 
-        /// <summary>The trial's reading over the mean of the bare window's runs just before and just after the leg.</summary>
+        /// <summary>
+        /// The trial's reading over the mean of the bare window's runs just before and just after the leg. A trial that
+        /// never held for the leg cannot be measured so, and fails the bench.
+        /// </summary>
         public double Over(string reading, string bareReading, string leg)
         {
             var value = Take()[reading];
-            if (!legs.TryGetValue(leg, out var beside))
-                return Over(reading, bareReading);
-            var runs = beside.ConvertAll(run => run[bareReading]);
+            if (!legs.TryGetValue(leg, out var held))
+                throw new BenchException(
+                    $"The trial never held for {leg}, so its {reading} has no run of the bare window to be measured against."
+                );
+            var runs = held.ConvertAll(run => run[bareReading]);
+            var alongside = alone.ConvertAll(run => run[bareReading]);
             Console.Error.WriteLine(
                 $"  {reading} {value:0.##} over the bare window's {bareReading} {string.Join(" and ", runs.Select(run => $"{run:0.##}"))}, just before and after {leg}"
+                    + $" ({value / alongside.Average():0.###} over its runs alone, {string.Join(" and ", alongside.Select(run => $"{run:0.##}"))}, just before and after the trial)"
             );
             return value / runs.Average();
         }
@@ -60,13 +103,13 @@ sealed class Yardstick
         {
             if (bare == null)
             {
+                var before = yardstick.Run();
                 if (holds)
                 {
                     bare = [];
                     trial.Holding = leg =>
                     {
-                        var run = new Readings(Programs.BareWindow);
-                        run.Take();
+                        var run = yardstick.RunBeside();
                         bare.Add(run);
                         legs.TryAdd(leg, []);
                         legs[leg].Add(run);
@@ -74,10 +117,10 @@ sealed class Yardstick
                     trial.Take();
                     if (bare.Count == 0)
                         throw new BenchException("The trial never held for the bare window.");
+                    alone.AddRange([before, yardstick.Run()]);
                 }
                 else
                 {
-                    var before = yardstick.Run();
                     trial.Take();
                     bare = [before, yardstick.Run()];
                 }
