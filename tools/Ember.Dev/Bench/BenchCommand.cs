@@ -10,8 +10,8 @@ namespace Ember.Dev.Bench;
 public sealed class BenchCommand : ICommand
 {
     /// <summary>
-    /// The town's frames are taken this often, each leg between two runs of the bare window beside the waiting game,
-    /// each round between two runs of it alone.
+    /// The town's frames are taken this often, each round between two runs of the bare window alone, which they are
+    /// measured against, and each leg between two runs of it beside the waiting game; see <see cref="Yardstick"/>.
     /// </summary>
     const int TownRounds = 3;
 

@@ -9,13 +9,12 @@ namespace Ember.Dev.Bench;
 /// </summary>
 /// <remarks>
 /// A trial's frames are drawn with nothing beside them. The runs inside a trial are made beside a game that waits,
-/// drawing and stepping nothing but with its window open and its memory held; the runs alone on either side of it are
-/// made as the trial's frames are, but a minute or more away from its legs. Both kinds are reported, as the bench's
-/// <c>bare_frame_alone_ms</c> and <c>bare_frame_beside_ms</c>, and each leg's ratio over the runs alone is shown beside
-/// the one that counts, so that every bench shows whether the waiting game moves the yardstick. A leg is measured
-/// against the runs beside it: a game that waits takes nothing from the bare window's frames, as the two kinds agree
-/// within their spread, while the load of a shared machine changes from one minute to the next, so the runs seconds
-/// from the leg are the fairer.
+/// drawing and stepping nothing but with its window open, its memory held and its threads alive; the runs alone on
+/// either side of it meet the machine as the trial's frames do, a minute or so from its legs. Both kinds are reported,
+/// as the bench's <c>bare_frame_alone_ms</c> and <c>bare_frame_beside_ms</c>. On a shared machine they have differed
+/// by more than their spread, either way from one bench to the next: in one the runs beside the waiting game were a
+/// tenth slower, which would have flattered the town's frame by as much. So a leg is measured against the runs alone,
+/// which cannot flatter it, and its ratio over the runs beside it is shown next to that.
 /// </remarks>
 sealed class Yardstick(ProcessStartInfo bareWindow)
 {
@@ -80,8 +79,8 @@ sealed class Yardstick(ProcessStartInfo bareWindow)
         }
 
         /// <summary>
-        /// The trial's reading over the mean of the bare window's runs just before and just after the leg. A trial that
-        /// never held for the leg cannot be measured so, and fails the bench.
+        /// The trial's reading over the mean of the bare window's runs alone just before and just after the trial. A
+        /// trial that never held for the leg has not played it as the bench expects, and fails the bench.
         /// </summary>
         public double Over(string reading, string bareReading, string leg)
         {
@@ -90,11 +89,11 @@ sealed class Yardstick(ProcessStartInfo bareWindow)
                 throw new BenchException(
                     $"The trial never held for {leg}, so its {reading} has no run of the bare window to be measured against."
                 );
-            var runs = held.ConvertAll(run => run[bareReading]);
-            var alongside = alone.ConvertAll(run => run[bareReading]);
+            var runs = alone.ConvertAll(run => run[bareReading]);
+            var beside = held.ConvertAll(run => run[bareReading]);
             Console.Error.WriteLine(
-                $"  {reading} {value:0.##} over the bare window's {bareReading} {string.Join(" and ", runs.Select(run => $"{run:0.##}"))}, just before and after {leg}"
-                    + $" ({value / alongside.Average():0.###} over its runs alone, {string.Join(" and ", alongside.Select(run => $"{run:0.##}"))}, just before and after the trial)"
+                $"  {reading} {value:0.##} over the bare window's {bareReading} {string.Join(" and ", runs.Select(run => $"{run:0.##}"))} alone, just before and after the trial"
+                    + $" ({value / beside.Average():0.###} over its runs beside the waiting game, {string.Join(" and ", beside.Select(run => $"{run:0.##}"))}, just before and after {leg})"
             );
             return value / runs.Average();
         }

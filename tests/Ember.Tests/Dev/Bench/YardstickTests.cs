@@ -17,21 +17,21 @@ public sealed class YardstickTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ALegIsMeasuredAgainstTheRunsBesideIt()
+    public void ALegIsMeasuredAgainstTheRunsAloneAroundItsTrial()
     {
         var yardstick = new Yardstick(BareWindow());
         var trial = yardstick.Within(new Readings(Trial(Walking, Walking, "fighting", "fighting")));
 
         // Run 1 is alone before the trial, 2 to 5 beside it while it waits, and 6 alone after it.
-        Assert.Equal(12 / 2.5, trial.Over("walking_frame_ms", Frame, Walking), 6);
-        Assert.Equal(12 / 4.5, trial.Over("walking_frame_ms", Frame, "fighting"), 6);
+        Assert.Equal(12 / 3.5, trial.Over("walking_frame_ms", Frame, Walking), 6);
         Assert.Equal([1, 6], yardstick.Alone(Frame));
         Assert.Equal([2, 3, 4, 5], yardstick.BesideWaiting(Frame));
 
-        // The next trial shares the run alone between them.
-        var next = yardstick.Within(new Readings(Trial(Walking, Walking)));
+        // The next trial shares the run alone between them: 6 before it, 7 and 8 beside, 9 after.
+        var next = yardstick.Within(new Readings(Trial(Walking, "fighting")));
         Assert.Equal(12 / 7.5, next.Over("walking_frame_ms", Frame, Walking), 6);
         Assert.Equal([1, 6, 9], yardstick.Alone(Frame));
+        Assert.Equal([2, 3, 4, 5, 7, 8], yardstick.BesideWaiting(Frame));
     }
 
     [Fact]
