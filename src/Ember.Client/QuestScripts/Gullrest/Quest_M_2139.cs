@@ -22,9 +22,10 @@ sealed class Quest_M_2139 : QuestBase
     {
         BeginHere();
 
-        // Three tiles past the cove's column, by a way round the windsock and the wreck, from wherever on the point
-        // the player came.
-        await WalkTo(player, CoveX + 3, CoveY);
+        // Right 3, up to the cove's row, then right by the distance to the cove's column as it was at the start, so
+        // the walk ends three tiles past it; from the few tiles where those legs meet the windsock, round it.
+        var (x, y) = (player.tX, player.tY);
+        await WalkOrRound(player, Right(3), Up(CoveY - y), Right(CoveX - x));
         if (!await BattleWith(FixedDataMonster.dic_monsterBean[Culprit], FightSceneType.Water))
         {
             Rearm(Tile);
