@@ -130,14 +130,14 @@ sealed class ShopsJourney : Journey
 
         // Refused by the server: the coins come back and the fruit goes.
         var coins = RoleDispatch.Coins;
-        Server.Arrange(player => player.Role.Coins -= coins - 10);
+        Server.Arrange(player => player.Role.Coins -= coins - 2);
         Expect("Refused (1, 4, 16)");
         Expect("FruitBuyItemsFailed");
         Bot.Tap("Panel_Shop_Fruit/7_54/btnBuy");
         Bot.Tap("Panel_Shop_Fruit/btnAccept");
         Bot.WaitForTip("items_refused");
         Check.Equal((coins, 0), (RoleDispatch.Coins, Held("7_54")));
-        Server.Arrange(player => player.Role.Coins += coins - 10);
+        Server.Arrange(player => player.Role.Coins += coins - 2);
         Bot.Tap("Panel_Shop_Fruit/btnCancel");
         Bot.Tap("Panel_Shop_Fruit/btnBack");
 
