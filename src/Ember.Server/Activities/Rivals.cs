@@ -31,12 +31,65 @@ public static class Rivals
         "Linus",
         "Marigold",
         "Quill",
-        "Hazel",
-        "Sorrel",
+        "Poppy",
+        "Briar",
         "Jasper",
         "Tansy",
         "Milo",
     ];
+
+    /// <summary>Which of the first names, and of the Chinese names, are boys', so that each wears a portrait to match.</summary>
+    static readonly bool[] Boys =
+    [
+        false,
+        true,
+        false,
+        true,
+        true,
+        false,
+        true,
+        false,
+        true,
+        false,
+        true,
+        false,
+        true,
+        false,
+        true,
+        false,
+        false,
+        true,
+        false,
+        true,
+    ];
+
+    static readonly bool[] ChineseBoys =
+    [
+        false,
+        true,
+        false,
+        false,
+        true,
+        false,
+        true,
+        false,
+        true,
+        true,
+        false,
+        false,
+        true,
+        true,
+        false,
+        false,
+        true,
+        true,
+        true,
+        false,
+    ];
+
+    /// <summary>The portraits a player may choose, by the look's kind.</summary>
+    static readonly int[] BoyIcons = [1, 3, 9, 14, 16, 18];
+    static readonly int[] GirlIcons = [2, 4, 5, 7, 8, 10, 15, 17];
 
     static readonly string[] Epithets =
     [
@@ -119,16 +172,23 @@ public static class Rivals
                 .ToList();
             var combat = team.Sum(member => member.Level * (38 + random.Next(0, 14)));
             var epithet = random.Next(Epithets.Length);
-            var name =
+            var first = i / 2 % FirstNames.Length;
+            string NameWith(int epithet) =>
                 i % 2 == 0
-                    ? $"{FirstNames[i / 2 % FirstNames.Length]} {Epithets[epithet]}"
-                    : $"{ChineseEpithets[epithet % ChineseEpithets.Length]}{ChineseNames[i / 2 % ChineseNames.Length]}";
+                    ? $"{FirstNames[first]} {Epithets[epithet]}"
+                    : $"{ChineseEpithets[epithet % ChineseEpithets.Length]}{ChineseNames[first]}";
+            // A name comes round again after twenty; it takes the next epithet that no one bears yet.
+            while (rivals.Any(rival => rival.Nickname == NameWith(epithet)))
+                epithet = (epithet + 1) % Epithets.Length;
+            var name = NameWith(epithet);
+            var boy = i % 2 == 0 ? Boys[first] : ChineseBoys[first];
+            var portraits = boy ? BoyIcons : GirlIcons;
             rivals.Add(
                 new(
                     $"rival{i + 1:00}",
                     name,
                     level,
-                    random.Next(4) == 0 ? 500 + random.Next(9) : 1 + random.Next(18),
+                    random.Next(4) == 0 ? 500 + random.Next(9) : portraits[random.Next(18) % portraits.Length],
                     Math.Clamp(level / 8 - 1 + random.Next(0, 2), 0, 6),
                     combat,
                     Math.Clamp(level / 5, 0, ItemIds.Badges.Count),

@@ -106,7 +106,11 @@ public sealed class Panel_ShopSCenter : UISingleton<Panel_ShopSCenter>
     {
         btnBack.OnClick(() =>
         {
-            Panel_Money.Instance?.Show(false);
+            // Opened from a monster's equipment, the shop hands the bar back to the details page beneath it.
+            if (UICore.Instance.FindPanelByName(nameof(GameUIType.Panel_MDetails)) is null)
+                Panel_Money.Instance?.Show(false);
+            else
+                Panel_Money.Instance?.Show(true, ShowType.None);
             this.Dismiss();
         });
         TabsList.Changed = ClickTab;

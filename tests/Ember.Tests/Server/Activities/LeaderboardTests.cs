@@ -39,4 +39,18 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal($"{expected}", own[CombatEntry]);
         Assert.Equal($"{expected}", role.Entries[RoleCombatEntry]);
     }
+
+    [Fact]
+    public void NoTwoRivalsShareANameAndEachNameKeepsOneKindOfPortrait()
+    {
+        var field = Ember.Server.Activities.Rivals.Field(server.Player.Tables.Rows(Ember.Tables.GameTables.Monster));
+
+        Assert.Equal(field.Count, field.Select(rival => rival.Nickname).Distinct().Count());
+        int[] boys = [1, 3, 9, 14, 16, 18];
+        var kinds = field
+            .Where(rival => rival.Icon < 500)
+            .GroupBy(rival => rival.Nickname.Split(' ')[0])
+            .Where(group => group.Select(rival => boys.Contains(rival.Icon)).Distinct().Count() > 1);
+        Assert.Empty(kinds);
+    }
 }
