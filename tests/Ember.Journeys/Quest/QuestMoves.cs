@@ -1,6 +1,7 @@
 using Ember.Client.Battle;
 using Ember.Client.BattleView;
 using Ember.Client.Data;
+using Ember.Client.Growth;
 using Ember.Client.Items;
 using Ember.Client.Map;
 using Ember.Client.Monster;

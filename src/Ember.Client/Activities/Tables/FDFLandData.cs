@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Activities;
 using Ember.Tables.Map;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The plots of the fruit garden, loaded when the garden first needs them.</summary>
 public static class FDFLandData

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Activities;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The offers of the fruit exchange and of automatic picking.</summary>
 public sealed class FDFruitTree : TableSingleton<FDFruitTree>

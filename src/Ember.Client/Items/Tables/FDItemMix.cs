@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Items;
 
 /// <summary>The mixing recipes, by the bag section of their product.</summary>
 public sealed class FDItemMix : TableSingleton<FDItemMix>

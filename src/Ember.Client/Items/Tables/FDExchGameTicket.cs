@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Items;
 
 /// <summary>The offers of the exchange shop.</summary>
 public sealed class FDExchGameTicket : TableSingleton<FDExchGameTicket>

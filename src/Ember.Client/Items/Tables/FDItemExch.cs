@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Items;
 
 /// <summary>How fragments are exchanged.</summary>
 public sealed class FDItemExch : TableSingleton<FDItemExch>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Items;
 
 /// <summary>The offers of stamina and coins.</summary>
 public sealed class FDQuickBuyCommon : TableSingleton<FDQuickBuyCommon>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Activities;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The achievements, by the page that their id starts with.</summary>
 public sealed class FDAchv : TableSingleton<FDAchv>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Items;
 
 /// <summary>The goods of the skill-book shop.</summary>
 public sealed class FDShopSkillBook : TableSingleton<FDShopSkillBook>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Growth;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Growth;
 
 /// <summary>The recipes of super-evolution items.</summary>
 public sealed class FDSEvoMixItems : TableSingleton<FDSEvoMixItems>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Activities;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The prizes and prices of the lottery.</summary>
 public sealed class FDLotteryDraw : TableSingleton<FDLotteryDraw>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The mythical-egg exchange: eggs and treats for the sparks of the mythical monsters.</summary>
 public sealed class FDExchMythShard : TableSingleton<FDExchMythShard>

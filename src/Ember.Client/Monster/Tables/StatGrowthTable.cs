@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Monster;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Monster;
 
 /// <summary>Stat growth per level of some kind, by rarity.</summary>
 public abstract class StatGrowthTable<T>(Table<CF_MonAttriUPBean> table) : TableSingleton<T>

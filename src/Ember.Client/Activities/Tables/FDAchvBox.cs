@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Activities;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The chests that achievement points open.</summary>
 public sealed class FDAchvBox : TableSingleton<FDAchvBox>

@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The goods of the cooking-material shop.</summary>
 public sealed class FDShopCookMaters : TableSingleton<FDShopCookMaters>

@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Monster;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Growth;
 
 /// <summary>The price of dawn steps.</summary>
 public sealed class FDMonDawnCost : TableSingleton<FDMonDawnCost>

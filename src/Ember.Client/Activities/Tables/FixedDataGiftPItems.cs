@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Activities;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The gift packs and the gifts for player levels.</summary>
 public sealed class FixedDataGiftPItems : TableSingleton<FixedDataGiftPItems>

@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Items;
 
 /// <summary>The goods and settings of the special shop.</summary>
 public sealed class FDShopSCenter : TableSingleton<FDShopSCenter>

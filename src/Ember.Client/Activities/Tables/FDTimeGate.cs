@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Engine;
 using Ember.Tables;
 using Ember.Tables.Activities;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The quick passes and floor rewards of the time gate.</summary>
 public sealed class FDTimeGate : TableSingleton<FDTimeGate>

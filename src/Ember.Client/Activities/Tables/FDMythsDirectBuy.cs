@@ -1,7 +1,8 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Items;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Activities;
 
 /// <summary>The prices of buying a mythical monster outright.</summary>
 public sealed class FDMythsDirectBuy : TableSingleton<FDMythsDirectBuy>

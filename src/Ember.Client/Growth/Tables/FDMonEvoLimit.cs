@@ -1,8 +1,9 @@
+using Ember.Client.Data;
 using Ember.Tables;
 using Ember.Tables.Growth;
 using Ember.Tables.Monster;
 
-namespace Ember.Client.Data;
+namespace Ember.Client.Growth;
 
 /// <summary>What evolving requires, by phase and rarity.</summary>
 public sealed class FDMonEvoLimit : TableSingleton<FDMonEvoLimit>
