@@ -79,6 +79,7 @@ public enum NPCType
     BellRinger = 237,
     Grappler = 238,
     Archivist = 239,
+    Wayfarer = 240,
     Clinker = 300,
     Tinder = 301,
     Flit = 302,
