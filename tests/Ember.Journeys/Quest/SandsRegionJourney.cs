@@ -53,13 +53,16 @@ sealed class SandsRegionJourney : RegionJourney
         while (new PopupInterruption().Handle(Bot))
             Bot.Wait(0.5f);
 
-        // The world map marks the player in the sands' own land, and both the town and the road that were walked open.
+        // The world map marks the player where the story left him, the town or the diggings east of it, and the town,
+        // the road and the diggings that were walked are open; the digging face is under the diggings' own pin.
         Bot.Tap("Panel_Main/btnMap");
         Bot.WaitFor("Panel_Map/marker");
         Bot.Step(2);
+        var here = MapPlayerDispatch.area_type;
+        var marked = Panel_Map.Instance!.currAreaNode;
         Check.That(
-            Panel_Map.Instance!.currAreaNode.gameArea is GameAreaType.Tw_SO_T1_Re or GameAreaType.Ra_SO_F4_A1,
-            $"the marked place is in the sands, not {Panel_Map.Instance.currAreaNode.gameArea}"
+            marked.gameAreasList.Contains(here),
+            $"the marked place {marked.gameArea} covers where the player stands, {here}"
         );
         Bot.Tap("Panel_Map/ochreWells");
         Check.Equal(GameAreaType.Tw_SO_T1_Re, Panel_Map.Instance.currAreaNode.gameArea, "the chosen town");
@@ -67,9 +70,12 @@ sealed class SandsRegionJourney : RegionJourney
         Bot.Tap("Panel_Map/hourglassSands");
         Check.Equal(GameAreaType.Ra_SO_F4_A1, Panel_Map.Instance.currAreaNode.gameArea, "the chosen road");
         Check.That(!Panel_Map.Instance.currAreaNode.IsLocked, "the sands are open on the map");
+        Bot.Tap("Panel_Map/oldDiggings");
+        Check.Equal(GameAreaType.Ra_SO_F2_A1, Panel_Map.Instance.currAreaNode.gameArea, "the chosen diggings");
+        Check.That(!Panel_Map.Instance.currAreaNode.IsLocked, "the diggings are open on the map");
         Check.That(
             Panel_Map.Instance.currAreaNode.gameAreasList.Contains(GameAreaType.Ra_SO_F3_A1),
-            "the road's pin covers the diggings"
+            "the diggings' pin covers the digging face"
         );
         Bot.Shot("sands-worldmap");
         Bot.Tap("Panel_Map/btnBack");

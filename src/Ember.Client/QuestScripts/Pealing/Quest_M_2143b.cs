@@ -16,7 +16,7 @@ sealed class Quest_M_2143b : QuestBase
     /// <summary>Begun by its tile alone: the actor who waits on the step only chats, since the walk is measured from the tile.</summary>
     public override bool BeginsOnTalkWith(NPCBase npc) => false;
 
-    const int TowerX = 157;
+    const int TowerX = 146;
     const int TowerY = 229;
 
     protected override async Routine Play()
