@@ -21,10 +21,18 @@ internal static class ThreadAllocations
         {
             // Starting waits for a collection that is under way and makes the room first.
             var quiet = GC.TryStartNoGCRegion(Room);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            work();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if ((quiet && Ended()) || attempt == Attempts)
+            var (before, bytes, held) = (GC.GetAllocatedBytesForCurrentThread(), 0L, false);
+            try
+            {
+                work();
+            }
+            finally
+            {
+                // Also when the work fails, so that no later test finds the collector held back.
+                bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                held = quiet && Ended();
+            }
+            if (held || attempt == Attempts)
                 return bytes;
         }
     }
