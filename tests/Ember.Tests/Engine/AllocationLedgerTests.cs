@@ -32,8 +32,11 @@ public sealed class AllocationLedgerTests : IDisposable
         Assert.All(ledger.Charges, charge => Assert.InRange(charge.Bytes, 1, 10_000));
 
         hoarder.IsHoarding = false;
-        ledger.Clear();
-        host.Step();
+        ThreadAllocations.Of(() =>
+        {
+            ledger.Clear();
+            host.Step();
+        });
         Assert.Equal([], ledger.Charges.Select(charge => charge.Name));
 
         async Routine Keep()

@@ -10,8 +10,6 @@ public sealed class HeldCardsTests
     {
         HeldCards.Next();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        HeldCards.Next();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, ThreadAllocations.Of(HeldCards.Next));
     }
 }

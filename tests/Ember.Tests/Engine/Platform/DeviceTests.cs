@@ -13,8 +13,8 @@ public sealed class DeviceTests
     {
         Assert.True(Device.CanReach(host));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var reachable = Device.CanReach(host);
-        Assert.Equal((true, 0L), (reachable, GC.GetAllocatedBytesForCurrentThread() - before));
+        var reachable = false;
+        var allocated = ThreadAllocations.Of(() => reachable = Device.CanReach(host));
+        Assert.Equal((true, 0L), (reachable, allocated));
     }
 }

@@ -113,10 +113,11 @@ public sealed class LayoutTests : WidgetFixture
         Frames();
         Assert.DoesNotContain(gallery.GetAllInChildren<Label>(), label => label.Overflows);
 
-        ledger.Clear();
-        var before = AllocationLedger.Bytes;
-        Frames();
-        var allocated = AllocationLedger.Bytes - before;
+        var allocated = ThreadAllocations.Of(() =>
+        {
+            ledger.Clear();
+            Frames();
+        });
         Host.Runtime.Ledger = null;
         Assert.True(
             allocated == 0,
