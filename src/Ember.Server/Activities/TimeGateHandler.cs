@@ -24,6 +24,7 @@ sealed class TimeGateHandler() : Handler(ServerProtocol.Sence, SenceType.TimeGat
     const string OpponentPrefix = "TGate";
 
     const int ExpPerFloor = 40;
+    const int RewardFloorShare = 2;
 
     public override IEnumerable<Route> Routes =>
         [
@@ -178,7 +179,10 @@ sealed class TimeGateHandler() : Handler(ServerProtocol.Sence, SenceType.TimeGat
         request.Reply(Succeed, range.rewardIds.ToArray(), "#", amounts.ToArray());
     }
 
-    /// <summary>One of the three chests of a reward floor: experience and one of the range's rewards.</summary>
+    /// <summary>
+    /// One of the three chests of a reward floor: experience and one of the range's rewards, twice the most a battle
+    /// floor's chest holds of it, so that the floor one climbs for is worth more than the floors before it.
+    /// </summary>
     static void OpenBox(Request request)
     {
         var player = request.Player;
@@ -191,7 +195,7 @@ sealed class TimeGateHandler() : Handler(ServerProtocol.Sence, SenceType.TimeGat
             : $"{role.Exp}";
         var range = Range(player, run.CurFloor);
         var pick = player.Random.Next(range.rewardIds.Count);
-        var (id, amount) = (range.rewardIds[pick], Math.Max(1, range.amount[pick] / 2));
+        var (id, amount) = (range.rewardIds[pick], RewardFloorShare * range.amount[pick]);
         player.Grant(id, amount);
         request.Reply(OpenBox_Succeed, experience, Payload.Join(';', id, amount));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ember.Protocol;
 using Ember.Server.Activities;
 using Ember.Server.Items;
@@ -101,6 +102,34 @@ public sealed class TimeGateTests : IDisposable
 
         Assert.Equal(GameAreaType.Tw_Sys_TimeGate, player.Place.Area);
         Assert.Null(player.Get<TimeGateState>().Run);
+    }
+
+    [Fact]
+    public void ARewardFloorsChestHoldsTwiceTheMostOfOneRewardAndOpensOnce()
+    {
+        Enter(1);
+        server.Arrange(player => player.Get<TimeGateState>().Run!.CurFloor = 5);
+        var coins = server.Player.Role.Coins;
+
+        var box = Send(Area_OpenBoxRequest);
+        var (id, amount) = (
+            box.Entries[1].Split(';')[0],
+            int.Parse(box.Entries[1].Split(';')[1], CultureInfo.InvariantCulture)
+        );
+
+        Assert.Equal(OpenBox_Succeed, box.Result);
+        // The first range holds up to 240 coins, 2 shards, 1 tea and 1 quince.
+        Assert.Equal(
+            id switch
+            {
+                "4_1" => 480,
+                "5_35" => 4,
+                _ => 2,
+            },
+            amount
+        );
+        Assert.Equal(amount, id == "4_1" ? server.Player.Role.Coins - coins : server.Player.Held(id));
+        Assert.Equal(OpenBox_InvalidMessage, Send(Area_OpenBoxRequest).Result);
     }
 
     Exchange Enter(int floor) => Send(Area_TGateEnterRequest, floor);
