@@ -19,6 +19,9 @@ sealed class Quest_M_2145 : QuestBase
         var doctor = await Find(NPCNameKey.halenDoctor);
 
         await Mark(player);
+        // From below him, a step aside first: he goes down his own column when he leaves.
+        if (player.tX == doctor.tX)
+            await Walk(player, Right(1));
         await Walk(player, Down(2));
         doctor.TowardToRole(player);
         await Dialog(0);
