@@ -29,7 +29,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
 
     public void Draw(DrawList list, Letterbox frame)
     {
-        warmUp.Continue(pipeline, batcher);
+        warmUp.Continue(pipeline, batcher, frame.Scale);
         textures.BeginFrame(list.IsCovered);
         glyphs.BeginFrame();
         batcher.Clear();
@@ -106,6 +106,15 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
 
     void Add(DrawQuad quad, float scale)
     {
+        // A window that would enlarge a picture draws its finer copy, if it has one, to keep it crisp. Until that has
+        // come in, as after the window grows, the picture is drawn as it is rather than left out.
+        if (
+            quad.State.Texture is { Finer: { } finer } coarse
+            && scale > coarse.Density
+            && textures.Find(quad.State with { Texture = finer }, mayWait: true) != null
+        )
+            quad.State.Texture = finer;
+
         if (quad.Font is not null)
         {
             // Upright text of the usual sizes is set on whole pixels, one texel to a pixel.

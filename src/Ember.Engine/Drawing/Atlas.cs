@@ -30,7 +30,17 @@ public sealed class Atlas : Asset
                 Atlas = this,
             };
         }
+
+        // A finer picture is no sprite of its own, only another way to draw one.
+        foreach (var name in sprites.Keys.Where(name => name.EndsWith(FinerSuffix, StringComparison.Ordinal)).ToList())
+        {
+            sprites.Remove(name, out var finer);
+            sprites.GetValueOrDefault(name[..^FinerSuffix.Length])?.Texture.Finer = finer!.Texture;
+        }
     }
+
+    /// <summary>Ends the name of a sprite that is another's picture at a higher density; see <see cref="Texture.Finer"/>.</summary>
+    public const string FinerSuffix = "@finer";
 
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 

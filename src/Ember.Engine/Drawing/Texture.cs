@@ -39,6 +39,12 @@ public sealed class Texture : Asset
     /// <summary>Pixels per screen unit.</summary>
     public float Density { get; }
 
+    /// <summary>
+    /// The same picture painted at a higher density, if it was: a renderer draws it in this one's place in a window that
+    /// shows more pixels per screen unit than this has, so that the picture is not blurred by being enlarged.
+    /// </summary>
+    public Texture? Finer { get; internal set; }
+
     /// <summary>The whole picture as a sprite.</summary>
     public Sprite Sprite { get; }
 

@@ -52,5 +52,37 @@ public sealed class AtlasReadingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFinerPictureIsNoSpriteButItsSpritesOtherTexture()
+    {
+        Atlas.Entry Sprite(string name, int side) =>
+            new(
+                name,
+                Texture.Write(side, side, side / 2f, new byte[side * side * 4]),
+                new(2),
+                Vector2.Zero,
+                default,
+                false
+            );
+
+        var path = Path.Combine(folder.FullName, "bundle");
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            using var content = archive.CreateEntry(Bundle.EntryName(AssetKind.Atlas, "ground")).Open();
+            content.Write(
+                Atlas.Write([
+                    Sprite("grass", 2),
+                    Sprite("grass" + Atlas.FinerSuffix, 3),
+                    Sprite("lone" + Atlas.FinerSuffix, 3),
+                ])
+            );
+        }
+
+        var atlas = new Bundle(path).Load<Atlas>("ground")!;
+        Assert.Equal(["grass"], atlas.Sprites.Select(sprite => sprite.Name));
+        Assert.Equal(1.5f, atlas.Find("grass")!.Texture.Finer!.Density);
+        Assert.Null(atlas.Find("grass" + Atlas.FinerSuffix));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

@@ -35,7 +35,10 @@ public static class MapArt
             .. AtlasPacker.Pack(
                 bundle,
                 atlas,
-                plan.Select(each => each.Tile).Distinct().AsParallel().Select(painter.Paint)
+                plan.Select(each => each.Tile)
+                    .Distinct()
+                    .AsParallel()
+                    .SelectMany(tile => (Picture[])[painter.Paint(tile), painter.PaintFiner(tile)])
             ),
             new(bundle, AssetKind.Text, tileMap, builder.Build(tileMap).Write()),
             TemplateStep.FromYaml(bundle, id.ToString(), MapTemplate.Write(tileMap, figures, map)),
