@@ -123,10 +123,12 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     void Add(DrawQuad quad, float scale)
     {
         // A window that would enlarge a picture draws its finer copy, if it has one, to keep it crisp. Until that has
-        // come in, as after the window grows, the picture is drawn as it is rather than left out.
+        // come in, as after the window grows, the picture is drawn as it is rather than left out. A window that would
+        // not never asks for the finer copy, so that it is never read.
         if (
-            quad.State.Texture is { Finer: { } finer } coarse
+            quad.State.Texture is { } coarse
             && scale > coarse.Density
+            && coarse.Finer is { } finer
             && textures.Find(quad.State with { Texture = finer }, mayWait: true) != null
         )
             quad.State.Texture = finer;

@@ -8,10 +8,16 @@ namespace Ember.Engine.Drawing;
 public sealed class Atlas : Asset
 {
     readonly Dictionary<string, Sprite> sprites = [];
+    readonly AssetSource source;
+
+    /// <summary>The atlas of finer copies beside this one, once one was asked for; see <see cref="FinerOf"/>.</summary>
+    Atlas? finer;
+    bool isFinerRead;
 
     public Atlas(AssetSource source)
         : base(source)
     {
+        this.source = source;
         using var reader = new BinaryReader(source.Open(from: 0));
         var origin = reader.BaseStream.Position;
         for (var count = reader.ReadInt32(); count > 0; count--)
@@ -19,7 +25,7 @@ public sealed class Atlas : Asset
             var name = reader.ReadString();
             var length = reader.ReadInt32();
             var start = reader.BaseStream.Position - origin;
-            var texture = new Texture(name, reader, () => source.Open(start));
+            var texture = new Texture(name, reader, () => source.Open(start)) { Atlas = this };
             reader.BaseStream.Position = origin + start + length;
             var shape = ReadVector(reader);
             sprites[name] = new(name, texture, new(shape.X, shape.Y))
@@ -30,16 +36,12 @@ public sealed class Atlas : Asset
                 Atlas = this,
             };
         }
-
-        // A finer picture is no sprite of its own, only another way to draw one.
-        foreach (var name in sprites.Keys.Where(name => name.EndsWith(FinerSuffix, StringComparison.Ordinal)).ToList())
-        {
-            sprites.Remove(name, out var finer);
-            sprites.GetValueOrDefault(name[..^FinerSuffix.Length])?.Texture.Finer = finer!.Texture;
-        }
     }
 
-    /// <summary>Ends the name of a sprite that is another's picture at a higher density; see <see cref="Texture.Finer"/>.</summary>
+    /// <summary>
+    /// Ends the name of an atlas beside another in its bundle that holds finer copies of some of its pictures, under the
+    /// same names; see <see cref="Texture.Finer"/>.
+    /// </summary>
     public const string FinerSuffix = "@finer";
 
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
@@ -56,6 +58,21 @@ public sealed class Atlas : Asset
     }
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
+
+    /// <summary>
+    /// The finer copy of one of its pictures, if it has one. The atlas of finer copies is read only when the first is
+    /// asked for, as in a window larger than the game's, so that a smaller one never holds them.
+    /// </summary>
+    internal Texture? FinerOf(string name)
+    {
+        if (!isFinerRead)
+        {
+            isFinerRead = true;
+            if (source.Beside(Name + FinerSuffix) is { } beside)
+                finer = new Atlas(beside);
+        }
+        return finer?.Find(name)?.Texture;
+    }
 
     public static byte[] Write(IReadOnlyCollection<Entry> entries)
     {

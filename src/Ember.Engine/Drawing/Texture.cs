@@ -13,6 +13,8 @@ public sealed class Texture : Asset
     readonly Func<Stream> open;
     float? drawnHeight;
     byte[]? alpha;
+    Texture? finer;
+    bool isFinerSought;
 
     public Texture(AssetSource source)
         : this(source.Name, source.Open) { }
@@ -41,9 +43,21 @@ public sealed class Texture : Asset
 
     /// <summary>
     /// The same picture painted at a higher density, if it was: a renderer draws it in this one's place in a window that
-    /// shows more pixels per screen unit than this has, so that the picture is not blurred by being enlarged.
+    /// shows more pixels per screen unit than this has, so that the picture is not blurred by being enlarged. The first
+    /// call looks for it, and reads the finer copies of the whole atlas if it has them.
     /// </summary>
-    public Texture? Finer { get; internal set; }
+    public Texture? Finer
+    {
+        get
+        {
+            if (!isFinerSought)
+                (isFinerSought, finer) = (true, Atlas?.FinerOf(Name));
+            return finer;
+        }
+    }
+
+    /// <summary>The atlas that it is packed in, if any.</summary>
+    internal Atlas? Atlas { get; init; }
 
     /// <summary>The whole picture as a sprite.</summary>
     public Sprite Sprite { get; }

@@ -53,7 +53,7 @@ public sealed class AtlasReadingTests : IDisposable
     }
 
     [Fact]
-    public void AFinerPictureIsNoSpriteButItsSpritesOtherTexture()
+    public void APictureFindsItsFinerCopyInTheAtlasBesideItsOwn()
     {
         Atlas.Entry Sprite(string name, int side) =>
             new(
@@ -68,20 +68,23 @@ public sealed class AtlasReadingTests : IDisposable
         var path = Path.Combine(folder.FullName, "bundle");
         using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
         {
-            using var content = archive.CreateEntry(Bundle.EntryName(AssetKind.Atlas, "ground")).Open();
-            content.Write(
-                Atlas.Write([
-                    Sprite("grass", 2),
-                    Sprite("grass" + Atlas.FinerSuffix, 3),
-                    Sprite("lone" + Atlas.FinerSuffix, 3),
-                ])
-            );
+            void Add(string name, params Atlas.Entry[] entries)
+            {
+                using var content = archive.CreateEntry(Bundle.EntryName(AssetKind.Atlas, name)).Open();
+                content.Write(Atlas.Write(entries));
+            }
+            Add("ground", Sprite("grass", 2), Sprite("sand", 2));
+            Add("ground" + Atlas.FinerSuffix, Sprite("grass", 3), Sprite("lone", 3));
+            Add("props", Sprite("grass", 2));
         }
 
-        var atlas = new Bundle(path).Load<Atlas>("ground")!;
-        Assert.Equal(["grass"], atlas.Sprites.Select(sprite => sprite.Name));
-        Assert.Equal(1.5f, atlas.Find("grass")!.Texture.Finer!.Density);
-        Assert.Null(atlas.Find("grass" + Atlas.FinerSuffix));
+        var bundle = new Bundle(path);
+        var ground = bundle.Load<Atlas>("ground")!;
+        Assert.Equal(["grass", "sand"], ground.Sprites.Select(sprite => sprite.Name).Order());
+        Assert.Equal(1.5f, ground.Find("grass")!.Texture.Finer!.Density);
+        Assert.Same(ground.Find("grass")!.Texture.Finer, ground.Find("grass")!.Texture.Finer);
+        Assert.Null(ground.Find("sand")!.Texture.Finer);
+        Assert.Null(bundle.Load<Atlas>("props")!.Find("grass")!.Texture.Finer);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -31,12 +31,8 @@ public sealed class GroundPainter(ContentTree content)
 
     public Picture Paint(GroundTile tile) => Paint(tile, Density);
 
-    /// <summary>The tile at <see cref="FinerDensity"/>, named as its finer copy.</summary>
-    public Picture PaintFiner(GroundTile tile) =>
-        Paint(tile, FinerDensity) with
-        {
-            Name = tile.Name + Atlas.FinerSuffix,
-        };
+    /// <summary>The tile at <see cref="FinerDensity"/>, for the atlas of finer copies beside the ground's.</summary>
+    public Picture PaintFiner(GroundTile tile) => Paint(tile, FinerDensity);
 
     Picture Paint(GroundTile tile, float density)
     {
