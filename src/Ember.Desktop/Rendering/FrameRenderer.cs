@@ -17,6 +17,9 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     readonly Pipeline pipeline = new(device);
     readonly WarmUp warmUp = new(device);
 
+    /// <summary>Whether the frame may still read on in an atlas of finer copies; see <see cref="Texture.FindFiner"/>.</summary>
+    bool mayReadFiner;
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -32,6 +35,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     {
         warmUp.Continue(pipeline, batcher);
         textures.BeginFrame(list.IsCovered);
+        mayReadFiner = true;
         glyphs.BeginFrame();
         batcher.Clear();
 
@@ -124,11 +128,12 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     {
         // A window that would enlarge a picture draws its finer copy, if it has one, to keep it crisp. Until that has
         // come in, as after the window grows, the picture is drawn as it is rather than left out. A window that would
-        // not never asks for the finer copy, so that it is never read.
+        // not never asks for the finer copy, so that it is never read. The atlas of finer copies is read on a while in
+        // each frame until it is whole.
         if (
             quad.State.Texture is { } coarse
             && scale > coarse.Density
-            && coarse.Finer is { } finer
+            && coarse.FindFiner(ref mayReadFiner) is { } finer
             && textures.Find(quad.State with { Texture = finer }, mayWait: true) != null
         )
             quad.State.Texture = finer;

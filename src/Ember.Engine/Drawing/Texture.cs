@@ -43,17 +43,37 @@ public sealed class Texture : Asset
 
     /// <summary>
     /// The same picture painted at a higher density, if it was: a renderer draws it in this one's place in a window that
-    /// shows more pixels per screen unit than this has, so that the picture is not blurred by being enlarged. The first
-    /// call looks for it, and reads the finer copies of the whole atlas if it has them.
+    /// shows more pixels per screen unit than this has, so that the picture is not blurred by being enlarged. Asking
+    /// for it reads the finer copies of the whole atlas if it has them; see <see cref="FindFiner"/>.
     /// </summary>
     public Texture? Finer
     {
         get
         {
-            if (!isFinerSought)
-                (isFinerSought, finer) = (true, Atlas?.FinerOf(Name));
-            return finer;
+            while (true)
+            {
+                var mayRead = true;
+                var found = FindFiner(ref mayRead);
+                if (found != null || isFinerSought)
+                    return found;
+            }
         }
+    }
+
+    /// <summary>
+    /// <see cref="Finer"/>, or none while the atlas of finer copies is still being read, a part at a time: the first
+    /// call begins it, and each that may read on reads a while longer.
+    /// </summary>
+    /// <param name="mayRead">Whether the atlas of finer copies may be read on; cleared if it was.</param>
+    public Texture? FindFiner(ref bool mayRead)
+    {
+        if (!isFinerSought)
+        {
+            var isPending = false;
+            finer = Atlas?.FinerOf(Name, ref mayRead, out isPending);
+            isFinerSought = !isPending;
+        }
+        return finer;
     }
 
     /// <summary>The atlas that it is packed in, if any.</summary>
