@@ -106,7 +106,8 @@ public sealed class DesktopHost : IDisposable
 
     void Draw()
     {
-        renderer.Draw(Compositor.Current.Compose(), Frame);
+        var frame = Frame;
+        renderer.Draw(Compositor.Current.Compose(frame.Scale), frame);
         Drawn?.Invoke();
     }
 }

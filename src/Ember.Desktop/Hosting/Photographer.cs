@@ -52,7 +52,8 @@ public sealed class Photographer : IDisposable
     void Draw(RenderTarget2D target)
     {
         display.GraphicsDevice.SetRenderTarget(target);
-        renderer.Draw(Compositor.Current.Compose(), Letterbox.Fit(target.Width, target.Height));
+        var frame = Letterbox.Fit(target.Width, target.Height);
+        renderer.Draw(Compositor.Current.Compose(frame.Scale), frame);
         display.GraphicsDevice.SetRenderTarget(null);
     }
 }

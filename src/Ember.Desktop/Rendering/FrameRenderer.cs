@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ember.Desktop.Hosting;
 using Ember.Engine.Assets;
 using Ember.Engine.Drawing;
@@ -16,6 +17,9 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     readonly Pipeline pipeline = new(device);
     readonly WarmUp warmUp = new(device);
 
+    /// <summary>Whether the frame may still read on in an atlas of finer copies; see <see cref="Texture.FindFiner"/>.</summary>
+    bool mayReadFiner;
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -31,6 +35,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
     {
         warmUp.Continue(pipeline, batcher);
         textures.BeginFrame(list.IsCovered);
+        mayReadFiner = true;
         glyphs.BeginFrame();
         batcher.Clear();
 
@@ -104,19 +109,46 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
             && (quad.State.Texture is null || textures[quad.State].IsOpaque)
         );
 
+    /// <summary>
+    /// Whether a quad is sampled at the nearest texel: when it shows one texel to a pixel, unmasked, from a texture whose
+    /// sides are powers of two or that is opaque, as <see cref="WarmUp"/> has the driver meet. Sampling any other quad
+    /// so would have the driver build another program, at the cost of a stalled frame and of memory for as long as the
+    /// game runs, where filtering gives the same pixels: a masked picture on a page, or a large one such as the band
+    /// of a battle's start, each met once in a window of the game's size and more often in a larger one.
+    /// </summary>
+    internal static bool IsOnTexels(in DrawQuad quad, Texture2D texture, float scale) =>
+        quad.State.MaskRole == MaskRole.None
+        && (
+            BitOperations.IsPow2(texture.Width) && BitOperations.IsPow2(texture.Height)
+            || quad.State is { Blend: Blend.Opaque, Repeats: false }
+        )
+        && TexelGrid.Holds(quad, texture, scale);
+
     void Add(DrawQuad quad, float scale)
     {
+        // A window that would enlarge a picture draws its finer copy, if it has one, to keep it crisp. Until that has
+        // come in, as after the window grows, the picture is drawn as it is rather than left out. A window that would
+        // not never asks for the finer copy, so that it is never read. The atlas of finer copies is read on a while in
+        // each frame until it is whole.
+        if (
+            quad.State.Texture is { } coarse
+            && scale > coarse.Density
+            && coarse.FindFiner(ref mayReadFiner) is { } finer
+            && textures.Find(quad.State with { Texture = finer }, mayWait: true) != null
+        )
+            quad.State.Texture = finer;
+
         if (quad.Font is not null)
         {
             // Upright text of the usual sizes is set on whole pixels, one texel to a pixel.
             var page = glyphs.Shape(ref quad, scale);
-            batcher.Add(page, quad, TexelGrid.Holds(quad, page, scale));
+            batcher.Add(page, quad, IsOnTexels(quad, page, scale));
         }
         else if (quad.State.Texture is null)
         {
             // Every pixel of the quad shows the middle of a white patch, whichever way it is sampled.
             quad.A.UV = quad.B.UV = quad.C.UV = quad.D.UV = GlyphPage.WhiteUV;
-            batcher.Add(glyphs.White, quad, isOnTexels: true);
+            batcher.Add(glyphs.White, quad, isOnTexels: quad.State.MaskRole == MaskRole.None);
         }
         // A mask's shape is never left out, since what it cuts would show whole.
         else if (textures.Find(quad.State, mayWait: quad.State.MaskRole != MaskRole.Shape) is { } entry)
@@ -125,7 +157,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, bool spreadsUploads =
                 quad.State.Blend = Blend.Opaque;
             (quad.A.UV, quad.B.UV) = (entry.Locate(quad.A.UV), entry.Locate(quad.B.UV));
             (quad.C.UV, quad.D.UV) = (entry.Locate(quad.C.UV), entry.Locate(quad.D.UV));
-            var isOnTexels = TexelGrid.Holds(quad, entry.Texture, scale);
+            var isOnTexels = IsOnTexels(quad, entry.Texture, scale);
             var isCut =
                 LeavesOutClear
                 && quad.State is { Repeats: true, Blend: Blend.Alpha or Blend.Additive, MaskRole: MaskRole.None }

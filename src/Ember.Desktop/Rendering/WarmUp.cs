@@ -14,7 +14,7 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Each state, with whether it is sampled at the nearest texel: quads drawn without a mask meet both in play, and
-    /// masks only filtering.
+    /// masks only filtering; see <see cref="FrameRenderer.IsOnTexels"/>.
     /// </summary>
     static readonly (DrawState State, bool IsOnTexels)[] Ways =
     [
@@ -41,9 +41,9 @@ internal sealed class WarmUp(GraphicsDevice device) : IDisposable
             return;
 
         // What is drawn one texel to a pixel, as the pages of sprites and glyphs and the rain, has sides of powers of
-        // two; each way that is met costs memory for as long as the game runs.
+        // two, but for an opaque picture, as the logo; each way that is met costs memory for as long as the game runs.
         var (state, isOnTexels) = Ways[way / textures.Length];
-        if (isOnTexels && way % textures.Length == 1)
+        if (isOnTexels && state.Blend != Blend.Opaque && way % textures.Length == 1)
             return;
         batcher.Clear();
         batcher.Add(

@@ -21,6 +21,9 @@ public sealed class AssetSource
     /// </summary>
     public Stream Open(long from) => file.Open(Kind, Name, from);
 
+    /// <summary>Another asset of the same kind in the same file, if there is one by that name.</summary>
+    public AssetSource? Beside(string name) => file.Find(Kind, name) is null ? null : new(file, Kind, name);
+
     public byte[] ReadAll() => file.ReadAll(Kind, Name, pinned: false);
 
     public FixedBytes ReadFixed() => file.ReadFixed(Kind, Name);

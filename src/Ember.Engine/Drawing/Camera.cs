@@ -64,9 +64,15 @@ public sealed class Camera : Component, IDrawPass
     View Orthographic()
     {
         // The depth stays the world's own, so that a moving camera cannot reorder sprites through rounding. The view
-        // moves in whole screen units, so that a picture drawn at its own size, as the ground is, keeps each texel on
-        // a pixel in a window of the game's size.
-        var centre = new Vector3(Vector2.Round(Aim * Zoom) / Zoom, 0);
+        // moves in whole pixels of the window, counted from the screen's corner, so that a picture drawn at the
+        // window's own density, as the ground is, keeps each texel on a pixel.
+        var pixels = Zoom * Compositor.Current.PixelsPerUnit;
+        var (left, top) = (
+            -DrawList.Screen.X * Compositor.Current.PixelsPerUnit,
+            DrawList.Screen.MaxY * Compositor.Current.PixelsPerUnit
+        );
+        var aim = Aim * pixels;
+        var centre = new Vector3(left - MathF.Round(left - aim.X), MathF.Round(top + aim.Y) - top, 0) / pixels;
         return new(Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Zoom, Zoom, 1), Zoom, 1 / DefaultZoom);
     }
 

@@ -27,8 +27,13 @@ public sealed class Compositor
 
     public void Remove(IDrawPass pass) => passes.Remove(pass);
 
-    public DrawList Compose()
+    /// <summary>Pixels per screen unit in the window that the last frame was composed for.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <param name="pixelsPerUnit">Pixels per screen unit in the window that the frame is for.</param>
+    public DrawList Compose(float pixelsPerUnit = 1)
     {
+        PixelsPerUnit = pixelsPerUnit;
         for (var i = 1; i < passes.Count; i++)
         for (var j = i; j > 0 && passes[j - 1].Depth > passes[j].Depth; j--)
             (passes[j - 1], passes[j]) = (passes[j], passes[j - 1]);

@@ -13,6 +13,8 @@ public sealed class Texture : Asset
     readonly Func<Stream> open;
     float? drawnHeight;
     byte[]? alpha;
+    Texture? finer;
+    bool isFinerSought;
 
     public Texture(AssetSource source)
         : this(source.Name, source.Open) { }
@@ -38,6 +40,44 @@ public sealed class Texture : Asset
 
     /// <summary>Pixels per screen unit.</summary>
     public float Density { get; }
+
+    /// <summary>
+    /// The same picture painted at a higher density, if it was: a renderer draws it in this one's place in a window that
+    /// shows more pixels per screen unit than this has, so that the picture is not blurred by being enlarged. Asking
+    /// for it reads the finer copies of the whole atlas if it has them; see <see cref="FindFiner"/>.
+    /// </summary>
+    public Texture? Finer
+    {
+        get
+        {
+            while (true)
+            {
+                var mayRead = true;
+                var found = FindFiner(ref mayRead);
+                if (found != null || isFinerSought)
+                    return found;
+            }
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Finer"/>, or none while the atlas of finer copies is still being read, a part at a time: the first
+    /// call begins it, and each that may read on reads a while longer.
+    /// </summary>
+    /// <param name="mayRead">Whether the atlas of finer copies may be read on; cleared if it was.</param>
+    public Texture? FindFiner(ref bool mayRead)
+    {
+        if (!isFinerSought)
+        {
+            var isPending = false;
+            finer = Atlas?.FinerOf(Name, ref mayRead, out isPending);
+            isFinerSought = !isPending;
+        }
+        return finer;
+    }
+
+    /// <summary>The atlas that it is packed in, if any.</summary>
+    internal Atlas? Atlas { get; init; }
 
     /// <summary>The whole picture as a sprite.</summary>
     public Sprite Sprite { get; }

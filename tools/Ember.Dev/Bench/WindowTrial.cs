@@ -86,11 +86,12 @@ abstract class WindowTrial(Tour tour) : Trial
         Runtime.Current.Step(seconds);
         var logic = Elapsed();
         var window = display.Window.ClientBounds;
+        var letterbox = Letterbox.Fit(window.Width, window.Height);
         var composing = AllocationLedger.Bytes;
-        var drawn = Compositor.Current.Compose();
+        var drawn = Compositor.Current.Compose(letterbox.Scale);
         Ledger.Settle(composing, Window, nameof(Compositor));
         var drawing = AllocationLedger.Bytes;
-        renderer.Draw(drawn, Letterbox.Fit(window.Width, window.Height));
+        renderer.Draw(drawn, letterbox);
         Ledger.Settle(drawing, Window, nameof(FrameRenderer));
         var (sent, bytes) = (Elapsed(), GC.GetAllocatedBytesForCurrentThread() - allocated);
 

@@ -52,5 +52,53 @@ public sealed class AtlasReadingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APictureFindsItsFinerCopyInTheAtlasBesideItsOwn()
+    {
+        Atlas.Entry Sprite(string name, int side) =>
+            new(
+                name,
+                Texture.Write(side, side, side / 2f, new byte[side * side * 4]),
+                new(2),
+                Vector2.Zero,
+                default,
+                false
+            );
+
+        var path = Path.Combine(folder.FullName, "bundle");
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            void Add(string name, params Atlas.Entry[] entries)
+            {
+                using var content = archive.CreateEntry(Bundle.EntryName(AssetKind.Atlas, name)).Open();
+                content.Write(Atlas.Write(entries));
+            }
+            Add("ground", Sprite("grass", 2), Sprite("sand", 2));
+            // Many entries before the one asked for, so that the atlas of finer copies is read in more than one part.
+            Add(
+                "ground" + Atlas.FinerSuffix,
+                [.. Enumerable.Range(0, 100).Select(i => Sprite($"lone{i}", 3)), Sprite("grass", 3)]
+            );
+            Add("props", Sprite("grass", 2));
+        }
+
+        var bundle = new Bundle(path);
+        var ground = bundle.Load<Atlas>("ground")!;
+        Assert.Equal(["grass", "sand"], ground.Sprites.Select(sprite => sprite.Name).Order());
+        var grass = ground.Find("grass")!.Texture;
+        var mayRead = false;
+        Assert.Null(grass.FindFiner(ref mayRead));
+        mayRead = true;
+        Assert.Null(grass.FindFiner(ref mayRead));
+        Assert.False(mayRead);
+        Assert.Null(grass.FindFiner(ref mayRead));
+        mayRead = true;
+        Assert.Equal(1.5f, grass.FindFiner(ref mayRead)!.Density);
+        Assert.Equal(1.5f, ground.Find("grass")!.Texture.Finer!.Density);
+        Assert.Same(ground.Find("grass")!.Texture.Finer, ground.Find("grass")!.Texture.Finer);
+        Assert.Null(ground.Find("sand")!.Texture.Finer);
+        Assert.Null(bundle.Load<Atlas>("props")!.Find("grass")!.Texture.Finer);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

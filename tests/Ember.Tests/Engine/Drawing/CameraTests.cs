@@ -49,6 +49,25 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(new Vector3(x, y, -10), camera.Node.Position);
     }
 
+    /// <summary>A corner of the ground's tiles, a whole number of tiles from the origin, falls on a pixel's edge.</summary>
+    [Theory]
+    [InlineData(1, 0.013f, -7.31f)]
+    [InlineData(1.5f, 0.013f, -7.31f)]
+    [InlineData(1.5f, 3.337f, 1.02f)]
+    [InlineData(1.25f, -12.5f, 0.5f)]
+    public void TheViewMovesInWholePixelsOfTheWindow(float pixelsPerUnit, float x, float y)
+    {
+        Compositor.Current.Compose(pixelsPerUnit);
+        camera.Node.Position = new(x, y, -10);
+        foreach (var corner in (Vector3[])[new(0, 0, 0), new(5, -3, 0), new(-40, 17, 0)])
+        {
+            var ui = camera.WorldToUI(corner * TileMap.TileSize);
+            var pixel = new Vector2(ui.X - DrawList.Screen.X, DrawList.Screen.MaxY - ui.Y) * pixelsPerUnit;
+            Assert.Equal(Vector2.Round(pixel).X, pixel.X, 0.01);
+            Assert.Equal(Vector2.Round(pixel).Y, pixel.Y, 0.01);
+        }
+    }
+
     [Fact]
     public void ItDrawsItsOwnLayersFromBackToFront()
     {

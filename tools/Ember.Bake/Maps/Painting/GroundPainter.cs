@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Ember.Bake.Art;
 using Ember.Bake.Core;
+using Ember.Engine.Drawing;
 using Ember.Engine.TileMaps;
 using SkiaSharp;
 
@@ -19,40 +20,51 @@ public sealed class GroundPainter(ContentTree content)
     /// </summary>
     const float Density = 1;
 
-    readonly Dictionary<string, SvgPicture> grainSources = World.Pictures(content, GrainFolder);
-    readonly ConcurrentDictionary<string, SKImage> grains = [];
+    /// <summary>
+    /// The density of the ground's finer copy, which a larger window draws in its place; see <see cref="Texture.Finer"/>.
+    /// It is the rest of the art's, so that in a window half as large again the ground is as crisp as what stands on it.
+    /// </summary>
+    public const float FinerDensity = SvgPicture.DefaultDensity;
 
-    public Picture Paint(GroundTile tile)
+    readonly Dictionary<string, SvgPicture> grainSources = World.Pictures(content, GrainFolder);
+    readonly ConcurrentDictionary<(string, float), SKImage> grains = [];
+
+    public Picture Paint(GroundTile tile) => Paint(tile, Density);
+
+    /// <summary>The tile at <see cref="FinerDensity"/>, for the atlas of finer copies beside the ground's.</summary>
+    public Picture PaintFiner(GroundTile tile) => Paint(tile, FinerDensity);
+
+    Picture Paint(GroundTile tile, float density)
     {
-        var pixels = (int)(Side * Density);
+        var pixels = (int)(Side * density);
         var bitmap = Picture.NewBitmap(pixels, pixels);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(Density);
+        canvas.Scale(density);
         canvas.Translate(Side / 2, Side / 2);
 
         var terrains = tile.Corners.Distinct().OrderBy(terrain => terrain.Order).ToList();
-        Fill(canvas, terrains[0], tile.Variant);
+        Fill(canvas, terrains[0], tile.Variant, density);
         foreach (var terrain in terrains.Skip(1))
         {
             using var outline = EdgeShape.Of(tile.CoveredBy(terrain), terrain, tile.Variant);
             Stroke(canvas, outline, terrain, terrain.Outside);
             canvas.Save();
             canvas.ClipPath(outline, antialias: true);
-            Fill(canvas, terrain, tile.Variant);
+            Fill(canvas, terrain, tile.Variant, density);
             Stroke(canvas, outline, terrain, terrain.Inside);
             canvas.Restore();
         }
         return new(tile.Name, bitmap, new(Side));
     }
 
-    void Fill(SKCanvas canvas, Terrain terrain, int variant)
+    void Fill(SKCanvas canvas, Terrain terrain, int variant, float density)
     {
         canvas.DrawColor(terrain.Color, SKBlendMode.SrcOver);
         if (terrain.Grain.Count == 0)
             return;
 
         var name = terrain.Grain[variant % terrain.Grain.Count];
-        var grain = grains.GetOrAdd(name.Text, _ => Rasterize(name));
+        var grain = grains.GetOrAdd((name.Text, density), _ => Rasterize(name, density));
         // The grain of floors and walls keeps to the map's own tiles, of which a ground tile shows four quarters.
         float[] starts = terrain.IsSquare ? [-Side, 0] : [-Side / 2];
         foreach (var x in starts)
@@ -60,10 +72,10 @@ public sealed class GroundPainter(ContentTree content)
             canvas.DrawImage(grain, SKRect.Create(x, y, Side, Side), SKSamplingOptions.Default);
     }
 
-    SKImage Rasterize(Entry name)
+    SKImage Rasterize(Entry name, float density)
     {
         var source = grainSources.GetValueOrDefault(name.Text) ?? throw name.Wrong($"there is no grain '{name.Text}'");
-        return SKImage.FromBitmap(source.Rasterize(Density).Bitmap);
+        return SKImage.FromBitmap(source.Rasterize(density).Bitmap);
     }
 
     static void Stroke(SKCanvas canvas, SKPath outline, Terrain terrain, IEnumerable<Terrain.Band> bands)

@@ -2,6 +2,7 @@ using Ember.Bake.Art;
 using Ember.Bake.Core;
 using Ember.Bake.Templates;
 using Ember.Engine.Assets;
+using Ember.Engine.Drawing;
 using Ember.Engine.TileMaps;
 using Ember.Tables.Map;
 
@@ -30,13 +31,12 @@ public static class MapArt
             builder.AddProp(new(frames, kind.FrameSeconds, kind.Sway), at, layer, row);
         }
 
+        // The finer copies are an atlas of their own, which a window of the game's size never reads.
+        var tiles = plan.Select(each => each.Tile).Distinct().ToList();
         return
         [
-            .. AtlasPacker.Pack(
-                bundle,
-                atlas,
-                plan.Select(each => each.Tile).Distinct().AsParallel().Select(painter.Paint)
-            ),
+            .. AtlasPacker.Pack(bundle, atlas, tiles.AsParallel().Select(painter.Paint)),
+            .. AtlasPacker.Pack(bundle, atlas + Atlas.FinerSuffix, tiles.AsParallel().Select(painter.PaintFiner)),
             new(bundle, AssetKind.Text, tileMap, builder.Build(tileMap).Write()),
             TemplateStep.FromYaml(bundle, id.ToString(), MapTemplate.Write(tileMap, figures, map)),
         ];
