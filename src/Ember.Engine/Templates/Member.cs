@@ -9,6 +9,9 @@ internal sealed class Member
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, Member[]> ByType = [];
+    static readonly Dictionary<Type, Member[]> BoundByType = [];
+    static readonly Dictionary<Type, Member[]> ClonedByType = [];
+    static readonly Dictionary<(Type, string), Member?> ByName = [];
 
     readonly MemberInfo info;
 
@@ -34,8 +37,34 @@ internal sealed class Member
         return members;
     }
 
-    /// <summary>Case does not matter, so that a template writes <c>size</c> for <c>Size</c>.</summary>
-    public static Member? Find(Type type, string name) =>
+    /// <summary>Those that are bound by name when a template leaves them out.</summary>
+    public static Member[] BoundOf(Type type)
+    {
+        if (!BoundByType.TryGetValue(type, out var members))
+            BoundByType[type] = members = [.. Of(type).Where(member => member.Bind is not null)];
+        return members;
+    }
+
+    /// <summary>Those that a copy takes over from its original.</summary>
+    public static Member[] ClonedOf(Type type)
+    {
+        if (!ClonedByType.TryGetValue(type, out var members))
+            ClonedByType[type] = members = [.. Of(type).Where(member => member.IsCloned)];
+        return members;
+    }
+
+    /// <summary>
+    /// Case does not matter, so that a template writes <c>size</c> for <c>Size</c>. Every copy of a template asks again
+    /// for the same names, so the answers are kept.
+    /// </summary>
+    public static Member? Find(Type type, string name)
+    {
+        if (!ByName.TryGetValue((type, name), out var found))
+            ByName[(type, name)] = found = Named(type, name);
+        return found;
+    }
+
+    static Member? Named(Type type, string name) =>
         Array.FindLast(Of(type), member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public object? Get(object target) =>
