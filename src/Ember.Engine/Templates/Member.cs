@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ember.Engine.Templates;
 
@@ -15,9 +16,26 @@ internal sealed class Member
 
     readonly MemberInfo info;
 
+    /// <summary>
+    /// Where a value is read from and written to without a call: the field itself, or the field behind a plain
+    /// property's accessor that the compiler wrote. A call through reflection costs many times as much as a field's
+    /// write, and every copy of a template makes thousands.
+    /// </summary>
+    readonly FieldInfo? readField,
+        writeField;
+
     Member(MemberInfo info, Type type)
     {
         (this.info, Type) = (info, type);
+        (readField, writeField) = info switch
+        {
+            FieldInfo field => (field, field),
+            PropertyInfo property => (
+                BackingField(property, property.GetMethod),
+                BackingField(property, property.SetMethod)
+            ),
+            _ => (null, null),
+        };
         Bind = info.GetCustomAttribute<BindAttribute>();
         IsCloned =
             !info.IsDefined(typeof(TransientAttribute))
@@ -68,15 +86,26 @@ internal sealed class Member
         Array.FindLast(Of(type), member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public object? Get(object target) =>
-        info is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)info).GetValue(target);
+        readField is { } field ? field.GetValue(target) : ((PropertyInfo)info).GetValue(target);
 
     public void Set(object target, object? value)
     {
-        if (info is FieldInfo field)
+        if (writeField is { } field)
             field.SetValue(target, value);
         else
             ((PropertyInfo)info).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
+
+    /// <summary>
+    /// The field that an accessor only reads or writes: one that the compiler wrote for a property without a body,
+    /// and that no subclass can override.
+    /// </summary>
+    static FieldInfo? BackingField(PropertyInfo property, MethodInfo? accessor) =>
+        accessor is { } written
+        && (!written.IsVirtual || written.IsFinal)
+        && written.IsDefined(typeof(CompilerGeneratedAttribute))
+            ? property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Declared)
+            : null;
 
     static IEnumerable<Member> DeclaredBy(Type type)
     {

@@ -24,14 +24,15 @@ public sealed class TemplateTests() : WithComponents(typeof(TemplateTests).Assem
     [Fact]
     public void CopiesOfOneTemplateReadTheSameValuesAndShareNothingThatOneCouldChange()
     {
-        var template = Make("Shelf: { lid: ., count: 3, spot: [1, 2], sizes: [4, 5] }");
+        var template = Make("Shelf: { lid: ., count: 3, spot: [1, 2], sizes: [4, 5], label: jam }");
         var first = template.Instantiate().Require<Shelf>();
         first.Sizes.Add(6);
         first.Spot.X = 9;
 
         var second = template.Instantiate().Require<Shelf>();
-        Assert.Equal((3, new Vector2(1, 2)), (second.Count, second.Spot));
+        Assert.Equal((3, new Vector2(1, 2), "JAM"), (second.Count, second.Spot, second.Label));
         Assert.Equal([4, 5], second.Sizes);
+        Assert.Equal("JAM", second.Node.Clone().Require<Shelf>().Label);
     }
 
     [Theory]
@@ -62,6 +63,12 @@ public sealed class TemplateTests() : WithComponents(typeof(TemplateTests).Assem
         public int Count { get; set; }
         public Vector2 Spot;
         public List<int> Sizes { get; set; } = [];
+
+        public string Label
+        {
+            get;
+            set => field = value.ToUpperInvariant();
+        } = "";
         public string SeenOnWaking { get; private set; } = "";
 
         protected override void Awake() => SeenOnWaking = $"{lid.Name} {Count}";
