@@ -9,15 +9,9 @@ public sealed class Data
     public string File { get; init; } = "";
     public int Line { get; init; }
 
-    /// <summary>The value that this text was last read as, if it is one that can be shared between copies.</summary>
-    internal Reading? LastReading { get; set; }
-
     public Data? this[string key] => Members?.GetValueOrDefault(key);
 
     public IEnumerable<KeyValuePair<string, Data>> Pairs => Members ?? [];
-
-    /// <summary>A text read as a type: a number, a word of an enum, a vector or such, that no copy can change.</summary>
-    internal sealed record Reading(Type Type, object Value);
 
     /// <summary>The error to throw about this value.</summary>
     public TemplateException Wrong(string what) => new(File, Line, what);

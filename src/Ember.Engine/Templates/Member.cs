@@ -37,6 +37,7 @@ internal sealed class Member
             _ => (null, null),
         };
         Bind = info.GetCustomAttribute<BindAttribute>();
+        LowerName = char.ToLowerInvariant(info.Name[0]) + info.Name[1..];
         IsCloned =
             !info.IsDefined(typeof(TransientAttribute))
             && info is not PropertyInfo { CanRead: false }
@@ -44,6 +45,9 @@ internal sealed class Member
     }
 
     public string Name => info.Name;
+
+    /// <summary>The name with a small first letter, as a node that a member is bound to may be called.</summary>
+    public string LowerName { get; }
     public Type Type { get; }
     public BindAttribute? Bind { get; }
     public bool IsCloned { get; }

@@ -116,7 +116,7 @@ internal sealed class TemplateBuilder
             return null;
 
         var named =
-            node.FindDeep(member.Name) ?? node.FindDeep(char.ToLowerInvariant(member.Name[0]) + member.Name[1..]);
+            node.FindDeep(member.Name) ?? (member.LowerName != member.Name ? node.FindDeep(member.LowerName) : null);
         if (Lists.ElementOf(member.Type) is not null)
             return named is not null ? ValueReader.ChildrenOf(named, member.Type, place) : null;
         if (named is not null)

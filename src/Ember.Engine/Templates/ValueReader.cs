@@ -14,38 +14,27 @@ internal static class ValueReader
     {
         if (data.Text is "null" or "~")
             return null;
-        if (data.LastReading is { } read && read.Type == type)
-            return read.Value;
-        var asked = type;
         type = Nullable.GetUnderlyingType(type) ?? type;
 
         if (Lists.ElementOf(type) is { } element)
             return ReadList(data, type, element, owner);
         if (IsReference(type))
             return Reference(NodeAt(data, owner), type, data);
-        if (data.Text is null && !IsVector(type))
-            return Record(data, type, owner);
-
-        object value =
-            type == typeof(Vector2) ? new Vector2(Numbers(data, 2))
-            : type == typeof(Vector3)
-                ? data.Items?.Count == 2 ? new Vector3(new Vector2(Numbers(data, 2)), 0)
-                    : new Vector3(Numbers(data, 3))
-            : type == typeof(Vector4) ? new Vector4(Numbers(data, 4))
-            : Scalar(data, data.Text!, type);
-        // Every copy of a template reads the same texts again. A picture or other asset is looked up each time, since
-        // its bundle may have been let go of since; a value that a copy could change is made anew.
-        if (type.IsValueType || type == typeof(string))
-            data.LastReading = new(asked, value);
-        return value;
+        if (type == typeof(Vector2))
+            return new Vector2(Numbers(data, 2));
+        if (type == typeof(Vector3))
+            return data.Items?.Count == 2
+                ? new Vector3(new Vector2(Numbers(data, 2)), 0)
+                : new Vector3(Numbers(data, 3));
+        if (type == typeof(Vector4))
+            return new Vector4(Numbers(data, 4));
+        return data.Text is { } text ? Scalar(data, text, type) : Record(data, type, owner);
     }
 
     static object ReadList(Data data, Type type, Type element, Node owner) =>
         data.Items is null && IsReference(element)
             ? ChildrenOf(NodeAt(data, owner), type, data)
             : Lists.Make(type, (data.Items ?? [data]).Select(item => Read(item, element, owner)));
-
-    static bool IsVector(Type type) => type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4);
 
     public static void Fill(object target, Data data, Node owner)
     {
