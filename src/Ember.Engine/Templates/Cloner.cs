@@ -25,9 +25,8 @@ internal static class Cloner
         var root = CopyShape(original, parent, copies);
         foreach (var (source, copy) in copies)
             if (copy is Component)
-                foreach (var member in Member.Of(copy.GetType()))
-                    if (member.IsCloned)
-                        member.Set(copy, Redirect(member.Get(source), member.Type, copies));
+                foreach (var member in Member.ClonedOf(copy.GetType()))
+                    member.Set(copy, Redirect(member.Get(source), member.Type, copies));
 
         foreach (var component in copies.Values.OfType<Component>())
             component.Wake();

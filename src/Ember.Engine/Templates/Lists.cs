@@ -5,14 +5,24 @@ namespace Ember.Engine.Templates;
 /// <summary>Makes arrays and lists whose type is known only at run time.</summary>
 internal static class Lists
 {
-    /// <summary>The element type of an array, a <c>List</c> or an <c>IReadOnlyList</c>; otherwise null.</summary>
-    public static Type? ElementOf(Type type) =>
-        type.IsSZArray ? type.GetElementType()
-        : type.IsGenericType
-        && type.GetGenericTypeDefinition() is var open
-        && (open == typeof(List<>) || open == typeof(IReadOnlyList<>))
-            ? type.GenericTypeArguments[0]
-        : null;
+    static readonly Dictionary<Type, Type?> Elements = [];
+
+    /// <summary>
+    /// The element type of an array, a <c>List</c> or an <c>IReadOnlyList</c>; otherwise null. It is asked for each
+    /// value that a template sets, so the answers are kept.
+    /// </summary>
+    public static Type? ElementOf(Type type)
+    {
+        if (!Elements.TryGetValue(type, out var element))
+            Elements[type] = element =
+                type.IsSZArray ? type.GetElementType()
+                : type.IsGenericType
+                && type.GetGenericTypeDefinition() is var open
+                && (open == typeof(List<>) || open == typeof(IReadOnlyList<>))
+                    ? type.GenericTypeArguments[0]
+                : null;
+        return element;
+    }
 
     public static object Make(Type type, IEnumerable<object?> items)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ember.Engine.Templates;
 
@@ -9,13 +10,34 @@ internal sealed class Member
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, Member[]> ByType = [];
+    static readonly Dictionary<Type, Member[]> BoundByType = [];
+    static readonly Dictionary<Type, Member[]> ClonedByType = [];
+    static readonly Dictionary<(Type, string), Member?> ByName = [];
 
     readonly MemberInfo info;
+
+    /// <summary>
+    /// Where a value is read from and written to without a call: the field itself, or the field behind a plain
+    /// property's accessor that the compiler wrote. A call through reflection costs many times as much as a field's
+    /// write, and every copy of a template makes thousands.
+    /// </summary>
+    readonly FieldInfo? readField,
+        writeField;
 
     Member(MemberInfo info, Type type)
     {
         (this.info, Type) = (info, type);
+        (readField, writeField) = info switch
+        {
+            FieldInfo field => (field, field),
+            PropertyInfo property => (
+                BackingField(property, property.GetMethod),
+                BackingField(property, property.SetMethod)
+            ),
+            _ => (null, null),
+        };
         Bind = info.GetCustomAttribute<BindAttribute>();
+        LowerName = char.ToLowerInvariant(info.Name[0]) + info.Name[1..];
         IsCloned =
             !info.IsDefined(typeof(TransientAttribute))
             && info is not PropertyInfo { CanRead: false }
@@ -23,6 +45,9 @@ internal sealed class Member
     }
 
     public string Name => info.Name;
+
+    /// <summary>The name with a small first letter, as a node that a member is bound to may be called.</summary>
+    public string LowerName { get; }
     public Type Type { get; }
     public BindAttribute? Bind { get; }
     public bool IsCloned { get; }
@@ -34,20 +59,57 @@ internal sealed class Member
         return members;
     }
 
-    /// <summary>Case does not matter, so that a template writes <c>size</c> for <c>Size</c>.</summary>
-    public static Member? Find(Type type, string name) =>
+    /// <summary>Those that are bound by name when a template leaves them out.</summary>
+    public static Member[] BoundOf(Type type)
+    {
+        if (!BoundByType.TryGetValue(type, out var members))
+            BoundByType[type] = members = [.. Of(type).Where(member => member.Bind is not null)];
+        return members;
+    }
+
+    /// <summary>Those that a copy takes over from its original.</summary>
+    public static Member[] ClonedOf(Type type)
+    {
+        if (!ClonedByType.TryGetValue(type, out var members))
+            ClonedByType[type] = members = [.. Of(type).Where(member => member.IsCloned)];
+        return members;
+    }
+
+    /// <summary>
+    /// Case does not matter, so that a template writes <c>size</c> for <c>Size</c>. Every copy of a template asks again
+    /// for the same names, so the answers are kept.
+    /// </summary>
+    public static Member? Find(Type type, string name)
+    {
+        if (!ByName.TryGetValue((type, name), out var found))
+            ByName[(type, name)] = found = Named(type, name);
+        return found;
+    }
+
+    static Member? Named(Type type, string name) =>
         Array.FindLast(Of(type), member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public object? Get(object target) =>
-        info is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)info).GetValue(target);
+        readField is { } field ? field.GetValue(target) : ((PropertyInfo)info).GetValue(target);
 
     public void Set(object target, object? value)
     {
-        if (info is FieldInfo field)
+        if (writeField is { } field)
             field.SetValue(target, value);
         else
             ((PropertyInfo)info).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
+
+    /// <summary>
+    /// The field that an accessor only reads or writes: one that the compiler wrote for a property without a body,
+    /// and that no subclass can override.
+    /// </summary>
+    static FieldInfo? BackingField(PropertyInfo property, MethodInfo? accessor) =>
+        accessor is { } written
+        && (!written.IsVirtual || written.IsFinal)
+        && written.IsDefined(typeof(CompilerGeneratedAttribute))
+            ? property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Declared)
+            : null;
 
     static IEnumerable<Member> DeclaredBy(Type type)
     {

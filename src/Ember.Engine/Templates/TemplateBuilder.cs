@@ -90,19 +90,24 @@ internal sealed class TemplateBuilder
 
     static void BindByName(Component component, Data fields)
     {
-        foreach (var member in Member.Of(component.GetType()))
+        foreach (var member in Member.BoundOf(component.GetType()))
         {
-            if (
-                member.Bind is null
-                || fields.Pairs.Any(pair => pair.Key.Equals(member.Name, StringComparison.OrdinalIgnoreCase))
-            )
+            if (IsGiven(fields, member.Name))
                 continue;
 
             if (Default(component.Node, member, fields) is { } value)
                 member.Set(component, value);
-            else if (!member.Bind.Optional)
+            else if (!member.Bind!.Optional)
                 throw fields.Wrong($"{component.GetType().Name}.{member.Name} is not bound");
         }
+    }
+
+    static bool IsGiven(Data fields, string name)
+    {
+        foreach (var (key, _) in fields.Pairs)
+            if (key.Equals(name, StringComparison.OrdinalIgnoreCase))
+                return true;
+        return false;
     }
 
     static object? Default(Node node, Member member, Data place)
@@ -111,7 +116,7 @@ internal sealed class TemplateBuilder
             return null;
 
         var named =
-            node.FindDeep(member.Name) ?? node.FindDeep(char.ToLowerInvariant(member.Name[0]) + member.Name[1..]);
+            node.FindDeep(member.Name) ?? (member.LowerName != member.Name ? node.FindDeep(member.LowerName) : null);
         if (Lists.ElementOf(member.Type) is not null)
             return named is not null ? ValueReader.ChildrenOf(named, member.Type, place) : null;
         if (named is not null)

@@ -17,9 +17,7 @@ internal static class ValueReader
         type = Nullable.GetUnderlyingType(type) ?? type;
 
         if (Lists.ElementOf(type) is { } element)
-            return data.Items is null && IsReference(element)
-                ? ChildrenOf(NodeAt(data, owner), type, data)
-                : Lists.Make(type, (data.Items ?? [data]).Select(item => Read(item, element, owner)));
+            return ReadList(data, type, element, owner);
         if (IsReference(type))
             return Reference(NodeAt(data, owner), type, data);
         if (type == typeof(Vector2))
@@ -32,6 +30,11 @@ internal static class ValueReader
             return new Vector4(Numbers(data, 4));
         return data.Text is { } text ? Scalar(data, text, type) : Record(data, type, owner);
     }
+
+    static object ReadList(Data data, Type type, Type element, Node owner) =>
+        data.Items is null && IsReference(element)
+            ? ChildrenOf(NodeAt(data, owner), type, data)
+            : Lists.Make(type, (data.Items ?? [data]).Select(item => Read(item, element, owner)));
 
     public static void Fill(object target, Data data, Node owner)
     {

@@ -61,9 +61,10 @@ public sealed class TileMap : Renderer
             FindSprites(Data);
 
         var area = Rect.Around(middle - new Vector2(0.5f) + body.Center, body.Size);
-        var before = Data
-            .Props.Where(prop => PositionOf(0, prop.Row, prop.Layer).Z < feet.Z && AreaOf(prop).Overlaps(area))
-            .ToArray();
+        // A scene asks this of many tiles at once. The props far from the area are passed over by their pictures'
+        // areas, which are found in the map's own tiles, before any is placed in the world.
+        var before = Data.Props.Where(prop => AreaOf(prop).Overlaps(area)).ToArray();
+        before = Array.FindAll(before, prop => PositionOf(0, prop.Row, prop.Layer).Z < feet.Z);
         if (before.Length == 0)
             return 0;
 

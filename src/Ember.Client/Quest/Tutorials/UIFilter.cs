@@ -38,6 +38,9 @@ public sealed class UIFilter : Component
     [Bind]
     Node finger = null!;
 
+    /// <summary>Kept from frame to frame, so that following the target allocates nothing.</summary>
+    readonly List<Rect> words = [];
+
     Widget? target;
     bool isLabel;
 
@@ -98,18 +101,24 @@ public sealed class UIFilter : Component
     {
         // The words of what it points at are its own: the tip keeps to a corner of them.
         var middle = window.Center;
-        var words = Node
-            .Roots.SelectMany(root => root.GetAllInChildren<Label>())
-            .Where(label => label.IsLive && label.Text != "")
-            .Select(label => label.WorldRect)
-            .Where(word => !window.Contains(word.Min) || !window.Contains(word.Max))
-            .ToList();
+        words.Clear();
+        for (var i = 0; i < Node.Roots.Count; i++)
+            AddWords(Node.Roots[i], words);
+        var kept = 0;
+        for (var i = 0; i < words.Count; i++)
+            if (!window.Contains(words[i].Min) || !window.Contains(words[i].Max))
+                words[kept++] = words[i];
+        words.RemoveRange(kept, words.Count - kept);
         var beside = offset with { Y = 0 };
         var flipped = preferred with { Y = -preferred.Y };
         var mirrored = preferred with { X = -preferred.X };
-        var under = words.Where(HandAt(middle + offset, preferred).Overlaps).ToList();
-        var belowWords = under.Count == 0 ? middle : new(middle.X, under.Min(word => word.Min.Y) - WordRoom);
-        (Vector2, Vector2)[] ways =
+        var hand = HandAt(middle + offset, preferred);
+        var lowest = float.PositiveInfinity;
+        foreach (var word in words)
+            if (hand.Overlaps(word))
+                lowest = MathF.Min(lowest, word.Min.Y);
+        var belowWords = float.IsPositiveInfinity(lowest) ? middle : new(middle.X, lowest - WordRoom);
+        Span<(Vector2, Vector2)> ways =
         [
             (middle + offset, preferred),
             (middle + offset * flipped * preferred, flipped),
@@ -119,16 +128,31 @@ public sealed class UIFilter : Component
             (middle - beside, new(-preferred.X, 1)),
             (belowWords, preferred with { Y = 1 }),
         ];
+        foreach (var way in ways)
+            if (Fits(way, words, everywhere: true, window))
+                return way;
         // Where every way lies on some words, it keeps off those by what it points at, its caption before all.
-        var near = words.Where(Rect.Around(middle, window.Size + new Vector2(2 * CaptionReach)).Overlaps).ToList();
-        return ways.FirstOrDefault(way => Fits(way, words), ways.FirstOrDefault(way => Fits(way, near), ways[0]));
+        foreach (var way in ways)
+            if (Fits(way, words, everywhere: false, window))
+                return way;
+        return ways[0];
     }
 
-    static bool Fits((Vector2 Tip, Vector2 Side) way, List<Rect> words) =>
-        HandAt(way.Tip, way.Side) is var hand
-        && Screen.Contains(hand.Min)
-        && Screen.Contains(hand.Max)
-        && !words.Any(hand.Overlaps);
+    /// <summary>
+    /// Whether the hand stays on the screen and off the words: all of them, or only those near the window, within
+    /// <see cref="CaptionReach"/>.
+    /// </summary>
+    static bool Fits((Vector2 Tip, Vector2 Side) way, List<Rect> words, bool everywhere, Rect window)
+    {
+        var hand = HandAt(way.Tip, way.Side);
+        if (!Screen.Contains(hand.Min) || !Screen.Contains(hand.Max))
+            return false;
+        var near = Rect.Around(window.Center, window.Size + new Vector2(2 * CaptionReach));
+        foreach (var word in words)
+            if ((everywhere || near.Overlaps(word)) && hand.Overlaps(word))
+                return false;
+        return true;
+    }
 
     /// <summary>Where the hand's picture lies with its tip at a point, coming from that side.</summary>
     static Rect HandAt(Vector2 tip, Vector2 side)
@@ -137,16 +161,31 @@ public sealed class UIFilter : Component
         return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
+    /// <summary>
+    /// The shown words at and below a node. It runs every frame over the whole screen, so it keeps out of hidden
+    /// branches, where no label is live, and allocates nothing.
+    /// </summary>
+    static void AddWords(Node node, List<Rect> into)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Label { IsLive: true } label && label.Text != "")
+                into.Add(label.WorldRect);
+        for (var i = 0; i < node.Children.Count; i++)
+            AddWords(node.Children[i], into);
+    }
+
     /// <summary>A control with the words that are its own, such as the caption under a round button, which stay lit.</summary>
-    static Rect WithCaption(Widget widget) =>
-        widget
-            .Node.GetAllInChildren<Label>()
-            .Where(label => label.IsLive && label.Text != "")
-            .Select(label => label.WorldRect)
-            .Aggregate(
-                widget.WorldRect,
-                (all, word) => Rect.Between(Vector2.Min(all.Min, word.Min), Vector2.Max(all.Max, word.Max))
-            );
+    Rect WithCaption(Widget widget)
+    {
+        words.Clear();
+        AddWords(widget.Node, words);
+        var all = widget.WorldRect;
+        foreach (var word in words)
+            all = Rect.Between(Vector2.Min(all.Min, word.Min), Vector2.Max(all.Max, word.Max));
+        return all;
+    }
 
     static Vector2 Pivot(Widget widget)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ember.Bake.Core;
 using Ember.Engine.Scenes;
 using Ember.Engine.Templates;
@@ -18,6 +19,20 @@ public sealed class TemplateTests() : WithComponents(typeof(TemplateTests).Assem
         Assert.Equal("lid 3", copy.SeenOnWaking);
         Assert.Same(copy.Node.Find("box/lid"), copy.lid);
         Assert.Equal(copy.Node.Find("jars")!.Children, copy.jars);
+    }
+
+    [Fact]
+    public void CopiesOfOneTemplateReadTheSameValuesAndShareNothingThatOneCouldChange()
+    {
+        var template = Make("Shelf: { lid: ., count: 3, spot: [1, 2], sizes: [4, 5], label: jam }");
+        var first = template.Instantiate().Require<Shelf>();
+        first.Sizes.Add(6);
+        first.Spot.X = 9;
+
+        var second = template.Instantiate().Require<Shelf>();
+        Assert.Equal((3, new Vector2(1, 2), "JAM"), (second.Count, second.Spot, second.Label));
+        Assert.Equal([4, 5], second.Sizes);
+        Assert.Equal("JAM", second.Node.Clone().Require<Shelf>().Label);
     }
 
     [Theory]
@@ -46,6 +61,14 @@ public sealed class TemplateTests() : WithComponents(typeof(TemplateTests).Assem
         public List<Node> jars = [];
 
         public int Count { get; set; }
+        public Vector2 Spot;
+        public List<int> Sizes { get; set; } = [];
+
+        public string Label
+        {
+            get;
+            set => field = value.ToUpperInvariant();
+        } = "";
         public string SeenOnWaking { get; private set; } = "";
 
         protected override void Awake() => SeenOnWaking = $"{lid.Name} {Count}";
