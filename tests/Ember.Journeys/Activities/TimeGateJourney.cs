@@ -164,17 +164,7 @@ sealed class TimeGateJourney() : ExplorerJourney(new(19, 12, MapAreaType.TM_Time
         Bot.Tap("Panel_TimeGateStartBattle/BtnQuickPass");
         Bot.WaitUntil(() => TimeGateMan.Instance.isWin, what: $"floor {floor} passed");
         Bot.RegainControl();
-        if (floor == 3)
-        {
-            // Beside the ring, a step up meets the wall; a step onto the ring carries her up.
-            Bot.WalkTo(131, 222);
-            Bot.TakeStep(RoleDir.up);
-            Bot.Wait(1);
-            Check.Equal(floor, TimeGateMan.Instance.CurFloor, "a step into the wall beside the arch climbs nothing");
-            Bot.ClimbUpFromBeside();
-        }
-        else
-            Bot.ClimbUp();
+        Bot.ClimbUp();
         Bot.ArriveOnFloor(floor + 1);
     }
 

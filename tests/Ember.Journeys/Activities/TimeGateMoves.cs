@@ -45,13 +45,6 @@ public static class TimeGateMoves
             bot.TakeStep(RoleDir.up);
         }
 
-        /// <summary>Onto the ring from the tile beside it, which carries a player up as well.</summary>
-        public void ClimbUpFromBeside()
-        {
-            bot.WalkTo(131, 222);
-            bot.TakeStep(RoleDir.left);
-        }
-
         /// <summary>Down the stairs, and yes to leaving.</summary>
         public void LeaveTower()
         {

@@ -33,9 +33,6 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
     /// <summary>The stands of a floor, left to right.</summary>
     public static readonly Point[] mon_pos = [new(125, 217), new(130, 217), new(135, 217)];
 
-    /// <summary>The ring that carries a player up, before the arch of the stair up.</summary>
-    static readonly Point Ring = new(130, 222);
-
     /// <summary>Where the chest of a battle floor stands.</summary>
     public static readonly Point eve_floor_box = new(134, 220);
 
@@ -77,7 +74,7 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
                 isPassed = true;
                 OpenTimeGate();
                 return true;
-            case GameAreaType.In_MA_T1_H8_L1 when tY >= WayUpFrom && StepsUp(tX, tY, dir):
+            case GameAreaType.In_MA_T1_H8_L1 when dir == RoleDir.up && tY >= WayUpFrom:
                 return Climb();
             case GameAreaType.In_MA_T1_H8_L1 when dir == RoleDir.down && tY <= WayOutFrom:
                 AskToLeave();
@@ -85,13 +82,6 @@ public sealed class TimeGateMan : MonoSingleton<TimeGateMan>
             default:
                 return false;
         }
-    }
-
-    /// <summary>A step onto the ring from any side, or from the ring into the arch behind it.</summary>
-    static bool StepsUp(int tX, int tY, RoleDir dir)
-    {
-        var (dx, dy) = dir.Offset();
-        return new Point(tX + dx, tY + dy) == Ring || new Point(tX, tY) == Ring && dir == RoleDir.up;
     }
 
     /// <summary>OK at a stand, facing it.</summary>
