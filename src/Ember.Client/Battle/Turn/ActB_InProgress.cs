@@ -136,11 +136,9 @@ public sealed class ActB_InProgress : MonoSingleton<ActB_InProgress>
             );
             await KindOver();
 
-            // A follow-up attack takes the place of the kinds that are still to come. It has no animation of its own,
-            // so the log names the skill again, or the second strike would pass unsaid.
+            // A follow-up attack takes the place of the kinds that are still to come.
             if (followUp is not null)
             {
-                use.Attacker.Say("k5083", use.Attacker.Name, SkillNames.Of(skillId));
                 await Strike(followUp);
                 return;
             }
