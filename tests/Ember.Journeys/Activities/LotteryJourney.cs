@@ -150,6 +150,18 @@ sealed class LotteryJourney : Journey
         Bot.Tap("Panel_MythsLDraw/btn_OpenDirectBuyPanel");
         Bot.WaitFor("Panel_MythsDirectBuy");
         Bot.Shot("myth_direct_buy", after: 1);
+
+        // Every element's tab shows a myth of its own, the last one too.
+        var titles = Sight
+            .FindAll("Panel_MythsDirectBuy/listAttris/prefab")
+            .Reverse()
+            .Select(tab =>
+            {
+                Bot.Tap(tab);
+                return Sight.Find("Panel_MythsDirectBuy/labTitle")!.Require<Ember.Engine.Widgets.Label>().Text;
+            })
+            .ToList();
+        Check.That(titles.Count > 1 && titles.Distinct().Count() == titles.Count, "one myth to each tab");
         Bot.Tap("Panel_MythsDirectBuy/btnBuyNormal");
         Bot.Tap("Panel_GetMonsterTips/btnAccept");
         Bot.WaitForServer();

@@ -61,16 +61,21 @@ public sealed class Panel_MythsDirectBuy : UISingleton<Panel_MythsDirectBuy>
                 )
                 .DistinctBy(form => (form.Normal, form.Super)),
         ];
+        // Each tab names its own myth: the group counts the list's hidden pattern among its toggles.
         listAttris.Fill(
             tabs,
             (Node tab, (int Element, string Normal, string Super) form) =>
-                tab.Find("icon")!.Require<Image>().SpriteName = MonsterCommon.GetIconName((M_Attribute)form.Element)
+            {
+                tab.Find("icon")!.Require<Image>().SpriteName = MonsterCommon.GetIconName((M_Attribute)form.Element);
+                tab.Get<Toggle>()?.Changed = on =>
+                {
+                    if (on)
+                        InitChallangePanel(tabs.IndexOf(form));
+                };
+            }
         );
-        if (listAttris.Node.Get<ToggleGroup>() is { } group)
-        {
-            group.Changed = index => InitChallangePanel(index);
-            group.Selected = 0;
-        }
+        if (tabs.Count > 0)
+            listAttris.Node.Children[1].Get<Toggle>()?.IsOn = true;
         myDiamonds.Text = $"[b]{RoleDispatch.Diamonds}";
         lab_price_normal.Text = $"{bean_normal.payout}";
         lab_price_super.Text = $"{bean_super.payout}";
