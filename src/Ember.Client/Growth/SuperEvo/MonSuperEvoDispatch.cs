@@ -37,8 +37,7 @@ public sealed class MonSuperEvoDispatch() : Dispatch<MonSuperEvoDispatch>(Server
     /// <summary>Reports a mix that the bag already shows; a refusal runs <paramref name="takeBack"/>.</summary>
     public void ItemMixtResquest(string getItemId, Action takeBack)
     {
-        mixTakeBacks.Enqueue(takeBack);
-        Send(Area_ItemMixRequest, getItemId);
+        SendTakingBack(mixTakeBacks, takeBack, Area_ItemMixRequest, getItemId);
     }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>

@@ -12,8 +12,7 @@ public sealed class ItemExchDispatch() : Dispatch<ItemExchDispatch>(ServerProtoc
     /// <summary>A refusal runs <paramref name="takeBack"/>, for the server then took nothing.</summary>
     public void ItemMixRequest(string frgamentId, Action takeBack)
     {
-        takeBacks.Enqueue(takeBack);
-        Send(Area_FragmentRequest, frgamentId);
+        SendTakingBack(takeBacks, takeBack, Area_FragmentRequest, frgamentId);
     }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>

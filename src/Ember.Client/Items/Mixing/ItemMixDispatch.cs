@@ -17,15 +17,13 @@ public sealed class ItemMixDispatch() : Dispatch<ItemMixDispatch>(ServerProtocol
     /// <summary>Asks for a mix whose materials the bag no longer shows; a refusal runs <paramref name="takeBack"/>.</summary>
     public void ItemMixRequest(string mixItemId, Action takeBack)
     {
-        mixTakeBacks.Enqueue(takeBack);
-        Send(Area_ItemMixRequest, mixItemId);
+        SendTakingBack(mixTakeBacks, takeBack, Area_ItemMixRequest, mixItemId);
     }
 
     /// <summary>Reports a recipe learnt and paid for already; a refusal runs <paramref name="takeBack"/>.</summary>
     public void EnableMixRequest(string mixItemId, Action takeBack)
     {
-        lessonTakeBacks.Enqueue(takeBack);
-        Send(Area_EnableMixRequest, mixItemId);
+        SendTakingBack(lessonTakeBacks, takeBack, Area_EnableMixRequest, mixItemId);
     }
 
     protected override Action<MsgFormart>? HandlerOf(int area) =>

@@ -34,8 +34,7 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
     public void MonEatFruitRequest(string mon_id, string fruit_id, int num, Action takeBack)
     {
         Log.Info($"mon_id:{mon_id} fruit_id:{fruit_id} num:{num}");
-        mealTakeBacks.Enqueue(takeBack);
-        Send(Area_MonEatFruitRequest, mon_id, fruit_id, num);
+        SendTakingBack(mealTakeBacks, takeBack, Area_MonEatFruitRequest, mon_id, fruit_id, num);
     }
 
     public void UseTemperCardRequest(string mon_hashId, string temperCardId) =>
@@ -55,8 +54,7 @@ public sealed class MDetailsDispatch() : Dispatch<MDetailsDispatch>(ServerProtoc
     /// <param name="takeBack">Undoes the learning and gives the book back on the client, if the server refuses it.</param>
     public void UseSkillBookRequest(string mon_hashId, string replacedSkillId, string newSkillId, Action takeBack)
     {
-        bookTakeBacks.Enqueue(takeBack);
-        Send(Area_UseSkillBookRequest, mon_hashId, replacedSkillId, newSkillId);
+        SendTakingBack(bookTakeBacks, takeBack, Area_UseSkillBookRequest, mon_hashId, replacedSkillId, newSkillId);
     }
 
     public void RecoverSkillRequest(string mon_hashId, string equipSkillId, string learnSkillId) =>

@@ -81,8 +81,14 @@ public sealed class MonMainInfoDispatch()
     /// <param name="takeBack">Undoes the replacement on the client, if the server refuses it.</param>
     public void UpdateSkillRequest(string monHashId, string replacedSkillId, string newSkillId, Action takeBack)
     {
-        skillTakeBacks.Enqueue(takeBack);
-        Send(Area_MonsterSkill_UpdateRequest, monHashId, replacedSkillId, newSkillId);
+        SendTakingBack(
+            skillTakeBacks,
+            takeBack,
+            Area_MonsterSkill_UpdateRequest,
+            monHashId,
+            replacedSkillId,
+            newSkillId
+        );
     }
 
     public void EquipItemRequest(string monHashId, int slot, string itemId) =>

@@ -22,6 +22,22 @@ public abstract class Dispatch(int module, int type) : Component
     protected void Send(int area, params ReadOnlySpan<object> payload) =>
         FDUtils.SendMsgToServ(module, type, area, Payload.Of(payload));
 
+    /// <summary>
+    /// Sends a request for a change that the client has already made. <paramref name="takeBack"/> waits in
+    /// <paramref name="takeBacks"/> for its reply, which runs it on a refusal
+    /// (<see cref="Confirmation.TakenBackIfRefused"/>): replies come in the order of their requests.
+    /// </summary>
+    protected void SendTakingBack(
+        Queue<Action> takeBacks,
+        Action takeBack,
+        int area,
+        params ReadOnlySpan<object> payload
+    )
+    {
+        takeBacks.Enqueue(takeBack);
+        Send(area, payload);
+    }
+
     /// <summary>The same for a request that the player waits for: a slow link shows the loading mark.</summary>
     protected void SendAndWait(int area, params ReadOnlySpan<object> payload)
     {

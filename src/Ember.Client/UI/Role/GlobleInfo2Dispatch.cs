@@ -63,8 +63,7 @@ public sealed class GlobleInfo2Dispatch() : Dispatch<GlobleInfo2Dispatch>(Server
     /// <summary>Asks for new goods, whose price the caller has paid; a refusal runs <paramref name="takeBack"/>.</summary>
     public void RefreshShopRequest(ShopType tab, Action takeBack)
     {
-        refreshTakeBacks.Enqueue(takeBack);
-        Send(Tabs[tab].Paid);
+        SendTakingBack(refreshTakeBacks, takeBack, Tabs[tab].Paid);
     }
 
     public void TimerRefreshShopRequest(ShopType tab) => Send(Tabs[tab].Timed);
